@@ -1,0 +1,1 @@
+// The namespaces of the rules.
