@@ -1,1 +1,2 @@
 // The namespaces of the rules.
+global using Inkmarch.Game.Progression;

@@ -1,0 +1,101 @@
+using System.Text;
+
+namespace Inkmarch.Tests.Platform;
+
+public sealed class StorageTests : IDisposable
+{
+    private readonly string path = Directory.CreateTempSubdirectory("inkmarch").FullName;
+
+    public void Dispose() => Directory.Delete(path, recursive: true);
+
+    [Fact]
+    public void KeysSurviveARestartAndOtherTypesReadAsMissing()
+    {
+        using (var first = GameServices.InFolder(path))
+        {
+            first.Preferences.SetInt("gold", int.MaxValue - 1);
+            first.EndFrame(0);
+            first.Preferences.AddInt("gold", 5);
+            first.Preferences.SetFloat("volume", 0.3f);
+            first.Preferences.SetFloat("whole", 2);
+            first.Preferences.SetString("stamp", "-12");
+        }
+
+        using var second = GameServices.InFolder(path);
+        var keys = second.Preferences;
+        Assert.Equal((int.MaxValue, 0.3f, 2f), (keys.GetInt("gold"), keys.GetFloat("volume"), keys.GetFloat("whole")));
+        Assert.Equal("-12", keys.GetString("stamp"));
+        Assert.Equal((0, 0, 0f, ""), (keys.GetInt("stamp"), keys.GetInt("volume"), keys.GetFloat("stamp"), keys.GetString("gold")));
+        Assert.Equal(0, keys.GetInt("Gold"));
+    }
+
+    [Fact]
+    public void KeysAreWrittenOnlyWhenOneChanged()
+    {
+        var folder = new MemoryFolder();
+        var keys = new Preferences(folder);
+        keys.SetInt("level", 3);
+        keys.Save();
+        folder.Files.Clear();
+
+        keys.SetInt("level", 3);
+        keys.Save();
+        Assert.Empty(folder.Files);
+
+        keys.Wipe();
+        keys.Save();
+        Assert.Equal("{}", Encoding.UTF8.GetString(folder.Files[Preferences.FileName]));
+    }
+
+    [Theory]
+    [InlineData(Preferences.FileName, "{\"GameLevel\": 7, \"Gol")]
+    [InlineData(Preferences.FileName, "[1, 2]")]
+    [InlineData(Preferences.FileName, "{\"name\": \"\\ud800\"}")]
+    [InlineData(Preferences.FileName, "")]
+    [InlineData(Settings.FileName, "{\"storePage\": null}")]
+    public void AnUnreadableFileIsSetAsideEveryTime(string name, string text)
+    {
+        foreach (string aside in new[] { ".unreadable", ".unreadable-2" })
+        {
+            File.WriteAllText(Path.Combine(path, name), text);
+            using (var services = GameServices.InFolder(path))
+            {
+                services.Preferences.SetInt("GameLevel", 1);
+            }
+
+            Assert.Equal(text, File.ReadAllText(Path.Combine(path, name + aside)));
+            Assert.Contains("set aside", File.ReadAllText(Path.Combine(path, DiskFolder.LogFileName)));
+        }
+    }
+
+    [Fact]
+    public void AFailedWriteIsLoggedKeepsTheOldFileAndIsRetriedOnQuitting()
+    {
+        string file = Path.Combine(path, Preferences.FileName);
+        File.WriteAllText(file, "{\"level\": 1, \"odd\": [true], \"huge\": 1e999}");
+        var obstacle = Directory.CreateDirectory(file + ".new");
+        using (var services = GameServices.InFolder(path))
+        {
+            services.Preferences.AddInt("level", 1);
+            services.Preferences.Save();
+            Assert.Contains(services.Log.Recent, line => line.StartsWith("Could not write"));
+            Assert.Contains("\"level\": 1", File.ReadAllText(file));
+            obstacle.Delete();
+        }
+
+        Assert.Contains("\"level\": 2", File.ReadAllText(file));
+    }
+
+    [Theory]
+    [InlineData("https://example.org/game", true)]
+    [InlineData("http://example.org", true)]
+    [InlineData("", false)]
+    [InlineData("/usr/bin/xterm", false)]
+    [InlineData("file:///etc/passwd", false)]
+    public void OnlyWebAddressesReachTheBrowser(string address, bool opens)
+    {
+        bool opened = false;
+        new Links(_ => opened = true, new Log()).Open(address);
+        Assert.Equal(opens, opened);
+    }
+}
