@@ -1,3 +1,10 @@
+global using System.Collections.Immutable;
 global using System.Numerics;
 global using Inkmarch.Platform.Services;
 global using Inkmarch.Platform.Storage;
+global using Inkmarch.Platform;
+global using Inkmarch.Platform.Inputs;
+global using Inkmarch.Platform.Maths;
+global using Inkmarch.Platform.Scenes;
+global using Inkmarch.Platform.Timing;
+global using Routine = System.Collections.Generic.IEnumerator<Inkmarch.Platform.Timing.Wait>;

@@ -1,0 +1,80 @@
+namespace Inkmarch.Platform;
+
+/// <summary>One run of a game: its clock, random numbers, input, services and scene, and the order of a frame.</summary>
+public sealed class RunningGame
+{
+    public RunningGame(GameSetup setup)
+    {
+        Setup = setup;
+        Random = new RandomStream(setup.Seed);
+        CosmeticRandom = new RandomStream(~setup.Seed);
+        Scene = new Scene(this);
+        Input = new InputState(() => setup.DebugKeys || Scene.TakesKeys);
+        Calls = new DelayedCalls(this);
+        Routines = new RoutineRunner(this);
+    }
+
+    public GameSetup Setup { get; }
+
+    public GameClock Time { get; } = new();
+
+    /// <summary>The random numbers of the rules.</summary>
+    public RandomStream Random { get; }
+
+    /// <summary>The random numbers of sounds and scenery, kept apart so that they never change how a battle goes.</summary>
+    public RandomStream CosmeticRandom { get; }
+
+    public InputState Input { get; }
+
+    public Scene Scene { get; }
+
+    public bool QuitRequested { get; private set; }
+
+    internal DelayedCalls Calls { get; }
+
+    internal RoutineRunner Routines { get; }
+
+    public void Quit() => QuitRequested = true;
+
+    /// <summary>Plays one frame.</summary>
+    public void Step()
+    {
+        Time.Advance();
+        Input.Advance();
+
+        Scene.Callbacks.StartNewComponents();
+
+        Scene.Callbacks.RunFrame();
+        Calls.RunDue();
+        Routines.ResumeDue();
+
+        Scene.Callbacks.RunLateFrame();
+        Routines.ResumeAtEndOfFrame();
+
+        Scene.EndFrame();
+    }
+
+    /// <summary>Plays as many frames as fill the given real time.</summary>
+    public void Play(float seconds)
+    {
+        for (var frames = (int)MathF.Round(seconds * GameClock.FramesPerSecond); frames > 0; frames--)
+        {
+            Step();
+        }
+    }
+
+    /// <summary>Runs a callback of the game's own code under the fault rule of <see cref="GameSetup.OnFault"/>.</summary>
+    internal void Guard<T>(T argument, Action<T> callback)
+    {
+        try
+        {
+            callback(argument);
+        }
+        catch (Exception fault) when (Setup.OnFault is not null)
+        {
+            Setup.OnFault(fault);
+        }
+    }
+
+    internal void Guard(Action callback) => Guard(callback, static call => call());
+}

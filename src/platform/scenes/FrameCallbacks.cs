@@ -1,0 +1,73 @@
+using System.Reflection;
+
+namespace Inkmarch.Platform.Scenes;
+
+/// <summary>Starts components and calls them each frame, in order of creation. Those with nothing to do are left out.</summary>
+internal sealed class FrameCallbacks(RunningGame game)
+{
+    private readonly Dictionary<Type, (bool Frame, bool LateFrame)> overridden = [];
+    private readonly PriorityQueue<Component, long> unstarted = new();
+    private readonly CreationOrder<Component> frame = new();
+    private readonly CreationOrder<Component> lateFrame = new();
+    private readonly List<Component> pass = [];
+
+    public void AwaitStart(Component component) => unstarted.Enqueue(component, component.Id);
+
+    public void Join(Component component)
+    {
+        var type = component.GetType();
+        if (!overridden.TryGetValue(type, out var wants))
+        {
+            overridden[type] = wants = (Overrides(type, "OnFrame"), Overrides(type, "OnLateFrame"));
+        }
+
+        if (wants.Frame)
+        {
+            frame.Add(component.Id, component);
+        }
+
+        if (wants.LateFrame)
+        {
+            lateFrame.Add(component.Id, component);
+        }
+    }
+
+    public void Leave(Component component)
+    {
+        frame.Remove(component.Id);
+        lateFrame.Remove(component.Id);
+    }
+
+    /// <summary>Also starts whatever these starts create or switch on.</summary>
+    public void StartNewComponents()
+    {
+        while (unstarted.TryDequeue(out var component, out _))
+        {
+            component.StartOnce();
+        }
+    }
+
+    public void RunFrame() => Run(frame.Items, static component => component.CallFrame());
+
+    public void RunLateFrame() => Run(lateFrame.Items, static component => component.CallLateFrame());
+
+    public void AnnounceLoad(IEnumerable<SceneObject> roots) => Run(
+        [.. roots.SelectMany(root => root.GetAllInChildren<Component>()).OrderBy(component => component.Id)],
+        static component => component.CallSceneLoaded());
+
+    private static bool Overrides(Type type, string callback) =>
+        type.GetMethod(callback, BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType != typeof(Component);
+
+    private void Run(ReadOnlySpan<Component> components, Action<Component> callback)
+    {
+        pass.Clear();
+        pass.AddRange(components);
+        foreach (var component in pass)
+        {
+            if (component.IsRunning)
+            {
+                game.Guard(component, callback);
+            }
+        }
+    }
+}

@@ -1,0 +1,41 @@
+namespace Inkmarch.Platform.Timing;
+
+/// <summary>Resumes a game's routines in the order they were started.</summary>
+internal sealed class RoutineRunner(RunningGame game)
+{
+    private readonly List<RunningRoutine> routines = [];
+
+    public RunningRoutine Start(Component component, Routine routine)
+    {
+        var running = new RunningRoutine(component, routine);
+        routines.Add(running);
+        game.Guard(running, static started => started.Resume());
+        return running;
+    }
+
+    public void ResumeDue() => ForEachRunning(static routine => routine.ResumeIfDue());
+
+    public void ResumeAtEndOfFrame()
+    {
+        ForEachRunning(static routine =>
+        {
+            if (routine.WaitsForEndOfFrame)
+            {
+                routine.Resume();
+            }
+        });
+        routines.RemoveAll(static routine => routine.IsOver);
+    }
+
+    // Routines started on the way are left for the next pass.
+    private void ForEachRunning(Action<RunningRoutine> step)
+    {
+        for (int i = 0, count = routines.Count; i < count; i++)
+        {
+            if (!routines[i].IsOver)
+            {
+                game.Guard(routines[i], step);
+            }
+        }
+    }
+}
