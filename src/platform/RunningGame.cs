@@ -26,6 +26,8 @@ public sealed class RunningGame
 
     public InputState Input { get; }
 
+    public Mixer Audio { get; } = new();
+
     public Scene Scene { get; }
 
     public bool QuitRequested { get; private set; }
@@ -40,6 +42,7 @@ public sealed class RunningGame
     public void Step()
     {
         Time.Advance();
+        Audio.Advance(1.0 / GameClock.FramesPerSecond);
         Input.Advance();
 
         Scene.Callbacks.StartNewComponents();

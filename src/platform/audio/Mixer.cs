@@ -1,0 +1,73 @@
+using System.Runtime.InteropServices;
+
+namespace Inkmarch.Platform.Audio;
+
+/// <summary>Everything that a running game is playing. Nothing is synthesised until a listener calls <see cref="Mix"/>.</summary>
+public sealed class Mixer
+{
+    private readonly Queue<Sound> wanted = [];
+    private readonly SampleStore store = new();
+    private readonly Limiter limiter = new();
+
+    /// <summary>The sounds that a listener would hear in this frame.</summary>
+    public IEnumerable<Sound> Audible => Playbacks.Where(each => each.IsRunning && each.Volume > 0).Select(each => each.Sound);
+
+    internal List<Playback> Playbacks { get; } = [];
+
+    internal VoicePool Voices { get; } = new();
+
+    /// <summary>Plays a sound that belongs to no object, as if at the listener's own place. It outlasts a scene load.</summary>
+    public void PlayOnce(Sound? sound, float volume = 1)
+    {
+        if (sound is not null)
+            Playbacks.Add(new Playback(sound, source: null, volume, isOneShot: true));
+    }
+
+    /// <summary>Holds what is playing now. Sounds that start later are not held.</summary>
+    public void PauseAll() => Playbacks.ForEach(each => each.HeldByAll = true);
+
+    /// <summary>Undoes <see cref="PauseAll"/>. A source that was paused by itself stays paused.</summary>
+    public void ResumeAll() => Playbacks.ForEach(each => each.HeldByAll = false);
+
+    /// <summary>Names sounds to synthesise ahead of their first use, in this order, once somebody listens.</summary>
+    public void Prepare(IEnumerable<Sound> sounds)
+    {
+        foreach (Sound sound in sounds)
+            wanted.Enqueue(sound);
+    }
+
+    /// <summary>Fills the buffer with the next samples, left and right in turn. Call it between frames, on their thread.</summary>
+    public void Mix(Span<float> stereo)
+    {
+        foreach (Playback playback in Playbacks)
+        {
+            if (!playback.Offered && store.Find(playback.Sound) is { } samples && playback.IsRunning)
+                Voices.Offer(playback, samples);
+        }
+        store.WorkAhead(wanted);
+
+        Span<Vector2> mix = MemoryMarshal.Cast<float, Vector2>(stereo);
+        mix.Clear();
+        Voices.AddTo(mix);
+        limiter.Apply(mix);
+    }
+
+    /// <summary>Waits for the samples of all that is playing, for a listener that runs faster than real time.</summary>
+    public void WaitForSamples()
+    {
+        foreach (Playback playback in Playbacks.Where(each => !each.Offered))
+            store.Find(playback.Sound);
+        store.Wait();
+    }
+
+    internal void Advance(double seconds)
+    {
+        int kept = 0;
+        for (int i = 0; i < Playbacks.Count; i++)
+        {
+            if (Playbacks[i].Advance(seconds))
+                Playbacks[kept++] = Playbacks[i];
+        }
+        Playbacks.RemoveRange(kept, Playbacks.Count - kept);
+    }
+}
