@@ -3,6 +3,7 @@ global using System.Numerics;
 global using Inkmarch.Platform.Services;
 global using Inkmarch.Platform.Storage;
 global using Inkmarch.Platform;
+global using Inkmarch.Platform.Animation;
 global using Inkmarch.Platform.Inputs;
 global using Inkmarch.Platform.Maths;
 global using Inkmarch.Platform.Scenes;

@@ -51,6 +51,7 @@ public sealed class RunningGame
         Calls.RunDue();
         Routines.ResumeDue();
 
+        Animator.AdvanceAll(this);
         Scene.Callbacks.RunLateFrame();
         Routines.ResumeAtEndOfFrame();
 

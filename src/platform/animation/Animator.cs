@@ -1,0 +1,92 @@
+namespace Inkmarch.Platform.Animation;
+
+/// <summary>Plays the states of a <see cref="ClipSet"/> on its object. States and layers it does not have are ignored.</summary>
+public sealed class Animator : Component
+{
+    /// <summary>As a layer: the first one that holds the state.</summary>
+    public const int AnyLayer = -1;
+
+    private readonly List<string> raised = [];
+
+    [NotCopied]
+    private LayerPlayer[]? players;
+
+    [NotCopied]
+    private DrivenValues? driven;
+
+    public required ClipSet Clips { get; init; }
+    public float Speed { get; set; } = 1;
+
+    /// <summary>Plays on while game time stands still.</summary>
+    public bool RealTime { get; set; }
+
+    /// <summary>How fast the object travels. While known, it paces the gaits in place of <see cref="Speed"/>.</summary>
+    public float? GroundSpeed { get; set; }
+
+    private LayerPlayer[] Players => players ??= [.. Clips.Layers.Select(layer => new LayerPlayer(layer))];
+
+    public bool GetBool(string name) => raised.Contains(name);
+
+    public void SetBool(string name, bool value)
+    {
+        if (!value) raised.Remove(name);
+        else if (!raised.Contains(name)) raised.Add(name);
+    }
+
+    public float GetLayerWeight(int layer) => Player(layer)?.Weight ?? 0;
+
+    public void SetLayerWeight(int layer, float weight)
+    {
+        if (Player(layer) is { } player) player.Weight = Math.Clamp(weight, 0, 1);
+    }
+
+    /// <summary>The state that plays on a layer, or that the layer is fading into.</summary>
+    public string StateName(int layer = 0) => Player(layer)?.Current?.Name ?? "";
+
+    public bool IsIn(string state, int layer = 0) => StateName(layer) == state;
+
+    /// <summary>Switches at once. A state that already plays is not restarted.</summary>
+    public void Play(string state, int layer = AnyLayer) => CrossFade(state, 0, layer);
+
+    /// <summary>Blends into a state. A state that already plays is not restarted.</summary>
+    /// <param name="duration">The fade's length, as a share of the shorter of the two clips.</param>
+    /// <param name="offset">The share of the new clip that is skipped.</param>
+    /// <param name="progress">The share of the fade that is skipped.</param>
+    public void CrossFade(string state, float duration, int layer = AnyLayer, float offset = 0, float progress = 0)
+    {
+        for (var index = 0; index < Players.Length; index++)
+        {
+            var player = Players[index];
+            if (layer != AnyLayer && layer != index || player.Find(state) is not { } next) continue;
+            var current = player.Current!;
+            if (next != current && !current.IsCommitted)
+                player.Enter(next, duration * MathF.Min(current.Seconds, next.Seconds), offset * next.Seconds, progress);
+            return;
+        }
+    }
+
+    /// <summary>Moves every layer on, fires the marked frames passed, and poses the object.</summary>
+    public void Advance(float seconds)
+    {
+        foreach (var player in Players) player.Advance(this, seconds);
+        driven ??= new DrivenValues(Clips, Owner);
+        Span<float> values = stackalloc float[driven.Rest.Length];
+        driven.Rest.CopyTo(values);
+        foreach (var player in Players) player.Blend(values);
+        driven.Write(values);
+    }
+
+    internal static void AdvanceAll(RunningGame game)
+    {
+        foreach (var animator in game.Scene.FindAll<Animator>())
+            if (animator.IsRunning) game.Guard(animator, static running => running.AdvanceFrame());
+    }
+
+    private void AdvanceFrame()
+    {
+        var seconds = RealTime ? GameClock.FrameSeconds : Time.Delta;
+        if (seconds > 0 || driven is null) Advance(seconds);
+    }
+
+    private LayerPlayer? Player(int layer) => layer >= 0 && layer < Players.Length ? Players[layer] : null;
+}
