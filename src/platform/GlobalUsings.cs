@@ -6,6 +6,7 @@ global using Inkmarch.Platform;
 global using Inkmarch.Platform.Animation;
 global using Inkmarch.Platform.Inputs;
 global using Inkmarch.Platform.Maths;
+global using Inkmarch.Platform.Physics;
 global using Inkmarch.Platform.Scenes;
 global using Inkmarch.Platform.Timing;
 global using Routine = System.Collections.Generic.IEnumerator<Inkmarch.Platform.Timing.Wait>;

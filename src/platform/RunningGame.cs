@@ -10,6 +10,7 @@ public sealed class RunningGame
         CosmeticRandom = new RandomStream(~setup.Seed);
         Scene = new Scene(this);
         Input = new InputState(() => setup.DebugKeys || Scene.TakesKeys);
+        Physics = new PhysicsWorld(this);
         Calls = new DelayedCalls(this);
         Routines = new RoutineRunner(this);
     }
@@ -30,6 +31,8 @@ public sealed class RunningGame
 
     public Scene Scene { get; }
 
+    public PhysicsWorld Physics { get; }
+
     public bool QuitRequested { get; private set; }
 
     internal DelayedCalls Calls { get; }
@@ -46,6 +49,7 @@ public sealed class RunningGame
         Input.Advance();
 
         Scene.Callbacks.StartNewComponents();
+        Physics.Step();
 
         Scene.Callbacks.RunFrame();
         Calls.RunDue();
