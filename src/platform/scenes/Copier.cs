@@ -51,7 +51,7 @@ internal sealed class Copier
         {
             if (field.GetValue(twin) is { } value)
             {
-                field.SetValue(twin, Follow(value));
+                field.SetValue(twin, plan.IsClosure ? FollowCaptured(value) : Follow(value));
             }
         }
 
@@ -81,6 +81,12 @@ internal sealed class Copier
             _ => value,
         };
     }
+
+    // A call does not own the collections it uses: one that holds no link into the original stays shared.
+    private object? FollowCaptured(object? value) =>
+        value is ICollection items && !copies.ContainsKey(value) && !items.OfType<object>().Any(copies.ContainsKey)
+            ? value
+            : Follow(value);
 
     private IList FollowItems(IList list, CopyPlan plan)
     {
@@ -116,7 +122,7 @@ internal sealed class Copier
         Delegate? twin = null;
         foreach (var call in Delegate.EnumerateInvocationList(original))
         {
-            var target = Follow(call.Target);
+            var target = FollowCaptured(call.Target);
             twin = Delegate.Combine(twin, target == call.Target ? call : call.Method.CreateDelegate(call.GetType(), target));
         }
 

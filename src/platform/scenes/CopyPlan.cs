@@ -17,6 +17,7 @@ internal sealed class CopyPlan
     private CopyPlan(Type type)
     {
         Kind = KindOf(type);
+        IsClosure = IsCaptureClass(type);
         if (Kind == CopyKind.List)
         {
             var item = type.GetElementType() ?? type.GenericTypeArguments[0];
@@ -35,6 +36,8 @@ internal sealed class CopyPlan
     }
 
     public CopyKind Kind { get; }
+
+    public bool IsClosure { get; }
 
     public FieldInfo[] Cleared { get; } = [];
 
@@ -55,12 +58,12 @@ internal sealed class CopyPlan
             _ when generic == typeof(Dictionary<,>) => CopyKind.Dictionary,
             _ when generic == typeof(HashSet<>) || generic == typeof(Queue<>) => CopyKind.Sequence,
             _ when type.IsAssignableTo(typeof(Delegate)) => CopyKind.Call,
-            _ when type.IsValueType || type.IsDefined(typeof(CopiedWithOwnerAttribute)) || IsClosure(type) => CopyKind.Owned,
+            _ when type.IsValueType || type.IsDefined(typeof(CopiedWithOwnerAttribute)) || IsCaptureClass(type) => CopyKind.Owned,
             _ => CopyKind.Shared,
         };
     }
 
-    private static bool IsClosure(Type type) => type.IsDefined(typeof(CompilerGeneratedAttribute)) && FieldsOf(type).Any();
+    private static bool IsCaptureClass(Type type) => type.IsDefined(typeof(CompilerGeneratedAttribute)) && FieldsOf(type).Any();
 
     private static bool CanHoldLinks(Type type) => type switch
     {

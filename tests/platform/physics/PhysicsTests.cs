@@ -1,0 +1,112 @@
+namespace Inkmarch.Tests.Physics;
+
+public sealed class PhysicsTests
+{
+    private readonly RunningGame game = new(new GameSetup());
+    private readonly List<string> contacts = [];
+
+    [Theory]
+    [InlineData(0, 0, "touch part")]
+    [InlineData(0.3f, 0, "")]
+    [InlineData(0, 7, "")]
+    public void AFastMissileMeetsWhatLiesOnItsWayAndOnItsLayers(float wallY, int wallLayer, string expected)
+    {
+        game.Physics.TouchOnly(7);
+        Box("wall", new Vector2(2.5f, wallY), new Vector2(0.02f, 0.4f)).Owner.Layer = wallLayer;
+        var missile = Listener();
+        missile.Add(new Body { Velocity = new Vector2(60, 0), GravityScale = 0 });
+        missile.Add(new ColliderCircle { Radius = 0.05f });
+
+        game.Play(0.2f);
+
+        Assert.Equal(expected, string.Join(' ', contacts));
+    }
+
+    [Theory]
+    [InlineData(1, -2, 0.5f, "")]
+    [InlineData(-1, -2, 0.5f, "touch")]
+    [InlineData(-1, -1, 0.3f, "")]
+    public void APathMirrorsWithItsObjectAndTouchesOnlyAlongItsLine(float facing, float x, float y, string expected)
+    {
+        Box("target", new Vector2(x, y), new Vector2(0.2f));
+        var bow = Listener();
+        bow.Scale = new Vector2(facing, 1);
+        bow.Add(new ColliderPath { Points = [Vector2.Zero, new(1, 1), new(3, 0)] });
+
+        game.Step();
+
+        Assert.Equal(expected, string.Join(' ', contacts));
+    }
+
+    [Fact]
+    public void AllContactsOfAStepArriveEvenWhenTheFirstDisablesTheCollider()
+    {
+        List<string> struck = [];
+        var club = Box("club", Vector2.Zero, Vector2.One, new Probe
+        {
+            Touched = other =>
+            {
+                struck.Add(other.Owner.Name);
+                game.Scene.Find<Collider>()!.Enabled = false;
+            },
+        });
+        Box("a", Vector2.Zero, Vector2.One);
+        Box("b", Vector2.Zero, Vector2.One);
+
+        game.Play(0.1f);
+        club.Enabled = true;
+        game.Play(0.1f);
+
+        Assert.Equal(["a", "b", "a", "b"], struck);
+    }
+
+    [Theory]
+    [InlineData(0, 9, "near")]
+    [InlineData(9, 0, "far")]
+    [InlineData(2, 9, "near")]
+    [InlineData(0, 1, null)]
+    public void ALineCastReturnsTheFirstColliderOfItsLayer(float from, float to, string? expected)
+    {
+        Box("far", new Vector2(5, 0), Vector2.One).Owner.Layer = 3;
+        Box("near", new Vector2(2, 0), Vector2.One).Owner.Layer = 3;
+        Box("other layer", Vector2.Zero, Vector2.One);
+
+        Assert.Equal(expected, game.Physics.LineCast(new Vector2(from, 0), new Vector2(to, 0), layer: 3)?.Owner.Name);
+    }
+
+    [Fact]
+    public void DebrisComesToRestOnSolidGroundUnlessItIgnoresIt()
+    {
+        var ground = game.Scene.Create("ground", 0, -0.5f).Add(new ColliderBox { Size = new Vector2(20, 1), Solid = true });
+        var (resting, falling) = (Debris(-1), Debris(1));
+        game.Physics.IgnoreCollision(falling, ground);
+
+        game.Play(2);
+
+        Assert.InRange(resting.Owner.Position.Y, 0.09f, 0.13f);
+        Assert.InRange(falling.Owner.Position.Y, -19.5f, -18);
+
+        Collider Debris(float x)
+        {
+            var piece = game.Scene.Create("debris", x, 1);
+            piece.Add<Body>();
+            return piece.Add(new ColliderBox { Size = new Vector2(0.2f), Solid = true });
+        }
+    }
+
+    private SceneObject Listener() => game.Scene.Create("listener").Add(new Probe
+    {
+        Heard = call => contacts.AddRange(call is "touch" or "part" ? [call] : []),
+    }).Owner;
+
+    private ColliderBox Box(string name, Vector2 at, Vector2 size, Probe? listener = null)
+    {
+        var owner = game.Scene.Create(name, at);
+        if (listener is not null)
+        {
+            owner.Add(listener);
+        }
+
+        return owner.Add(new ColliderBox { Size = size });
+    }
+}
