@@ -1,1 +1,2 @@
 // The namespaces of the content.
+global using Inkmarch.Content;

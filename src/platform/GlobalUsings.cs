@@ -11,3 +11,4 @@ global using Inkmarch.Platform.Scenes;
 global using Inkmarch.Platform.Timing;
 global using Routine = System.Collections.Generic.IEnumerator<Inkmarch.Platform.Timing.Wait>;
 global using Inkmarch.Platform.Audio;
+global using Inkmarch.Platform.Drawing;

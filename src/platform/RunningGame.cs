@@ -3,12 +3,15 @@ namespace Inkmarch.Platform;
 /// <summary>One run of a game: its clock, random numbers, input, services and scene, and the order of a frame.</summary>
 public sealed class RunningGame
 {
+    private readonly SceneDrawing drawing;
+
     public RunningGame(GameSetup setup)
     {
         Setup = setup;
         Random = new RandomStream(setup.Seed);
         CosmeticRandom = new RandomStream(~setup.Seed);
         Scene = new Scene(this);
+        drawing = new SceneDrawing(Scene);
         Input = new InputState(() => setup.DebugKeys || Scene.TakesKeys);
         Physics = new PhysicsWorld(this);
         Calls = new DelayedCalls(this);
@@ -61,6 +64,9 @@ public sealed class RunningGame
 
         Scene.EndFrame();
     }
+
+    /// <summary>The scene as it looks now. The list is reused by the next call.</summary>
+    public DrawList Draw() => drawing.Draw();
 
     /// <summary>Plays as many frames as fill the given real time.</summary>
     public void Play(float seconds)

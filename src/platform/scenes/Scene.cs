@@ -33,6 +33,9 @@ public sealed class Scene
     /// <summary>Every object without a parent, templates included.</summary>
     public ImmutableArray<SceneObject> Roots => roots.Snapshot;
 
+    /// <summary>The switched-on camera of the lowest depth.</summary>
+    public Camera? MainCamera => Camera.MainOf(this);
+
     internal SearchIndex Index { get; }
 
     internal FrameCallbacks Callbacks { get; }

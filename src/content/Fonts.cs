@@ -1,0 +1,18 @@
+namespace Inkmarch.Content;
+
+/// <summary>The game's two typefaces.</summary>
+public static class Fonts
+{
+    /// <summary>Narrow and heavy, for headings and numbers.</summary>
+    public static Font Heading { get; } = Read("OpenSans_Condensed-ExtraBold.ttf");
+
+    public static Font Text { get; } = Read("OpenSans-SemiBold.ttf");
+
+    private static Font Read(string file)
+    {
+        using Stream stream = typeof(Fonts).Assembly.GetManifestResourceStream($"fonts/{file}")!;
+        byte[] bytes = new byte[stream.Length];
+        stream.ReadExactly(bytes);
+        return new Font(bytes);
+    }
+}

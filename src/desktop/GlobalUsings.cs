@@ -1,0 +1,3 @@
+global using Inkmarch.Desktop.Rendering;
+global using SDL;
+global using static SDL.SDL3;

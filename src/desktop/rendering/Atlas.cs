@@ -1,0 +1,112 @@
+using SkiaSharp;
+
+namespace Inkmarch.Desktop.Rendering;
+
+/// <summary>One texture shared by all small rasters, so that an army is one batch. When full it is packed anew.</summary>
+internal sealed unsafe class Atlas : IDisposable
+{
+    private const int FirstSide = 2048;
+    private const int LongestSide = 4096;
+    private const int LargestSharedArea = 300_000;
+    private const int ShelfStep = 8;
+
+    /// <summary>A frame that fills more than this share would soon overflow again, so the atlas grows.</summary>
+    private const float CrowdedShare = 0.55f;
+
+    private readonly SDL_Renderer* renderer;
+    private readonly List<(int Top, int Height, int Used)> shelves = [];
+    private readonly List<Raster> placed = [];
+
+    public Atlas(SDL_Renderer* renderer)
+    {
+        this.renderer = renderer;
+        Texture = new Texture(renderer, FirstSide, FirstSide);
+        Empty();
+    }
+
+    /// <summary>A texel of plain white, for shapes without a picture.</summary>
+    public static Vector2 White => new(ShelfStep / 2);
+
+    public Texture Texture { get; private set; }
+
+    /// <summary>Gives each of a frame's rasters a place in some texture.</summary>
+    public void Place(ReadOnlySpan<Raster?> rasters)
+    {
+        foreach (Raster? raster in rasters)
+        {
+            if (raster is not { Texture: null })
+                continue;
+            if (!IsSmall(raster))
+                PlaceAlone(raster);
+            else if (!TryPlace(raster))
+                Repack(rasters.ToArray());
+        }
+    }
+
+    public void Dispose() => Texture.Dispose();
+
+    private static bool IsSmall(Raster raster) =>
+        raster.Width * raster.Height <= LargestSharedArea && Math.Max(raster.Width, raster.Height) <= FirstSide;
+
+    private void PlaceAlone(Raster raster) => raster.MoveInto(new Texture(renderer, raster.Width, raster.Height));
+
+    private void Repack(Raster?[] frame)
+    {
+        Raster[] small = [.. frame.OfType<Raster>().Distinct()
+            .Where(raster => IsSmall(raster) && (raster.Texture ?? Texture) == Texture)
+            .OrderBy(raster => raster.Height)];
+        long area = small.Sum(raster => (long)raster.Width * raster.Height);
+        Vector2 size = Texture.Size;
+        while (area > CrowdedShare * size.X * size.Y && size.Y < LongestSide)
+            size *= size.X > size.Y ? new Vector2(1, 2) : new Vector2(2, 1);
+        if (size != Texture.Size)
+        {
+            Texture.Dispose();
+            Texture = new Texture(renderer, (int)size.X, (int)size.Y);
+        }
+
+        Empty();
+        foreach (Raster raster in small)
+        {
+            if (!TryPlace(raster))
+                PlaceAlone(raster);
+        }
+    }
+
+    private void Empty()
+    {
+        placed.ForEach(raster => raster.Unplace());
+        placed.Clear();
+        shelves.Clear();
+        using var white = new SKBitmap(ShelfStep, ShelfStep, SKColorType.Rgba8888, SKAlphaType.Premul);
+        white.Erase(SKColors.White);
+        Texture.Write(0, 0, white);
+        shelves.Add((Top: 0, Height: ShelfStep, Used: ShelfStep));
+    }
+
+    private bool TryPlace(Raster raster)
+    {
+        int index = ShelfFor(raster);
+        if (index < 0)
+            return false;
+        var shelf = shelves[index];
+        raster.PlaceIn(Texture, shelf.Used, shelf.Top);
+        shelves[index] = shelf with { Used = shelf.Used + raster.Width };
+        placed.Add(raster);
+        return true;
+    }
+
+    private int ShelfFor(Raster raster)
+    {
+        // Shelves come in few heights, so that rasters of nearly one height share them.
+        int height = ShelfStep;
+        while (height < raster.Height)
+            height += Math.Max(ShelfStep, height / 4);
+        int index = shelves.FindIndex(shelf => shelf.Height == height && shelf.Used + raster.Width <= Texture.Size.X);
+        int top = shelves[^1].Top + shelves[^1].Height;
+        if (index >= 0 || top + height > Texture.Size.Y)
+            return index;
+        shelves.Add((top, height, Used: 0));
+        return shelves.Count - 1;
+    }
+}

@@ -1,0 +1,57 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Inkmarch.Desktop.Rendering;
+
+/// <summary>Turns one picture into pixels of any size. Safe to use from several threads.</summary>
+internal sealed class Painter(Picture picture) : IDisposable
+{
+    private static readonly ConcurrentDictionary<Font, SKTypeface> Typefaces = new();
+
+    private readonly Lazy<SKPicture> recording = new(() => picture is Glyph glyph ? Record(glyph) : Record((Sprite)picture));
+
+    /// <summary>Paints the picture to fill a bitmap, but for a clear margin.</summary>
+    public void Paint(SKBitmap bitmap, int margin)
+    {
+        using var canvas = new SKCanvas(bitmap);
+        var inside = new SKRect(margin, margin, bitmap.Width - margin, bitmap.Height - margin);
+        canvas.Clear();
+        canvas.ClipRect(inside);
+        canvas.Translate(margin, margin);
+        canvas.Scale(inside.Width / picture.Bounds.Size.X, inside.Height / picture.Bounds.Size.Y);
+        canvas.DrawPicture(recording.Value);
+    }
+
+    public void Dispose()
+    {
+        if (recording.IsValueCreated)
+            recording.Value.Dispose();
+    }
+
+    private static SKPicture Record(Sprite sprite) =>
+        new SKSvg().FromSvg(sprite.SvgAtNaturalSize()) ?? throw new InvalidDataException("It is not an SVG.");
+
+    private static SKPicture Record(Glyph glyph)
+    {
+        using var font = new SKFont(Typefaces.GetOrAdd(glyph.Font, Open), Glyph.Size) { Hinting = SKFontHinting.None };
+        using SKPath shape = font.GetGlyphPath(glyph.Index);
+        using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        using var recorder = new SKPictureRecorder();
+        SKCanvas canvas = recorder.BeginRecording(SKRect.Create(glyph.Bounds.Size.X, glyph.Bounds.Size.Y));
+        canvas.Translate(-glyph.Bounds.Min.X, glyph.Bounds.Max.Y);
+        canvas.DrawPath(shape, ink);
+        if (glyph.Outline > 0)
+        {
+            (ink.Style, ink.StrokeJoin, ink.StrokeWidth) = (SKPaintStyle.Stroke, SKStrokeJoin.Round, 2 * glyph.Outline);
+            canvas.DrawPath(shape, ink);
+        }
+        return recorder.EndRecording();
+    }
+
+    private static SKTypeface Open(Font font)
+    {
+        using var data = SKData.CreateCopy(font.Bytes.Span);
+        return SKTypeface.FromData(data);
+    }
+}

@@ -1,0 +1,56 @@
+using SkiaSharp;
+
+namespace Inkmarch.Desktop.Rendering;
+
+/// <summary>Takes pictures of a game exactly as its window would show it, without showing a window.</summary>
+public sealed unsafe class Photographer : IDisposable
+{
+    private readonly Display display = new(SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+    private readonly Renderer renderer;
+    private readonly Texture film;
+
+    public Photographer(int width = 1280, int height = 720)
+    {
+        renderer = new Renderer(display.Renderer, exact: true, report: fault => throw fault);
+        film = new Texture(display.Renderer, width, height, isTarget: true);
+        SDL_SetRenderTarget(display.Renderer, film.Handle);
+    }
+
+    public SKBitmap Take(RunningGame game)
+    {
+        DrawList list = game.Draw();
+        // A picture that cannot be painted is reported by the frame after the one that first wanted it.
+        for (int pass = 0; pass < 2; pass++)
+            renderer.Draw(list, Letterbox.In(film.Size));
+
+        SDL_SetRenderViewport(display.Renderer, null);
+        SDL_Surface* read = SDL_RenderReadPixels(display.Renderer, null);
+        SdlException.ThrowUnless(read != null);
+        var photo = new SKBitmap(read->w, read->h, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        const SDL_PixelFormat Rgba = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
+        SDL_ConvertPixels(read->w, read->h, read->format, read->pixels, read->pitch, Rgba, photo.GetPixels(), photo.RowBytes);
+        SDL_DestroySurface(read);
+        return photo;
+    }
+
+    public void Save(RunningGame game, string path)
+    {
+        using SKBitmap photo = Take(game);
+        Save(photo, path);
+    }
+
+    public static void Save(SKBitmap photo, string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        using FileStream file = File.Create(path);
+        using SKPixmap pixels = photo.PeekPixels();
+        pixels.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3));
+    }
+
+    public void Dispose()
+    {
+        film.Dispose();
+        renderer.Dispose();
+        display.Dispose();
+    }
+}

@@ -1,0 +1,34 @@
+namespace Inkmarch.Desktop.Rendering;
+
+/// <summary>Decides how many pixels a picture is painted with, given how many it covers on screen.</summary>
+internal static class Resolution
+{
+    /// <summary>Two texels to a pixel keep turning limbs and small text sharp and steady under bilinear filtering.</summary>
+    private const float Oversampling = 2;
+
+    /// <summary>Beyond this many texels to a pixel, filtering skips some and the picture shimmers.</summary>
+    private const float MostTexelsPerPixel = 2.2f;
+
+    private const float OversampledArea = 1_200_000;
+    private const float LargestArea = 12_000_000;
+    private const float LongestSide = 8000;
+    private const float ShortestSide = 4;
+
+    public static Vector2 Covered(Picture picture, Vector2 scale) =>
+        Vector2.Clamp(picture.Bounds.Size * scale, new Vector2(ShortestSide), new Vector2(LongestSide));
+
+    public static Vector2 Best(Vector2 covered)
+    {
+        float area = covered.X * covered.Y;
+        float factor = MathF.Min(Math.Clamp(MathF.Sqrt(OversampledArea / area), 1, Oversampling), MathF.Sqrt(LargestArea / area));
+        return Vector2.Min(Vector2.Round(covered * factor), new Vector2(LongestSide));
+    }
+
+    /// <summary>Whether pixels already painted are near enough, so that a zoom or a pulse seldom paints again.</summary>
+    public static bool Suits(Vector2 painted, Vector2 covered)
+    {
+        Vector2 best = Best(covered);
+        Vector2 least = Vector2.Max(0.68f * best, 0.9f * Vector2.Min(best, covered));
+        return Vector2.GreaterThanOrEqualAll(painted, least) && Vector2.LessThanOrEqualAll(painted, MostTexelsPerPixel * covered);
+    }
+}

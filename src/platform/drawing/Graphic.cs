@@ -1,0 +1,15 @@
+namespace Inkmarch.Platform.Drawing;
+
+/// <summary>Anything that is drawn: by sorting layer, then by order, then in order of creation.</summary>
+public abstract class Graphic : Component
+{
+    public Color Color { get; set; } = Color.White;
+    public SortingLayer SortingLayer { get; set; }
+    public int Order { get; set; }
+
+    /// <summary>Whether it ignores the camera. It is still sorted among what the main camera sees.</summary>
+    public virtual bool InScreenSpace => false;
+
+    /// <summary>Adds its shapes in its object's own coordinates.</summary>
+    public abstract void Draw(DrawList list);
+}

@@ -1,0 +1,104 @@
+using System.Runtime.InteropServices;
+
+namespace Inkmarch.Platform.Drawing;
+
+/// <summary>Fills a draw list with what a scene's cameras see.</summary>
+internal sealed class SceneDrawing(Scene scene)
+{
+    private const int OrderLimit = 1 << 23;
+    private const int IndexBits = 24;
+
+    private readonly DrawList list = new();
+    private readonly List<Camera> cameras = [];
+    private readonly List<long> sortKeys = [];
+    private long loadFrame = -1;
+    private int drawsSinceLoad;
+
+    public DrawList Draw()
+    {
+        list.Clear();
+        Camera? main = scene.MainCamera;
+        list.Background = main?.Background ?? Color.Black;
+        Sort(scene.Each<Graphic>());
+        DrawThrough(main, isMain: true);
+
+        cameras.Clear();
+        cameras.AddRange(scene.Each<Camera>());
+        cameras.Sort(static (a, b) => (a.Depth, a.Id).CompareTo((b.Depth, b.Id)));
+        foreach (Camera camera in cameras)
+        {
+            if (camera.Enabled && camera != main)
+                DrawThrough(camera, isMain: false);
+        }
+
+        // Not in a scene's first picture, which has enough to paint already.
+        if (CountDraw() == 2)
+            LookAhead(main);
+        return list;
+    }
+
+    private int CountDraw()
+    {
+        long loadedAt = scene.Game.Time.Frame - scene.Age;
+        drawsSinceLoad = loadedAt == loadFrame ? drawsSinceLoad + 1 : 1;
+        loadFrame = loadedAt;
+        return drawsSinceLoad;
+    }
+
+    /// <summary>Packs layer, order and index into one number for each graphic, since numbers sort fastest.</summary>
+    private void Sort(ReadOnlySpan<Graphic> graphics)
+    {
+        sortKeys.Clear();
+        for (int index = 0; index < graphics.Length; index++)
+        {
+            Graphic graphic = graphics[index];
+            long rank = (long)graphic.SortingLayer * 2 * OrderLimit + Math.Clamp(graphic.Order, -OrderLimit, OrderLimit - 1);
+            if (graphic.Enabled)
+                sortKeys.Add((rank << IndexBits) + index);
+        }
+        CollectionsMarshal.AsSpan(sortKeys).Sort();
+    }
+
+    private void DrawThrough(Camera? camera, bool isMain)
+    {
+        list.Begin(Matrix3x2.Identity, Matrix3x2.Identity);
+        bool inset = camera != null && camera.Viewport != DrawList.Whole;
+        if (inset)
+            list.PushClip(camera!.ScreenArea);
+        if (!isMain)
+            list.Fill(camera!.ScreenArea, camera.Background);
+
+        Matrix3x2 view = camera?.View ?? Matrix3x2.Identity;
+        ReadOnlySpan<Graphic> graphics = scene.Each<Graphic>();
+        foreach (long key in sortKeys)
+        {
+            Graphic graphic = graphics[(int)(key & ((1 << IndexBits) - 1))];
+            if (graphic.InScreenSpace ? isMain : camera?.Sees(graphic.Owner) == true)
+                Draw(graphic, view);
+        }
+        if (inset)
+            list.PopClip();
+    }
+
+    private void Draw(Graphic graphic, in Matrix3x2 view)
+    {
+        list.Begin(graphic.InScreenSpace ? Matrix3x2.Identity : view, graphic.Owner.ToWorld);
+        scene.Game.Guard((graphic, list), static job => job.graphic.Draw(job.list));
+    }
+
+    /// <summary>Notes the art of everything in the scene, templates and other looks included, to be painted before it is needed.</summary>
+    private void LookAhead(Camera? main)
+    {
+        Matrix3x2 view = main?.View ?? Matrix3x2.Identity;
+        list.LookingAhead = true;
+        foreach (var resolver in scene.Roots.SelectMany(root => root.GetAllInChildren<SpriteResolver>(inactiveToo: true)))
+        {
+            list.Begin(view, resolver.Owner.ToWorld);
+            foreach (Sprite look in resolver.Library?.InCategory(resolver.Category) ?? [])
+                list.Sprite(look, look.LocalBounds, Color.White);
+        }
+        foreach (var graphic in scene.Roots.SelectMany(root => root.GetAllInChildren<Graphic>(inactiveToo: true)))
+            Draw(graphic, view);
+        list.LookingAhead = false;
+    }
+}

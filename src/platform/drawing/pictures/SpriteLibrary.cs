@@ -1,0 +1,22 @@
+using System.Collections;
+
+namespace Inkmarch.Platform.Drawing;
+
+/// <summary>Sprites filed by category (a body part) and label (a look).</summary>
+public sealed class SpriteLibrary : IEnumerable<Sprite>
+{
+    private readonly Dictionary<(string Category, string Label), Sprite> sprites = [];
+
+    public void Add(string category, string label, Sprite sprite) => sprites[(category, label)] = sprite;
+
+    public Sprite? Find(string category, string label) => sprites.GetValueOrDefault((category, label));
+
+    public bool HasLabel(string label) => sprites.Keys.Any(key => key.Label == label);
+
+    public IEnumerable<Sprite> InCategory(string category) =>
+        sprites.Where(entry => entry.Key.Category == category).Select(entry => entry.Value);
+
+    public IEnumerator<Sprite> GetEnumerator() => sprites.Values.GetEnumerator();
+
+    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+}

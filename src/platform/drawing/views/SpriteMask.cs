@@ -1,0 +1,13 @@
+namespace Inkmarch.Platform.Drawing;
+
+/// <summary>Hides the sprites marked <see cref="SpriteView.HiddenByMasks"/> wherever its own sprite has ink.</summary>
+public sealed class SpriteMask : Graphic
+{
+    public Sprite? Sprite { get; set; }
+
+    public override void Draw(DrawList list)
+    {
+        if (Sprite != null)
+            list.Mask(Sprite);
+    }
+}

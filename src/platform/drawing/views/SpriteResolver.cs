@@ -1,0 +1,31 @@
+namespace Inkmarch.Platform.Drawing;
+
+/// <summary>Gives its object's sprite view the sprite that a library files under a category and a label.</summary>
+public sealed class SpriteResolver : Component
+{
+    public SpriteLibrary? Library { get; set; }
+    public string Category { get; set; } = "";
+
+    /// <summary>A label that the whole library lacks changes nothing; one that only this category lacks shows nothing.</summary>
+    public string Label
+    {
+        get;
+        set
+        {
+            field = value;
+            Resolve();
+        }
+    } = "";
+
+    protected override void OnWake() => Resolve();
+
+    private void Resolve()
+    {
+        // An object initializer sets the label before the resolver has an owner.
+        if (Library == null || Owner?.Get<SpriteView>() is not { } view)
+            return;
+        Sprite? sprite = Library.Find(Category, Label);
+        if (sprite != null || Library.HasLabel(Label))
+            view.Sprite = sprite;
+    }
+}

@@ -1,0 +1,44 @@
+namespace Inkmarch.Platform.Drawing;
+
+/// <summary>A smooth-edged band through points, whose width and colour may change from its start to its end.</summary>
+public abstract class StrokeView : Graphic
+{
+    public float Width { get; set; } = 0.02f;
+    public float? EndWidth { get; set; }
+    public Color? EndColor { get; set; }
+    public Material Material { get; set; } = Material.Default;
+
+    protected virtual Color UsualEndColor => Color;
+
+    protected void Stroke(DrawList list, ReadOnlySpan<Vector2> points)
+    {
+        list.Style = Material.IsAdditive ? QuadStyle.Additive : QuadStyle.Plain;
+        Span<Vertex> previous = stackalloc Vertex[4];
+        Span<Vertex> next = stackalloc Vertex[4];
+        for (int i = 0; i < points.Length; i++)
+        {
+            CrossSection(points, i, list.Pixel, next);
+            for (int lane = 0; lane < 3 && i > 0; lane++)
+                list.Quad(null, previous[lane], previous[lane + 1], next[lane + 1], next[lane]);
+            next.CopyTo(previous);
+        }
+    }
+
+    /// <summary>The four points across the band: its solid core, and a pixel on either side in which it fades out.</summary>
+    private void CrossSection(ReadOnlySpan<Vector2> points, int index, float pixel, Span<Vertex> section)
+    {
+        float share = index / (points.Length - 1f);
+        Vector2 along = points[Math.Min(index + 1, points.Length - 1)] - points[Math.Max(index - 1, 0)];
+        Vector2 across = along == Vector2.Zero ? along : Vector2.Normalize(new Vector2(-along.Y, along.X));
+        float width = float.Lerp(Width, EndWidth ?? Width, share);
+        float core = MathF.Max(width - pixel, 0) / 2;
+
+        Color color = Color.Toward(EndColor ?? UsualEndColor, share);
+        // A band thinner than a pixel is drawn fainter instead.
+        color = color with { A = color.A * MathF.Min(width / pixel, 1) };
+        section[0] = new Vertex(points[index] - across * (core + pixel), color with { A = 0 });
+        section[1] = new Vertex(points[index] - across * core, color);
+        section[2] = new Vertex(points[index] + across * core, color);
+        section[3] = new Vertex(points[index] + across * (core + pixel), color with { A = 0 });
+    }
+}
