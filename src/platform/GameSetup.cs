@@ -7,6 +7,9 @@ public sealed record GameSetup
 
     public int Seed { get; init; }
 
+    /// <summary>The data folder and the outside world; whoever made them disposes of them. Without any, fresh ones in memory.</summary>
+    public GameServices? Services { get; init; }
+
     /// <summary>Lets keys reach components in every scene, not only in those that ask for them.</summary>
     public bool DebugKeys { get; init; }
 

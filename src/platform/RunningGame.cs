@@ -8,6 +8,7 @@ public sealed class RunningGame
     public RunningGame(GameSetup setup)
     {
         Setup = setup;
+        Services = setup.Services ?? GameServices.InMemory();
         Random = new RandomStream(setup.Seed);
         CosmeticRandom = new RandomStream(~setup.Seed);
         Scene = new Scene(this);
@@ -19,6 +20,10 @@ public sealed class RunningGame
     }
 
     public GameSetup Setup { get; }
+
+    public GameServices Services { get; }
+
+    public Preferences Preferences => Services.Preferences;
 
     public GameClock Time { get; } = new();
 
@@ -63,6 +68,7 @@ public sealed class RunningGame
         Routines.ResumeAtEndOfFrame();
 
         Scene.EndFrame();
+        Services.EndFrame(GameClock.FrameSeconds);
     }
 
     /// <summary>The scene as it looks now. The list is reused by the next call.</summary>

@@ -38,6 +38,12 @@ public abstract partial class Component : SceneItem
 
     public InputState Input => Game.Input;
 
+    public GameServices Services => Game.Services;
+
+    public Preferences Preferences => Services.Preferences;
+
+    public Log Log => Services.Log;
+
     /// <inheritdoc cref="RunningGame.Random"/>
     public RandomStream Random => Game.Random;
 
