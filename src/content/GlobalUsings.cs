@@ -1,2 +1,4 @@
 // The namespaces of the content.
 global using Inkmarch.Content;
+global using Inkmarch.Content.Kit;
+global using Inkmarch.Content.Scenes;

@@ -9,6 +9,7 @@ global using Inkmarch.Platform.Maths;
 global using Inkmarch.Platform.Physics;
 global using Inkmarch.Platform.Scenes;
 global using Inkmarch.Platform.Timing;
+global using Inkmarch.Platform.Ui;
 global using Routine = System.Collections.Generic.IEnumerator<Inkmarch.Platform.Timing.Wait>;
 global using Inkmarch.Platform.Audio;
 global using Inkmarch.Platform.Drawing;

@@ -15,6 +15,7 @@ public sealed class RunningGame
         drawing = new SceneDrawing(Scene);
         Input = new InputState(() => setup.DebugKeys || Scene.TakesKeys);
         Physics = new PhysicsWorld(this);
+        Ui = new UiPointer(this);
         Calls = new DelayedCalls(this);
         Routines = new RoutineRunner(this);
     }
@@ -39,6 +40,8 @@ public sealed class RunningGame
 
     public Scene Scene { get; }
 
+    public UiPointer Ui { get; }
+
     public PhysicsWorld Physics { get; }
 
     public bool QuitRequested { get; private set; }
@@ -55,6 +58,7 @@ public sealed class RunningGame
         Time.Advance();
         Audio.Advance(1.0 / GameClock.FramesPerSecond);
         Input.Advance();
+        Ui.Step();
 
         Scene.Callbacks.StartNewComponents();
         Physics.Step();

@@ -1,0 +1,26 @@
+namespace Inkmarch.Content.Scenes;
+
+/// <summary>Every scene of the game.</summary>
+public static class BuildList
+{
+    public static IReadOnlyList<SceneDefinition> Scenes { get; } =
+    [
+        // Start-up
+
+        // Main menu
+
+        // Barracks
+
+        // Campaign
+
+        // Tutorial
+
+        // Skirmishes
+
+        // Practice yard
+
+        // Level map
+
+        // Conquest
+    ];
+}
