@@ -4,6 +4,7 @@ namespace Inkmarch.Platform;
 public sealed class RunningGame
 {
     private readonly SceneDrawing drawing;
+    private readonly PointerNotifications pointerNotifications;
 
     public RunningGame(GameSetup setup)
     {
@@ -16,6 +17,7 @@ public sealed class RunningGame
         Input = new InputState(() => setup.DebugKeys || Scene.TakesKeys);
         Physics = new PhysicsWorld(this);
         Ui = new UiPointer(this);
+        pointerNotifications = new PointerNotifications(this);
         Calls = new DelayedCalls(this);
         Routines = new RoutineRunner(this);
     }
@@ -58,6 +60,7 @@ public sealed class RunningGame
         Time.Advance();
         Audio.Advance(1.0 / GameClock.FramesPerSecond);
         Input.Advance();
+        pointerNotifications.Step();
         Ui.Step();
 
         Scene.Callbacks.StartNewComponents();
