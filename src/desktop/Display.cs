@@ -3,29 +3,84 @@ namespace Inkmarch.Desktop;
 /// <summary>An SDL window with its renderer.</summary>
 internal sealed unsafe class Display : IDisposable
 {
-    public Display(SDL_WindowFlags flags)
-    {
-        SdlException.ThrowUnless(SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO));
-        // Without a display SDL falls back on drivers whose windows nobody can see.
-        if (!flags.HasFlag(SDL_WindowFlags.SDL_WINDOW_HIDDEN) && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw new SdlException("no display was found");
+    /// <summary>The most of the desktop that a new window takes when it grows for a dense screen.</summary>
+    private const float LargestShareOfDesktop = 0.9f;
 
-        Window = SDL_CreateWindow("Inkmarch", (int)Screen.Width, (int)Screen.Height, flags);
-        SdlException.ThrowUnless(Window != null);
-        Renderer = SDL_CreateRenderer(Window, (byte*)null);
+    private readonly SDL_Window* window;
+
+    private Display(Vector2 size, SDL_WindowFlags flags)
+    {
+        window = SDL_CreateWindow("Inkmarch", (int)size.X, (int)size.Y, flags);
+        SdlException.ThrowUnless(window != null);
+        Renderer = SDL_CreateRenderer(window, (byte*)null);
         SdlException.ThrowUnless(Renderer != null);
         // It knows neither premultiplied colours nor masks, and would show a wrong picture.
         if (SDL_GetRendererName(Renderer) == "software")
             throw new SdlException("no graphics driver (OpenGL, Vulkan, Direct3D or Metal) was found");
     }
 
-    public SDL_Window* Window { get; }
     public SDL_Renderer* Renderer { get; }
+
+    public bool IsMinimised => Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
+
+    /// <summary>The size in the units of pointer events.</summary>
+    public Vector2 Size
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSize(window, &width, &height);
+            return new Vector2(width, height);
+        }
+    }
+
+    /// <summary>The size in real pixels, which is larger on a dense screen.</summary>
+    public Vector2 Pixels
+    {
+        get
+        {
+            int width, height;
+            SDL_GetRenderOutputSize(Renderer, &width, &height);
+            return new Vector2(width, height);
+        }
+    }
+
+    public static Display Hidden()
+    {
+        SdlException.ThrowUnless(SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO));
+        return new Display(Vector2.One, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+    }
+
+    public static Display Shown()
+    {
+        // Without a display SDL may fall back on a driver whose windows nobody can see.
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new SdlException("no display was found");
+
+        var display = new Display(FirstSize(), SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        SDL_SetWindowMinimumSize(display.window, (int)Screen.Width / 2, (int)Screen.Height / 2);
+        SDL_SetRenderVSync(display.Renderer, 1);
+        return display;
+    }
+
+    public void ToggleFullScreen() => SDL_SetWindowFullscreen(window, !Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
 
     public void Dispose()
     {
         SDL_DestroyRenderer(Renderer);
-        SDL_DestroyWindow(Window);
+        SDL_DestroyWindow(window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
+
+    private static Vector2 FirstSize()
+    {
+        SDL_Rect desktop;
+        SDL_DisplayID primary = SDL_GetPrimaryDisplay();
+        if (!SDL_GetDisplayUsableBounds(primary, &desktop))
+            return Screen.Size;
+        float room = LargestShareOfDesktop * MathF.Min(desktop.w / Screen.Width, desktop.h / Screen.Height);
+        return Screen.Size * MathF.Max(1, MathF.Min(SDL_GetDisplayContentScale(primary), room));
+    }
+
+    private bool Has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(window) & flag) != 0;
 }

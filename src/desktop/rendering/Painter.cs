@@ -11,6 +11,14 @@ internal sealed class Painter(Picture picture) : IDisposable
 
     private readonly Lazy<SKPicture> recording = new(() => picture is Glyph glyph ? Record(glyph) : Record((Sprite)picture));
 
+    /// <summary>The first SVG takes a third of a second, mostly to load code. This spends it while the window opens.</summary>
+    public static void WarmUp() => Task.Run(() => Record(new Sprite("warm-up", """
+        <svg viewBox="0 0 9 9">
+          <linearGradient id="shade"><stop offset="0" stop-color="#000"/><stop offset="1" stop-opacity="0"/></linearGradient>
+          <g transform="scale(2)"><path d="M0 0L4 0Q4 4 0 4Z" fill="url(#shade)" stroke="#000"/><circle r="1"/></g>
+        </svg>
+        """)).Dispose());
+
     /// <summary>Paints the picture to fill a bitmap, but for a clear margin.</summary>
     public void Paint(SKBitmap bitmap, int margin)
     {

@@ -5,7 +5,7 @@ namespace Inkmarch.Desktop.Rendering;
 /// <summary>Takes pictures of a game exactly as its window would show it, without showing a window.</summary>
 public sealed unsafe class Photographer : IDisposable
 {
-    private readonly Display display = new(SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+    private readonly Display display = Display.Hidden();
     private readonly Renderer renderer;
     private readonly Texture film;
 

@@ -1,0 +1,13 @@
+namespace Inkmarch.Content;
+
+/// <summary>Puts the game's content into a running game, for the window and the playtests alike.</summary>
+public static class ShippedGame
+{
+    /// <summary>A game with every scene in its build list and none open yet.</summary>
+    public static RunningGame Create(GameSetup setup)
+    {
+        var game = new RunningGame(setup with { Scenes = BuildList.Scenes });
+        game.Audio.Prepare(Sfx.All);
+        return game;
+    }
+}

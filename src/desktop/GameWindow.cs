@@ -1,0 +1,68 @@
+using System.Diagnostics;
+
+namespace Inkmarch.Desktop;
+
+/// <summary>The player's window: runs a game at its fixed rate, shows it, sounds it and hands it the input.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const double NanosecondsPerSecond = 1e9;
+
+    private readonly Display display;
+
+    public GameWindow()
+    {
+        Painter.WarmUp();
+        // The click that brings the window to the front also counts in the game.
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        display = Display.Shown();
+    }
+
+    /// <summary>Returns when the window is closed or the game quits.</summary>
+    public void Play(RunningGame game)
+    {
+        using var renderer = new Renderer(display.Renderer, exact: false, game.Setup.OnFault ?? (fault => throw fault));
+        using var speaker = new Speaker(game.Services.Log);
+        var pacer = new FramePacer();
+        long before = Stopwatch.GetTimestamp();
+        while (!game.QuitRequested)
+        {
+            ReadEvents(game);
+            long now = Stopwatch.GetTimestamp();
+            double seconds = Stopwatch.GetElapsedTime(before, now).TotalSeconds;
+            before = now;
+
+            int frames = pacer.FramesDueAfter(seconds);
+            for (int frame = 0; frame < frames; frame++)
+                game.Step();
+            speaker.Feed(game.Audio, seconds);
+
+            if (frames == 0)
+                SDL_DelayNS((ulong)(pacer.SecondsToNextFrame * NanosecondsPerSecond));
+            else if (game.Scene.Age > 0)
+                Show(renderer, game);
+        }
+    }
+
+    public void Dispose() => display.Dispose();
+
+    private void Show(Renderer renderer, RunningGame game)
+    {
+        renderer.Draw(game.Draw(), Letterbox.In(display.Pixels));
+        SDL_RenderPresent(display.Renderer);
+    }
+
+    /// <summary>Handles all waiting events. While the window is minimised it sleeps here, and the game with it.</summary>
+    private void ReadEvents(RunningGame game)
+    {
+        SDL_Event happened;
+        while (!game.QuitRequested && (display.IsMinimised ? SDL_WaitEvent(&happened) : SDL_PollEvent(&happened)))
+        {
+            if (happened.Type == SDL_EventType.SDL_EVENT_QUIT)
+                game.Quit();
+            else if (happened is { Type: SDL_EventType.SDL_EVENT_KEY_DOWN, key.key: SDL_Keycode.SDLK_F11 } && !happened.key.repeat)
+                display.ToggleFullScreen();
+            else
+                InputEvents.Send(happened, display.Size, game.Input);
+        }
+    }
+}

@@ -1,0 +1,2 @@
+global using Inkmarch.Desktop;
+global using Inkmarch.Desktop.Rendering;

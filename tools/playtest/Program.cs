@@ -1,0 +1,98 @@
+using System.CommandLine;
+
+namespace Inkmarch.Playtest;
+
+/// <summary>The verbs of the playtest tool. Any exception or failed step ends it with a non-zero code.</summary>
+internal static class Program
+{
+    private static readonly Option<int> Seed = new("--seed") { Description = "The game's random seed", Recursive = true };
+
+    private static readonly Option<string> DataDir = new("--data-dir")
+    {
+        Description = "The player's data folder; a fresh one in memory by default",
+        Recursive = true,
+    };
+
+    private static int Main(string[] args)
+    {
+        var root = new RootCommand("Plays Inkmarch by pointer alone, from a script or by itself.")
+        {
+            Seed,
+            DataDir,
+            Scenes(),
+            Run(),
+            MonkeyPlay(),
+            Sheet(),
+        };
+        try
+        {
+            return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+        }
+        catch (Exception failure)
+        {
+            Console.Error.WriteLine(failure is StepFailedException or SdlException or IOException ? failure.Message : failure);
+            return 1;
+        }
+    }
+
+    private static Driver Start(ParseResult line) => new(line.GetValue(Seed), line.GetValue(DataDir));
+
+    private static Command Scenes()
+    {
+        var command = new Command("scenes", "Print the index and name of each scene");
+        command.SetAction(_ =>
+        {
+            foreach (SceneDefinition scene in BuildList.Scenes.OrderBy(scene => scene.Index))
+                Console.WriteLine($"{scene.Index} {scene.Name}");
+        });
+        return command;
+    }
+
+    private static Command Run()
+    {
+        var file = new Argument<string>("FILE") { Description = "The script, or - for standard input" };
+        var size = new Option<string>("--size") { Description = "The size of pictures", DefaultValueFactory = _ => "1280x720" };
+        var command = new Command("run", $"Play a script of one step a line:\n{Script.Help}") { file, size };
+        command.SetAction(line =>
+        {
+            string path = line.GetRequiredValue(file);
+            using Driver driver = Start(line);
+            using TextReader steps = path == "-" ? Console.In : File.OpenText(path);
+            driver.PictureSize = line.GetRequiredValue(size).Split('x') is [var across, var down]
+                && int.TryParse(across, out int width) && int.TryParse(down, out int height)
+                    ? (width, height)
+                    : throw new StepFailedException("A size is written like 2560x1440.");
+            new Script(driver, Console.Out).Run(steps);
+        });
+        return command;
+    }
+
+    private static Command MonkeyPlay()
+    {
+        var minutes = new Option<float>("--minutes") { Description = "Minutes of play", Required = true };
+        var scene = new Option<int>("--scene") { Description = "The scene to begin in" };
+        var command = new Command("monkey", "Tap and drag at random") { minutes, scene };
+        command.SetAction(line =>
+        {
+            using Driver driver = Start(line);
+            driver.Load(line.GetValue(scene));
+            var monkey = new Monkey(driver, line.GetValue(Seed));
+            monkey.Play(60 * line.GetValue(minutes));
+            Console.WriteLine($"{monkey.Moves} moves in scenes {string.Join(' ', monkey.Visited)}");
+        });
+        return command;
+    }
+
+    private static Command Sheet()
+    {
+        var folder = new Argument<string>("DIR") { Description = "Where the pictures go" };
+        var only = new Option<string>("--only") { Description = "Just the sheets whose names begin so, such as art-kit" };
+        var command = new Command("sheet", "Make contact sheets") { folder, only };
+        command.SetAction(line =>
+        {
+            foreach (string path in Sheets.Save(line.GetRequiredValue(folder), line.GetValue(only) ?? ""))
+                Console.WriteLine(path);
+        });
+        return command;
+    }
+}

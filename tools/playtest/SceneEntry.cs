@@ -1,0 +1,12 @@
+namespace Inkmarch.Playtest;
+
+/// <summary>Writes what a scene's own button writes before it loads that scene.</summary>
+internal static class SceneEntry
+{
+    public static void Prepare(Preferences keys, int index)
+    {
+        int level = index - SceneIndex.FirstLevel;
+        if (level is >= 0 and < SceneIndex.LevelCount)
+            keys.SetInt(Keys.ActualLevel, level);
+    }
+}

@@ -1,0 +1,22 @@
+namespace Inkmarch.Playtest;
+
+/// <summary>Every scene of the build list as a fresh install shows it after a moment.</summary>
+internal static class SceneSheets
+{
+    private const int ScenesPerSheet = 9;
+    private const float SettlingSeconds = 3;
+
+    public static IEnumerable<Sheet> All => BuildList.Scenes.OrderBy(scene => scene.Index).Chunk(ScenesPerSheet)
+        .Select(scenes => new Sheet($"scenes-{scenes[0].Index:00}", Columns: 3, 640, 360, sheet => Fill(sheet, scenes)));
+
+    private static void Fill(ContactSheet sheet, SceneDefinition[] scenes)
+    {
+        foreach (SceneDefinition scene in scenes)
+        {
+            using var driver = new Driver();
+            driver.Load(scene.Index);
+            driver.Wait(SettlingSeconds);
+            sheet.Add($"{scene.Index} {scene.Name}", driver.Game);
+        }
+    }
+}
