@@ -47,14 +47,15 @@ internal sealed unsafe class Display : IDisposable
 
     public static Display Hidden()
     {
-        SdlException.ThrowUnless(SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO));
+        // Many graphics drivers can draw without any display.
+        SdlException.ThrowUnless(StartVideo() || (SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen") && StartVideo()));
         return new Display(Vector2.One, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
     }
 
     public static Display Shown()
     {
         // Without a display SDL may fall back on a driver whose windows nobody can see.
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        if (!StartVideo() || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new SdlException("no display was found");
 
         var display = new Display(FirstSize(), SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
@@ -71,6 +72,8 @@ internal sealed unsafe class Display : IDisposable
         SDL_DestroyWindow(window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
+
+    private static bool StartVideo() => SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
 
     private static Vector2 FirstSize()
     {

@@ -120,7 +120,7 @@ public sealed class Driver : IDisposable
     /// <summary>Where a point of the world is on the screen now.</summary>
     public Vector2 OnScreen(Vector2 world) => Scene.MainCamera?.WorldToScreen(world) ?? world;
 
-    /// <summary>Saves a PNG of the screen. This alone needs a display.</summary>
+    /// <summary>Saves a PNG of the screen. This alone needs a graphics driver.</summary>
     public void Shot(string path)
     {
         if (Scene.Age == 0)
