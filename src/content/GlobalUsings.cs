@@ -3,3 +3,4 @@ global using Inkmarch.Content;
 global using Inkmarch.Content.Kit;
 global using Inkmarch.Content.Scenes;
 global using Inkmarch.Content.Sounds;
+global using Inkmarch.Content.Menus;

@@ -1,0 +1,63 @@
+namespace Inkmarch.Content.Menus;
+
+/// <summary>The screen that ads appear on: one poster after another, for a few seconds of real time or until it is skipped.</summary>
+public sealed class AdCard : Component
+{
+    public const float Seconds = 5;
+
+    private int next;
+    private float shownFor;
+
+    public required Dialog Dialog { get; init; }
+
+    public required SceneObject[] Posters { get; init; }
+
+    public required Slider Progress { get; init; }
+
+    /// <summary>Promises the gold, so it shows with rewarded ads alone.</summary>
+    public required SceneObject RewardNote { get; init; }
+
+    public void Skip() => End(AdCompletion.Skipped);
+
+    protected override void OnWake()
+    {
+        if (KeepIfOnlyOne())
+        {
+            Services.Advertising.Screen = Show;
+        }
+        else
+        {
+            Owner.Destroy();
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        if (!Dialog.Owner.Active)
+        {
+            return;
+        }
+
+        shownFor += GameClock.FrameSeconds;
+        Progress.Value = shownFor / Seconds;
+        if (shownFor >= Seconds)
+        {
+            End(AdCompletion.Completed);
+        }
+    }
+
+    private void Show(string unit)
+    {
+        Array.ForEach(Posters, poster => poster.Active = poster == Posters[next]);
+        next = (next + 1) % Posters.Length;
+        RewardNote.Active = unit == Owner.Get<ReredAdds>()?._adUnitId;
+        Progress.Value = shownFor = 0;
+        Dialog.Open();
+    }
+
+    private void End(AdCompletion completion)
+    {
+        Dialog.Close();
+        Services.Advertising.End(completion);
+    }
+}

@@ -1,0 +1,51 @@
+namespace Inkmarch.Content.Menus;
+
+/// <summary>Builds the object that carries advertising. The ads are posters of the realm's own traders.</summary>
+public static class Ads
+{
+    private const int AboveEverything = 1000;
+
+    /// <summary>The object is inactive: the consent flow switches it on.</summary>
+    public static SceneObject Build(Scene scene)
+    {
+        var ads = scene.Screen("Ads", AboveEverything, SortingLayer.Transition);
+        ads.Active = false;
+        string gameId = scene.Game.Services.Settings.AdGameId;
+        ads.Add(new Ads_Mannager { _androidGameId = gameId, _iOSGameId = gameId });
+        ads.Add<Interstitial_Adds>();
+        ads.Add<ReredAdds>();
+
+        var dialog = ads.Dialog("Advertisement", 820, 520, closable: false);
+        var window = dialog.Window;
+        var rewardNote = window.Child("Reward", -370, -212);
+        rewardNote.Icon(Icons.Chest, 20, 0, 40);
+        rewardNote.Text($"Watch to the end: {ReredAdds.Reward} gold for the War chest", 52, 0).Left().Tinted(Colors.Gold);
+        var card = ads.Add(new AdCard
+        {
+            Dialog = dialog,
+            Posters =
+            [
+                Poster(window, Icons.Swords, 0xb8402f, "Blot & Daughters", "Blades so keen that the enemy comes ready sliced."),
+                Poster(window, Icons.Boot, 0x2f6fb8, "Seven-League Cobblers", "Sixteen lands on one pair of soles, or your gold back."),
+                Poster(window, Icons.Pick, 0x3c8a55, "The Miners' Guild", "Steady work, fresh air, and hardly any arrows. Join today!"),
+            ],
+            Progress = window.Bar("Progress", 0, -158, 740, 24, Tone.Gold),
+            RewardNote = rewardNote,
+        });
+        window.Button("Skip", 290, -212, 160, 52, Tone.Dark, Icons.Skip).OnClick(card.Skip);
+        return ads;
+    }
+
+    private static SceneObject Poster(SceneObject window, Sprite wares, int color, string trader, string slogan)
+    {
+        var poster = window.Tile(trader, 0, 38, 740, 336);
+        poster.Clickable().OnClick(window.Scene.Game.Services.Advertising.Click).IsStill = true;
+        poster.Icon(Shapes.Disc, -205, 0, 280).Tinted(Color.Hex(color));
+        poster.Icon(Shapes.Rays, -205, 0, 280).Tinted(Colors.Paper, 0.6f).Owner.Add(new Wobble { Spin = 20 });
+        poster.Icon(wares, -205, 0, 170).Owner.Add(new Wobble { Pulse = 0.05f });
+        poster.Heading(trader, 150, 80, 48).OnPaper().Within(390).Tinted(Color.Hex(color));
+        poster.Picture(Shapes.Divider, 150, 32, 320, 16);
+        poster.Paragraph(slogan, 150, -50, 370, 130, 27).OnPaper();
+        return poster;
+    }
+}
