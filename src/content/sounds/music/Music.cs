@@ -4,7 +4,7 @@ namespace Inkmarch.Content.Sounds;
 public static partial class Music
 {
     /// <summary>The volume at which the loops sit under the effects.</summary>
-    public const float Volume = 0.35f;
+    public const float Volume = SFX_InGame_State.MusicVolume;
 
     private const float LoopDecibels = -20;
 

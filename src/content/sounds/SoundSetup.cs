@@ -1,0 +1,56 @@
+namespace Inkmarch.Content.Sounds;
+
+/// <summary>Places a scene's music, ambience and interface sounds, each with the components that apply its switch.</summary>
+public static class SoundSetup
+{
+    public const string ConquestMusicTag = "music player";
+
+    /// <summary>The player of clicks and swipes. Only the first of a run stays.</summary>
+    public static SFX_Options AddInterfaceSounds(this Scene scene) =>
+        scene.Create("Interface sounds").Add(new SFX_Options { button = Sfx.Click, swipe = Sfx.Swipe });
+
+    /// <summary>For the start-up scene, the main menu and the Barracks. A piece that is already playing goes on instead.</summary>
+    public static Map_Upg_Music AddMenuMusic(this Scene scene, Sound piece)
+    {
+        SceneObject player = scene.Create("Menu music");
+        return player.Add(new Map_Upg_Music { musicSource = player.Add(Looping(piece)), volume = Music.Volume });
+    }
+
+    /// <summary>For the camera of any later scene outside Conquest. It obeys the main menu's battle music switch.</summary>
+    public static SoundSource AddBattleMusic(this SceneObject camera, Sound piece)
+    {
+        SoundSource source = camera.Add(Looping(piece));
+        camera.Add(new SFX_InGame_State { gameMusic = [source] });
+        return source;
+    }
+
+    /// <summary>A land's loop. Either of the two ambience flags silences it.</summary>
+    public static SoundSource AddAmbience(this Scene scene, Sound loop)
+    {
+        SceneObject place = scene.Create("Ambience");
+        SoundSource source = place.Add(new SoundSource { Sound = loop, Loop = true, PlayOnWake = true, Enabled = false });
+        // In this order: the first switches the source on or off, the second only off.
+        place.Add(new GamePlay_SFX { containsWaterFall = loop == Ambience.Waterfall });
+        place.Add(new SFX_InGame_State { environemnt = [source] });
+        return source;
+    }
+
+    /// <summary>For each of Conquest's menus. Only the first stays.</summary>
+    public static Musicplayer AddConquestMusic(this Scene scene)
+    {
+        SceneObject player = scene.Create("Conquest music");
+        player.Tag = ConquestMusicTag;
+        player.Add(new SoundSource { Loop = true });
+        return player.Add(new Musicplayer { menuMusics = [.. Music.Conquest], volume = Music.Volume });
+    }
+
+    /// <summary>For the camera of a Conquest battle. It obeys Conquest's music switch and volume.</summary>
+    public static SoundSource AddConquestBattleMusic(this SceneObject camera, Sound piece)
+    {
+        camera.Add(new Playfightmusic { volume = Music.Volume });
+        return camera.Add(Looping(piece));
+    }
+
+    // Silent until its component has read the flag, so that no scrap of music gets past a switch that is off.
+    private static SoundSource Looping(Sound piece) => new() { Sound = piece, Loop = true, PlayOnWake = true, Volume = 0 };
+}
