@@ -97,4 +97,4 @@ internal sealed unsafe class Batch(SDL_Renderer* renderer)
 }
 
 /// <summary>Sees one call's worth of triangles.</summary>
-public unsafe delegate void BatchWatcher(SDL_Texture* texture, ReadOnlySpan<SDL_Vertex> vertices, ReadOnlySpan<int> indices);
+internal unsafe delegate void BatchWatcher(SDL_Texture* texture, ReadOnlySpan<SDL_Vertex> vertices, ReadOnlySpan<int> indices);

@@ -5,7 +5,8 @@ using Svg.Skia;
 namespace Inkmarch.Desktop.Rendering;
 
 /// <summary>Turns one picture into pixels of any size. Safe to use from several threads.</summary>
-internal sealed class Painter(Picture picture) : IDisposable
+/// <param name="faults">Receives the reason when the picture cannot be painted; it is then left blank.</param>
+internal sealed class Painter(Picture picture, ConcurrentQueue<Exception> faults) : IDisposable
 {
     private static readonly ConcurrentDictionary<Font, SKTypeface> Typefaces = new();
 
@@ -28,7 +29,14 @@ internal sealed class Painter(Picture picture) : IDisposable
         canvas.ClipRect(inside);
         canvas.Translate(margin, margin);
         canvas.Scale(inside.Width / picture.Bounds.Size.X, inside.Height / picture.Bounds.Size.Y);
-        canvas.DrawPicture(recording.Value);
+        try
+        {
+            canvas.DrawPicture(recording.Value);
+        }
+        catch (Exception fault)
+        {
+            faults.Enqueue(new InvalidDataException($"The picture \"{picture}\" cannot be painted: {fault.Message}", fault));
+        }
     }
 
     public void Dispose()

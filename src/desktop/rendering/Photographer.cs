@@ -18,11 +18,7 @@ public sealed unsafe class Photographer : IDisposable
 
     public SKBitmap Take(RunningGame game)
     {
-        DrawList list = game.Draw();
-        // A picture that cannot be painted is reported by the frame after the one that first wanted it.
-        for (int pass = 0; pass < 2; pass++)
-            renderer.Draw(list, Letterbox.In(film.Size));
-
+        renderer.Draw(game.Draw(), Letterbox.In(film.Size));
         SDL_SetRenderViewport(display.Renderer, null);
         SDL_Surface* read = SDL_RenderReadPixels(display.Renderer, null);
         SdlException.ThrowUnless(read != null);
@@ -31,6 +27,19 @@ public sealed unsafe class Photographer : IDisposable
         SDL_ConvertPixels(read->w, read->h, read->format, read->pixels, read->pitch, Rgba, photo.GetPixels(), photo.RowBytes);
         SDL_DestroySurface(read);
         return photo;
+    }
+
+    /// <summary>Times drawing the game as it stands against SDL alone given the same triangles.</summary>
+    public DrawingCost Measure(RunningGame game)
+    {
+        void Draw() => renderer.Draw(game.Draw(), Letterbox.In(film.Size));
+
+        Draw();
+        var recording = new BatchRecording(display.Renderer);
+        renderer.Watcher = recording.Add;
+        Draw();
+        renderer.Watcher = null;
+        return recording.CompareWith(Draw);
     }
 
     public void Save(RunningGame game, string path)

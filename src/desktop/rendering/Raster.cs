@@ -21,9 +21,6 @@ internal sealed class Raster(Painter painter, Vector2 size) : IDisposable
     public bool IsPainted => painted;
     public SKBitmap? Pixels { get; private set; }
 
-    /// <summary>Why the picture could not be painted. It is then left blank.</summary>
-    public Exception? Fault { get; set; }
-
     public long LastWanted { get; set; }
 
     public Texture? Texture { get; private set; }
@@ -38,14 +35,7 @@ internal sealed class Raster(Painter painter, Vector2 size) : IDisposable
             if (painted)
                 return;
             Pixels = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            try
-            {
-                painter.Paint(Pixels, Margin);
-            }
-            catch (Exception fault)
-            {
-                Fault = fault;
-            }
+            painter.Paint(Pixels, Margin);
             painted = true;
         }
     }

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Inkmarch.Desktop.Rendering;
 
 /// <summary>Keeps pictures painted at about the sizes they are drawn, and forgets the least recently wanted.</summary>
@@ -6,11 +8,14 @@ internal sealed class RasterCache(Action<Exception> report) : IDisposable
     private readonly Dictionary<Picture, Sizes> pictures = [];
     private readonly HashSet<Raster> awaited = [];
     private readonly BackgroundPainting background = new();
+    private readonly ConcurrentQueue<Exception> faults = new();
     private long frame;
-    private long bytes;
+    private long bytesAfterEviction;
 
     /// <summary>Whether a frame waits for the right size instead of making do with another for a moment.</summary>
     public bool Exact { get; init; }
+
+    public long Bytes { get; private set; }
 
     /// <summary>The raster to draw in this frame. It is painted by the time <see cref="FinishFrame"/> returns.</summary>
     public Raster Get(Picture picture, Vector2 scale)
@@ -29,11 +34,6 @@ internal sealed class RasterCache(Action<Exception> report) : IDisposable
         }
 
         raster.LastWanted = frame;
-        if (raster.Fault is { } fault)
-        {
-            raster.Fault = null;
-            report(new InvalidDataException($"The picture \"{picture}\" cannot be painted: {fault.Message}", fault));
-        }
         return raster;
     }
 
@@ -51,9 +51,12 @@ internal sealed class RasterCache(Action<Exception> report) : IDisposable
         if (awaited.Count > 0)
             Parallel.ForEach(awaited, static raster => raster.Paint());
         awaited.Clear();
-        if (bytes > byteBudget)
+        // What is on the screen may exceed the budget by itself; trying again is of no use until something is added.
+        if (Bytes > Math.Max(byteBudget, bytesAfterEviction))
             Evict(keep: byteBudget * 3 / 4);
         frame++;
+        while (faults.TryDequeue(out Exception? fault))
+            report(fault);
     }
 
     public void Dispose()
@@ -66,13 +69,13 @@ internal sealed class RasterCache(Action<Exception> report) : IDisposable
     }
 
     private Sizes SizesOf(Picture picture) =>
-        pictures.TryGetValue(picture, out Sizes? sizes) ? sizes : pictures[picture] = new Sizes(picture);
+        pictures.TryGetValue(picture, out Sizes? sizes) ? sizes : pictures[picture] = new Sizes(new Painter(picture, faults));
 
     private Raster Add(Sizes sizes, Vector2 covered)
     {
         var raster = new Raster(sizes.Painter, Resolution.Best(covered)) { LastWanted = frame };
         sizes.Rasters.Add(raster);
-        bytes += raster.Bytes;
+        Bytes += raster.Bytes;
         return raster;
     }
 
@@ -82,20 +85,21 @@ internal sealed class RasterCache(Action<Exception> report) : IDisposable
             .SelectMany(entry => entry.Value.Rasters, (entry, raster) => (Picture: entry.Key, Sizes: entry.Value, Raster: raster))
             .Where(entry => entry.Raster.LastWanted < frame)
             .OrderBy(entry => entry.Raster.LastWanted).ThenByDescending(entry => entry.Raster.Bytes);
-        foreach (var (picture, sizes, raster) in idle.TakeWhile(_ => bytes > keep))
+        foreach (var (picture, sizes, raster) in idle.TakeWhile(_ => Bytes > keep))
         {
-            bytes -= raster.Bytes;
+            Bytes -= raster.Bytes;
             sizes.Rasters.Remove(raster);
             raster.Dispose();
             if (sizes.Rasters.Count == 0 && pictures.Remove(picture))
                 sizes.Painter.Dispose();
         }
+        bytesAfterEviction = Bytes;
     }
 
     /// <summary>All the rasters of one picture.</summary>
-    private sealed class Sizes(Picture picture)
+    private sealed class Sizes(Painter painter)
     {
-        public Painter Painter { get; } = new(picture);
+        public Painter Painter => painter;
         public List<Raster> Rasters { get; } = [];
 
         public bool IsPainting => Rasters.Exists(static raster => !raster.IsPainted);

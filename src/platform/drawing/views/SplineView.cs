@@ -5,7 +5,7 @@ namespace Inkmarch.Platform.Drawing;
 /// <summary>A cord through points in its object's coordinates, which may be moved at run time.</summary>
 public sealed class SplineView : StrokeView
 {
-    private const int StepsPerSpan = 8;
+    private const int StepsPerSpan = 12;
 
     public List<Vector2> Points { get; set; } = [];
 

@@ -1,0 +1,78 @@
+using Inkmarch.Desktop.Rendering;
+using SkiaSharp;
+
+namespace Inkmarch.Tests.Desktop;
+
+/// <summary>Turning vector art into pixels, which needs no display.</summary>
+public sealed class PaintingTests : IDisposable
+{
+    private const long Budget = 8 << 20;
+
+    private readonly List<Exception> faults = [];
+    private readonly RasterCache cache;
+
+    public PaintingTests() => cache = new RasterCache(faults.Add) { Exact = true };
+
+    [Fact]
+    public void EveryPieceOfArtPaintsSomething()
+    {
+        var rasters = Artwork.Names.Select(Artwork.Get).ToDictionary(
+            sprite => sprite.Name, sprite => cache.Get(sprite, new Vector2(48) / sprite.Bounds.Size));
+        cache.FinishFrame(long.MaxValue);
+
+        Assert.Empty(faults);
+        Assert.Empty(rasters.Where(each => !each.Value.Pixels!.Pixels.Any(pixel => pixel.Alpha > 0)).Select(each => each.Key));
+    }
+
+    [Fact]
+    public void ABrokenPictureIsReportedOnceAndLeftBlank()
+    {
+        var broken = new Sprite("broken", """<svg viewBox="0 0 9 9"><g></svg>""");
+        Paint(broken, 1);
+
+        Assert.All(Paint(broken, 1).Pixels!.Pixels, pixel => Assert.Equal(0, pixel.Alpha));
+        Assert.Contains("broken", Assert.Single(faults).Message);
+    }
+
+    [Fact]
+    public void ALongZoomStaysSharpPaintsSeldomAndKeepsWithinItsMemory()
+    {
+        HashSet<Raster> painted = [];
+        for (int scene = 0; scene < 5; scene++)
+        {
+            var hill = new Sprite("hill", $"""<svg viewBox="0 0 100 50"><circle r="{40 + scene}"/></svg>""");
+            for (float zoom = 0.2f; zoom < 8; zoom *= 1.01f)
+            {
+                Raster raster = Paint(hill, zoom);
+                painted.Add(raster);
+                Assert.InRange(raster.Size.X / (100 * zoom), 1, 2.21f);
+                Assert.InRange(cache.Bytes, 0, Budget);
+            }
+        }
+        Assert.InRange(painted.Count, 5, 5 * 12);
+    }
+
+    [Fact]
+    public void TextMeasuresAsWideAsThePainterSetsIt()
+    {
+        const string Letters = "The quick brown fox: 0123456789 ×é…";
+        foreach (Font font in new[] { Fonts.Heading, Fonts.Text })
+        {
+            using var data = SKData.CreateCopy(font.Bytes.Span);
+            using var painted = new SKFont(SKTypeface.FromData(data), 100) { LinearMetrics = true, Subpixel = true };
+
+            Assert.Equal(painted.MeasureText(Letters), font.Measure(Letters, 100), tolerance: 0.5f);
+            Assert.Equal(painted.Metrics.CapHeight, 100 * font.CapHeight, tolerance: 0.5f);
+            Assert.False(font.Has('城'));
+        }
+    }
+
+    public void Dispose() => cache.Dispose();
+
+    private Raster Paint(Sprite sprite, float zoom)
+    {
+        Raster raster = cache.Get(sprite, new Vector2(zoom));
+        cache.FinishFrame(Budget);
+        return raster;
+    }
+}

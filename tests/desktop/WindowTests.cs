@@ -1,0 +1,47 @@
+using Inkmarch.Desktop;
+
+namespace Inkmarch.Tests.Desktop;
+
+/// <summary>The window's arithmetic: time into frames, and window points into the screen.</summary>
+public sealed class WindowTests
+{
+    [Theory]
+    [InlineData(24)]
+    [InlineData(59.94)]
+    [InlineData(144)]
+    public void TheGameKeepsItsSpeedOnAnyDisplayAndForgivesALongStall(double hertz)
+    {
+        var pacer = new FramePacer();
+
+        Assert.InRange(Enumerable.Range(0, (int)(10 * hertz)).Sum(_ => pacer.FramesDueAfter(1 / hertz)), 599, 600);
+        Assert.InRange(pacer.FramesDueAfter(3600), 14, 15);
+    }
+
+    [Theory]
+    [InlineData(2560, 1440, 2560, 0, 640, 360)]
+    [InlineData(1280, 1000, 0, 140, -640, 360)]
+    [InlineData(2000, 720, 1100, 460, 100, -100)]
+    [InlineData(2000, 720, 10, 360, -640, 0)]
+    public void APointOfTheWindowFindsItsPlaceBetweenTheBars(
+        float width, float height, float x, float y, float screenX, float screenY) =>
+        Assert.Equal(new Vector2(screenX, screenY), Letterbox.ToScreen(new Vector2(x, y), new Vector2(width, height)));
+
+    [Fact]
+    public void AFaultThatRepeatsEveryFrameIsLoggedOnce()
+    {
+        var log = new Log();
+        var game = new RunningGame(new GameSetup { OnFault = new FaultLog(log).Write });
+        game.Scene.Create("Faulty").Add(new Faulty());
+
+        game.Play(1);
+
+        Assert.Equal(2, log.Recent.Count);
+    }
+
+    private sealed class Faulty : Component
+    {
+        protected override void OnFrame() => throw new InvalidOperationException($"Frame {Time.Frame}");
+
+        protected override void OnLateFrame() => throw new InvalidOperationException("Late");
+    }
+}

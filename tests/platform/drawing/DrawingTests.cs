@@ -1,0 +1,143 @@
+namespace Inkmarch.Tests.Drawing;
+
+/// <summary>What reaches the draw list, where and in which order.</summary>
+public sealed class DrawingTests
+{
+    private static readonly Sprite Flag = new("flag", """<svg viewBox="-36 -144 144 144"><rect fill="#3F8CFF"/></svg>""");
+
+    private readonly RunningGame game = new(new GameSetup());
+    private readonly Camera camera;
+
+    public DrawingTests() => camera = game.Scene.Create("Camera").Add(new Camera { Size = 2.5f });
+
+    [Fact]
+    public void DrawsByLayerThenOrderThenCreationAndSkipsWhatCannotBeSeen()
+    {
+        Box(6, SortingLayer.Effects, -9000);
+        Box(3, SortingLayer.Default, 0);
+        Box(5, SortingLayer.Default, int.MaxValue);
+        Box(4, SortingLayer.Default, 0);
+        Box(2, SortingLayer.Default, -1);
+        Box(1, SortingLayer.Sky, 9000);
+        Box(0).Enabled = false;
+        Box(0).Alpha = 0;
+        Box(0).Owner.Active = false;
+        Box(0).Owner.Position = new Vector2(6, 0);
+        Box(0).Owner.Scale = new Vector2(float.NaN);
+        Box(0).Owner.Layer = 3;
+        camera.Layers = ~(1 << 3);
+        game.Scene.Template("Template").Add(new BoxView());
+
+        Assert.Equal([1, 2, 3, 4, 5, 6], Drawn().Select(quad => quad.A.Color.R));
+    }
+
+    [Theory]
+    [InlineData(false, 1, 108, 252)]
+    [InlineData(true, 1, 36, 180)]
+    [InlineData(true, -2, 72, 360)]
+    public void ASpriteStandsOnItsPivotOneArtPixelToAScreenPixel(bool flip, float scale, float left, float right)
+    {
+        camera.Owner.Position = new Vector2(2, -1);
+        SceneObject flag = game.Scene.Create("Flag", 3, -1);
+        flag.Scale = new Vector2(scale, 1);
+        flag.Add(new SpriteView { Sprite = Flag, FlipX = flip });
+
+        Quad quad = Assert.Single(Drawn());
+        Assert.Equal(new Rect(new Vector2(left, 0), new Vector2(right, 144)), quad.Bounds);
+        Assert.Equal(MathF.Abs(scale), quad.Scale.X, precision: 4);
+    }
+
+    [Fact]
+    public void AnInsetCameraCutsWhatItSeesAndConvertsThroughItsOwnViewport()
+    {
+        camera.Layers = 0;
+        var inset = game.Scene.Create("Inset", 0.25f, 0.5f).Add(new Camera { Size = 0.25f, Depth = 1, Background = Color.Clear });
+        inset.Viewport = new Rect(0.5f, 0.5f, 360 / Screen.Width, 0.5f);
+        game.Scene.Create("Flag").Add(new SpriteView { Sprite = Flag });
+
+        Quad[] quads = Drawn();
+        Assert.Same(camera, game.Scene.MainCamera);
+        Assert.Equal(360 * 360, quads.Sum(Area), tolerance: 1f);
+        Vector2[] uvs = [.. quads.SelectMany(quad => new[] { quad.A.Uv, quad.B.Uv, quad.C.Uv, quad.D.Uv })];
+        Assert.All(uvs, uv => Assert.Equal(0.25f, MathF.Max(MathF.Abs(uv.X - 0.5f), MathF.Abs(uv.Y - 0.5f)), precision: 3));
+        Assert.True(Vector2.Distance(new Vector2(0.5f, 0.75f), inset.ScreenToWorld(new Vector2(360, 360))) < 1e-4f);
+        Assert.True(Vector2.Distance(Vector2.One, inset.WorldToViewport(new Vector2(0.5f, 0.75f))) < 1e-4f);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.25f)]
+    [InlineData(-7.75f)]
+    public void ScrolledTilesFillTheirFrameExactly(float offset)
+    {
+        var size = new Vector2(2.5f, 1.5f);
+        game.Scene.Create("Water").Add(new SpriteView { Sprite = Flag, Tiled = true, Size = size, TextureOffset = new(offset, 0) });
+
+        Quad[] tiles = Drawn();
+        Assert.Equal(size.X * size.Y * 144 * 144, tiles.Sum(Area), tolerance: 1f);
+        Assert.Equal(offset == 0 ? 0 : 0.25f, tiles[0].A.Uv.X);
+    }
+
+    [Fact]
+    public void ATrailReachesBackItsTimeAndStandsStillInAPause()
+    {
+        SceneObject arrow = game.Scene.Create("Arrow");
+        arrow.Add(new TrailView { Seconds = 0.25f });
+        for (int frame = 0; frame < 60; frame++)
+        {
+            arrow.Position += new Vector2(2f / 60, 0);
+            game.Step();
+        }
+        game.Time.Scale = 0;
+        game.Play(1);
+
+        Assert.Equal(1.5f * 144, Drawn().Min(quad => quad.Bounds.Min.X), tolerance: 5f);
+    }
+
+    [Fact]
+    public void ACopiedResolverChangesItsOwnLookAndEveryLookIsExpectedBeforehand()
+    {
+        Sprite red = Flag.Recolored(new Palette(("#3f8cff", "#e8493a"), ("#e8493a", "#000000")));
+        var library = new SpriteLibrary { { "Flag", "Blue", Flag }, { "Flag", "Red", red }, { "Hat", "Bare", Flag } };
+        SceneObject template = game.Scene.Template("Bearer");
+        template.Add(new SpriteView());
+        template.Add(new SpriteResolver { Library = library, Category = "Flag", Label = "Blue" });
+
+        game.Draw();
+        Assert.Equal([Flag, red], game.Draw().Expected.Keys);
+        Assert.Contains("#e8493a", red.Svg);
+
+        var resolver = template.Copy().Require<SpriteResolver>();
+        (string Label, Sprite? Shown)[] looks = [("Blue", Flag), ("Red", red), ("Unknown", red), ("Bare", null)];
+        foreach (var (label, shown) in looks)
+        {
+            resolver.Label = label;
+            Assert.Same(shown, Drawn().SingleOrDefault().Picture);
+        }
+    }
+
+    [Fact]
+    public void DrawingAnArmyWithACaptionMakesNoGarbage()
+    {
+        for (int i = 0; i < 500; i++)
+            game.Scene.Create("Flag").Add(new SpriteView { Sprite = Flag, Order = -i });
+        game.Scene.Screen("HUD").Heading("Attack 123", 0, 0, 30);
+        for (int i = 0; i < 3; i++)
+            game.Draw();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        game.Draw();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    private static float Area(Quad quad)
+    {
+        Vector2 a = quad.C.Position - quad.A.Position, b = quad.D.Position - quad.B.Position;
+        return MathF.Abs(a.X * b.Y - a.Y * b.X) / 2;
+    }
+
+    private Quad[] Drawn() => game.Draw().Quads.ToArray();
+
+    private BoxView Box(float mark, SortingLayer layer = SortingLayer.Default, int order = 0) =>
+        game.Scene.Create("Box").Add(new BoxView { Color = new Color(mark, 0, 0), SortingLayer = layer, Order = order });
+}
