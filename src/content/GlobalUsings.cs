@@ -4,3 +4,4 @@ global using Inkmarch.Content.Kit;
 global using Inkmarch.Content.Scenes;
 global using Inkmarch.Content.Sounds;
 global using Inkmarch.Content.Menus;
+global using Inkmarch.Content.Units;

@@ -1,9 +1,7 @@
 namespace Inkmarch.Game.Units;
 
 /// <summary>Stands in until the real class arrives; delete this file then.</summary>
-public sealed class Skin_Levels : Component
+public sealed class Corpse : Component
 {
-    public int level;
-
-    public void SetLevel() { }
+    public void TakeAfter(SceneObject unit) { }
 }

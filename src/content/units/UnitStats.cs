@@ -1,0 +1,68 @@
+namespace Inkmarch.Content.Units;
+
+/// <summary>A stat at level 0, and what each level adds.</summary>
+public readonly record struct Growth(float Base, float PerLevel = 0)
+{
+    public float At(int level, float modifier = 1) => MathF.Floor(modifier * (Base + (PerLevel * level)));
+}
+
+/// <summary>The one table of what each kind can take, deal and reach. Both sides and the menus read the same rows.</summary>
+public sealed record UnitStats(Growth Health, Growth Dammage, Growth Reach = default)
+{
+    /// <summary>Cheap and quick: runs down bowmen and wizards.</summary>
+    public static UnitStats Swordman { get; } = new(Health: new(150, 25), Dammage: new(45, 8));
+
+    /// <summary>Frail, but shoots a slow foe several times before it arrives.</summary>
+    public static UnitStats Bowman { get; } = new(Health: new(110, 18), Dammage: new(36, 7), Reach: new(4, 0.25f));
+
+    /// <summary>Holds a line, and his shield stops arrows.</summary>
+    public static UnitStats Shieldman { get; } = new(Health: new(420, 70), Dammage: new(50, 9));
+
+    /// <summary>His fireball never grows, so levels buy him health and distance.</summary>
+    public static UnitStats Wizard { get; } = new(Health: new(130, 30), Dammage: new(WizardShot.Dammage), Reach: new(3, 0.34f));
+
+    /// <summary>Strikes every foe in reach, and knocks them down.</summary>
+    public static UnitStats Giant { get; } = new(Health: new(850, 130), Dammage: new(85, 15));
+
+    public static UnitStats Miner { get; } = new(Health: new(120, 25), Dammage: default);
+
+    /// <summary>Cannot be hurt.</summary>
+    public static UnitStats WallBowman { get; } = new(Health: new(110, 18), Dammage: new(30, 7), Reach: new(4, 0.25f));
+
+    public static UnitStats Catapult { get; } = new(Health: new(400, 60), Dammage: new(120, 25), Reach: new(6));
+
+    public static UnitStats Hero { get; } = new(Health: new(300, 50), Dammage: new(120, 25));
+
+    public static UnitStats Of(TypeOfFigfhter type) => type switch
+    {
+        TypeOfFigfhter.Swordman or TypeOfFigfhter.enemySwordman => Swordman,
+        TypeOfFigfhter.Bowman or TypeOfFigfhter.enemyBowman => Bowman,
+        TypeOfFigfhter.Shieldman or TypeOfFigfhter.enemyShieldman => Shieldman,
+        TypeOfFigfhter.Wizard or TypeOfFigfhter.enemyWizard => Wizard,
+        TypeOfFigfhter.Giant or TypeOfFigfhter.enemyGiant => Giant,
+        TypeOfFigfhter.Miner or TypeOfFigfhter.EnemyMiner => Miner,
+        TypeOfFigfhter.Catapult or TypeOfFigfhter.enemyCatapult => Catapult,
+        TypeOfFigfhter.defenciveBowman => WallBowman,
+        _ => Hero,
+    };
+
+    /// <summary>A stat sheet of a kind. It holds the results of level 0, since some read them before it has found its level.</summary>
+    public static Levels_Sking_Manager Sheet(SubType side, TypeOfFigfhter type)
+    {
+        var (health, dammage, reach) = Of(type);
+        return new Levels_Sking_Manager
+        {
+            sub = side,
+            type = type,
+            baseHealth = health.Base,
+            HealthInc = health.PerLevel,
+            baseDammage = dammage.Base,
+            DammagehInc = dammage.PerLevel,
+            baseReach = reach.Base,
+            reachInc = reach.PerLevel,
+            health = health.At(0),
+            dammage = dammage.At(0),
+            reech = reach.At(0),
+        };
+    }
+}

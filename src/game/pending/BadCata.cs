@@ -1,0 +1,7 @@
+namespace Inkmarch.Game.Weapons;
+
+/// <summary>Stands in until the real class arrives; delete this file then.</summary>
+public sealed class BadCata : Component
+{
+    public bool onPlace;
+}

@@ -1,0 +1,45 @@
+namespace Inkmarch.Game.Units;
+
+/// <summary>The tags by which the pieces of a battle find each other.</summary>
+public static class Tags
+{
+    // On a living unit's health object.
+    public const string Soldiers = "Soldiers";
+    public const string Enemy = "enemy";
+
+    // On a unit's root.
+    public const string Swordman = "Swordman";
+    public const string Bowman = "bowman";
+    public const string Shieldman = "gshieldman";
+    public const string Giant = "Giant";
+    public const string Wizard = "Wizard";
+    public const string EnemySwordman = "Apposwordman";
+    public const string EnemyBowman = "Appobowman";
+    public const string EnemyShieldman = "bshieldman";
+    public const string EnemyGiant = "Bad Giant";
+    public const string EnemyWizard = "Bad Wizard";
+
+    public const string GoodTower = "Goodtower";
+    public const string BadTower = "Badtower";
+    public const string Avatar = "avatar";
+    public const string EnemyAvatar = "Enemy Avatar";
+    public const string BodyPart = "Body_Part";
+    public const string Spike = "NormalSpike";
+    public const string ScareCrow = "ScareCrow";
+    public const string CastleMaskStarts = "Castle_Mask_Starts";
+
+    public static string Side(SubType side) => side == SubType.Good ? Soldiers : Enemy;
+
+    public static string Tower(SubType side) => side == SubType.Good ? GoodTower : BadTower;
+
+    /// <summary>The tag of a kind that takes a commander's orders; miners and wall bowmen have none.</summary>
+    public static string Kind(SubType side, TypeOfCharracter kind) => kind switch
+    {
+        TypeOfCharracter.swordman => side == SubType.Good ? Swordman : EnemySwordman,
+        TypeOfCharracter.bowman => side == SubType.Good ? Bowman : EnemyBowman,
+        TypeOfCharracter.shieldman => side == SubType.Good ? Shieldman : EnemyShieldman,
+        TypeOfCharracter.giant => side == SubType.Good ? Giant : EnemyGiant,
+        TypeOfCharracter.wizard => side == SubType.Good ? Wizard : EnemyWizard,
+        _ => SceneObject.Untagged,
+    };
+}

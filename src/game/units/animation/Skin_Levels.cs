@@ -1,0 +1,51 @@
+namespace Inkmarch.Game.Units;
+
+/// <summary>Dresses a figure in the look of its level, and hides its sprites while it is off screen.</summary>
+public sealed class Skin_Levels : Component
+{
+    public int level;
+    public TypeOfFigfhter type;
+    public ProgressManager? pm;
+    public List<SpriteResolver> resolvers = [];
+    public List<SpriteView> managers = [];
+
+    public void SetLevel()
+    {
+        var label = $"Level {level}";
+        foreach (var resolver in resolvers)
+        {
+            resolver.Label = label;
+        }
+    }
+
+    /// <summary>Only the sprites are switched: their objects hold hit zones, and a fight goes on out of sight.</summary>
+    public void SetSkinsState(bool state)
+    {
+        foreach (var skin in managers)
+        {
+            skin.Enabled = state;
+        }
+    }
+
+    /// <summary>Takes the saved level of its kind, without changing the look.</summary>
+    public void GetDummyLevel()
+    {
+        pm = Scene.Find<ProgressManager>();
+        level = type switch
+        {
+            TypeOfFigfhter.Swordman => pm?.swordmanLev,
+            TypeOfFigfhter.Bowman => pm?.bowmanLev,
+            TypeOfFigfhter.Shieldman => pm?.shieldmanLev,
+            TypeOfFigfhter.Wizard => pm?.wizardLev,
+            TypeOfFigfhter.Giant => pm?.giantLev,
+            _ => null,
+        } ?? level;
+    }
+
+    protected override void OnStart()
+    {
+        resolvers = Owner.GetAllInChildren<SpriteResolver>();
+        managers = [.. resolvers.Select(resolver => resolver.Owner.Get<SpriteView>()).OfType<SpriteView>()];
+        SetLevel();
+    }
+}

@@ -1,0 +1,62 @@
+namespace Inkmarch.Game.Units;
+
+/// <summary>Sees a unit through a throw, called from the frames of its clips: thrown, landed, then removed or back on its feet.</summary>
+public sealed class Tumble : Component
+{
+    public int force;
+
+    private UnitBehaviour? Behaviour => Owner.Get<UnitBehaviour>();
+
+    private General_Animator_Controller? Controller => Owner.Get<General_Animator_Controller>();
+
+    public void ThrowBack() => Throw(force);
+
+    public void ThrowForward() => Throw(-force);
+
+    public void Land() => Behaviour?.StopFlying();
+
+    /// <summary>By now the blow that threw it has done its damage: the dead leave their corpse, the living lie out of harm's way.</summary>
+    public void Settle()
+    {
+        if (Behaviour is not { } unit)
+        {
+            return;
+        }
+
+        unit.controller.down = true;
+        unit.ChangeComponent();
+        if (unit.healthManager is { health: <= 0 })
+        {
+            unit.Perish();
+        }
+    }
+
+    /// <summary>The end of any getting up, since a knock-down can cut a throw short.</summary>
+    public void Recover()
+    {
+        Controller?.SetUp();
+        Controller?.NullifyState();
+        Behaviour?.StopFlying();
+        Behaviour?.ChangeComponent();
+        Behaviour?.healthManager?.SetParentFlyFalling(false);
+    }
+
+    private void Throw(int backwards)
+    {
+        var animator = Owner.Get<Animator>();
+        animator?.SetBool(UnitStates.ThrownBackFlag, false);
+        animator?.SetBool(UnitStates.ThrownForwardFlag, false);
+        if (Behaviour is not { } unit)
+        {
+            return;
+        }
+
+        // A strike begun in the air would replace this clip, and with it the frames that end the throw.
+        unit.Enabled = false;
+        unit.controller.CancelStrikes();
+        unit.sManager.speed = unit.sManager.desiredSpeed = 0;
+        Owner.Get<Bowman_Animator_Controller>()?.dead = true;
+        unit.StopFlying();
+        unit.Fly(backwards);
+    }
+}

@@ -1,0 +1,79 @@
+namespace Inkmarch.Game.Units;
+
+/// <summary>Offers a unit its target: the opponent it is paired with, or else one of the other side's towers.</summary>
+public abstract class TargetSelector : Component
+{
+    public Score_2_0? score;
+
+    /// <summary>The unit's place in its army, written by the commander.</summary>
+    public int indexer;
+    public SceneObject? closestEnemy;
+
+    /// <summary>Drawn once, and kept even after it has fallen.</summary>
+    private SceneObject? tower;
+
+    public abstract SubType Side { get; }
+
+    protected abstract float RefreshSeconds { get; }
+
+    public void EndLife()
+    {
+        foreach (var child in Owner.Children)
+        {
+            child.GetInChildren<FightRayCast>()?.Owner.Destroy();
+        }
+    }
+
+    protected virtual void Refresh() => Choose();
+
+    protected override void OnStart()
+    {
+        score = Owner.Get<Score_2_0>();
+        StartRoutine(Optimizer());
+        var towers = Scene.FindAllTagged(Tags.Tower(Side.Opposite()));
+        tower = towers.IsEmpty ? null : Random.Pick(towers);
+    }
+
+    protected override void OnFrame() => Choose();
+
+    protected override void OnDestroyed() => EndLife();
+
+    private void Choose() => closestEnemy = score.IfExists()?.theEnemy.IfExists()?.Owner ?? tower ?? closestEnemy;
+
+    private Routine Optimizer()
+    {
+        while (true)
+        {
+            yield return Wait.RealSeconds(RefreshSeconds);
+            Refresh();
+        }
+    }
+}
+
+/// <summary>The target selector of a player's unit.</summary>
+public sealed class Good : TargetSelector
+{
+    public override SubType Side => SubType.Good;
+
+    protected override float RefreshSeconds => 1;
+}
+
+/// <summary>The target selector of an enemy unit. The first twelve of the army forget a target that nothing renews.</summary>
+public sealed class Ba : TargetSelector
+{
+    private const int LastOfficer = 11;
+
+    public override SubType Side => SubType.Bad;
+
+    protected override float RefreshSeconds => 0.1f;
+
+    protected override void Refresh()
+    {
+        if (indexer <= LastOfficer)
+        {
+            closestEnemy = null;
+        }
+
+        base.Refresh();
+    }
+}
