@@ -45,7 +45,7 @@ public static partial class Sfx
     public static Sound Victory { get; } = Effect(5.5f, -14, track =>
     {
         const string Call = ". . A4 A4 A4 D5 - - | D5 - F5 - E5 - G5 - | A5 | -";
-        new Score(track, barSeconds: 1.05f, "D | Bb C | D | -")
+        new Arrangement(track, barSeconds: 1.05f, "D | Bb C | D | -")
             .Tune(Trumpet, 0, Call, 0, 0.15f).Figure(Instruments.Horn, 1..3, "D4", "x x | x", -8, -0.3f)
             .Chords(Strings, 1.., "A4", -12).Figure(Timpani, ..3, "G2", "1 . 1 1 | 1 1 | 1", -4)
             .Drum(Snare(), 1..2, "x x x x x x x x X X X X", -10).Drum(Cymbal(), 2..3, "X", -10);
@@ -54,7 +54,7 @@ public static partial class Sfx
 
     public static Sound Defeat { get; } = Effect(5.8f, -17, track =>
     {
-        new Score(track, barSeconds: 1.5f, "Dm | Gm A | Dm")
+        new Arrangement(track, barSeconds: 1.5f, "Dm | Gm A | Dm")
             .Tune(Instruments.Horn, 0, ". A4 G4 F4 | G4 - E4 C#4 | D4", 0).Chords(Strings, .., "F3", -9)
             .Figure(Strings, .., "D2", "1 | 1 1 | 1", -7).Figure(Timpani, .., "G2", "1 | . | 1", -5).Figure(Bell, 2.., "D3", "1", -6);
         return track.InRoom(2.2f, 0.4f);
@@ -69,7 +69,7 @@ public static partial class Sfx
 
     private static Track HornCall(Track track, string notes)
     {
-        new Score(track, barSeconds: 1.3f, "D").Tune(Trumpet, 0, notes, -3, 0.2f).Tune(Instruments.Horn, 0, notes, 0, -0.2f);
+        new Arrangement(track, barSeconds: 1.3f, "D").Tune(Trumpet, 0, notes, -3, 0.2f).Tune(Instruments.Horn, 0, notes, 0, -0.2f);
         return track.InRoom(1.4f, 0.4f);
     }
 }

@@ -93,7 +93,7 @@ public static partial class Music
         return new Sound("Coronation", Seconds, () =>
         {
             var track = new Track(Seconds, loops: false);
-            new Score(track, barSeconds: 2.25f, $"{Home} | {Away} | {Home}")
+            new Arrangement(track, barSeconds: 2.25f, $"{Home} | {Away} | {Home}")
                 .Tune(Trumpet, 0, Call, 0, 0.15f).Tune(Flute, 8, Answer, -2, 0.2f).Tune(Horn, 8, Answer, -2, -0.2f, octave: -1)
                 .Tune(Trumpet, 16, Call, 0, 0.15f).Tune(Horn, 16, Call, -3, -0.25f, octave: -1).Tune(Bell, 16, Call, -9, 0.4f, octave: 1)
                 .Figure(Horn, ..7, "A3", "x - - x x - x -", -12, -0.3f).Figure(Harp, 8..23, "A2", "1 5 8 10 12 10 8 5", -9, -0.4f)

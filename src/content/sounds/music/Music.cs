@@ -22,10 +22,10 @@ public static partial class Music
 
     public static IEnumerable<Sound> All => [Menu, Barracks, .. Conquest, .. Battles, Fanfare];
 
-    private static Sound Loop(string name, float seconds, string chords, Action<Score> arrange) => new(name, seconds, () =>
+    private static Sound Loop(string name, float seconds, string chords, Action<Arrangement> arrange) => new(name, seconds, () =>
     {
         var track = new Track(seconds, loops: true);
-        arrange(new Score(track, seconds / Notation.CountBars(chords), chords));
+        arrange(new Arrangement(track, seconds / Notation.CountBars(chords), chords));
         return track.InRoom(1.9f, 0.35f).Finish(LoopDecibels, Volume);
     });
 }

@@ -4,7 +4,7 @@ namespace Inkmarch.Platform.Audio;
 public delegate Wave Instrument(float hertz, float seconds);
 
 /// <summary>Plays lines written in <see cref="Notation"/> onto a track, over a row of chords. Bars count from 0.</summary>
-public sealed class Score(Track track, float barSeconds, string chords)
+public sealed class Arrangement(Track track, float barSeconds, string chords)
 {
     private const float GhostDecibels = -8;
     private const float OffBeatDecibels = -2;
@@ -16,7 +16,7 @@ public sealed class Score(Track track, float barSeconds, string chords)
     private readonly RandomStream hand = new(1);
 
     /// <summary>A tune in named notes, from a bar on, moved by so many octaves.</summary>
-    public Score Tune(Instrument instrument, int bar, string notes, float decibels, float pan = 0, int octave = 0)
+    public Arrangement Tune(Instrument instrument, int bar, string notes, float decibels, float pan = 0, int octave = 0)
     {
         Dictionary<(int, float), Wave> played = [];
         foreach (var (word, start, length) in Notation.Read(notes))
@@ -25,7 +25,7 @@ public sealed class Score(Track track, float barSeconds, string chords)
     }
 
     /// <summary>A figure of chord notes, none below the lowest, that repeats through some bars and follows the chords.</summary>
-    public Score Figure(Instrument instrument, Range bars, string lowest, string figure, float decibels, float pan = 0)
+    public Arrangement Figure(Instrument instrument, Range bars, string lowest, string figure, float decibels, float pan = 0)
     {
         Dictionary<(int, float), Wave> played = [];
         foreach (var (word, start, length) in Repeat(figure, bars))
@@ -39,7 +39,7 @@ public sealed class Score(Track track, float barSeconds, string chords)
     }
 
     /// <summary>Holds each chord of some bars for as long as it lasts, its three notes spread from left to right.</summary>
-    public Score Chords(Instrument instrument, Range bars, string lowest, float decibels)
+    public Arrangement Chords(Instrument instrument, Range bars, string lowest, float decibels)
     {
         Dictionary<(int, float), Wave> played = [];
         var (first, count) = bars.GetOffsetAndLength(barCount);
@@ -52,7 +52,7 @@ public sealed class Score(Track track, float barSeconds, string chords)
     }
 
     /// <summary>A rhythm that repeats through some bars: "X" is a full stroke and "x" a light one.</summary>
-    public Score Drum(Wave drum, Range bars, string rhythm, float decibels, float pan = 0)
+    public Arrangement Drum(Wave drum, Range bars, string rhythm, float decibels, float pan = 0)
     {
         foreach (var (word, start, _) in Repeat(rhythm, bars))
             Lay(drum, start, decibels + (word == "X" ? 0 : GhostDecibels), pan);
