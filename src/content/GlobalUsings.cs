@@ -5,3 +5,4 @@ global using Inkmarch.Content.Scenes;
 global using Inkmarch.Content.Sounds;
 global using Inkmarch.Content.Menus;
 global using Inkmarch.Content.Units;
+global using Inkmarch.Content.StartUp;

@@ -57,7 +57,7 @@ public static class Buttons
         }
 
         /// <summary>Turns an object that has an image (a card, a tile, a picture) into a button.</summary>
-        public Button Clickable() => parent.Add(new Button());
+        public Button Clickable() => parent.Add(new Button { Feedback = PlayClick });
 
         /// <summary>Two faces in one place, of which one shows. A click on either shows the other; it starts on.</summary>
         public (Button WhileOn, Button WhileOff) Switch(string name, float x, float y)
@@ -99,4 +99,6 @@ public static class Buttons
     public static void Retone(this Button button, Tone tone) => button.Image.Sprite = Shapes.Toned("button", tone);
 
     private static float CaptionSize(float height) => Math.Clamp(MathF.Round(height * 0.5f), 18, LargestCaption);
+
+    private static void PlayClick(Button button) => button.Scene.Find<SFX_Options>()?.PlayButton();
 }

@@ -6,6 +6,7 @@ public static class BuildList
     public static IReadOnlyList<SceneDefinition> Scenes { get; } =
     [
         // Start-up
+        new(SceneIndex.StartUp, "Start-up", StartUpScene.Build),
 
         // Main menu
 

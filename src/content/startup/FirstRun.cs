@@ -1,0 +1,38 @@
+namespace Inkmarch.Content.StartUp;
+
+/// <summary>Places a menu's first-run router with the consent panel, and the ads that wait for that consent.</summary>
+public static class FirstRun
+{
+    private const int AboveDialogs = 900;
+
+    public static Tutorial_Instantiator Add(Scene scene)
+    {
+        var screen = scene.Screen("Consent", AboveDialogs);
+        var router = screen.Add(new Tutorial_Instantiator { addsMannager = Ads.Build(scene) });
+
+        var dialog = screen.Dialog("Before we march", 680, 400, closable: false);
+        router.COPPA_Canvas = dialog.Owner;
+        dialog.Window.Icon(Icons.Shield, -250, 40, 110);
+        dialog.Window.Paragraph(
+            "Inkmarch keeps your progress on this computer and collects nothing about you.\n\n"
+            + "With your consent it offers short ads that pay gold. If you are under 13, please ask a parent first.",
+            65, 36, 470, 210, 21).Left();
+        dialog.Window.Button("Not now", -135, -140, 240, 60, Tone.Dark).OnClick(dialog.Close);
+        dialog.Window.Button("Accept", 135, -140, 240, 60, Tone.Green, Icons.Tick)
+            .OnClick(router.SetPrivacyPolicyAccepted).OnClick(router.ActivateAds);
+
+        var clips = new ClipSet();
+        var arrival = clips.Clip("Arrival", 0.1f).At<Tutorial_Instantiator>(0, arrived => arrived.ActivateAds());
+        if (IsTimeToAsk(scene.Game.Services.Preferences))
+        {
+            arrival.At<Tutorial_Instantiator>(0, arrived => arrived.ActivatePrivacyPolicy());
+        }
+
+        screen.Add(new Animator { Clips = clips, RealTime = true });
+        return router;
+    }
+
+    /// <summary>Between the tutorials and the first battle. A player who declines is asked again only by an ad button.</summary>
+    private static bool IsTimeToAsk(Preferences keys) => keys.GetInt(Keys.MenuTutorial) != 0
+        && keys.GetInt(Keys.GameLevel) == 0 && !keys.Contains(Keys.LossRewardTaken(0));
+}
