@@ -9,7 +9,7 @@ public static class SoundSetup
     public static SFX_Options AddInterfaceSounds(this Scene scene) =>
         scene.Create("Interface sounds").Add(new SFX_Options { button = Sfx.Click, swipe = Sfx.Swipe });
 
-    /// <summary>For the start-up scene, the main menu and the Barracks. A piece that is already playing goes on instead.</summary>
+    /// <summary>For start-up, the main menu and the Barracks. A piece that is already playing goes on instead.</summary>
     public static Map_Upg_Music AddMenuMusic(this Scene scene, Sound piece)
     {
         SceneObject player = scene.Create("Menu music");

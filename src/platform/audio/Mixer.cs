@@ -23,8 +23,8 @@ public sealed class Mixer
             Playbacks.Add(new Playback(sound, source: null, volume, isOneShot: true));
     }
 
-    /// <summary>Holds what is playing now. Sounds that start later are not held.</summary>
-    public void PauseAll() => Playbacks.ForEach(each => each.HeldByAll = true);
+    /// <summary>Holds what is playing now, except what outlasts a scene load: that might never be resumed.</summary>
+    public void PauseAll() => Playbacks.ForEach(each => each.HeldByAll = each.Source is { Owner.Root.IsKept: false });
 
     /// <summary>Undoes <see cref="PauseAll"/>. A source that was paused by itself stays paused.</summary>
     public void ResumeAll() => Playbacks.ForEach(each => each.HeldByAll = false);
@@ -36,7 +36,7 @@ public sealed class Mixer
             wanted.Enqueue(sound);
     }
 
-    /// <summary>Fills the buffer with the next samples, left and right in turn. Call it between frames, on their thread.</summary>
+    /// <summary>Fills the buffer with the next samples, left and right in turn. Call it between frames.</summary>
     public void Mix(Span<float> stereo)
     {
         foreach (Playback playback in Playbacks)

@@ -1,6 +1,6 @@
 namespace Inkmarch.Platform.Audio;
 
-/// <summary>Plays its own sound and any number of one-shots, in real time. Switching it off or removing it cuts them all.</summary>
+/// <summary>Plays its own sound and any number of one-shots, in real time. Switched off or removed, it is silent.</summary>
 public sealed class SoundSource : Component
 {
     [NotCopied]

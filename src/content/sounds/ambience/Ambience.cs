@@ -52,7 +52,8 @@ public static class Ambience
 
     public static Sound Desert { get; } = Loop(-32, track => track
         .Wind(0, 520, whistle: 1.6f).Rustle(-7, 5000).Calls(1, -7, Hawk)
-        .Calls(2, -6, random => Signals.Noise(1.5f, random.Seed()).BandPass(5200, 3).Envelope(Curve.Wobble(38, 1)).Held(0.3f, 0.7f))
+        .Calls(2, -6, random => Signals.Noise(1.5f, random.Seed()).BandPass(5200, 3).Envelope(Curve.Wobble(38, 1))
+        .Held(0.3f, 0.7f))
         .InRoom(0.8f, 0.15f));
 
     public static Sound Wheat { get; } = Loop(-32, track => track

@@ -49,7 +49,8 @@ internal static class Nature
         Sine(0.75f, Curve.Through((0.25f, 690), (0.4f, 560)) * random.Range(0.98f, 1.02f)).Envelope(Pulses(2));
 
     public static Wave Owl(RandomStream random) =>
-        Sine(1.25f, Curve.Through((0, 370), (0.15f, 410), (1.25f, 350)) * random.Range(0.95f, 1.05f)).Envelope(Pulses(2)).FadeOut(0.6f);
+        Sine(1.25f, Curve.Through((0, 370), (0.15f, 410), (1.25f, 350)) * random.Range(0.95f, 1.05f)).Envelope(Pulses(2))
+            .FadeOut(0.6f);
 
     public static Wave Woodpecker(RandomStream random) =>
         Saw(0.7f, random.Range(15f, 19)).HighPass(700).BandPass(random.Range(850f, 1100), 9).Held(0.02f, 0.5f);
@@ -63,10 +64,12 @@ internal static class Nature
             .BandPass(2000, 2).LowPass(3500).Envelope(Pulses(2.5f)).FadeOut(1);
 
     public static Wave Hawk(RandomStream random) =>
-        Sine(1.3f, Curve.Through((0, 2100), (0.12f, 2900), (1.3f, 2000)) * Curve.Wander(0.97f, 1.03f, 300, random.Seed())).Swell(0.15f);
+        Sine(1.3f, Curve.Through((0, 2100), (0.12f, 2900), (1.3f, 2000)) * Curve.Wander(0.97f, 1.03f, 300, random.Seed()))
+            .Swell(0.15f);
 
     public static Wave Wolf(RandomStream random) =>
-        Saw(3.2f, Curve.Through((0, 290), (0.6f, 440), (2.2f, 420), (3.2f, 310)) * random.Range(0.92f, 1.08f)).LowPass(560).Held(0.6f, 1.3f);
+        Saw(3.2f, Curve.Through((0, 290), (0.6f, 440), (2.2f, 420), (3.2f, 310)) * random.Range(0.92f, 1.08f)).LowPass(560)
+            .Held(0.6f, 1.3f);
 
     public static Wave Frog(RandomStream random) =>
         Saw(0.5f, random.Range(45f, 60)).HighPass(400).Vowel(random.Range(480f, 620), 1300).Envelope(Pulses(3));

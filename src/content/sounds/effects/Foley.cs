@@ -17,12 +17,15 @@ internal static class Foley
     public static Wave Snap(float seconds, float hertz, int seed = 0) =>
         Noise(seconds, seed).BandPass(hertz, 1.2f).LowPass(3 * hertz).Struck();
 
-    public static Wave Knock(float hertz, float decay = 0.03f) => Ring(hertz, decay, (1, 1), (1.58f, 0.6f), (2.7f, 0.45f), (4.2f, 0.2f));
+    public static Wave Knock(float hertz, float decay = 0.03f) =>
+        Ring(hertz, decay, (1, 1), (1.58f, 0.6f), (2.7f, 0.45f), (4.2f, 0.2f));
 
     public static Wave Clang(float hertz, float decay) => Ring(
-        hertz, decay, (1, 0.8f), (1.012f, 0.5f), (1.52f, 0.7f), (2.31f, 1), (2.34f, 0.5f), (3.17f, 0.6f), (4.43f, 0.45f), (5.9f, 0.25f));
+        hertz, decay,
+        (1, 0.8f), (1.012f, 0.5f), (1.52f, 0.7f), (2.31f, 1), (2.34f, 0.5f), (3.17f, 0.6f), (4.43f, 0.45f), (5.9f, 0.25f));
 
-    public static Wave Coin(float hertz, float decay = 0.05f) => Ring(hertz, decay, (1, 1), (1.007f, 0.5f), (1.73f, 0.5f), (2.33f, 0.3f));
+    public static Wave Coin(float hertz, float decay = 0.05f) =>
+        Ring(hertz, decay, (1, 1), (1.007f, 0.5f), (1.73f, 0.5f), (2.33f, 0.3f));
 
     public static Wave Chime(float hertz, float decay) => Ring(hertz, decay, (1, 1), (2, 0.25f), (2.76f, 0.18f), (5.4f, 0.06f));
 
@@ -32,7 +35,7 @@ internal static class Foley
 
     /// <summary>Pieces of about one size coming down, fewer and fewer.</summary>
     public static Wave Debris(float seconds, float hertz, int seed = 0) =>
-        Crackle(seconds, Curve.Settle(500, 15, seconds / 4), seed)
+        Crackle(seconds, Curve.Settle(1600, 90, seconds / 4), seed)
             .BandPass(Curve.Wander(0.5f * hertz, 1.6f * hertz, 60, seed), 4).LowPass(4 * hertz).FadeOut(0.8f * seconds);
 
     /// <summary>Wood or rope under strain, catching and slipping so many times a second.</summary>
@@ -48,7 +51,7 @@ internal static class Foley
     public static Wave Cry(float seconds, Curve pitch, Vector2 open, Vector2 closed, float growl = 0.25f) =>
         Saw(seconds, pitch * Curve.Wander(0.97f, 1.03f, 70)).Envelope(Curve.Wobble(pitch.At(0) / 4, growl))
             .Plus(Noise(seconds).LowPass(4000), 0.45f)
-            .Vowel(Curve.Through((0, open.X), (seconds, closed.X)), Curve.Through((0, open.Y), (seconds, closed.Y)), 2.2f * open.Y)
+            .Vowel(Curve.Settle(open.X, closed.X, seconds), Curve.Settle(open.Y, closed.Y, seconds), 2.2f * open.Y)
             .Drive(1.6f).LowPass(4200).Held(0.015f, 0.65f * seconds);
 
     /// <summary>Chimes one after another, written as notes with blanks between them, moving from left to right.</summary>

@@ -56,7 +56,8 @@ public static partial class Sfx
     {
         new Arrangement(track, barSeconds: 1.5f, "Dm | Gm A | Dm")
             .Tune(Instruments.Horn, 0, ". A4 G4 F4 | G4 - E4 C#4 | D4", 0).Chords(Strings, .., "F3", -9)
-            .Figure(Strings, .., "D2", "1 | 1 1 | 1", -7).Figure(Timpani, .., "G2", "1 | . | 1", -5).Figure(Bell, 2.., "D3", "1", -6);
+            .Figure(Strings, .., "D2", "1 | 1 1 | 1", -7).Figure(Timpani, .., "G2", "1 | . | 1", -5)
+            .Figure(Bell, 2.., "D3", "1", -6);
         return track.InRoom(2.2f, 0.4f);
     });
 
@@ -69,7 +70,8 @@ public static partial class Sfx
 
     private static Track HornCall(Track track, string notes)
     {
-        new Arrangement(track, barSeconds: 1.3f, "D").Tune(Trumpet, 0, notes, -3, 0.2f).Tune(Instruments.Horn, 0, notes, 0, -0.2f);
+        new Arrangement(track, barSeconds: 1.3f, "D").Tune(Trumpet, 0, notes, -3, 0.2f)
+            .Tune(Instruments.Horn, 0, notes, 0, -0.2f);
         return track.InRoom(1.4f, 0.4f);
     }
 }

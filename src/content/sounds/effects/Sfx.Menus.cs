@@ -14,7 +14,8 @@ public static partial class Sfx
     public static Sound IntroGoat { get; } = Effect(1.2f, -17, track => track
         .Add(Saw(0.9f, Curve.Through((0, 270), (0.1f, 345), (0.6f, 325), (0.9f, 265)) * Curve.Wobble(10.5f, 0.045f, 0.15f))
             .Plus(Noise(0.9f), 0.2f).Envelope(Curve.Wobble(10.5f, 0.7f, 0.15f))
-            .Vowel(Curve.Settle(300, 800, 0.05f), Curve.Settle(1100, 1850, 0.06f), 2900).Drive(2).LowPass(5000).Held(0.05f, 0.25f))
+            .Vowel(Curve.Settle(300, 800, 0.05f), Curve.Settle(1100, 1850, 0.06f), 2900).Drive(2).LowPass(5000)
+            .Held(0.05f, 0.25f))
         .InRoom(0.7f, 0.2f));
 
     public static Sound IntroSwipe { get; } = Effect(0.9f, -19, playedAt: 2, recipe: track => track
@@ -26,13 +27,15 @@ public static partial class Sfx
 
     /// <summary>A page turning.</summary>
     public static Sound Swipe { get; } = Effect(0.35f, -26, track => track
-        .Add(Whoosh(0.24f, 700, 2600, 0.45f), pan: -0.2f).Add(Debris(0.16f, 3200), -13, 0.04f).Add(Snap(0.07f, 800), -7, 0.17f, 0.3f));
+        .Add(Whoosh(0.24f, 700, 2600, 0.45f), pan: -0.2f).Add(Debris(0.16f, 3200), -13, 0.04f)
+        .Add(Snap(0.07f, 800), -7, 0.17f, 0.3f));
 
     public static Sound Refusal { get; } = Effect(0.45f, -22, playedAt: 0.8f, recipe: track => track
         .Add(Pulse(0.11f, 196, 0.3f).LowPass(1100).Held(0.005f, 0.04f))
         .Add(Pulse(0.22f, Curve.Settle(156, 147, 0.05f), 0.3f).LowPass(900).Held(0.005f, 0.12f), at: 0.13f).InRoom(0.3f, 0.15f));
 
-    public static Sound CoinTick { get; } = Effect(0.2f, -27, track => track.Add(Coin(2640, 0.03f)).Add(Coin(3140, 0.025f), -4, 0.025f));
+    public static Sound CoinTick { get; } = Effect(0.2f, -27, track => track
+        .Add(Coin(2640, 0.03f)).Add(Coin(3140, 0.025f), -4, 0.025f));
 
     /// <summary>A loop of coins pouring.</summary>
     public static Sound CoinCount { get; } = Effect(1.2f, -26, loops: true, recipe: track => track

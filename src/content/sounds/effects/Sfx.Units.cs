@@ -8,21 +8,24 @@ public static partial class Sfx
 {
     /// <summary>Under a tenth of a second, which is all that a soldier's step is given.</summary>
     public static Sound Step { get; } = Effect(0.085f, -37, playedAt: 0.35f, recipe: track => track
-        .Add(Thud(0.07f, 115)).Add(Snap(0.06f, 700), -2).Add(Debris(0.07f, 2200), -9));
+        .Add(Thud(0.07f, 115)).Add(Snap(0.06f, 700), -2).Add(Whoosh(0.07f, 2200, 1400, 0.25f), -9));
 
     public static Sound GiantStep { get; } = Effect(0.5f, -27, playedAt: 0.35f, recipe: track => track
         .Add(Thud(0.35f, 55)).Add(Boom(0.3f, 600), -3).Add(Debris(0.3f, 1200), -14, 0.02f));
 
     public static IReadOnlyList<Sound> SwordHits { get; } = Variants(4, 0.7f, -22, playedAt: 0.5f, recipe: (track, take) => track
         .Add(Whoosh(0.08f, 1200, 3000, 0.7f, take), -9).Add(Snap(0.04f, 3400, take), -4, 0.04f)
-        .Add(Clang(940 + 135 * take, 0.11f - 0.015f * take), at: 0.04f).Add(Thud(0.1f, 150 - 10 * take), -5, 0.04f).InRoom(0.6f, 0.18f));
+        .Add(Clang(940 + 135 * take, 0.11f - 0.015f * take), at: 0.04f).Add(Thud(0.1f, 150 - 10 * take), -5, 0.04f)
+        .InRoom(0.6f, 0.18f));
 
     public static IReadOnlyList<Sound> SpearHits { get; } = Variants(3, 0.5f, -22, playedAt: 0.5f, recipe: (track, take) => track
-        .Add(Whoosh(0.08f, 800, 2000, 0.7f, take), -9).Add(Knock(290 + 45 * take), at: 0.04f).Add(Snap(0.06f, 1700, take), -4, 0.04f)
+        .Add(Whoosh(0.08f, 800, 2000, 0.7f, take), -9).Add(Knock(290 + 45 * take), at: 0.04f)
+        .Add(Snap(0.06f, 1700, take), -4, 0.04f)
         .Add(Clang(560 + 70 * take, 0.06f), -5, 0.04f).Add(Thud(0.13f, 115), -3, 0.04f).InRoom(0.6f, 0.18f));
 
     public static IReadOnlyList<Sound> ClubHits { get; } = Variants(3, 0.7f, -20, playedAt: 0.5f, recipe: (track, take) => track
-        .Add(Whoosh(0.1f, 300, 900, 0.7f, take), -8).Add(Thud(0.3f, 72 + 7 * take), at: 0.05f).Add(Knock(180 + 25 * take, 0.045f), -1, 0.05f)
+        .Add(Whoosh(0.1f, 300, 900, 0.7f, take), -8).Add(Thud(0.3f, 72 + 7 * take), at: 0.05f)
+        .Add(Knock(180 + 25 * take, 0.045f), -1, 0.05f)
         .Add(Snap(0.1f, 900, take), -4, 0.05f).Add(Debris(0.2f, 1500, take), -11, 0.06f).InRoom(0.6f, 0.18f));
 
     public static Sound Smash { get; } = Effect(1.1f, -19, GroundBlow);
@@ -35,18 +38,21 @@ public static partial class Sfx
         .Add(Boom(0.8f, 400, seed: 3)).Add(Debris(0.6f, 700), -2).Add(Debris(0.4f, 2000, seed: 5), -7));
 
     public static IReadOnlyList<Sound> Pains { get; } = Variants(4, 0.35f, -26, playedAt: 1 / 3f, recipe: (track, take) => track
-        .Add(Grunt(0.17f + 0.02f * take, 150 + 17 * take, take, size: 1), at: 0.015f).Add(Snap(0.06f, 500, take), -7).InRoom(0.4f, 0.12f));
+        .Add(Grunt(0.17f + 0.02f * take, 150 + 17 * take, take, size: 1), at: 0.015f).Add(Snap(0.06f, 500, take), -7)
+        .InRoom(0.4f, 0.12f));
 
     public static IReadOnlyList<Sound> Deaths { get; } = Variants(4, 1.1f, -23, playedAt: 0.6f, recipe: (track, take) => track
         .Add(Grunt(0.5f + 0.06f * take, 215 - 19 * take, take, size: 1))
         .Add(Thud(0.2f, 85), -5, 0.55f).Add(Debris(0.2f, 1600, take), -15, 0.55f).InRoom(0.7f, 0.18f));
 
-    public static IReadOnlyList<Sound> GiantPains { get; } = Variants(3, 0.6f, -24, playedAt: 1 / 3f, recipe: (track, take) => track
-        .Add(Grunt(0.36f, 84 + 9 * take, take, size: 1.45f)).Add(Thud(0.12f, 80), -8).InRoom(0.6f, 0.18f));
+    public static IReadOnlyList<Sound> GiantPains { get; } =
+        Variants(3, 0.6f, -24, playedAt: 1 / 3f, recipe: (track, take) => track
+            .Add(Grunt(0.36f, 84 + 9 * take, take, size: 1.45f)).Add(Thud(0.12f, 80), -8).InRoom(0.6f, 0.18f));
 
-    public static IReadOnlyList<Sound> GiantDeaths { get; } = Variants(2, 1.9f, -19, playedAt: 0.6f, recipe: (track, take) => track
-        .Add(Grunt(1.1f, 112 - 14 * take, take, size: 1.45f))
-        .Add(Thud(0.5f, 52), -1, 0.85f).Add(Boom(0.7f, 800, take), -3, 0.85f).InRoom(1, 0.22f));
+    public static IReadOnlyList<Sound> GiantDeaths { get; } =
+        Variants(2, 1.9f, -19, playedAt: 0.6f, recipe: (track, take) => track
+            .Add(Grunt(1.1f, 112 - 14 * take, take, size: 1.45f))
+            .Add(Thud(0.5f, 52), -1, 0.85f).Add(Boom(0.7f, 800, take), -3, 0.85f).InRoom(1, 0.22f));
 
     public static Sound BowDraw { get; } = Effect(0.5f, -32, track => track
         .Add(Creak(0.45f, 40, 115, 760)).Add(Whoosh(0.4f, 1500, 2600, 0.7f), -11));

@@ -2,14 +2,14 @@ using static Inkmarch.Platform.Audio.Signals;
 
 namespace Inkmarch.Content.Sounds;
 
-/// <summary>The band. Those that take a pitch and a length are each an <see cref="Instrument"/>; the drums take nothing.</summary>
+/// <summary>The band: each <see cref="Instrument"/>, and then the drums.</summary>
 internal static class Instruments
 {
     public static Wave Flute(float hertz, float seconds)
     {
         float length = seconds + 0.06f;
         Curve pitch = Sung(hertz, scoop: 0.008f, vibrato: 0.005f);
-        return Sine(length, pitch).Plus(Sine(length, pitch * 2), 0.28f).Plus(Sine(length, pitch * 3), 0.12f)
+        return Sine(length, pitch).Plus(Sine(length, pitch * 2), 0.35f).Plus(Sine(length, pitch * 3), 0.18f)
             .Plus(Noise(length).BandPass(2 * hertz, 3).Envelope(Curve.Settle(1, 0.25f, 0.05f)), 0.6f)
             .Envelope(Curve.Wobble(5.2f, 0.1f, 0.5f) * Curve.Settle(1, 0.7f, 1)).Held(0.04f, 0.1f);
     }
@@ -18,22 +18,22 @@ internal static class Instruments
         Pulse(seconds + 0.04f, Sung(hertz, scoop: 0.02f, vibrato: 0.006f), 0.28f)
             .LowPass(1100 + 1.6f * hertz, 1.4f).Envelope(Curve.Settle(1, 0.7f, 0.4f)).Held(0.025f, 0.07f);
 
-    public static Wave Horn(float hertz, float seconds) => Brass(hertz, seconds, 450 + 1.7f * hertz, attack: 0.05f);
+    public static Wave Horn(float hertz, float seconds) => Brass(hertz, seconds, 650 + 2 * hertz, attack: 0.05f);
 
-    public static Wave Trumpet(float hertz, float seconds) => Brass(hertz, seconds, 1200 + 2.6f * hertz, attack: 0.025f);
+    public static Wave Trumpet(float hertz, float seconds) => Brass(hertz, seconds, 1500 + 3 * hertz, attack: 0.025f);
 
     public static Wave Strings(float hertz, float seconds) =>
-        Section(hertz, seconds + 0.35f).LowPass(700 + 3 * hertz, 0.6f).Held(0.25f, 0.45f);
+        Section(hertz, seconds + 0.35f).LowPass(1500 + 4 * hertz, 0.6f).Held(0.25f, 0.45f);
 
     /// <summary>Strings played with short, hard strokes.</summary>
     public static Wave ShortStrings(float hertz, float seconds) =>
-        Section(hertz, seconds + 0.05f).LowPass(Curve.Settle(2000 + 3 * hertz, 500 + 2 * hertz, 0.09f))
+        Section(hertz, seconds + 0.05f).LowPass(Curve.Settle(3200 + 3 * hertz, 800 + 2 * hertz, 0.09f))
             .Envelope(Curve.Settle(1, 0.25f, 0.12f)).Held(0.012f, 0.07f);
 
     public static Wave Choir(float hertz, float seconds) =>
         Section(hertz, seconds + 0.4f).Plus(Noise(seconds + 0.4f), 0.15f).Vowel(660, 1060).LowPass(3200).Held(0.35f, 0.5f);
 
-    public static Wave Harp(float hertz, float seconds) => Pluck(seconds + 1.1f, hertz, 0.35f, 0.7f).Held(0.003f, 0.7f);
+    public static Wave Harp(float hertz, float seconds) => Pluck(seconds + 1.1f, hertz, 0.6f, 0.7f).Held(0.003f, 0.7f);
 
     public static Wave Lute(float hertz, float seconds) =>
         Pluck(seconds + 0.25f, hertz, 0.9f, 0.4f).Plus(Pluck(seconds + 0.25f, hertz * 1.003f, 0.7f, 0.3f), 0.6f)
@@ -73,7 +73,7 @@ internal static class Instruments
         float length = seconds + 0.05f;
         Curve pitch = Sung(hertz, scoop: 0.025f, vibrato: 0.003f);
         return Saw(length, pitch).Plus(Saw(length, pitch * 1.004f, phase: 0.3f), 0.4f)
-            .LowPass(Curve.Through((0, hertz), (1.6f * attack, 1.25f * brightness), (0.3f, brightness), (2, 0.75f * brightness)), 0.9f)
+            .LowPass(Curve.Through((0, 0.3f), (1.6f * attack, 1.25f), (0.3f, 1), (2, 0.75f)) * brightness, 0.9f)
             .Envelope(Curve.Settle(1, 0.75f, 0.25f)).Held(attack, 0.09f);
     }
 

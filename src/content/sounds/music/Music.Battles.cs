@@ -19,11 +19,11 @@ public static partial class Music
         return Loop("March", 56, $"Dm | Dm | Bb | A | {Verse} | {Bridge} | {Verse}", score => score
             .Tune(Horn, 4, VerseTune, 0, -0.15f).Tune(Trumpet, 12, BridgeTune, -1, 0.2f)
             .Tune(Trumpet, 20, VerseTune, -1, 0.2f).Tune(Flute, 20, VerseTune, -4, -0.2f, octave: 1)
-            .Figure(ShortStrings, .., "A2", "8 - 8 8 5 - 8 - 8 - 8 8 10 - 5 -", -7, 0.35f).Chords(Strings, 4.., "A3", -14)
-            .Chords(Choir, 12..20, "D4", -14).Figure(Bass, .., "C2", "1 - . 1 1 - 8 -", -7)
+            .Figure(ShortStrings, .., "A2", "8 - 8 8 5 - 8 - 8 - 8 8 10 - 5 -", -5, 0.35f).Chords(Strings, 4.., "A3", -14)
+            .Chords(Choir, 12..20, "D4", -14).Figure(Bass, .., "C2", "1 - . 1 1 - 8 -", -5)
             .Drum(WarDrum(), .., "X . . x X . . . | X . . x X . X x", -5)
-            .Drum(Snare(), 2.., "x . x x X . x . x . x x X . x . | x . x x X . x . x x x x X x X x", -13, -0.25f)
-            .Drum(Cymbal(), 4.., "X | . | . | . | . | . | . | .", -15, 0.3f));
+            .Drum(Snare(), 2.., "x . x x X . x . x . x x X . x . | x . x x X . x . x x x x X x X x", -11, -0.25f)
+            .Drum(Cymbal(), 4.., "X | . | . | . | . | . | . | .", -13, 0.3f));
     }
 
     private static Sound Charge()
@@ -38,13 +38,15 @@ public static partial class Music
             C5 - E5 G5 - E5 | D5 - B4 G4 - B4 | A4 B4 C5 E5 - C5 | B4 D#5
             """;
         return Loop("Charge", 48, $"{Verse} | {Verse} | {Bridge} | {Verse} | {Bridge} | Em | C | Am | B", score => score
-            .Tune(Horn, 0, VerseTune, 0, -0.15f).Tune(Reed, 8, VerseTune, -2, 0.2f, octave: 1).Tune(Flute, 16, BridgeTune, 0, 0.2f)
+            .Tune(Horn, 0, VerseTune, 0, -0.15f).Tune(Reed, 8, VerseTune, -2, 0.2f, octave: 1)
+            .Tune(Flute, 16, BridgeTune, 0, 0.2f)
             .Tune(Trumpet, 24, VerseTune, 0, 0.15f).Tune(Trumpet, 32, BridgeTune, -1, 0.2f)
             .Tune(Horn, 32, BridgeTune, -4, -0.3f, octave: -1)
-            .Figure(ShortStrings, .., "B2", "8 - 1 5 - 1 | 8 5 1 10 8 5", -7, -0.35f).Figure(Lute, 8..40, "G3", ". x x . x x", -16, 0.45f)
-            .Chords(Strings, 16.., "B3", -14).Figure(Bass, .., "C2", "1 - 1 1 - 1", -7)
+            .Figure(ShortStrings, .., "B2", "8 - 1 5 - 1 | 8 5 1 10 8 5", -5, -0.35f)
+            .Figure(Lute, 8..40, "G3", ". x x . x x", -14, 0.45f)
+            .Chords(Strings, 16.., "B3", -14).Figure(Bass, .., "C2", "1 - 1 1 - 1", -5)
             .Drum(WarDrum(), .., "X X", -7).Drum(Tom(), .., ". x X . x X | . x X . x X | . x X . x X | X x X X X X", -11, 0.25f)
-            .Drum(Tambourine(), 16..40, "x x x X x x", -19, -0.4f).Drum(Cymbal(), 16..40, "X | . | . | . | . | . | . | .", -15));
+            .Drum(Tambourine(), 16..40, "x x x X x x", -17, -0.4f).Drum(Cymbal(), 16..40, "X | . | . | . | . | . | . | .", -13));
     }
 
     private static Sound Siege()
@@ -59,12 +61,14 @@ public static partial class Music
             F5 - - G5 Ab5 - C6 - | G5 - Eb5 C5 | Db5 - F5 Ab5 | G5 - D5 B4
             """;
         return Loop("Siege", 54, $"{Verse} | {Bridge} | {Verse}", score => score
-            .Tune(Horn, 0, VerseTune, 0, -0.15f).Tune(Strings, 8, BridgeTune, -1, 0.25f).Tune(Horn, 8, BridgeTune, -4, -0.2f, octave: -1)
+            .Tune(Horn, 0, VerseTune, 0, -0.15f).Tune(Strings, 8, BridgeTune, -1, 0.25f)
+            .Tune(Horn, 8, BridgeTune, -4, -0.2f, octave: -1)
             .Tune(Trumpet, 16, VerseTune, -1, 0.15f).Tune(Horn, 16, VerseTune, -4, -0.25f, octave: -1)
-            .Figure(ShortStrings, .., "G2", "8 1 1 8 1 1 8 5", -7, 0.35f).Chords(Choir, .., "C4", -12)
-            .Figure(Bass, .., "C2", "1 - - 1 - - 1 -", -7).Figure(Bell, .., "C4", "1 | . | . | .", -9, -0.4f)
-            .Drum(WarDrum(), .., "X . . X . . X .", -4).Drum(Tom(), 4.., ". x x . x x . x | . . x x . . . . x . x x . X X X", -11, -0.3f)
-            .Drum(Foley.Clang(523, 0.08f), 16.., ". . . X", -14, 0.45f).Drum(Cymbal(), 8.., "X | . | . | .", -16, 0.3f));
+            .Figure(ShortStrings, .., "G2", "8 1 1 8 1 1 8 5", -5, 0.35f).Chords(Choir, .., "C4", -12)
+            .Figure(Bass, .., "C2", "1 - - 1 - - 1 -", -5).Figure(Bell, .., "C4", "1 | . | . | .", -9, -0.4f)
+            .Drum(WarDrum(), .., "X . . X . . X .", -4)
+            .Drum(Tom(), 4.., ". x x . x x . x | . . x x . . . . x . x x . X X X", -11, -0.3f)
+            .Drum(Foley.Clang(523, 0.08f), 16.., ". . . X", -14, 0.45f).Drum(Cymbal(), 8.., "X | . | . | .", -14, 0.3f));
     }
 
     private static Sound Dunes()
@@ -81,8 +85,11 @@ public static partial class Music
         return Loop("Dunes", 45, $"{Verse} | {Bridge} | {Verse}", score => score
             .Tune(Reed, 0, VerseTune, -1, 0.15f).Tune(Horn, 8, BridgeTune, 0, -0.15f)
             .Tune(Flute, 16, VerseTune, -1, 0.2f).Tune(Lute, 16, VerseTune, -3, -0.25f, octave: -1)
-            .Figure(Lute, ..16, "G2", "8 5 . 8 1 . 10 5", -8, -0.35f).Figure(ShortStrings, 8.., "G2", "1 8 . 8 1 . 8 5", -9, 0.35f)
-            .Chords(Strings, .., "G3", -15).Figure(Bass, .., "D2", "1 - - 1 1 - . .", -7).Drum(WarDrum(), .., "X . . . X . . .", -6)
-            .Drum(HandDrum(), .., ". . X . x x X . . . x x X . x x", -10, 0.25f).Drum(Tambourine(), 8.., "x X x X x x X x", -18, -0.4f));
+            .Figure(Lute, ..16, "G2", "8 5 . 8 1 . 10 5", -6, -0.35f)
+            .Figure(ShortStrings, 8.., "G2", "1 8 . 8 1 . 8 5", -7, 0.35f)
+            .Chords(Strings, .., "G3", -15).Figure(Bass, .., "D2", "1 - - 1 1 - . .", -5)
+            .Drum(WarDrum(), .., "X . . . X . . .", -6)
+            .Drum(HandDrum(), .., ". . X . x x X . . . x x X . x x", -10, 0.25f)
+            .Drum(Tambourine(), 8.., "x X x X x x X x", -16, -0.4f));
     }
 }

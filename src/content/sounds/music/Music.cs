@@ -26,6 +26,6 @@ public static partial class Music
     {
         var track = new Track(seconds, loops: true);
         arrange(new Arrangement(track, seconds / Notation.CountBars(chords), chords));
-        return track.InRoom(1.9f, 0.35f).Finish(LoopDecibels, Volume);
+        return track.InRoom(1.8f, 0.28f).Finish(LoopDecibels, Volume);
     });
 }

@@ -1,6 +1,6 @@
 namespace Inkmarch.Game.Frontend;
 
-/// <summary>The music of Conquest's menus: one random piece after another, kept across loads while they stay in those menus.</summary>
+/// <summary>The music of Conquest's menus: one random piece after another, kept across loads within those menus.</summary>
 public sealed class Musicplayer : Component
 {
     private const int FirstPieceSeconds = 198;

@@ -1,6 +1,6 @@
 namespace Inkmarch.Game.Frontend;
 
-/// <summary>The option switches of the main menu. An "on" button turns its sound on, so it shows while the sound is off.</summary>
+/// <summary>The main menu's switches. An "on" button turns its sound on, so it shows while the sound is off.</summary>
 public sealed class OptionsScript : Component
 {
     /// <summary>The battle music's button, then the menu music's.</summary>

@@ -1,6 +1,6 @@
 namespace Inkmarch.Game.Frontend;
 
-/// <summary>Conquest's volume slider, from 0 to 1: it keeps its value in the stored keys, where that mode's music reads it.</summary>
+/// <summary>Conquest's volume slider, from 0 to 1: it stores its value where that mode's music reads it.</summary>
 public sealed class Volumecontroller : Component
 {
     public Slider slider = null!;

@@ -31,7 +31,7 @@ public sealed class Track(float seconds, bool loops)
         return this;
     }
 
-    /// <summary>Lays a steady noise all round a loop, a different one for each ear. It is made from a length and a seed.</summary>
+    /// <summary>Lays a steady noise, made from a length and a seed, all round a loop: one for each ear.</summary>
     public Track AddBed(Func<float, int, Wave> make, float decibels)
     {
         float overlap = MathF.Min(BedOverlap, seconds / 2);

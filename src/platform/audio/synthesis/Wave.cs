@@ -14,7 +14,7 @@ public sealed class Wave(float seconds)
 
     internal float[] Values { get; } = new float[CountIn(seconds)];
 
-    /// <summary>How loud its loudest twentieth of a second sounds. It is measured once, so ask only when it is finished.</summary>
+    /// <summary>How loud its loudest twentieth of a second sounds. Measured once, when it is finished.</summary>
     internal float Loudness => loudness ??= MeasureLoudness(Values);
 
     public Wave Envelope(Curve gain)

@@ -1,0 +1,75 @@
+namespace Inkmarch.Tests.Platform;
+
+public class MixerTests
+{
+    private readonly RunningGame game = new(new GameSetup());
+    private readonly List<float> left = [];
+
+    [Fact]
+    public void ACrowdOfLoudSoundsIsThinnedOutAndNeverClips()
+    {
+        Sound[] sounds = [.. Enumerable.Range(0, 60).Select(i => Tone(100 + 7 * i, level: 1 + i / 4f))];
+        for (int frame = 0; frame < 30; frame++)
+        {
+            foreach (Sound sound in sounds)
+                game.Audio.PlayOnce(sound);
+            Listen(frames: 1);
+        }
+
+        Assert.Equal(VoicePool.MostEffects, game.Audio.Voices.EffectCount);
+        Assert.InRange(left.Max(MathF.Abs), 0.7f, 0.95f);
+    }
+
+    [Fact]
+    public void OneSoundStartedManyTimesAtOnceIsHeardOnce()
+    {
+        Sound tone = Tone(100, level: 0.1f);
+        for (int i = 0; i < 8; i++)
+            game.Audio.PlayOnce(tone);
+
+        Listen(frames: 5);
+
+        Assert.Equal(0.1f, left.Max(), 0.005f);
+    }
+
+    [Fact]
+    public void LoopingPausingSeekingAndStoppingMakeNoClick()
+    {
+        const float Hertz = 100, Level = 0.5f;
+        var source = new SoundSource { Sound = Tone(Hertz, Level), Loop = true, PlayOnWake = true };
+        game.Scene.Open(scene => scene.Create("Speaker").Add(source));
+
+        Listen(frames: 70);
+        Assert.Equal(Level, left[^735..].Max(), 0.01f);
+        foreach (Action change in new Action[]
+        {
+            source.Pause, source.Resume, () => source.Position = 0.5025f, () => source.Volume = 0.3f, () => source.Remove(),
+        })
+        {
+            change();
+            Listen(frames: 7);
+        }
+
+        float steepestOfTheTone = Level * MathF.Tau * Hertz / Samples.Rate;
+        Assert.InRange(left.Zip(left.Skip(1), (one, next) => MathF.Abs(next - one)).Max(), 0, 2 * steepestOfTheTone);
+        Assert.Equal(0, left[^735..].Max(MathF.Abs));
+    }
+
+    private static Sound Tone(float hertz, float level) => new("Tone", 1, () =>
+    {
+        float[] values = Signals.Sine(1, hertz).Envelope(level).Values;
+        return new Samples(values, values);
+    });
+
+    private void Listen(int frames)
+    {
+        var stereo = new float[2 * Samples.Rate / GameClock.FramesPerSecond];
+        for (int frame = 0; frame < frames; frame++)
+        {
+            game.Step();
+            game.Audio.WaitForSamples();
+            game.Audio.Mix(stereo);
+            left.AddRange(stereo.Where((_, index) => index % 2 == 0));
+        }
+    }
+}
