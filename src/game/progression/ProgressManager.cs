@@ -3,7 +3,7 @@ namespace Inkmarch.Game.Progression;
 /// <summary>The player's saved progress in this scene: it counts the gold up, pays rewards, and leads into and out of battle.</summary>
 public sealed partial class ProgressManager : Component
 {
-    private const float DoubledRewardFactor = 1.5f;
+    public const float DoubledRewardFactor = 1.5f;
 
     /// <summary>The numbers are the scene's own: nothing is loaded, and nothing is written to the save file or the keys.</summary>
     public bool playMoney;

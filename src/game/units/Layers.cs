@@ -9,6 +9,9 @@ public static class Layers
     /// <summary>Practice targets and spikes, which the missiles of both sides touch.</summary>
     public const int Props = 20;
 
+    /// <summary>The selection rectangle, and the handles by which it picks fighters.</summary>
+    public const int Selection = 21;
+
     public static int Health(SubType side) => side == SubType.Good ? health_manager_good : health_manager_Bad;
 
     public static int BodyParts(SubType side) => side == SubType.Good ? 10 : 11;

@@ -18,6 +18,8 @@ public static class Tags
     public const string EnemyShieldman = "bshieldman";
     public const string EnemyGiant = "Bad Giant";
     public const string EnemyWizard = "Bad Wizard";
+    public const string Catapult = "Catapult";
+    public const string EnemyCatapult = "Bad Catapult";
 
     public const string GoodTower = "Goodtower";
     public const string BadTower = "Badtower";
@@ -27,6 +29,11 @@ public static class Tags
     public const string Spike = "NormalSpike";
     public const string ScareCrow = "ScareCrow";
     public const string CastleMaskStarts = "Castle_Mask_Starts";
+
+    // Marks of a height: the nearest and the farthest lane, and the lowest point that drags the camera.
+    public const string MinSpawnY = "minSpawY";
+    public const string MaxSpawnY = "maxSpawnY";
+    public const string CameraMinY = "Avatar_Camer_minY";
 
     public static string Side(SubType side) => side == SubType.Good ? Soldiers : Enemy;
 

@@ -1,0 +1,25 @@
+namespace Inkmarch.Game.Battle;
+
+/// <summary>How fighters line up: every kind starts a column of its own, and a column fills before the next begins.</summary>
+public static class Formation
+{
+    public const int ColumnSize = 4;
+
+    /// <summary>The column and row of every member of the ranks, which are given from the rear to the front.</summary>
+    public static IEnumerable<(T Member, int Column, int Row)> Places<T>(int perColumn, params IReadOnlyList<T>[] ranks)
+    {
+        var firstColumn = 0;
+        foreach (var rank in ranks)
+        {
+            for (var i = 0; i < rank.Count; i++)
+            {
+                yield return (rank[i], firstColumn + (i / perColumn), i % perColumn);
+            }
+
+            firstColumn += (rank.Count + perColumn - 1) / perColumn;
+        }
+    }
+
+    /// <summary>A post to two decimals, halves to even, so that a unit can stand exactly on it.</summary>
+    public static Vector2 Rounded(float x, float y) => new((float)Math.Round(x, 2), (float)Math.Round(y, 2));
+}

@@ -1,0 +1,176 @@
+namespace Inkmarch.Game.Battle;
+
+/// <summary>The player's production queue in a mine battle, and the haste that can be bought for the miners.</summary>
+public sealed class Spawner_2_0 : Component
+{
+    /// <summary>The order of <see cref="count"/> and <see cref="cancels"/>.</summary>
+    public static readonly ImmutableArray<TypeOfCharracter> CounterOrder =
+    [
+        TypeOfCharracter.swordman, TypeOfCharracter.miner, TypeOfCharracter.bowman,
+        TypeOfCharracter.shieldman, TypeOfCharracter.wizard, TypeOfCharracter.giant,
+    ];
+
+    private const int HasteSeconds = 60;
+    private const float HasteSpeed = 2;
+    private const float DialEasing = 1.2f;
+
+    public required ResourcesManager resources;
+
+    /// <summary>The prices.</summary>
+    public int swordman, bowman, shieldman, wizard, giant, miner;
+    public Vector2 spawnPos;
+
+    /// <summary>The player's mines, and which of them gets the next miner.</summary>
+    public List<Mine> initialPoses = [];
+    public int indexe;
+
+    /// <summary>The queue of templates, head first.</summary>
+    public List<SceneObject> objectsToSpawn = [];
+
+    /// <summary>Each kind's queued count and cancel button; a kind that the level does not offer has neither.</summary>
+    public Label?[] count = new Label?[CounterOrder.Length];
+    public SceneObject?[] cancels = new SceneObject?[CounterOrder.Length];
+
+    /// <summary>The dial that shows how much haste is left, and the seconds it stands for.</summary>
+    public Image? accelerate;
+    public int timeToAccelerate;
+    public Sound? notEnough;
+    public float volume = 1;
+
+    public int MinerLimit => initialPoses.Sum(mine => mine.limit);
+
+    public int GetNumberOfMiners() => initialPoses.Sum(mine => mine.Crew);
+
+    public int PriceOf(TypeOfCharracter kind) => kind switch
+    {
+        TypeOfCharracter.swordman => swordman,
+        TypeOfCharracter.bowman => bowman,
+        TypeOfCharracter.shieldman => shieldman,
+        TypeOfCharracter.wizard => wizard,
+        TypeOfCharracter.giant => giant,
+        TypeOfCharracter.miner => miner,
+        _ => 0,
+    };
+
+    /// <summary>False for a miner once those at work and those in the queue fill the mines.</summary>
+    public bool HasRoomFor(SceneObject template) => !IsMiner(template) || GetNumberOfMiners() + objectsToSpawn.Count(IsMiner) < MinerLimit;
+
+    public void SpawnFighter(SceneObject template)
+    {
+        var price = PriceOf(KindOf(template));
+        if (resources.resources < price)
+        {
+            Refuse(resources.resources_Txt);
+        }
+        else if (!HasRoomFor(template))
+        {
+            Refuse(resources.miners_Txt);
+        }
+        else
+        {
+            objectsToSpawn.Add(template);
+            resources.resources -= price;
+            setTexts();
+        }
+    }
+
+    /// <summary>Places the head of the queue on the field.</summary>
+    public void Spawn()
+    {
+        var unit = objectsToSpawn[0].Copy(spawnPos);
+        if (IsMiner(unit))
+        {
+            // Losses can leave one mine full while the other has room.
+            indexe = initialPoses[indexe].Crew < initialPoses[indexe].limit ? indexe : 1 - indexe;
+            initialPoses[indexe].miners.Add(unit);
+            initialPoses.ForEach(mine => mine.SetMinersPos());
+            indexe = 1 - indexe;
+        }
+
+        ShowMiners();
+        objectsToSpawn.RemoveAt(0);
+        setTexts();
+    }
+
+    public void CancelSpawn(SceneObject template)
+    {
+        objectsToSpawn.Remove(template);
+        setTexts();
+    }
+
+    public void GetMoneyBack(int refund) => resources.Add(refund);
+
+    public void Accelerate(int cost)
+    {
+        if (resources.resources < cost)
+        {
+            Refuse(resources.resources_Txt);
+        }
+        else if (timeToAccelerate > 0)
+        {
+            Refuse(null);
+        }
+        else
+        {
+            resources.resources -= cost;
+            timeToAccelerate = HasteSeconds;
+            var crew = initialPoses.SelectMany(mine => mine.miners).Select(worker => worker.GetInChildren<Animator>());
+            StartRoutine(Hasten([.. crew.OfType<Animator>()]));
+        }
+    }
+
+    public void Retreat() => initialPoses.ForEach(mine => mine.CallBack(true));
+
+    public void Defend() => initialPoses.ForEach(mine => mine.CallBack(false));
+
+    protected override void OnStart() => Every(1, CountDown);
+
+    protected override void OnFrame()
+    {
+        accelerate?.Owner.Active = timeToAccelerate > 0;
+        if (accelerate is not null && timeToAccelerate > 0)
+        {
+            var left = timeToAccelerate / (float)HasteSeconds;
+            accelerate.FillAmount = timeToAccelerate == 1 ? 1 : Motion.Approach(accelerate.FillAmount, left, Time.Delta * DialEasing);
+        }
+    }
+
+    private static bool IsMiner(SceneObject unit) => unit.Get<Miner>() is not null;
+
+    private static TypeOfCharracter KindOf(SceneObject template) => template.GetInChildren<Speed_Manager>()?.type ?? TypeOfCharracter.none;
+
+    private static Routine Hasten(List<Animator> crew)
+    {
+        crew.ForEach(animator => animator.Speed = HasteSpeed);
+        yield return Wait.RealSeconds(HasteSeconds);
+        crew.ForEach(animator => animator.Speed = 1);
+    }
+
+    private void CountDown()
+    {
+        timeToAccelerate = Math.Max(0, timeToAccelerate - 1);
+        ShowMiners();
+    }
+
+    private void ShowMiners() => resources.miners_Txt?.Show(GetNumberOfMiners());
+
+    private void setTexts()
+    {
+        for (var i = 0; i < CounterOrder.Length; i++)
+        {
+            var queued = objectsToSpawn.Count(template => KindOf(template) == CounterOrder[i]);
+            count[i]?.Show(queued);
+            count[i]?.Owner.Active = queued > 0;
+            cancels[i]?.Active = queued > 0;
+        }
+    }
+
+    private void Refuse(Label? reason)
+    {
+        StartRoutine(Helper_Methods.Blink(reason));
+        if (SoundEffects.AreOn(this))
+        {
+            Owner.PlayBriefly(notEnough, volume);
+        }
+    }
+}

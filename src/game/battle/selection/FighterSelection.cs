@@ -1,0 +1,61 @@
+namespace Inkmarch.Game.Battle;
+
+/// <summary>Whether a fighter follows the army, waits for an order of its own, or has one.</summary>
+public enum SelectionState
+{
+    unselected,
+    selected,
+    ordered,
+}
+
+/// <summary>Lets a player's fighter be picked. It sits on a child of the fighter, with the collider that the rectangle meets.</summary>
+public sealed class FighterSelection : Component
+{
+    private const float Loudness = 0.5f;
+
+    public General_Animator_Controller? controller;
+    public required SceneObject star;
+    public Sound? selectedSFX;
+    public float volume = 1;
+    public SelectionState state;
+
+    private Selection_Order_Manager? selectionManager;
+
+    /// <summary>Picks the fighter, or drops it if it is picked already.</summary>
+    public void Selection()
+    {
+        if (state == SelectionState.selected)
+        {
+            Unselect();
+        }
+        else
+        {
+            state = SelectionState.selected;
+            selectionManager?.orderedFighters.Remove(this);
+            selectionManager?.selectedFighters.Add(this);
+        }
+
+        selectionManager?.SetFihtersStars();
+        SetStar();
+    }
+
+    public void Unselect()
+    {
+        state = SelectionState.unselected;
+        selectionManager?.selectedFighters.Remove(this);
+        SetStar();
+    }
+
+    public void SetStar()
+    {
+        var selected = state == SelectionState.selected;
+        if (selected && !star.Active && controller is not null && SoundEffects.AreOn(this))
+        {
+            Owner.PlayBriefly(selectedSFX, Loudness * ScreenVolume.At(controller, volume));
+        }
+
+        star.Active = selected;
+    }
+
+    protected override void OnStart() => selectionManager = Scene.Find<Selection_Order_Manager>();
+}
