@@ -1,0 +1,94 @@
+namespace Inkmarch.Content.Lands;
+
+/// <summary>Builds a land around the field: its planes, its sound, its birds, and the cliffs and camps at both ends.</summary>
+public static class LandBuilder
+{
+    private const float CliffX = 9.3f;
+    private const float BirdsEnterAtX = 13;
+
+    /// <summary>The orders of the ground's sorting layer: the earth, then what the builder stands on it.</summary>
+    private const int EarthOrder = -200, CampOrder = -100;
+
+    /// <param name="progress">How far the war has come, from 0 to 25: camps grow and cliffs rise with it.</param>
+    public static SceneObject Build(Scene scene, Land land, int progress)
+    {
+        SceneObject root = scene.Create(land.Name, 0, Land.Horizon);
+        foreach (Plane plane in land.Layout.Planes)
+            Build(root.Child("Plane"), plane);
+
+        root.Add(new SoundSource { Sound = Ambience.OfLands[LandTable.All.IndexOf(land)], Loop = true, PlayOnWake = true });
+        root.Child("Environment", BirdsEnterAtX, 0).Add(new EnvironementManager
+        {
+            levelIndexe = progress,
+            clifs = [.. Enumerable.Range(1, 3).Select(kind => Cliffs(root, land, kind))],
+            spawners = [.. Enumerable.Range(0, 4).Select(index => Tents(root, land, index))],
+            Unlockable = [.. Enumerable.Range(0, 8).Select(index => Banner(root, land, index))],
+            birds = land.Birds is { } colour ? Bird(scene, Color.Hex(colour)) : null,
+        }).Decorate();
+        return root;
+    }
+
+    private static void Build(SceneObject holder, Plane plane)
+    {
+        var (layer, order) = plane.Depth switch
+        {
+            < 0 => (SortingLayer.Foreground, -1),
+            0 => (SortingLayer.Ground, EarthOrder),
+            < Sky.Depth => (SortingLayer.Background, 0),
+            _ => (SortingLayer.Sky, 0),
+        };
+        if (plane.Depth != 0)
+            holder.Add(new ParallaxLayer { multiplier = plane.Depth, laidOutFor = Vector2.Zero });
+        if (plane.Depth > 0)
+            holder.Add(new Remoteness { Depth = plane.Depth });
+        plane.Props.ForEach(prop => prop.Build(holder, layer, order));
+        plane.Live.ForEach(build => build(holder));
+    }
+
+    private static SceneObject Cliffs(SceneObject root, Land land, int kind)
+    {
+        SceneObject pair = root.Child("Cliffs");
+        Sprite cliff = land.Light.On($"far/cliff-{kind}", land.Cliffs, depth: 0.3f);
+        foreach (float x in (ReadOnlySpan<float>)[-CliffX, CliffX])
+            new Prop(cliff, x, 0, 1.7f).Build(pair, SortingLayer.Background, order: 1);
+        return pair;
+    }
+
+    private static SceneObject Tents(SceneObject root, Land land, int index)
+    {
+        SceneObject pair = root.Child("Tents");
+        pair.Active = false;
+        foreach (int side in (ReadOnlySpan<int>)[-1, 1])
+            CampProp(land, "props/tent", side, 6.2f - (index * 0.46f), index % 2 * -0.06f).Build(pair, SortingLayer.Ground, CampOrder + index % 2);
+        return pair;
+    }
+
+    private static Graphic Banner(SceneObject root, Land land, int index)
+    {
+        Prop banner = CampProp(land, "props/banner", side: (index % 2 * 2) - 1, 5.95f - (index / 2 * 0.46f), -0.1f);
+        Graphic view = banner.Build(root, SortingLayer.Ground, CampOrder + 2);
+        view.Enabled = false;
+        return view;
+    }
+
+    private static Prop CampProp(Land land, string art, int side, float fromCentre, float lift) =>
+        new(land.Light.On(art, new Paint(side < 0 ? 0x3f8cff : 0xe8493a, 0xe6d8ba)), side * fromCentre, lift - 0.1f, 0.62f)
+        {
+            Color = Color.Hex(land.Light.Tint),
+        };
+
+    private static SceneObject Bird(Scene scene, Color color)
+    {
+        // Flocks are released above the close view. The body hangs far below its root, so that the lowest birds cross it.
+        const float Hang = -8.5f;
+        SceneObject bird = scene.Template("Bird");
+        bird.Add(new Birds());
+        new Prop(Layout.Plain("sky/bird"), 0, Hang) { Color = color }.Build(bird, SortingLayer.Background, order: 2);
+        new Prop(Layout.Plain("sky/bird-wing"), new Vector2(0, Hang), new Vector2(1, 0.2f))
+        {
+            Color = color,
+            Life = wing => wing.Add(new Waver { Swell = new Vector2(0, 4.5f), Seconds = 0.45f }),
+        }.Build(bird, SortingLayer.Background, order: 2);
+        return bird;
+    }
+}

@@ -1,0 +1,25 @@
+namespace Inkmarch.Content.Lands;
+
+/// <summary>The sixteen lands, in the order of the campaign.</summary>
+public static partial class LandTable
+{
+    private const string Peaks = "far/peak-1 far/peak-3 far/peak-2";
+    private const string Hills = "far/hill-1 far/hill-2";
+    private const string Oaks = "trees/oak-1 trees/oak-2";
+    private const string Puffs = "cloud-1 cloud-2";
+    private const string Rocks = "props/rock-1 props/rock-2";
+    private const string Pebble = "props/rock-2";
+    private const string Tuft = "props/tuft";
+    private const string Grass = "props/grass";
+
+    public static ImmutableArray<Land> All { get; } =
+    [
+        Viburn(), York(), Bravia(), Kargos(), Ekagat(), Ekrok(), Xens(), Odolis(),
+        Bathe(), Frey(), Gora(), Flence(), Zhurros(), Styx(), Acheron(), Stria(),
+    ];
+
+    /// <summary>The land of a campaign level; beyond the last they come round again.</summary>
+    public static Land ForLevel(int level) => All[level % All.Length];
+
+    public static Land Named(string name) => All.Single(land => land.Name == name);
+}

@@ -1,0 +1,7 @@
+namespace Inkmarch.Game.Frontend;
+
+/// <summary>Makes a figure one of the fallen of an earlier battle.</summary>
+public sealed class DieOnStart : Component
+{
+    protected override void OnStart() => Owner.Get<Animator>()?.SetBool("Die", true);
+}
