@@ -6,3 +6,4 @@ global using Inkmarch.Content.Sounds;
 global using Inkmarch.Content.Menus;
 global using Inkmarch.Content.Units;
 global using Inkmarch.Content.StartUp;
+global using Inkmarch.Content.Lands;

@@ -16,7 +16,7 @@ public static class LandBuilder
         foreach (Plane plane in land.Layout.Planes)
             Build(root.Child("Plane"), plane);
 
-        root.Add(new SoundSource { Sound = Ambience.OfLands[LandTable.All.IndexOf(land)], Loop = true, PlayOnWake = true });
+        scene.AddAmbience(Ambience.OfLands[LandTable.All.IndexOf(land)]);
         root.Child("Environment", BirdsEnterAtX, 0).Add(new EnvironementManager
         {
             levelIndexe = progress,
@@ -27,6 +27,10 @@ public static class LandBuilder
         }).Decorate();
         return root;
     }
+
+    /// <summary>A still of a land on a canvas: a level's card, a wallpaper, or the whole backdrop of a menu.</summary>
+    public static LandPicture LandPicture(this SceneObject parent, Land land, float x, float y, float width, float height) =>
+        parent.Child(land.Name, x, y).Add(new LandPicture { Land = land, Size = new Vector2(width, height) });
 
     private static void Build(SceneObject holder, Plane plane)
     {

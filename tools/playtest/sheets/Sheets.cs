@@ -10,6 +10,7 @@ internal static class Sheets
     [
         .. SceneSheets.All,
         .. ArtSheets.All,
+        .. LandSheets.All,
     ];
 
     /// <summary>Makes the sheets whose names have a beginning, and yields each file's path.</summary>

@@ -37,8 +37,6 @@ public sealed record Storm(float Depth) : Feature
     /// <summary>The round is longer than a strike stays switched on, so that each is ready again for its turn.</summary>
     private static readonly ImmutableArray<(float Second, float X)> Strikes = [(4, 2.4f), (11, -2.2f), (17, 0.9f), (26, -3.6f)];
 
-    private static readonly ClipSet Flash = BuildFlash();
-
     internal override void Lay(Layout land) => land.AddLive(Depth, plane => plane.Add(new Thunder
     {
         times = [.. Strikes.Select(strike => strike.Second)],
@@ -49,19 +47,11 @@ public sealed record Storm(float Depth) : Feature
     {
         SceneObject strike = plane.Child("Strike", x, 0);
         strike.Active = false;
-        new Prop(Layout.Plain("sky/glow"), 0, 1.5f, 9) { Color = Color.Hex(0xb8c4ff), Shines = true }.Build(strike, SortingLayer.Background);
-        new Prop(Layout.Plain("sky/bolt"), Vector2.Zero, new Vector2(MathF.Sign(x), 1)).Build(strike, SortingLayer.Background);
-        strike.Add(new Animator { Clips = Flash });
+        var glare = new Prop(Layout.Plain("sky/glow"), 0, 1.5f, 9) { Color = Color.Hex(0x7c86b8), Shines = true };
+        var bolt = new Prop(Layout.Plain("sky/bolt"), Vector2.Zero, new Vector2(MathF.Sign(x), 1));
+        foreach (Prop prop in (ReadOnlySpan<Prop>)[glare, bolt])
+            prop.Build(strike, SortingLayer.Background).Owner.Add(new Flash());
         strike.Add(new Thunder_SFX { thunderSound = Sfx.Thunder });
         return strike;
-    }
-
-    private static ClipSet BuildFlash()
-    {
-        var clips = new ClipSet();
-        clips.Clip("Flash", 0.7f).Pose(0, Lit(1)).Pose(0.1f, Lit(0.35f)).Pose(0.18f, Lit(1)).Pose(0.7f, Lit(0), Ease.Out);
-        return clips;
-
-        static Pose Lit(float alpha) => new Pose().Fade("lands/sky/glow", 0.7f * alpha).Fade("lands/sky/bolt", alpha);
     }
 }

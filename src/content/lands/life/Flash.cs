@@ -1,0 +1,18 @@
+namespace Inkmarch.Content.Lands;
+
+/// <summary>Flickers its picture and lets it die away, each time it is switched on.</summary>
+public sealed class Flash : Component
+{
+    private const float Seconds = 0.8f;
+    private const float FlickersASecond = 5.5f;
+
+    private double struckAt;
+
+    protected override void OnSwitchedOn() => struckAt = Time.Now;
+
+    protected override void OnLateFrame()
+    {
+        float age = (float)(Time.Now - struckAt);
+        Owner.Require<Graphic>().Alpha = MathF.Max(0, 1 - (age / Seconds)) * (0.7f + (0.3f * MathF.Cos(age * FlickersASecond * MathF.Tau)));
+    }
+}
