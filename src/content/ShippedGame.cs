@@ -7,7 +7,7 @@ public static class ShippedGame
     public static RunningGame Create(GameSetup setup)
     {
         var game = new RunningGame(setup with { Scenes = BuildList.Scenes });
-        game.Audio.Prepare(Sfx.All);
+        game.Audio.Prepare(Sfx.All.Append(Music.Menu));
         return game;
     }
 }

@@ -9,7 +9,7 @@ internal static class Instruments
     {
         float length = seconds + 0.06f;
         Curve pitch = Sung(hertz, scoop: 0.008f, vibrato: 0.005f);
-        return Sine(length, pitch).Plus(Sine(length, pitch * 2), 0.35f).Plus(Sine(length, pitch * 3), 0.18f)
+        return Harmonics(length, pitch, second: 0.35f, third: 0.18f)
             .Plus(Noise(length).BandPass(2 * hertz, 3).Envelope(Curve.Settle(1, 0.25f, 0.05f)), 0.6f)
             .Envelope(Curve.Wobble(5.2f, 0.1f, 0.5f) * Curve.Settle(1, 0.7f, 1)).Held(0.04f, 0.1f);
     }
@@ -31,7 +31,7 @@ internal static class Instruments
             .Envelope(Curve.Settle(1, 0.25f, 0.12f)).Held(0.012f, 0.07f);
 
     public static Wave Choir(float hertz, float seconds) =>
-        Section(hertz, seconds + 0.4f).Plus(Noise(seconds + 0.4f), 0.15f).Vowel(660, 1060).LowPass(3200).Held(0.35f, 0.5f);
+        Section(hertz, seconds + 0.4f).Vowel(660, 1060).LowPass(3200).Held(0.35f, 0.5f);
 
     public static Wave Harp(float hertz, float seconds) => Pluck(seconds + 1.1f, hertz, 0.6f, 0.7f).Held(0.003f, 0.7f);
 
@@ -72,7 +72,7 @@ internal static class Instruments
     {
         float length = seconds + 0.05f;
         Curve pitch = Sung(hertz, scoop: 0.025f, vibrato: 0.003f);
-        return Saw(length, pitch).Plus(Saw(length, pitch * 1.004f, phase: 0.3f), 0.4f)
+        return Saw(length, pitch).PlusSaw(pitch * 1.004f, gain: 0.4f, phase: 0.3f)
             .LowPass(Curve.Through((0, 0.3f), (1.6f * attack, 1.25f), (0.3f, 1), (2, 0.75f)) * brightness, 0.9f)
             .Envelope(Curve.Settle(1, 0.75f, 0.25f)).Held(attack, 0.09f);
     }
@@ -80,6 +80,6 @@ internal static class Instruments
     // Several players, never quite in tune with each other.
     private static Wave Section(float hertz, float seconds) =>
         Saw(seconds, hertz * Curve.Wobble(5.1f, 0.003f))
-            .Plus(Saw(seconds, 1.004f * hertz * Curve.Wobble(4.4f, 0.003f), phase: 0.2f), 0.6f)
-            .Plus(Saw(seconds, 0.9963f * hertz * Curve.Wobble(5.8f, 0.003f), phase: 0.65f), 0.6f);
+            .PlusSaw(1.004f * hertz * Curve.Wobble(4.4f, 0.003f), gain: 0.6f, phase: 0.2f)
+            .PlusSaw(0.9963f * hertz * Curve.Wobble(5.8f, 0.003f), gain: 0.6f, phase: 0.65f);
 }

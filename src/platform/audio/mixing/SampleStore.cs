@@ -3,7 +3,7 @@ namespace Inkmarch.Platform.Audio;
 /// <summary>Synthesises sounds in the background. It keeps every effect, and the long sounds that were asked for last.</summary>
 internal sealed class SampleStore
 {
-    private const int LongSoundsKept = 5;
+    private const int LongSoundsKept = 4;
 
     private readonly Dictionary<Sound, Task<Samples>> jobs = [];
     private readonly List<Sound> longSounds = [];

@@ -5,9 +5,6 @@ internal sealed class Reverb
 {
     private const float Brightness = 0.55f;
 
-    /// <summary>Keeps silence out of the very small numbers that processors are slow with.</summary>
-    private const float Floor = 1e-12f;
-
     private readonly float[][] lines = [.. Lengths.ToArray().Select(length => new float[length])];
     private readonly float[][] diffusers = [new float[142], new float[379], new float[277]];
     private readonly float[] losses;
@@ -28,7 +25,7 @@ internal sealed class Reverb
     /// <summary>Takes the next sample, and gives the room's answer for the left and the right ear.</summary>
     public Vector2 Next(float input)
     {
-        input += Floor;
+        input += Filter.Floor;
         foreach (float[] diffuser in diffusers)
         {
             ref float held = ref diffuser[time % diffuser.Length];

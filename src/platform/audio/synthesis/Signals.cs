@@ -4,13 +4,25 @@ namespace Inkmarch.Platform.Audio;
 public static class Signals
 {
     public static Wave Sine(float seconds, Curve hertz) =>
-        Oscillate(seconds, hertz, 0, static (phase, _) => MathF.Sin(MathF.Tau * phase));
+        Oscillate(new Wave(seconds), hertz, 0, static (phase, _) => MathF.Sin(MathF.Tau * phase));
 
-    public static Wave Saw(float seconds, Curve hertz, float phase = 0.5f) => Oscillate(seconds, hertz, phase, Ramp);
+    /// <summary>A tone with its second and third harmonic, each so strong against it.</summary>
+    public static Wave Harmonics(float seconds, Curve hertz, float second, float third) =>
+        Oscillate(new Wave(seconds), hertz, 0, (phase, _) =>
+        {
+            var (sine, cosine) = MathF.SinCos(MathF.Tau * phase);
+            return sine * (1 + second * 2 * cosine + third * (3 - 4 * sine * sine));
+        });
+
+    public static Wave Saw(float seconds, Curve hertz) => new Wave(seconds).PlusSaw(hertz, gain: 1, phase: 0.5f);
+
+    /// <summary>Adds a further saw in place: long notes are big, and a piece has many.</summary>
+    public static Wave PlusSaw(this Wave wave, Curve hertz, float gain, float phase) =>
+        Oscillate(wave, hertz, phase, (at, step) => gain * Ramp(at, step));
 
     /// <summary>A square wave at a width of one half, and ever more nasal below that.</summary>
     public static Wave Pulse(float seconds, Curve hertz, float width = 0.5f) =>
-        Oscillate(seconds, hertz, 0, (phase, step) => Ramp(phase, step) - Ramp((phase + width) % 1, step));
+        Oscillate(new Wave(seconds), hertz, 0, (phase, step) => Ramp(phase, step) - Ramp((phase + width) % 1, step));
 
     public static Wave Noise(float seconds, int seed = 0)
     {
@@ -87,15 +99,14 @@ public static class Signals
         return (int)(bits ^ bits >> 16) / (float)int.MaxValue;
     }
 
-    private static Wave Oscillate(float seconds, Curve hertz, float phase, Func<float, float, float> shape)
+    private static Wave Oscillate(Wave wave, Curve hertz, float phase, Func<float, float, float> shape)
     {
-        var wave = new Wave(seconds);
         float step = 0;
         for (int i = 0; i < wave.Values.Length; i++)
         {
             if (i % Curve.Stride == 0)
                 step = hertz.AtSample(i) / Samples.Rate;
-            wave.Values[i] = shape(phase, step);
+            wave.Values[i] += shape(phase, step);
             phase += step;
             if (phase >= 1)
                 phase -= 1;

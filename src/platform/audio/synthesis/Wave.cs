@@ -50,17 +50,22 @@ public sealed class Wave(float seconds)
 
     public Wave FadeOut(float fade) => Envelope(Curve.Through((seconds - fade, 1), (seconds, 0)));
 
-    public Wave LowPass(Curve hertz, float resonance = 0.7f) => Filter(hertz, resonance, new Vector3(1, 0, 0));
+    public Wave LowPass(Curve hertz, float resonance = 0.7f) => Through(new Filter(hertz, resonance), Vector3.UnitX);
 
-    public Wave BandPass(Curve hertz, float resonance = 1) => Filter(hertz, resonance, new Vector3(0, 1 / resonance, 0));
+    public Wave BandPass(Curve hertz, float resonance = 1) => Through(new Filter(hertz, resonance), Vector3.UnitY);
 
-    public Wave HighPass(Curve hertz, float resonance = 0.7f) => Filter(hertz, resonance, new Vector3(0, 0, 1));
+    public Wave HighPass(Curve hertz, float resonance = 0.7f) => Through(new Filter(hertz, resonance), Vector3.UnitZ);
 
     /// <summary>Sends it through a throat whose two lowest resonances make a vowel.</summary>
     public Wave Vowel(Curve first, Curve second, float third = 2600)
     {
-        Wave middle = Copy().BandPass(second, 7), top = Copy().BandPass(third, 9), chest = Copy().LowPass(first * 0.5f);
-        return BandPass(first, 5).Plus(middle, 0.8f).Plus(top, 0.5f).Plus(chest, 0.2f);
+        Filter chest = new(first * 0.5f, 0.7f), low = new(first, 5), middle = new(second, 7), top = new(third, 9);
+        foreach (ref float value in Values.AsSpan())
+        {
+            value = 0.2f * chest.Next(value).Low + low.Next(value).Band
+                + 0.8f * middle.Next(value).Band + 0.5f * top.Next(value).Band;
+        }
+        return this;
     }
 
     /// <summary>Rounds off the peaks, which adds grit, and overtones that small speakers can play.</summary>
@@ -94,26 +99,13 @@ public sealed class Wave(float seconds)
         return MathF.Sqrt(most);
     }
 
-    private Wave Copy() => new Wave(seconds).Plus(this);
-
-    // A state-variable filter, which stays stable however fast its cut-off moves. The blend weighs low, band and high.
-    private Wave Filter(Curve hertz, float resonance, Vector3 blend)
+    // The blend weighs what lies below, around and above the cut-off.
+    private Wave Through(Filter filter, Vector3 blend)
     {
-        // Keeps the filter's state out of the very small numbers that processors are slow with.
-        const float Floor = 1e-12f;
-        float damping = 1 / resonance, turn = 0, scale = 0, bandState = 0, lowState = 0;
-        for (int i = 0; i < Values.Length; i++)
+        foreach (ref float value in Values.AsSpan())
         {
-            if (i % Curve.Stride == 0)
-            {
-                turn = MathF.Tan(MathF.PI * Math.Clamp(hertz.AtSample(i) / Samples.Rate, 0.0002f, 0.45f));
-                scale = 1 / (1 + turn * (turn + damping));
-            }
-            float high = (Values[i] + Floor - (damping + turn) * bandState - lowState) * scale;
-            float band = turn * high + bandState;
-            float low = turn * band + lowState;
-            (bandState, lowState) = (turn * high + band, turn * band + low);
-            Values[i] = blend.X * low + blend.Y * band + blend.Z * high;
+            var (low, band, high) = filter.Next(value);
+            value = blend.X * low + blend.Y * band + blend.Z * high;
         }
         return this;
     }

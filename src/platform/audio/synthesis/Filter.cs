@@ -1,0 +1,28 @@
+namespace Inkmarch.Platform.Audio;
+
+/// <summary>A state-variable filter, which stays stable however fast its cut-off moves.</summary>
+internal struct Filter(Curve hertz, float resonance)
+{
+    /// <summary>Keeps silence out of the very small numbers that processors are slow with.</summary>
+    public const float Floor = 1e-12f;
+
+    private readonly float damping = 1 / resonance;
+    private float turn, scale, bandState, lowState;
+    private int time;
+
+    /// <summary>Takes the next sample, and parts it into what lies below, around and above the cut-off.</summary>
+    public (float Low, float Band, float High) Next(float input)
+    {
+        if (time % Curve.Stride == 0)
+        {
+            turn = MathF.Tan(MathF.PI * Math.Clamp(hertz.AtSample(time) / Samples.Rate, 0.0002f, 0.45f));
+            scale = 1 / (1 + turn * (turn + damping));
+        }
+        time++;
+        float high = (input + Floor - (damping + turn) * bandState - lowState) * scale;
+        float band = turn * high + bandState;
+        float low = turn * band + lowState;
+        (bandState, lowState) = (turn * high + band, turn * band + low);
+        return (low, band * damping, high);
+    }
+}
