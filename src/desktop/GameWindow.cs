@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Inkmarch.Desktop;
 
@@ -22,6 +23,8 @@ public sealed unsafe class GameWindow : IDisposable
     {
         using var renderer = new Renderer(display.Renderer, exact: false, game.Setup.OnFault ?? (fault => throw fault));
         using var speaker = new Speaker(game.Services.Log);
+        using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInstead);
+        using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInstead);
         var pacer = new FramePacer();
         long before = Stopwatch.GetTimestamp();
         while (!game.QuitRequested)
@@ -44,6 +47,13 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     public void Dispose() => display.Dispose();
+
+    /// <summary>Ctrl+C and a logout end the game as the close button does, so that it saves first.</summary>
+    private static void CloseInstead(PosixSignalContext signal)
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        signal.Cancel = SDL_PushEvent(&quit);
+    }
 
     private void Show(Renderer renderer, RunningGame game)
     {
