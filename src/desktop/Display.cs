@@ -10,7 +10,8 @@ internal sealed unsafe class Display : IDisposable
 
     private Display(Vector2 size, SDL_WindowFlags flags)
     {
-        window = SDL_CreateWindow("Inkmarch", (int)size.X, (int)size.Y, flags);
+        // Hidden at first, because making the renderer may replace the system's window with another.
+        window = SDL_CreateWindow("Inkmarch", (int)size.X, (int)size.Y, flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         SdlException.ThrowUnless(window != null);
         Renderer = SDL_CreateRenderer(window, (byte*)null);
         SdlException.ThrowUnless(Renderer != null);
@@ -49,7 +50,7 @@ internal sealed unsafe class Display : IDisposable
     {
         // Many graphics drivers can draw without any display.
         SdlException.ThrowUnless(StartVideo() || (SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen") && StartVideo()));
-        return new Display(Vector2.One, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        return new Display(Vector2.One, flags: 0);
     }
 
     public static Display Shown()
@@ -61,6 +62,7 @@ internal sealed unsafe class Display : IDisposable
         var display = new Display(FirstSize(), SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         SDL_SetWindowMinimumSize(display.window, (int)Screen.Width / 2, (int)Screen.Height / 2);
         SDL_SetRenderVSync(display.Renderer, 1);
+        SDL_ShowWindow(display.window);
         return display;
     }
 
