@@ -5,7 +5,7 @@ namespace Inkmarch.Platform.Audio;
 /// <summary>Everything that a running game is playing. Nothing is synthesised until a listener calls <see cref="Mix"/>.</summary>
 public sealed class Mixer
 {
-    private readonly Queue<Sound> wanted = [];
+    private readonly List<Sound> wanted = [];
     private readonly SampleStore store = new();
     private readonly Limiter limiter = new();
 
@@ -30,11 +30,7 @@ public sealed class Mixer
     public void ResumeAll() => Playbacks.ForEach(each => each.HeldByAll = false);
 
     /// <summary>Names sounds to synthesise ahead of their first use, in this order, once somebody listens.</summary>
-    public void Prepare(IEnumerable<Sound> sounds)
-    {
-        foreach (Sound sound in sounds)
-            wanted.Enqueue(sound);
-    }
+    public void Prepare(IEnumerable<Sound> sounds) => wanted.AddRange(sounds);
 
     /// <summary>Fills the buffer with the next samples, left and right in turn. Call it between frames.</summary>
     public void Mix(Span<float> stereo)
@@ -44,7 +40,9 @@ public sealed class Mixer
             if (!playback.Offered && store.Find(playback.Sound) is { } samples && playback.IsRunning)
                 Voices.Offer(playback, samples);
         }
-        store.WorkAhead(wanted);
+        if (wanted.Count > 0)
+            store.WorkAhead(wanted);
+        wanted.Clear();
 
         Span<Vector2> mix = MemoryMarshal.Cast<float, Vector2>(stereo);
         mix.Clear();
@@ -56,8 +54,7 @@ public sealed class Mixer
     public void WaitForSamples()
     {
         foreach (Playback playback in Playbacks.Where(each => !each.Offered))
-            store.Find(playback.Sound);
-        store.Wait();
+            store.WaitFor(playback.Sound);
     }
 
     internal void Advance(double seconds)

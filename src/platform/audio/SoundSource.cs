@@ -33,6 +33,7 @@ public sealed class SoundSource : Component
             {
                 Play();
                 own?.Position = value;
+                own?.Sought = true;
             }
         }
     }

@@ -28,6 +28,9 @@ internal sealed class Playback(Sound sound, SoundSource? source, float scale, bo
     /// <summary>It was cut off, as opposed to having reached its end.</summary>
     public bool Stopped { get; set; }
 
+    /// <summary>It was told to begin somewhere else than at the start.</summary>
+    public bool Sought { get; set; }
+
     /// <summary>It has been given a voice, or refused one.</summary>
     public bool Offered { get; set; }
 

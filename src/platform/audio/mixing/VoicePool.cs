@@ -12,6 +12,8 @@ internal sealed class VoicePool
     /// <summary>An effect whose samples come later than this many seconds joins in where it would be by then.</summary>
     private const double LatestStart = 0.3;
 
+    private const double LatestLongStart = 3;
+
     private readonly List<Voice> voices = [];
 
     public int EffectCount => voices.Count(IsEffect);
@@ -19,7 +21,9 @@ internal sealed class VoicePool
     public void Offer(Playback playback, Samples samples)
     {
         playback.Offered = true;
-        var voice = new Voice(playback, samples, playback.Position > LatestStart ? playback.Position : 0);
+        // A piece that comes a little late still begins with its first bar.
+        double patience = playback.Sound.IsLong ? LatestLongStart : LatestStart;
+        var voice = new Voice(playback, samples, playback.Sought || playback.Position > patience ? playback.Position : 0);
         if (voice.IsLasting || MakeRoomFor(voice))
             voices.Add(voice);
     }
