@@ -65,6 +65,12 @@ public sealed class Animator : Component
         }
     }
 
+    /// <summary>Carries on from where the base layer of another animator of the same clips has got to.</summary>
+    public void TakeOver(Animator other)
+    {
+        if (other.Clips == Clips) Players[0].TakeOver(other.Players[0]);
+    }
+
     /// <summary>Moves every layer on, fires the marked frames passed, and poses the object.</summary>
     public void Advance(float seconds)
     {

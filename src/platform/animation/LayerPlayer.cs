@@ -35,6 +35,12 @@ internal sealed class LayerPlayer
         entries++;
     }
 
+    public void TakeOver(LayerPlayer other)
+    {
+        other.playing.CopyTo(playing, 0);
+        count = other.count;
+    }
+
     public void Advance(Animator animator, float seconds)
     {
         if (count == 0) return;

@@ -66,6 +66,34 @@ public sealed class DrawList
     public void Sprite(Picture picture, Rect area, Rect uv, Color color) =>
         Part(picture, area, uv, area.Size / (picture.Bounds.Size * uv.Size), color);
 
+    /// <summary>Draws a picture bent sideways, as a stack of slanted strips.</summary>
+    public void Sprite(Picture picture, Rect area, Flex flex, Color color)
+    {
+        const int Strips = 6;
+        if (flex == default)
+        {
+            Sprite(picture, area, color);
+            return;
+        }
+
+        Vector2 zoom = Vector2.Abs(area.Size / picture.Bounds.Size);
+        var (left, right) = Edge(0);
+        for (int strip = 1; strip <= Strips; strip++)
+        {
+            var (nextLeft, nextRight) = Edge((float)strip / Strips);
+            var quad = new Quad { A = left, B = right, C = nextRight, D = nextLeft };
+            Add(quad with { Picture = picture, Scale = zoom, Style = QuadStyle.Turned });
+            (left, right) = (nextLeft, nextRight);
+        }
+
+        (Vertex, Vertex) Edge(float share)
+        {
+            float y = area.Min.Y + share * area.Size.Y, shift = flex.ShiftAt(y);
+            return (new Vertex(new(area.Min.X + shift, y), new(0, share), color),
+                new Vertex(new(area.Max.X + shift, y), new(1, share), color));
+        }
+    }
+
     /// <summary>Stretches a picture's middle and edges; its corners, a border of its pixels wide, keep their own scale.</summary>
     public void NineSlice(Picture picture, Rect area, float border, float cornerScale, Color color)
     {

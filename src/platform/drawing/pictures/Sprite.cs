@@ -69,7 +69,8 @@ public sealed partial class Sprite : Picture, IEquatable<Sprite>
             """));
     }
 
-    private string Content()
+    /// <summary>What lies inside the root element.</summary>
+    public string Content()
     {
         Match root = RootElement().Match(Svg);
         return Svg[(root.Index + root.Length)..Svg.LastIndexOf("</svg", StringComparison.Ordinal)];

@@ -6,12 +6,20 @@ namespace Inkmarch.Platform.Drawing;
 public sealed class SpriteLibrary : IEnumerable<Sprite>
 {
     private readonly Dictionary<(string Category, string Label), Sprite> sprites = [];
+    private readonly HashSet<string> labels = [];
 
-    public void Add(string category, string label, Sprite sprite) => sprites[(category, label)] = sprite;
+    /// <summary>The label that stands in for any that the library lacks.</summary>
+    public string? FallbackLabel { get; init; }
+
+    public void Add(string category, string label, Sprite sprite)
+    {
+        sprites[(category, label)] = sprite;
+        labels.Add(label);
+    }
 
     public Sprite? Find(string category, string label) => sprites.GetValueOrDefault((category, label));
 
-    public bool HasLabel(string label) => sprites.Keys.Any(key => key.Label == label);
+    public bool HasLabel(string label) => labels.Contains(label);
 
     public IEnumerable<Sprite> InCategory(string category) =>
         sprites.Where(entry => entry.Key.Category == category).Select(entry => entry.Value);

@@ -6,7 +6,7 @@ public sealed class SpriteResolver : Component
     public SpriteLibrary? Library { get; set; }
     public string Category { get; set; } = "";
 
-    /// <summary>A label that the whole library lacks changes nothing; one that only this category lacks shows nothing.</summary>
+    /// <summary>A label that the whole library lacks changes nothing, bar a fallback; one this category lacks shows nothing.</summary>
     public string Label
     {
         get;
@@ -24,8 +24,7 @@ public sealed class SpriteResolver : Component
         // An object initializer sets the label before the resolver has an owner.
         if (Library == null || Owner?.Get<SpriteView>() is not { } view)
             return;
-        Sprite? sprite = Library.Find(Category, Label);
-        if (sprite != null || Library.HasLabel(Label))
-            view.Sprite = sprite;
+        if ((Library.HasLabel(Label) ? Label : Library.FallbackLabel) is { } label)
+            view.Sprite = Library.Find(Category, label);
     }
 }

@@ -18,6 +18,9 @@ public sealed class SpriteView : Graphic
     /// <summary>Scrolls the picture through its frame, in whole pictures; what leaves on one side enters on the other.</summary>
     public Vector2 TextureOffset { get; set; }
 
+    /// <summary>Bends the picture sideways, as cloth or a bow does.</summary>
+    public Flex Flex { get; set; }
+
     public Material Material { get; set; } = Material.Default;
     public bool HiddenByMasks { get; set; }
 
@@ -34,7 +37,7 @@ public sealed class SpriteView : Graphic
         else if (Material.GlowColor is { } glow)
             DrawGlowing(list, sprite, glow with { A = glow.A * Color.A });
         else
-            list.Sprite(sprite, Stretched(sprite.LocalBounds), Color);
+            list.Sprite(sprite, Stretched(sprite.LocalBounds), Flex, Color);
     }
 
     private Rect Stretched(Rect area)

@@ -1,0 +1,13 @@
+namespace Inkmarch.Platform.Ui;
+
+/// <summary>Shows its object's sprite view on a canvas. Switch the view itself off, or the world shows it as well.</summary>
+public sealed class ViewImage : Element
+{
+    internal override void Draw(DrawList list, Color tint)
+    {
+        if (Owner.Get<SpriteView>() is { Sprite: { } sprite } view)
+        {
+            list.Sprite(sprite, sprite.LocalBounds, view.Flex, view.Color * Color * tint);
+        }
+    }
+}
