@@ -7,3 +7,4 @@ global using Inkmarch.Content.Menus;
 global using Inkmarch.Content.Units;
 global using Inkmarch.Content.StartUp;
 global using Inkmarch.Content.Lands;
+global using Inkmarch.Content.Characters;

@@ -11,6 +11,7 @@ internal static class Sheets
         .. SceneSheets.All,
         .. ArtSheets.All,
         .. LandSheets.All,
+        .. FigureSheets.All,
     ];
 
     /// <summary>Makes the sheets whose names have a beginning, and yields each file's path.</summary>

@@ -39,8 +39,8 @@ public static class BowClips
             .Pose(1.15f, Released).Pose(1.45f, AtQuiver).Pose(1.9f, resting)
             .Pose(0.2f, String(0)).Pose(0.3f, String(1)).Pose(0.9f, String(1)).Pose(0.92f, String(0))
             .Pose(1.45f, String(0, 1), Ease.Hold).Pose(1.8f, String(0, 1)).Pose(1.9f, String(0))
-            .Key("Nocked arrow", Channel.Active, 0, 1)
-            .Key("Nocked arrow", Channel.Active, 0.9f, 0, Ease.Hold).Key("Nocked arrow", Channel.Active, 1.55f, 1, Ease.Hold);
+            .Key(NockedArrow, Channel.Active, 0, 1)
+            .Key(NockedArrow, Channel.Active, 0.9f, 0, Ease.Hold).Key(NockedArrow, Channel.Active, 1.55f, 1, Ease.Hold);
         return new Strike(clip, 0.9f);
     }
 

@@ -6,6 +6,11 @@ public readonly record struct Strike(Clip Clip, float Impact);
 /// <summary>The blows of every kind. Each winds up, snaps, follows through and returns to its kind's rest.</summary>
 internal static class Strikes
 {
+    public const float StrokeSeconds = 1.25f;
+
+    // Miners are paid by the pass, so this length sets their income.
+    private const float MiningSeconds = 10 / 3f;
+
     public static Strike Usual(ClipSet clips, string name, FigureKind kind) => kind switch
     {
         FigureKind.Shieldman => Thrust(clips, name),
@@ -17,22 +22,27 @@ internal static class Strikes
     public static Strike Heavy(ClipSet clips, string name, FigureKind kind) =>
         kind == FigureKind.Shieldman ? LeapingStab(clips, name) : LeapingChop(clips, name, Bearing.Of(kind).Rest);
 
-    /// <summary>One stroke of the pick, with both hands.</summary>
+    /// <summary>Two strokes of the pick and a wipe of the brow. The impact is the second stroke.</summary>
     public static Strike Mine(ClipSet clips, string name)
     {
         static Stance Swing(float hipX, float hipY, float lean, Arm hands) =>
             new(hipX, hipY, lean, new(-11), new(11), hands, hands.Beside(-6)) { Nod = 10 + lean / 3 };
 
         var low = Swing(0, 35, 20, new(-58, 21, 5));
-        var clip = clips.Clip(name, 1.25f).Loop()
-            .Pose(0.00f, low)
-            .Pose(0.48f, Swing(-3, 37, -10, new(78, 22, 150)))
-            .Pose(0.60f, Swing(-3.5f, 37.4f, -14, new(92, 22, 170)), Ease.Out)
-            .Pose(0.75f, Swing(3, 32, 36, new(-38, 26, -18)), Ease.In)
-            .Pose(0.84f, Swing(2, 32.6f, 31, new(-30, 24, 2)), Ease.Out)
-            .Pose(1.00f, Swing(2, 33, 31, new(-44, 24, -14)))
-            .Pose(1.25f, low);
-        return new Strike(clip, 0.75f);
+        var clip = clips.Clip(name, MiningSeconds).Loop();
+        for (var start = 0f; start < 2 * StrokeSeconds; start += StrokeSeconds)
+        {
+            clip.Pose(start, low)
+                .Pose(start + 0.48f, Swing(-3, 37, -10, new(78, 22, 150)))
+                .Pose(start + 0.60f, Swing(-3.5f, 37.4f, -14, new(92, 22, 170)), Ease.Out)
+                .Pose(start + 0.75f, Swing(3, 32, 36, new(-38, 26, -18)), Ease.In)
+                .Pose(start + 0.84f, Swing(2, 32.6f, 31, new(-30, 24, 2)), Ease.Out)
+                .Pose(start + 1.00f, Swing(2, 33, 31, new(-44, 24, -14)));
+        }
+
+        var breather = Swing(-1, 37.6f, -5, new(-76, 26, -8)) with { Far = new(48, 15, 0), Nod = -10 };
+        clip.Pose(2.7f, breather).Pose(2.95f, breather with { Far = new(76, 17, 0), Nod = -14 }).Pose(MiningSeconds, low);
+        return new Strike(clip, StrokeSeconds + 0.75f);
     }
 
     private static Strike Cut(ClipSet clips, string name, Stance rest)

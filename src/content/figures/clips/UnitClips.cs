@@ -85,6 +85,7 @@ public sealed class UnitClips
             case FigureKind.Miner:
                 var stroke = moves.Strike(Mining);
                 stroke.Clip.At<Miner_Resouces>(stroke.Impact, miner => miner.IncreaseCounter())
+                    .At<SoundEffects>(stroke.Impact - Strikes.StrokeSeconds, sounds => sounds.playMineSound())
                     .At<SoundEffects>(stroke.Impact, sounds => sounds.playMineSound());
                 break;
             case FigureKind.Swordman or FigureKind.Shieldman:

@@ -12,6 +12,7 @@ public static class Bones
     public const string NearFoot = "Near foot";
     public const string FarFoot = "Far foot";
     public const string Aim = "Aim";
+    public const string NockedArrow = "Nocked arrow";
 
     /// <summary>Its x is 1 for an elbow that hangs, -1 for one raised behind a bowstring.</summary>
     public const string Elbow = "Elbow";

@@ -25,7 +25,7 @@ public sealed class Skeleton
         if (kind.CarriesBow())
         {
             Draw = ground.Child(Bones.Draw);
-            NockedArrow = ground.Child("Nocked arrow");
+            NockedArrow = ground.Child(Bones.NockedArrow);
             ShootPoint = ground.Child(Aim, At(0, HipHeight + ShoulderHeight)).Child("Shoot point", At(BowReach, 0));
         }
         else
