@@ -6,6 +6,9 @@ public static class LandBuilder
     private const float CliffX = 9.3f;
     private const float BirdsEnterAtX = 13;
 
+    /// <summary>The front plane grows by as much as keeps it on the bottom edge of the wide view too.</summary>
+    private const float FrontGrowth = 0.25f;
+
     /// <summary>The orders of the ground's sorting layer: the earth, then what the builder stands on it.</summary>
     private const int EarthOrder = -200, CampOrder = -100;
 
@@ -42,9 +45,10 @@ public static class LandBuilder
             _ => (SortingLayer.Sky, 0),
         };
         if (plane.Depth != 0)
+        {
             holder.Add(new ParallaxLayer { multiplier = plane.Depth, laidOutFor = Vector2.Zero });
-        if (plane.Depth > 0)
-            holder.Add(new Remoteness { Depth = plane.Depth });
+            holder.Add(new Remoteness { Depth = plane.Depth > 0 ? plane.Depth : FrontGrowth });
+        }
         plane.Props.ForEach(prop => prop.Build(holder, layer, order));
         plane.Live.ForEach(build => build(holder));
     }

@@ -46,6 +46,14 @@ public sealed class Layout
         }
     }
 
+    /// <summary>Repeats a piece along the ground. Tiles are drawn a little wider than they repeat, so no seam opens.</summary>
+    internal void Tile(Sprite tile, float y)
+    {
+        const float Overlap = 4 / Sprite.StandardPixelsPerUnit;
+        foreach (float x in Across(0, tile.Size.X - Overlap, disorder: 0))
+            Add(0, new Prop(tile, x, y));
+    }
+
     /// <summary>Places across a plane about a gap apart, each off its mark by up to a share of the gap.</summary>
     internal IEnumerable<float> Across(float depth, float gap, float disorder = 0.35f)
     {

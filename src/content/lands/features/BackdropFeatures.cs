@@ -39,12 +39,19 @@ public sealed record Piece(float Depth, string Art, Paint Paint, float X = 0, fl
     public float Opacity { get; init; } = 1;
     public Func<Component>? Motion { get; init; }
 
-    internal override void Lay(Layout land) =>
-        land.Add(Depth, new Prop(land.Light.On(Art, Paint, 0.6f * Depth), X, Y, Size)
+    /// <summary>It stands in water, which mirrors it.</summary>
+    public bool Reflected { get; init; }
+
+    internal override void Lay(Layout land)
+    {
+        var piece = new Prop(land.Light.On(Art, Paint, 0.6f * Depth), X, Y, Size) { Color = Color.White with { A = Opacity } };
+        if (Reflected)
         {
-            Color = Color.White with { A = Opacity },
-            Life = Motion is null ? null : thing => thing.Add(Motion()),
-        });
+            var mirrored = new Vector2(Size, -0.3f * Size);
+            land.Add(Depth, piece with { At = new Vector2(X, Y - 0.08f), Scale = mirrored, Color = Color.White with { A = 0.3f } });
+        }
+        land.Add(Depth, Motion is null ? piece : piece with { Life = thing => thing.Add(Motion()) });
+    }
 }
 
 /// <summary>Light in the air or on the ground, which slowly breathes.</summary>

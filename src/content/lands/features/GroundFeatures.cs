@@ -1,10 +1,10 @@
 namespace Inkmarch.Content.Lands;
 
-/// <summary>The earth, bright at the horizon and darkening toward the viewer, with the road that the armies fight on.</summary>
-public sealed record Ground(int Earth, int Road, string RoadArt = "ground/road") : Feature
+/// <summary>The earth, bright at the horizon and darkening toward the viewer.</summary>
+public sealed record Ground(int Earth) : Feature
 {
-    private const float RoadY = -1.38f;
     private const float Bottom = -7;
+    private const int Patches = 110;
 
     /// <summary>The colour of the line where it meets water.</summary>
     public int? Shore { get; init; }
@@ -12,24 +12,41 @@ public sealed record Ground(int Earth, int Road, string RoadArt = "ground/road")
     internal override void Lay(Layout land)
     {
         Color[] ramp = land.Light.Ramp(Earth);
-        land.Band(0, (Bottom, ramp[3]), (-4.2f, ramp[3]), (-3, ramp[2]), (-2.1f, ramp[1]), (-0.55f, ramp[1]), (-0.05f, ramp[0]));
-        var bank = new Paint(Earth, Glow: Shore ?? Earth);
-        Tile(land, land.Light.On(Shore is null ? "ground/brow" : "ground/bank", bank), -0.02f);
-        for (int index = 0; index < 110; index++)
+        land.Band(0, (Bottom, ramp[3]), (-4.2f, ramp[3]), (-3.1f, ramp[2]), (-2.2f, ramp[1]), (-0.5f, ramp[1]), (-0.05f, ramp[0]));
+        land.Tile(land.Light.On(Shore is null ? "ground/brow" : "ground/bank", new Paint(Earth, Glow: Shore ?? Earth)), -0.02f);
+        for (int index = 0; index < Patches; index++)
         {
-            var at = new Vector2(land.Random.Range(-1f, 1f) * Layout.Reach(0), -0.25f - (4 * MathF.Pow(land.Random.Fraction(), 1.4f)));
-            float size = at.Y > -1 ? 0.8f : 1.4f;
-            land.Add(0, new Prop(Layout.Plain("ground/patch"), at.X, at.Y, size) { Color = ramp[index % 2 * 2] with { A = 0.3f } });
+            float x = land.Random.Range(-1f, 1f) * Layout.Reach(0), y = -0.25f - (4 * MathF.Pow(land.Random.Fraction(), 1.4f));
+            Color color = ramp[index % 2 * 2] with { A = 0.25f };
+            land.Add(0, new Prop(Layout.Plain("ground/patch"), x, y, y > -1 ? 0.8f : 1.4f) { Color = color });
         }
-        Tile(land, land.Light.On(RoadArt, new Paint(Road, Contrast: 0.55f)), RoadY);
     }
+}
 
-    private static void Tile(Layout land, Sprite tile, float y)
+/// <summary>What the armies fight on. Its accent is the grass along a road, or what shows between slabs.</summary>
+public sealed record Road(string Art, int Colour, int Accent = 0) : Feature
+{
+    private const float Y = -1.38f;
+
+    internal override void Lay(Layout land) =>
+        land.Tile(land.Light.On($"ground/{Art}", new Paint(Colour, Accent, Contrast: 0.7f)), Y);
+}
+
+/// <summary>Patches of sun and of cloud shadow that wander over the ground.</summary>
+public sealed record Dapple(float Strength = 1) : Feature
+{
+    internal override void Lay(Layout land)
     {
-        // Tiles are drawn a little wider than they repeat, so that no seam opens between them.
-        const float Overlap = 4 / Sprite.StandardPixelsPerUnit;
-        foreach (float x in land.Across(0, tile.Size.X - Overlap, disorder: 0))
-            land.Add(0, new Prop(tile, x, y));
+        foreach (var (index, x) in land.Across(0, gap: 2.3f).Index())
+        {
+            bool isLit = index % 2 == 0;
+            var at = new Vector2(x, land.Random.Range(-2.1f, -0.8f));
+            land.Add(0, new Prop(Layout.Plain("sky/glow"), at, new Vector2(5.5f, 1.9f))
+            {
+                Color = isLit ? Color.Hex(land.Light.Sun, 0.4f * Strength) : Color.Hex(land.Light.Shade, 0.24f * Strength),
+                Life = patch => patch.Add(new Clouds { speed = 0.012f, direction = -1 }),
+            });
+        }
     }
 }
 
@@ -43,6 +60,9 @@ public sealed record Zone(float Far, float Near, float Depth = 0)
 
     /// <summary>Under the armies' feet, so only for what lies flat.</summary>
     public static Zone Road { get; } = new(-0.7f, -2.1f);
+
+    /// <summary>All the ground in sight.</summary>
+    public static Zone Field { get; } = new(-0.4f, -3.8f);
 
     public static Zone Fore { get; } = new(-2.35f, -4.1f);
 
@@ -73,14 +93,15 @@ public sealed record Scatter(Zone Zone, string Arts, Paint Paint, float Gap, flo
     }
 }
 
-/// <summary>Street lamps along the far side of the road, each above its pool of light.</summary>
-public sealed record Lamps(float Gap) : Feature
+/// <summary>A balustrade along the far side of the road, and street lamps above their pools of light.</summary>
+public sealed record Promenade(int Stone, float Gap) : Feature
 {
     internal override void Lay(Layout land)
     {
+        land.Tile(land.Light.On("props/balustrade", new Paint(0, Stone)), -0.26f);
         foreach (float x in land.Across(0, Gap, disorder: 0).Select(x => x + (Gap / 2)))
         {
-            new Shine(0, 0xffb050, 0.42f, x, -0.7f, 2.8f, 1.3f).Lay(land);
+            new Shine(0, 0xffa840, 0.5f, x, -0.8f, 3.2f, 1.9f).Lay(land);
             land.Add(0, new Prop(land.Light.On("props/lamp", new Paint(0x34304a)), x, -0.36f, 1.1f));
         }
     }

@@ -13,7 +13,7 @@ public sealed record Sky(int Low, int Middle, int Top) : Feature
 }
 
 /// <summary>The sun in its glare, with slowly turning rays.</summary>
-public sealed record Sun(float X, float Y, float Size, int Glare, float Rays = 0.16f) : Feature
+public sealed record Sun(float X, float Y, float Size, int Glare, float Rays = 0.1f) : Feature
 {
     internal override void Lay(Layout land)
     {

@@ -9,6 +9,7 @@ public static partial class LandTable
     private const string Puffs = "cloud-1 cloud-2";
     private const string Rocks = "props/rock-1 props/rock-2";
     private const string Pebble = "props/rock-2";
+    private const string Drift = "ground/drift";
     private const string Tuft = "props/tuft";
     private const string Grass = "props/grass";
 
