@@ -1,6 +1,6 @@
 namespace Inkmarch.Playtest;
 
-/// <summary>Every scene of the build list as a fresh install shows it after a moment.</summary>
+/// <summary>Every scene of the build list as a new player who is past the tutorials sees it after a moment.</summary>
 internal static class SceneSheets
 {
     private const int ScenesPerSheet = 9;
@@ -14,6 +14,9 @@ internal static class SceneSheets
         foreach (SceneDefinition scene in scenes)
         {
             using var driver = new Driver();
+            driver.Preferences.SetInt(Keys.GamePlayTutorial, 1);
+            driver.Preferences.SetInt(Keys.MenuTutorial, 1);
+            driver.Preferences.SetInt(Keys.PrivacyPolicy, 1);
             driver.Load(scene.Index);
             driver.Wait(SettlingSeconds);
             sheet.Add($"{scene.Index} {scene.Name}", driver.Game);

@@ -75,21 +75,21 @@ public sealed class SelectionSysteme : Component
         }
     }
 
-    public string SetReech() => reech == 0 ? "Melee" : Whole(basereech + (reechinc * level));
+    public string SetReech() => reech == 0 ? "Melee" : $"{ReachAt(level)}";
 
     public string ValueText(StationStat stat) => stat switch
     {
-        StationStat.Health => Whole(health),
+        StationStat.Health => $"{health}",
         StationStat.Reach => SetReech(),
-        StationStat.Damage => Whole(dammage),
-        StationStat.Speed => Whole(cspeed),
-        _ => Whole(miningSpeed),
+        StationStat.Damage => $"{dammage}",
+        StationStat.Speed => $"{cspeed}",
+        _ => $"{miningSpeed}",
     };
 
     public float GainOf(StationStat stat) => stat switch
     {
         StationStat.Health => healthinc,
-        StationStat.Reach => reechinc,
+        StationStat.Reach => ReachAt(level + 1) - ReachAt(level),
         StationStat.Damage => dammageinc,
         StationStat.Speed => speedinc,
         _ => miningspeedinc,
@@ -114,6 +114,6 @@ public sealed class SelectionSysteme : Component
 
     protected override void OnFrame() => circle.Owner.LocalRotation += spiningSpeed * Time.Delta;
 
-    /// <summary>Rounded down, as the battle does.</summary>
-    private static string Whole(float value) => $"{MathF.Floor(value)}";
+    /// <summary>Rounded down, as the battle does: reach grows by less than a whole step a level.</summary>
+    private float ReachAt(int level) => MathF.Floor(basereech + (reechinc * level));
 }

@@ -1,0 +1,73 @@
+namespace Inkmarch.Tests.Content;
+
+/// <summary>The road from starting the game to its first screen, and the small loaders.</summary>
+public sealed class StartUpTests
+{
+    [Theory]
+    [InlineData(0, 0, SceneIndex.Tutorial)]
+    [InlineData(0, 1, SceneIndex.Tutorial)]
+    [InlineData(1, 0, SceneIndex.Barracks)]
+    [InlineData(1, 1, SceneIndex.MainMenu)]
+    public void TheIntroLeadsToTheSceneThatSuitsThePlayer(int gameplayDone, int menuDone, int expected)
+    {
+        var game = GameWith(StartUpScene.Build, seed: expected + menuDone);
+        game.Services.Preferences.SetInt(Keys.GamePlayTutorial, gameplayDone);
+        game.Services.Preferences.SetInt(Keys.MenuTutorial, menuDone);
+        game.Scene.Open(0);
+        List<Sound> heard = [];
+        while (game.Scene.BuildIndex == 0 && game.Time.RealNow < 30)
+        {
+            game.Step();
+            heard.AddRange(game.Audio.Audible.Except(heard).ToList());
+        }
+
+        Assert.Equal(expected, game.Scene.BuildIndex);
+        Assert.InRange(game.Time.RealNow, 7, 16);
+        Assert.Equal([Sfx.IntroLetter, Sfx.IntroSwipe, Sfx.IntroGoat, Music.Menu], heard);
+    }
+
+    [Theory]
+    [InlineData(0, 0, SceneIndex.Tutorial, false)]
+    [InlineData(1, 0, 0, true)]
+    [InlineData(1, 1, 0, false)]
+    public void AMenuChecksBothTutorials(int gameplayDone, int menuDone, int expectedScene, bool showsMenuTutorial)
+    {
+        SceneObject steps = null!;
+        var game = GameWith(scene =>
+        {
+            FirstRun.Add(scene).menuTutorialCanvas = steps = scene.Create("Steps");
+            steps.Active = false;
+        });
+        game.Services.Preferences.SetInt(Keys.GamePlayTutorial, gameplayDone);
+        game.Services.Preferences.SetInt(Keys.MenuTutorial, menuDone);
+        game.Scene.Open(0);
+        game.Play(0.1f);
+        Assert.Equal((expectedScene, showsMenuTutorial), (game.Scene.BuildIndex, steps.IsLive));
+    }
+
+    [Fact]
+    public void ALoadersNumberChoosesBothTheSceneAndItsLayout()
+    {
+        static void Battle(Scene scene)
+        {
+            List<SceneObject?> layouts = [scene.Template("First"), scene.Template("Second", new Vector2(3, 4))];
+            layouts.ForEach(layout => layout!.Tag = "Layout");
+            scene.Create("Layouts").Add(new Load_Scenes { scenes = layouts });
+        }
+
+        var game = new RunningGame(new GameSetup { Scenes = [new(SceneIndex.OfLevel(1), "Battle", Battle)] });
+        game.Scene.Open(scene => scene.Create("Loader").Add<ScenesLoader>());
+        game.Scene.Find<ScenesLoader>()!.LoadScene(3);
+        game.Step();
+
+        var placed = Assert.Single(game.Scene.FindAllTagged("Layout"));
+        Assert.Equal(("Second", new Vector2(3, 4)), (placed.Name, placed.Position));
+    }
+
+    private static RunningGame GameWith(Action<Scene> first, int seed = 0)
+    {
+        int[] destinations = [SceneIndex.MainMenu, SceneIndex.Barracks, SceneIndex.Tutorial];
+        var empty = destinations.Select(index => new SceneDefinition(index, "Empty", _ => { }));
+        return new RunningGame(new GameSetup { Seed = seed, Scenes = [new(0, "First", first), .. empty] });
+    }
+}
