@@ -8,3 +8,4 @@ global using Inkmarch.Content.Units;
 global using Inkmarch.Content.StartUp;
 global using Inkmarch.Content.Lands;
 global using Inkmarch.Content.Characters;
+global using Inkmarch.Content.Barracks;

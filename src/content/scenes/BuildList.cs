@@ -11,6 +11,7 @@ public static class BuildList
         // Main menu
 
         // Barracks
+        new(SceneIndex.Barracks, "Barracks", BarracksScene.Build),
 
         // Campaign
 

@@ -121,13 +121,13 @@ public sealed class UiTests
     {
         var counter = screen.Counter("Gold", Icons.Coin, 0, 200);
         game.Scene.Screen("Second");
-        game.Input.SendMove(Spot);
+        game.Play(0.1f);
         void Frames()
         {
             for (var i = 0; i < 30; i++)
             {
                 counter.Show(1188);
-                game.Step();
+                game.Ui.ElementAt(Spot);
                 game.Draw();
             }
         }

@@ -3,8 +3,8 @@ namespace Inkmarch.Game.Battle;
 /// <summary>A castle's health. The object is destroyed when it runs out.</summary>
 public sealed class MainTower : Component
 {
-    private const float BaseHealth = 2250;
-    private const float HealthPerLevel = 150;
+    public const float BaseHealth = 2250;
+    public const float HealthPerLevel = 150;
     private const float LevelReadSeconds = 1;
 
     public float health = BaseHealth;

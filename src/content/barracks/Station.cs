@@ -1,0 +1,63 @@
+namespace Inkmarch.Content.Barracks;
+
+/// <summary>What stands at a station of the Barracks.</summary>
+/// <param name="Pace">How fast the unit crosses the field, as the panel words it: 100 is a unit a second.</param>
+public sealed record Station(
+    typeOfUpgradble Type, TypeOfFigfhter Fighter, Sprite Emblem, string LeftProp, string RightProp, int Pace, string Story)
+{
+    /// <summary>In the order of the yard. The menu tutorial expects the swordman at index 3.</summary>
+    public static IReadOnlyList<Station> All { get; } =
+    [
+        new(typeOfUpgradble.defence, TypeOfFigfhter.Avatar, Icons.Castle, "masonry", "barrels", 0,
+            "A tougher tower, and a stronger hero and catapults to go with it."),
+        new(typeOfUpgradble.defBow, TypeOfFigfhter.defenciveBowman, Icons.Flag, "masonry", "arrow-barrel", 0,
+            "They guard your tower from the wall, where no blade can reach them."),
+        new(typeOfUpgradble.miner, TypeOfFigfhter.Miner, Icons.Pick, "cart", "crystals", 45,
+            "Digs the crystals that pay for your army."),
+        new(typeOfUpgradble.swordman, TypeOfFigfhter.Swordman, Icons.Swords, "sword-rack", "dummy", 115,
+            "Cheap and quick. Runs down bowmen and wizards."),
+        new(typeOfUpgradble.bowman, TypeOfFigfhter.Bowman, Icons.Target, "arrow-barrel", "target", 80,
+            "Frail, but deadly to a slow foe."),
+        new(typeOfUpgradble.shieldman, TypeOfFigfhter.Shieldman, Icons.Shield, "shield-rack", "dummy", 80,
+            "Holds the line. His shield stops arrows."),
+        new(typeOfUpgradble.wizard, TypeOfFigfhter.Wizard, Icons.Energy, "cauldron", "books", 50,
+            "His fireball burns all that it passes."),
+        new(typeOfUpgradble.giant, TypeOfFigfhter.Giant, Icons.Skull, "boulders", "barrels", 45,
+            "Slow and huge. One swing floors a whole rank."),
+    ];
+
+    public static Station Swordman => All[3];
+
+    public string Name => UpgradeMenu_Zoom.TitleOf(Type);
+
+    /// <summary>The station's rule, with the numbers that the battles use.</summary>
+    public SelectionSysteme Rule(int index, SelectionMannager mannager, Image hollow, Image circle)
+    {
+        var (health, dammage, reach) = UnitStats.Of(Fighter);
+        if (Type == typeOfUpgradble.defence)
+        {
+            health = new Growth(MainTower.BaseHealth, MainTower.HealthPerLevel);
+        }
+
+        return new SelectionSysteme
+        {
+            indexe = index,
+            type = Type,
+            health = health.Base,
+            healthinc = health.PerLevel,
+            dammage = dammage.Base,
+            dammageinc = dammage.PerLevel,
+            reech = reach.Base,
+            reechinc = reach.PerLevel,
+            cspeed = Pace,
+            miningSpeed = 1,
+            miningspeedinc = 1,
+            upgcost = UpgradePrices.Of(Type).First,
+            upgcostInc = UpgradePrices.Of(Type).Step,
+            mannager = mannager,
+            hollow = hollow,
+            circle = circle,
+            spiningSpeed = 30,
+        };
+    }
+}

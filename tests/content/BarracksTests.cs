@@ -1,0 +1,128 @@
+namespace Inkmarch.Tests.Content;
+
+/// <summary>The Barracks, played by pointer.</summary>
+public sealed class BarracksTests : IDisposable
+{
+    private readonly Driver driver = new();
+
+    private Preferences Stored => driver.Preferences;
+
+    private UpgradeMenu_Zoom Menu => driver.Scene.Find<UpgradeMenu_Zoom>()!;
+
+    private ResourceSysteme Purse => driver.Scene.Find<ResourceSysteme>()!;
+
+    public void Dispose() => driver.Dispose();
+
+    [Fact]
+    public void EveryStationRisesToItsLimitAndShowsWhatItsUnitHas()
+    {
+        Enter(gold: 50_000, points: 32);
+        foreach (var (index, station) in Station.All.Index())
+        {
+            driver.Tap(station.Name);
+            for (var level = 1; level <= 4; level++)
+            {
+                var (gold, price) = (Stored.GetInt(Keys.GoldValue), int.Parse(Menu.Upgcost.Text));
+                Assert.Equal(UpgradePrices.Of(station.Type).First + ((level - 1) * UpgradePrices.Of(station.Type).Step), price);
+                Tap("Upgrade");
+                Assert.Equal((gold - price, level), (Stored.GetInt(Keys.GoldValue), Stored.GetInt(Keys.LevelOf(station.Type))));
+                Assert.Contains($"Level {level + 1}", driver.Texts);
+                AssertPanelMatchesShowcase(index);
+                Assert.All(driver.Game.Ui.Shown().Select(shown => shown.Element).OfType<Label>(), text => Assert.True(text.Fits));
+            }
+
+            Assert.False(driver.CanTap("Upgrade"));
+            Assert.Equal(Menu.expoCh[index].Root.Position.X, Menu.Owner.Position.X, 0.01f);
+        }
+
+        Assert.Equal(0, Stored.GetInt(Keys.Upgrades));
+        Assert.Equal($"{Stored.GetInt(Keys.GoldValue)}", Purse.goldTxt.Text);
+    }
+
+    [Theory]
+    [InlineData(299, 1, true)]
+    [InlineData(300, 0, false)]
+    public void ARefusalBlinksWhatIsShortAndSpendsNothing(int gold, int points, bool goldIsShort)
+    {
+        Enter(gold, points);
+        driver.Tap("Swordman");
+        driver.Tap("Upgrade");
+
+        Assert.Equal((goldIsShort, !goldIsShort), (Purse.goldTxt.Color == Color.Red, Purse.upgrade.Color == Color.Red));
+        Assert.Equal([gold, points, 0], new[] { Keys.GoldValue, Keys.Upgrades, Keys.SwordmanLevel }.Select(Stored.GetInt));
+    }
+
+    [Fact]
+    public void ASetAsksFirstAndThenReplacesEveryLevel()
+    {
+        Stored.SetInt(Keys.GiantLevel, 2);
+        Enter(gold: 900, points: 1);
+        Tap("Skin sets", "Royal/Wear", "Cancel");
+        Assert.Equal(2, Stored.GetInt(Keys.GiantLevel));
+
+        Tap("Royal/Wear", "Wear it", "Giant");
+        Assert.All(Enum.GetValues<typeOfUpgradble>(), type => Assert.Equal(6, Stored.GetInt(Keys.LevelOf(type))));
+        Assert.Contains("Royal", driver.Texts);
+        Assert.False(driver.CanTap("Upgrade"));
+        AssertPanelMatchesShowcase(Menu.current);
+    }
+
+    [Fact]
+    public void TheResetAsksFirstAndClearsKeysSaveFileAndEveryStation()
+    {
+        SaveSysteme.Write(driver.Game.Services, new VariablesLoader { giantLev = 2 });
+        Enter(gold: 2000, points: 2);
+        Tap("Giant", "Upgrade", "Miner", "Start over", "Cancel");
+        Assert.Equal(1, Stored.GetInt(Keys.GiantLevel));
+
+        Tap("Start over", "Erase all", "Giant");
+        Assert.Equal([0, 0, 3], new[] { Keys.GoldValue, Keys.GiantLevel, Keys.FavouriteSkin }.Select(Stored.GetInt));
+        Assert.Equal(0, SaveSysteme.laodVariable(driver.Game.Services)!.giantLev);
+        Assert.Equal(("Level 1", $"{UpgradePrices.Of(typeOfUpgradble.giant).First}"), (Menu.level.Text, Menu.Upgcost.Text));
+        AssertPanelMatchesShowcase(Menu.current);
+    }
+
+    [Fact]
+    public void AdsWaitForConsentAndPayOnlyWhenWatched()
+    {
+        Enter(gold: 0, points: 0);
+        Tap("Watch ad", "Not now");
+        Assert.Null(driver.Scene.Find<ReredAdds>());
+
+        Tap("Watch ad", "Accept", "Watch ad", "Skip");
+        driver.Load(SceneIndex.Barracks);
+        Tap("Watch ad");
+        Assert.Equal(0, Stored.GetInt(Keys.GoldValue));
+
+        driver.Wait(3 * AdCard.Seconds);
+        Assert.Equal((100, "100"), (Stored.GetInt(Keys.GoldValue), Purse.goldTxt.Text));
+    }
+
+    private void Enter(int gold, int points)
+    {
+        Stored.SetInt(Keys.GamePlayTutorial, 1);
+        Stored.SetInt(Keys.MenuTutorial, 1);
+        Stored.SetInt(Keys.GameLevel, 1);
+        Stored.SetInt(Keys.GoldValue, gold);
+        Stored.SetInt(Keys.Upgrades, points);
+        driver.Load(SceneIndex.Barracks);
+        driver.Wait(0.5f);
+    }
+
+    private void Tap(params string[] buttons)
+    {
+        foreach (var button in buttons)
+        {
+            driver.Tap(button);
+            driver.Wait(0.7f);
+        }
+    }
+
+    private void AssertPanelMatchesShowcase(int index)
+    {
+        var sheet = Menu.expoCh[index].Require<Levels_Sking_Manager>();
+        var health = index == 0 ? MainTower.BaseHealth + (MainTower.HealthPerLevel * sheet.level) : sheet.health;
+        string[] expected = [$"{health}", sheet.reech == 0 ? "Melee" : $"{sheet.reech}", $"{sheet.dammage}"];
+        Assert.Equal(expected, Menu.pannels.Take(3).Select(row => row.Value.Text));
+    }
+}
