@@ -35,7 +35,7 @@ public static class BarracksScene
         foreach (var (index, station) in Station.All.Index())
         {
             var spot = Yard.Bay(scene, station, index);
-            var sheet = Showcases.Build(spot, station);
+            var sheet = Showcase.Build(spot, station);
             menu.expoCh.Add(sheet.Owner);
             menu.lightnings.Add(Yard.Lightning(spot));
             upgrade.skins.Add(sheet);
@@ -67,7 +67,15 @@ public static class BarracksScene
         var marker = tile.Child("Chosen");
         var circle = marker.Masked("Light", 0, 0, 100, 90).Icon(Shapes.Rays, 0, 0, 220).Tinted(Color.Hex(0xf0a020));
         var hollow = marker.Outline(0, 0, 116, 106).Tinted(Colors.Player);
-        tile.Icon(station.Emblem, 0, 8, 60);
+        if (station.Type == typeOfUpgradble.defence)
+        {
+            tile.Icon(station.Emblem, 0, 8, 68);
+        }
+        else
+        {
+            tile.Picture(tile.Scene.Portrait(station.Figure, level: 1), 0, 0);
+        }
+
         var keys = footer.Scene.Game.Services.Preferences;
         var key = Keys.LevelOf(station.Type);
         tile.Pill(0, -34, 88, 18).Tinted(Colors.Ink).Owner.Pips(0, 0, lit: 1, size: 14).Source = () => keys.GetInt(key) + 1;

@@ -17,7 +17,7 @@ public static class SetsDialog
             var card = dialog.Window.Card(name, (index - 1) * CardSpacing, 8, 250, 460);
             card.Heading(name, 0, 194, 38).OnPaper();
             card.Icon(Shapes.Disc, 0, 62, 200).Tinted(Color.White, 0.45f);
-            card.Icon(Showcases.Portrait(Station.Swordman, level), 0, 62, 200);
+            card.LivingFigure(FigureKind.Swordman, -8, -38, 172, level);
             Strength(card.Inset("Swordman", 0, -96, 218, 88), level);
 
             var confirm = screen.Confirm(

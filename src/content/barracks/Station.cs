@@ -10,7 +10,7 @@ public sealed record Station(
     [
         new(typeOfUpgradble.defence, TypeOfFigfhter.Avatar, Icons.Castle, "masonry", "barrels", 0,
             "A tougher tower, and a stronger hero and catapults to go with it."),
-        new(typeOfUpgradble.defBow, TypeOfFigfhter.defenciveBowman, Icons.Flag, "masonry", "arrow-barrel", 0,
+        new(typeOfUpgradble.defBow, TypeOfFigfhter.defenciveBowman, Icons.Star, "masonry", "arrow-barrel", 0,
             "They guard your tower from the wall, where no blade can reach them."),
         new(typeOfUpgradble.miner, TypeOfFigfhter.Miner, Icons.Pick, "cart", "crystals", 45,
             "Digs the crystals that pay for your army."),
@@ -26,7 +26,12 @@ public sealed record Station(
             "Slow and huge. One swing floors a whole rank."),
     ];
 
-    public static Station Swordman => All[3];
+    public FigureKind Figure => Fighter switch
+    {
+        TypeOfFigfhter.Avatar => FigureKind.Hero,
+        TypeOfFigfhter.defenciveBowman => FigureKind.WallBowman,
+        _ => Enum.Parse<FigureKind>($"{Fighter}"),
+    };
 
     public string Name => UpgradeMenu_Zoom.TitleOf(Type);
 

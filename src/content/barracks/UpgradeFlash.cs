@@ -14,7 +14,8 @@ public sealed class UpgradeFlash : Component
         .Pose(0.17f, new Pose().Scale("Bolt", 1).Fade("Bolt", 1), Ease.Hold)
         .Pose(0.35f, new Pose().Fade("Bolt", 0))
         .Pose(0.55f, new Pose().Fade("Glare", 0).Fade("Ring", 0).Scale("Ring", 4, 0.8f), Ease.Out)
-        .Pose(0.9f, new Pose().Fade("Burst", 0).Scale("Burst", 1.7f).Turn("Burst", 40), Ease.Out));
+        .Pose(0.9f, new Pose().Fade("Burst", 0).Scale("Burst", 1.7f).Turn("Burst", 40), Ease.Out)
+        .At<Showcase>(0.35f, showcase => showcase.Flourish()));
 
     public static ClipSet OnPanel { get; } = Once(0.5f, clip => clip
         .Pose(0, new Pose().Fade("", 0.75f))
