@@ -1,0 +1,64 @@
+namespace Inkmarch.Content.Menus;
+
+/// <summary>The older level map: the first thirteen battles of the campaign as seals along a road on parchment.</summary>
+public static class LevelMapScene
+{
+    /// <summary>Where the road of the map's picture passes each land, in pixels from its top left.</summary>
+    private static readonly (float X, float Y)[] Stops =
+    [
+        (130, 440), (215, 310), (160, 180), (330, 150), (420, 280), (520, 420), (620, 290),
+        (690, 150), (820, 250), (850, 420), (1030, 430), (1000, 270), (1130, 160),
+    ];
+
+    public static void Build(Scene scene)
+    {
+        var camera = scene.Create("Camera");
+        camera.Add(new Camera { Background = Colors.Night });
+        bool musicIsOn = scene.Game.Preferences.GetInt(Keys.MenuMusic) == 0;
+        camera.Add(new SoundSource { Sound = Music.Menu, Loop = true, PlayOnWake = musicIsOn, Volume = Music.Volume });
+        scene.AddInterfaceSounds();
+        var loader = camera.Add<ScenesLoader>();
+
+        var screen = scene.Screen("Map");
+        screen.Picture(Artwork.Get("menus/old-map"), 0, 0, Screen.Width, Screen.Height, "Parchment");
+        screen.Ribbon("The Old Map", 0, 312, 380);
+        screen.Button("Back", -540, 312, 150, 54, Tone.Dark, Icons.Left).OnClick(() => scene.OpenMenuAt(MenuPage.More));
+        screen.Panel("Choose", 0, -270, 640, 90).Text("Choose a land. Some went by other names in those days.", 0, 0, 21);
+        screen.Add(new LevelsMannager { buttons = [.. Stops.Select((stop, level) => Seal(screen, stop, level, loader))] });
+    }
+
+    private static Level_Button Seal(SceneObject screen, (float X, float Y) stop, int level, ScenesLoader loader)
+    {
+        var place = screen.Child($"Stop {level + 1}", Screen.FromPixel(stop.X, stop.Y));
+        place.Heading(Story.OfOlderMap[level].Title, 0, -56, 22).Tinted(Colors.Paper);
+        var circle = place.Icon(Artwork.Get("menus/seal-ring"), 0, 0, 104);
+        var art = place.Picture(null, 0, 0, 60, 66, $"Level {level + 1}");
+        var seal = place.Add(new Level_Button
+        {
+            indexe = level + 1,
+            states = [Artwork.Get("menus/shield-open"), Artwork.Get("menus/shield-won"), Artwork.Get("menus/shield-shut")],
+            Art = art,
+            circle = circle,
+            hollow = art.Owner.Icon(Icons.Flag, 6, 42, 36),
+            text = art.Owner.Heading("", 0, 3, 30),
+            lockim = art.Owner.Icon(Icons.Lock, 24, -18, 32),
+            button = art.Owner.Clickable(),
+            spiningSpeed = 40,
+        });
+        seal.button.OnClick(seal.SetCurrent);
+        var tick = art.Owner.Icon(Icons.Tick, 0, 3, 32);
+        place.Add(new EveryFrame(() => tick.Enabled = !seal.text.Enabled));
+
+        var scroll = seal.parchemin = screen.Card($"Story {level + 1}", 0, -270, 960, 136);
+        scroll.Active = false;
+        scroll.Add(new ParcheminStory
+        {
+            indexelevelbutt = seal,
+            TitleText = scroll.Heading("", -448, 34, 38).Left().OnPaper(),
+            storyText = scroll.Paragraph("", -128, -22, 640, 62, 21).Left().OnPaper(),
+        });
+        scroll.Button("Fight", 340, 0, 220, 72, Tone.Red, Icons.Swords)
+            .OnClick(() => loader.LoadScene(ScenesLoader.NumberOf(SceneIndex.OfLevel(level))));
+        return seal;
+    }
+}

@@ -1,0 +1,43 @@
+namespace Inkmarch.Content.Menus;
+
+/// <summary>The note that slides up over the tabs to explain a page, or why a level will not open.</summary>
+internal sealed class MenuHints
+{
+    private const float ShownY = -236;
+    private const float HiddenY = -430;
+
+    private static readonly string[] Lines =
+    [
+        "A set dresses your soldiers in its own armour and strength. Take it off to upgrade them again.",
+        "An upgrade costs one point and gold from the Treasury. The Barracks raises the same army from the War chest.",
+        "Choose a land and fight for it. The first victory in each fills both of your purses.",
+        "Changes to the battle sounds count from the next battle on. Drag sideways to turn the pages.",
+        "Win the battle before this one to open the way.",
+    ];
+
+    private readonly Lerp_Objects slide;
+
+    public MenuHints(SceneObject canvas)
+    {
+        var note = canvas.Card("Hint", 0, HiddenY, 760, 88);
+        note.Icon(Icons.Info, -332, 0, 48);
+        slide = note.Add(new Lerp_Objects { isUI = true, speed = 10, onPos = new(0, ShownY), offPos = new(0, HiddenY) });
+        slide.associated = [.. Lines.Select(line => note.Paragraph(line, 24, 0, 630, 70, 21).OnPaper().Left().Owner)];
+        slide.associated.ForEach(line => line.Active = false);
+        Close = note.RoundButton("Close hint", Icons.Close, 372, 36, 36, Tone.Red).OnClick(PutAway);
+    }
+
+    public Button Close { get; }
+
+    public void Explain(MenuPage page) => slide.SetCurrent((int)page);
+
+    public void ExplainLock() => slide.SetCurrent(Lines.Length - 1);
+
+    private void PutAway()
+    {
+        if (slide.on)
+        {
+            slide.SetOnOff();
+        }
+    }
+}
