@@ -9,6 +9,7 @@ public static class BuildList
         new(SceneIndex.StartUp, "Start-up", StartUpScene.Build),
 
         // Main menu
+        new(SceneIndex.MainMenu, "Main menu", MainMenuScene.Build),
 
         // Barracks
         new(SceneIndex.Barracks, "Barracks", BarracksScene.Build),
@@ -22,6 +23,7 @@ public static class BuildList
         // Practice yard
 
         // Level map
+        new(SceneIndex.LevelMap, "Old map", LevelMapScene.Build),
 
         // Conquest
     ];

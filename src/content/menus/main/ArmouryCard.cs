@@ -3,11 +3,13 @@ namespace Inkmarch.Content.Menus;
 /// <summary>Builds one card of the Armoury: the name, a living model of the unit, its level and its stats.</summary>
 internal static class ArmouryCard
 {
+    public const float Spacing = 262;
+
     private const float Width = 292;
     private const float Height = 430;
 
     /// <summary>The size of a waiting card beside the chosen one: as small as it can be with its texts still legible.</summary>
-    private const float WaitingShare = 0.7f;
+    private const float WaitingShare = 0.72f;
 
     public static UpgradeCharracter Build(SceneObject row, float x, ArmouryUnit unit, ProgressManager pm)
     {
@@ -16,7 +18,7 @@ internal static class ArmouryCard
         holder.Add<SoundSource>();
         var face = holder.Card($"{unit.Name} card", 0, 0, Width, Height);
         face.Clickable().IsStill = true;
-        face.Add(new EveryFrame(() => face.Scale = new Vector2(ShareAt(holder.Scale.X) / holder.Scale.X)));
+        face.Add(new EveryFrame(() => Fit(face, holder.Scale.X, row.LocalPosition.X + x)));
         face.Icon(Shapes.Disc, 0, 52, 210).Tinted(Color.White, 0.5f);
         face.Heading(unit.Name, 0, 181, 40).OnPaper().Within(Width - 30);
 
@@ -55,6 +57,12 @@ internal static class ArmouryCard
 
     private static float LineY(int line) => -1 - (37 * line);
 
-    private static float ShareAt(float carouselScale) => float.Lerp(
-        WaitingShare, 1, (carouselScale - UpgradePannel.OtherScale) / (UpgradePannel.ChosenScale - UpgradePannel.OtherScale));
+    /// <summary>Sizes the card from the carousel's scale, and draws the small outer ones in so that all gaps are alike.</summary>
+    private static void Fit(SceneObject face, float carouselScale, float fromMiddle)
+    {
+        float chosen = (carouselScale - UpgradePannel.OtherScale) / (UpgradePannel.ChosenScale - UpgradePannel.OtherScale);
+        face.Scale = new Vector2(float.Lerp(WaitingShare, 1, chosen) / carouselScale);
+        float cardsOut = (fromMiddle - Math.Clamp(fromMiddle, -Spacing, Spacing)) / Spacing;
+        face.LocalPosition = new Vector2(-cardsOut * Width * (1 - WaitingShare) / 2 / carouselScale, 0);
+    }
 }

@@ -3,7 +3,6 @@ namespace Inkmarch.Content.Menus;
 /// <summary>The Armoury: a carousel of eight upgrade cards over one button, with a row of portraits to jump between them.</summary>
 internal sealed class ArmouryPage
 {
-    private const float CardSpacing = 260;
     private const float CardY = 50;
     private const float ButtonY = -222;
     private const float PortraitSpacing = 48;
@@ -14,9 +13,9 @@ internal sealed class ArmouryPage
     {
         var page = frame.Page(MenuPage.Armoury);
         var chosenOnly = ArmouryUnit.All.Select(unit => page.Child($"{unit.Name} chosen")).ToArray();
-        var row = page.Masked("Carousel", 0, CardY, Screen.Width, Screen.Height).Child("Cards", -2 * CardSpacing, 0);
+        var row = page.Masked("Carousel", 0, CardY, Screen.Width, Screen.Height).Child("Cards", -2 * ArmouryCard.Spacing, 0);
         row.Add(new Body { GravityScale = 0, Mass = 0.01f });
-        Cards = [.. ArmouryUnit.All.Select((unit, i) => ArmouryCard.Build(row, i * CardSpacing, unit, frame.Progress))];
+        Cards = [.. ArmouryUnit.All.Select((unit, i) => ArmouryCard.Build(row, i * ArmouryCard.Spacing, unit, frame.Progress))];
         HandTo(frame.Progress);
 
         var plate = page.Panel("Cost", 138, ButtonY, 224, 64);
@@ -42,7 +41,7 @@ internal sealed class ArmouryPage
             costHolder = price,
             costHeadUp = price.Heading("", -22, 0, 26).Right(),
             costText = price.Heading("", 14, 0, 34).Left().Within(84).Tinted(Colors.Gold),
-            middleFloat = CardSpacing,
+            middleFloat = ArmouryCard.Spacing,
             elasticity = 10,
             slowDo = 8,
             scaler = 10,

@@ -26,7 +26,6 @@ internal static class Confetti
         }
 
         canvas.Add(new Animator { Clips = Burst });
-        confetti.Add(new Fleeting { Seconds = Seconds });
         return confetti;
     }
 
@@ -42,7 +41,7 @@ internal static class Confetti
             var place = (scrap.Item.Reach * (1 - MathF.Exp(-9 * share))) - new Vector2(0, 330 * share * share);
             string name = $"{scrap.Index}";
             return pose.Move(name, place.X, place.Y).Turn(name, scrap.Item.Spin * share).Scale(name, MathF.Min(1, 4 * (1 - share)));
-        }), steps: 16);
+        }), steps: 16).At<Canvas>(Seconds, canvas => canvas.Owner.Root.Destroy());
         return clips;
     }
 }

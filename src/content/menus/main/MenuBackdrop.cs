@@ -1,6 +1,6 @@
 namespace Inkmarch.Content.Menus;
 
-/// <summary>The meadow of Viburn at nightfall, which drifts past behind the main menu's pages.</summary>
+/// <summary>The meadow of Viburn, dimmed, which drifts past behind the main menu's pages.</summary>
 internal static class MenuBackdrop
 {
     /// <summary>Units of the land that pass for each unit that the camera moves.</summary>

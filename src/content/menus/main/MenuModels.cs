@@ -4,7 +4,7 @@ namespace Inkmarch.Content.Menus;
 internal static class MenuModels
 {
     private const float GroundY = -50;
-    private const float SoldierHeight = 168;
+    private const float SoldierHeight = 192;
 
     /// <summary>The castle's pieces from back to front, each with the level that adds it.</summary>
     private static readonly (string Art, float X, float Y, int Level)[] CastlePieces =
@@ -25,7 +25,7 @@ internal static class MenuModels
             return null;
         }
 
-        model.LivingFigure(kind, -8, 0, kind == FigureKind.Wizard ? SoldierHeight * 0.88f : SoldierHeight);
+        model.LivingFigure(kind, -12, 0, kind == FigureKind.Wizard ? SoldierHeight * 0.88f : SoldierHeight);
         var sheet = model.Add(UnitStats.Sheet(SubType.Good, fighter));
         sheet.skinLev = model.Add<Skin_Levels>();
         return sheet;

@@ -38,7 +38,7 @@ internal static class SkinSetsSheet
         card.Add(new EveryFrame(() => outline.Enabled = stats.currentSkinsCase == index));
         card.Icon(Shapes.Disc, 0, 10, 216).Tinted(Tints[index], 0.3f);
         card.Heading(set.Name, 0, 202, 40).OnPaper();
-        card.LivingFigure(FigureKind.Swordman, -14, -108, 180, set.Level);
+        card.LivingFigure(FigureKind.Swordman, -24, -108, 200, set.Level);
         var seal = card.Icon(Shapes.Disc, -84, 138, 54).Tinted(Tints[index]).Owner;
         var crest = seal.Icon(null, 0, 0, 36);
         var choose = crest.Owner.Clickable()
@@ -76,20 +76,20 @@ internal static class SkinSetsSheet
         ArmouryUnit[] units =
         [
             .. ArmouryUnit.All.Where(unit => unit.WearsSets),
-            new("Hero", typeOfUpgradble.defence, TypeOfFigfhter.Avatar, [("Health", UnitStats.Hero.Health)]),
+            new("Hero", typeOfUpgradble.defence, TypeOfFigfhter.Avatar, [("Level", new Growth(1, 1))]),
         ];
         foreach (var (i, unit) in units.Index())
         {
             var page = pages.Face.Child(unit.Name, i * Skins_Stats_Pannel.PageWidth * PanelScale, 0);
             stats.names.Add(page.Title("", 0, 202, 36));
-            var figure = page.Tile("Model", 0, 92, 236, 164).LivingFigure(unit.Figure!.Value, -8, -70, 112);
+            var figure = page.Tile("Model", 0, 92, 236, 164).LivingFigure(unit.Figure!.Value, -8, -72, 126);
             var look = figure.Ground.Add<Skin_Levels>();
             page.Add(new EveryFrame(() => Dress(look, SkinSet.All[stats.currentSkinsCase].Level)));
             page.Heading(unit.Name, 0, -14, 32);
             foreach (var (line, stat) in unit.Stats.Index())
             {
                 var well = page.Well(stat.Name, 0, -68 - (52 * line), 236, 46);
-                well.Icon(line == 0 ? Icons.Heart : Icons.Sword, -92, 0, 28);
+                well.Icon(stat.Name switch { "Health" => Icons.Heart, "Damage" => Icons.Sword, _ => Icons.Star }, -92, 0, 28);
                 well.Text(stat.Name, -68, 0, 21).Left();
                 stats.statsText.Add(well.Heading("", 104, 0, 28).Right());
             }
