@@ -34,7 +34,7 @@ public sealed record Fog(float Depth, int Colour, float Density, float Height, f
 }
 
 /// <summary>One piece at a chosen place: a landmark, the moon, a rainbow.</summary>
-public sealed record Piece(float Depth, string Art, Paint Paint, float X = 0, float Y = 0, float Size = 1) : Feature
+public sealed record SetPiece(float Depth, string Art, Paint Paint, float X = 0, float Y = 0, float Size = 1) : Feature
 {
     public float Opacity { get; init; } = 1;
     public Func<Component>? Motion { get; init; }
