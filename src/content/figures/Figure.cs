@@ -7,7 +7,7 @@ public sealed class Figure
     public const float RootHeight = Bones.HipHeight * Bones.Pixel;
 
     private const float GiantHeadSize = 0.8f;
-    private const float GiantGirth = 1.5f;
+    private const float GiantGirth = 1.45f;
 
     private static readonly Color FarShade = new(0.8f, 0.8f, 0.85f);
 

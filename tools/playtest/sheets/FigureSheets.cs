@@ -22,7 +22,7 @@ internal static class FigureSheets
         {
             for (var level = 0; level < Wardrobe.Looks; level++)
             {
-                using var driver = Stage(scene => scene.Screen("Card").LivingFigure(kind, -16, -118, 176, level, side));
+                using var driver = Stage(scene => scene.Screen("Card").LivingFigure(kind, -18, -120, 176, level, side));
                 sheet.Add($"{kind} {level}", driver.Game, Rect.Around(default, new Vector2(240, 270)));
             }
         }
@@ -93,7 +93,7 @@ internal static class FigureSheets
         Figure figure = null!;
         using var driver = Stage(scene =>
         {
-            var root = scene.Create("Figure", -0.1f * kind.Stature(), Figure.RootHeight - 0.42f * kind.Stature());
+            var root = scene.Create("Figure", -0.08f * kind.Stature(), Figure.RootHeight - 0.46f * kind.Stature());
             figure = new Figure(root, kind, SubType.Good, level: 3).Animate(root, clips);
             figure.Animator.Enabled = figure.Puppet.Enabled = false;
         }, zoom: 1 / kind.Stature());
@@ -118,7 +118,7 @@ internal static class FigureSheets
         var driver = new Driver();
         driver.Load(scene =>
         {
-            scene.Create("Camera").Add(new Camera { Size = 1.25f / zoom, Background = Meadow });
+            scene.Create("Camera").Add(new Camera { Size = 1.4f / zoom, Background = Meadow });
             build(scene);
         });
         return driver;

@@ -19,13 +19,13 @@ public static class BowClips
 
     private static readonly Stance Level = Bearing.Of(FigureKind.Bowman).Rest with { Lean = 0, Far = new(2, 28, 0) };
 
-    internal static Pose Raised { get; } = Upper(Level with { Near = new(2, 20, 0) }, elbow: 0.5f);
-    internal static Pose Drawn { get; } = Upper(Level with { Near = new(2, 0, 0, Aside: 2.6f), Nod = 4 }, elbow: -1);
+    internal static Pose Raised { get; } = Upper(Level with { Near = new(2, 24, 0) }, elbow: 0.5f);
+    internal static Pose Drawn { get; } = Upper(Level with { Near = new(2, 1, 0, Aside: 2.8f), Nod = 4 }, elbow: -1);
 
     private static Pose Released { get; } = Upper(Level with { Near = new(2, -6, 0, Aside: 5), Far = new(0, 29, -9) }, elbow: -0.8f);
 
     private static Pose AtQuiver { get; } =
-        Upper(Level with { Near = new(2, -9, 0, Aside: 11), Far = new(-22, 25, -12), Lean = -2, Nod = 6 }, elbow: 0.7f);
+        Upper(Level with { Near = new(2, -10, 0, Aside: 13), Far = new(-22, 25, -12), Lean = -2, Nod = 6 }, elbow: 0.7f);
 
     internal static Pose String(float pulled, float arrowInHand = 0) => new Pose().Move(Draw, pulled, arrowInHand);
 

@@ -36,13 +36,13 @@ internal sealed class Falls(ClipSet clips, Stance rest)
 
     /// <summary>Reels from the last blow, and drops on its back.</summary>
     public Clip DieBackwards(string name, float slowness = 1) => Bounce(
-        clips.Clip(name, 1.2f * slowness).Pose(0, rest).Pose(0.14f * slowness, Reeling, Ease.Out)
+        Dying(name, 1.2f * slowness).Pose(0.14f * slowness, Reeling, Ease.Out)
             .Pose(0.36f * slowness, Reeling with { HipX = -13, HipY = 27, Lean = -36, FarFoot = new(13, 2, 30) }, Ease.Linear),
         0.58f * slowness, OnBack, lift: 12);
 
     /// <summary>Sinks to its knees, sways, and topples.</summary>
     public Clip DieForwards(string name, float slowness = 1) => Bounce(
-        clips.Clip(name, 1.5f * slowness).Pose(0, rest)
+        Dying(name, 1.5f * slowness)
             .Pose(0.12f * slowness, rest with { HipX = -3, Lean = -16, Nod = -32, Near = rest.Near.Swung(30, 20) }, Ease.Out)
             .Pose(0.42f * slowness, Kneeling, Ease.In).Pose(0.64f * slowness, Kneeling with { Lean = 22, Nod = 48 }, Ease.Out),
         0.92f * slowness, OnFace, lift: 10);
@@ -56,6 +56,10 @@ internal sealed class Falls(ClipSet clips, Stance rest)
         .Pose(0.30f, new Stance(4, 18, 72, new(-20, 2, -110), new(-14, 2, -100), new(-76, 23, 2), new(-66, 24, -50)) { Nod = 44 })
         .Pose(0.56f, new Stance(0, 22, 34, new(-17, 4, -60), new(12), new(-62, 24, 20), new(-60, 22, -10)) { Nod = 14 }, Ease.In)
         .Pose(GetUpSeconds, rest, Ease.Out);
+
+    // A wizard's light goes out with him.
+    private Clip Dying(string name, float seconds) => clips.Clip(name, seconds).Pose(0, rest)
+        .Pose(0, new Pose().Scale(Bones.Ember, 1)).Pose(seconds, new Pose().Scale(Bones.Ember, 0));
 
     private static Stance Flying(float height, float lean, Foot near, Foot far, float arms) =>
         new(0, height, lean, near, far, new(arms + 14, 26, arms + 40), new(arms, 25, -0.7f * lean)) { Nod = 0.7f * lean, Wind = 30 };

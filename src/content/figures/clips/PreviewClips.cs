@@ -26,15 +26,15 @@ public static class PreviewClips
     {
         var rest = Bearing.Of(kind).Rest;
         var clips = new ClipSet();
-        clips.Clip("Sitting", 0).Pose(0, kind switch
+        var sitting = clips.Clip("Sitting", 0).Pose(0, kind switch
         {
             FigureKind.Swordman => rest with { Near = new(-42, 23, 72) },
-            FigureKind.Shieldman => rest with { Near = new(-128, 22, 96), Far = new(-26, 21, 0) },
-            FigureKind.Giant => rest with { Lean = 6, Near = new(-46, 26, 80) },
+            FigureKind.Shieldman => rest with { Near = new(-136, 24, 96), Far = new(-26, 21, 0) },
+            FigureKind.Giant => rest with { Lean = 6, Near = new(-48, 28, 62) },
             FigureKind.Miner => rest with { Near = new(-36, 24, 72) },
-            FigureKind.Wizard => rest,
-            _ => rest with { Near = new(-24, 14, 0), Far = new(-18, 21, -6) },
+            _ => rest,
         });
+        if (kind.CarriesBow()) sitting.Pose(0, BowClips.Drawn.With(BowClips.String(1)));
         return clips;
     }
 

@@ -85,7 +85,7 @@ internal static class Outfits
         Mantled with { Torso = "plate", Arm = "arm-gilded", Skirt = "robe-starred", Hat = "wizard-starred", Ornament = "wings" }
             with { Cape = "gilded", Weapon = "staff-sun" },
         Spartiate with { Head = "bearded", Skirt = "robe-ivory", Hat = "peaked", Plume = "crest", Weapon = "staff-forked" },
-        Epic with { Torso = "robe-dusk", Skirt = "robe-dusk", Hat = "wizard-dusk", Weapon = "staff-dread" },
+        Epic with { Torso = "robe-dusk", Skirt = "robe-dusk", Shin = "shin", Hat = "wizard-dusk", Weapon = "staff-dread" },
         Mantled with { Torso = "robe-ivory", Skirt = "robe-ivory", Hat = "wizard-ivory", Ornament = "crown", Cape = "ermine" }
             with { Weapon = "staff-sun" },
     ];
@@ -122,8 +122,8 @@ internal static class Outfits
 
     private static readonly Outfit[] Hero = [.. new[]
     {
-        Ranger with { Cape = "long", Bow = "recurve" },
-        Ranger with { Torso = "scaled", Ornament = "circlet", Cape = "long", Bow = "plated" },
+        Cloth with { Cape = "long", Bow = "plain" },
+        Ranger with { Ornament = "circlet", Cape = "long", Bow = "recurve" },
         Mail with { Head = "masked", Ornament = "circlet", Cape = "gilded", Bow = "plated" },
         Steel with { Skirt = "tassets", Ornament = "circlet", Cape = "gilded", Bow = "gilded" },
         Knight with { Ornament = "wings", Cape = "gilded", Bow = "royal" },

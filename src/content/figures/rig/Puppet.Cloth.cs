@@ -45,9 +45,15 @@ public sealed partial class Puppet
         var resting = torso.Angle < 0 ? torso.Angle : lying * torso.Angle;
         var blown = lift * (1 - lying);
         var wave = (0.035f + 0.002f * MathF.Abs(blown)) * (1 - lying);
-        Put(Piece.Cape, new Joint(neck, MathF.Min(resting - 0.3f * blown, lying * 90 - 0.8f * blown)));
-        this[Piece.Cape]?.Owner.Scale = new Vector2(Girth * (1 - 0.45f * lying), 1);
-        this[Piece.Cape]?.Flex = new Flex(-0.015f * blown, wave, ripple);
+        if (this[Piece.Cape] is { Sprite: { } sprite } cape)
+        {
+            var angle = MathF.Min(resting - 0.3f * blown, lying * 90 - 0.8f * blown);
+            var drop = -sprite.LocalBounds.Min.Y * Motion.Direction(angle).X;
+            var room = MathF.Max(neck.Y, Pixel);
+            Put(Piece.Cape, new Joint(neck, angle));
+            cape.Owner.Scale = new Vector2(Girth * (1 - 0.45f * lying), drop > room ? room / drop : 1);
+            cape.Flex = new Flex(-0.012f * blown, wave, ripple);
+        }
 
         var headSize = this[Piece.Head]?.Owner.Scale.Y ?? 1;
         Put(Piece.Plume, head.Moved(0, CrownHeight * headSize));
@@ -65,7 +71,7 @@ public sealed partial class Puppet
         var swing = Math.Clamp(float.Ieee754Remainder(fall.Angle() - Downwards - torso.Angle, 360), -70, 70);
         var spread = Vector2.Distance(one, other) / (2 * Thigh * Pixel);
         var length = isRobe ? Math.Clamp(Vector2.Distance((near.End + far.End) / 2, torso.Position) / (34 * Pixel), 0.6f, 1) : 1;
-        Put(Piece.Skirt, torso with { Angle = torso.Angle + swing * (isRobe ? 0.85f : 0.6f) });
+        Put(Piece.Skirt, torso with { Angle = torso.Angle + swing * 0.8f });
         skirt.Owner.Scale = new Vector2(Girth * (0.95f + 0.4f * spread), length);
         if (isRobe) skirt.Flex = new Flex(-0.012f * lift, 0.002f * lift, ripple);
     }

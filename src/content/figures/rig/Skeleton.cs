@@ -12,10 +12,10 @@ public sealed class Skeleton
     {
         var hunched = kind == FigureKind.Giant;
         Torso = ground.Child(Bones.Torso, At(0, HipHeight));
-        Neck = Torso.Child(Bones.Neck, At(hunched ? 4 : 0, NeckHeight));
+        Neck = Torso.Child(Bones.Neck, At(hunched ? 5 : 0, NeckHeight));
         Head = Neck.Child("Head", At(1, hunched ? 6 : 9));
-        NearArm = Torso.Child(Bones.NearArm, At(hunched ? -2 : 0, ShoulderHeight));
-        FarArm = Torso.Child(Bones.FarArm, At(hunched ? 3 : 0, ShoulderHeight));
+        NearArm = Torso.Child(Bones.NearArm, At(hunched ? -3.5f : -2, ShoulderHeight));
+        FarArm = Torso.Child(Bones.FarArm, At(hunched ? 4 : 1.5f, ShoulderHeight));
         NearHand = NearArm.Child(Bones.NearHand);
         FarHand = FarArm.Child(Bones.FarHand);
         NearFoot = ground.Child(Bones.NearFoot);
