@@ -84,6 +84,7 @@ public static class BowClips
     private static Pose Leaning(float degrees) => new Pose()
         .Turn(Torso, degrees * TorsoShare).Turn(Neck, degrees * 0.4f)
         .Turn(NearArm, degrees * (1 - TorsoShare)).Turn(FarArm, degrees * (1 - TorsoShare))
+        .Set(FarHand, Channel.Y, ShoulderWidth * Pixel * Motion.Direction(degrees * (1 - TorsoShare)).Y)
         .Turn(Aim, degrees).Set(Aim, Channel.X, -ShoulderHeight * Pixel * Motion.Direction(degrees * TorsoShare).Y);
 
     private static Pose Bracing(float hipX) => new Pose().Move(Torso, hipX * Pixel, -4 * Pixel)

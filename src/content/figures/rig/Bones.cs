@@ -37,6 +37,7 @@ public static class Bones
     public const float UpperArm = 15;
     public const float Forearm = 14;
     public const float ShoulderHeight = 24;
+    public const float ShoulderWidth = 3.5f;
     public const float NeckHeight = 28;
     public const float StaffTip = 40;
 

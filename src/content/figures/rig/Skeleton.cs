@@ -11,11 +11,12 @@ public sealed class Skeleton
     public Skeleton(SceneObject ground, FigureKind kind)
     {
         var hunched = kind == FigureKind.Giant;
+        var shoulders = hunched ? 2 * ShoulderWidth : ShoulderWidth;
         Torso = ground.Child(Bones.Torso, At(0, HipHeight));
         Neck = Torso.Child(Bones.Neck, At(hunched ? 5 : 0, NeckHeight));
         Head = Neck.Child("Head", At(1, hunched ? 6 : 9));
-        NearArm = Torso.Child(Bones.NearArm, At(hunched ? -3.5f : -2, ShoulderHeight));
-        FarArm = Torso.Child(Bones.FarArm, At(hunched ? 4 : 1.5f, ShoulderHeight));
+        NearArm = Torso.Child(Bones.NearArm, At(-shoulders / 2, ShoulderHeight));
+        FarArm = Torso.Child(Bones.FarArm, At(shoulders / 2, ShoulderHeight));
         NearHand = NearArm.Child(Bones.NearHand);
         FarHand = FarArm.Child(Bones.FarHand);
         NearFoot = ground.Child(Bones.NearFoot);
