@@ -37,7 +37,7 @@ public sealed partial class General_Animator_Controller
 
     private void LooseIfCharged()
     {
-        if (charged)
+        if (charged || bow is { charged: true })
         {
             animator?.SetBool(UnitStates.ShootFlag, true);
         }

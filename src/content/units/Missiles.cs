@@ -1,0 +1,79 @@
+namespace Inkmarch.Content.Units;
+
+/// <summary>The templates of what bowmen and wizards shoot.</summary>
+public static class Missiles
+{
+    /// <summary>The share of gravity that a ballistic arrow feels.</summary>
+    public const float ArrowGravity = 0.6f;
+
+    private const float ArrowScale = 0.045f;
+    private const float FireballSeconds = 7;
+
+    private static readonly Palette EnemyFletching = new(("#3f8cff", "#e8493a"));
+    private static readonly Color Streak = Color.White with { A = 0.5f };
+    private static readonly Color Fire = Color.Hex(0xff8a2b);
+
+    public static Projectile BallisticArrow(Scene scene, SubType side, UnitEffects effects)
+    {
+        var arrow = Arrow(scene, "Arrow", side, Layers.Arrows(side), ArrowGravity);
+        var streak = arrow.Child("Streak", -4, 0);
+        streak.Add(new TrailView { Seconds = 0.09f, Width = 0.014f, Color = Streak, SortingLayer = SortingLayer.Effects });
+        return arrow.Add(new Projectile
+        {
+            bloodPos = arrow,
+            canStick = true,
+            shotArrow = ArrowArt("arrow-spent", side),
+            bloodSplash = effects.Blood,
+            memo = effects.HeadshotMemo,
+            fire = streak,
+        });
+    }
+
+    public static SceneObject StraightArrow(Scene scene, SubType side)
+    {
+        var arrow = Arrow(scene, "Straight arrow", side, Layers.StraightArrows(side), gravity: 0.07f);
+        arrow.Add(new TrailView { Seconds = 0.1f, Width = 0.016f, Color = Streak, SortingLayer = SortingLayer.Effects });
+        var rules = arrow.Add<StraightArrow>(side == SubType.Good ? new Garrow() : new Barrow());
+        (rules.arrowStuck, rules.arrowSpeed, rules.freezY) = (ArrowArt("arrow-spent", side), 9, 0.42f);
+        return arrow;
+    }
+
+    public static SceneObject Fireball(Scene scene, SubType side)
+    {
+        var ball = scene.Template("Fireball");
+        ball.Layer = Layers.Blows(side);
+        var glow = ball.Child("Glow");
+        glow.Add(new SpriteView { Sprite = Artwork.Get("effects/glow"), Color = Fire, SortingLayer = SortingLayer.Effects });
+        glow.Add(new HeardOnScreen { Sounds = [Sfx.SpellCast] });
+        ball.Add(new TrailView { Seconds = 0.22f, Width = 0.11f, Color = Fire with { A = 0.7f }, SortingLayer = SortingLayer.Effects });
+        ball.Add(new SpriteView { Sprite = Artwork.Get("effects/fireball"), SortingLayer = SortingLayer.Effects });
+        ball.Add(new Body { GravityScale = 0 });
+        ball.Add(new ColliderCircle { Radius = 0.08f });
+
+        var explosion = ball.Child("Explosion", 0.06f, 0);
+        explosion.Add(new Spray { Jets = Sprays.Explosion, SortingLayer = SortingLayer.Effects });
+        explosion.Add(new HeardOnScreen { Sounds = [Sfx.SpellBurst] });
+        explosion.Active = false;
+
+        var rules = ball.Add<WizardShot>(side == SubType.Good ? new WizardFireBall() : new BadFireBall());
+        (rules.explosion, rules.lighting, rules.arrowSpeed) = (explosion, glow, 4.5f);
+
+        // One that misses flies level, and would never reach the floor that ends it.
+        ball.Add(new Fleeting { Seconds = FireballSeconds });
+        return ball;
+    }
+
+    private static Sprite ArrowArt(string name, SubType side) =>
+        side == SubType.Good ? Artwork.Get($"effects/{name}") : Artwork.Get($"effects/{name}").Recolored(EnemyFletching);
+
+    private static SceneObject Arrow(Scene scene, string name, SubType side, int layer, float gravity)
+    {
+        var arrow = scene.Template(name);
+        (arrow.Layer, arrow.Scale) = (layer, new Vector2(ArrowScale));
+        arrow.Add(new SpriteView { Sprite = ArrowArt("arrow", side), Size = Projectile.SpentSize, SortingLayer = SortingLayer.Default });
+        arrow.Add(new Body { GravityScale = gravity });
+        arrow.Add(new ColliderBox { Size = new Vector2(1.2f, 0.4f) });
+        arrow.Add<FieldDepth>();
+        return arrow;
+    }
+}

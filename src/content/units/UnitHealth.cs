@@ -1,0 +1,69 @@
+namespace Inkmarch.Content.Units;
+
+/// <summary>Makes a template hurtable: its health component, the box and the zones that can be hit, and its health bar.</summary>
+public static class UnitHealth
+{
+    private const float BarHeight = 8;
+    private const float BarRim = 1.5f;
+
+    public static HealthManager Add(UnitBody body, UnitEffects effects)
+    {
+        var health = AddManager(body.Holder, body.Root, body.Side, body.Sheet.health);
+        (health.type, health.bloodSplash) = (body.Kind.Type, effects.Blood);
+        health.CanFly = body.Kind.Type is not (TypeOfCharracter.giant or TypeOfCharracter.miner);
+        (body.Controller.ghm, body.Controller.bhm) = (health as GHealthManager, health as BHealthManager);
+
+        var scale = body.Figure.Scale;
+        body.Holder.Add(new ColliderBox { Size = new Vector2(0.22f, 0.66f) * scale, Offset = new Vector2(0, (0.33f * scale) - 0.264f) });
+        AddBar(health, height: (0.8f * scale) - 0.264f, width: body.IsGiant ? 62 : 40);
+
+        // When an arrow meets two zones in one step, the one made first takes it.
+        if (body.Figure.Shield is { } shield)
+        {
+            AddZone(health, shield, BodyPartType.Shield, Vector2.Zero, new Vector2(0.1f, 0.24f));
+        }
+
+        AddZone(health, body.Figure.Head, BodyPartType.Head, new Vector2(0, 0.06f) * scale, new Vector2(0.14f, 0.17f) * scale);
+        AddZone(health, body.Figure.Torso, BodyPartType.Body, Vector2.Zero, new Vector2(0.13f, 0.42f) * scale);
+        return health;
+    }
+
+    /// <summary>Turns an object into a health object of a side, with its tag and layer.</summary>
+    public static HealthManager AddManager(SceneObject holder, SceneObject root, SubType side, float health)
+    {
+        (holder.Tag, holder.Layer) = (Tags.Side(side), Layers.Health(side));
+        var manager = holder.Add<HealthManager>(side == SubType.Good ? new GHealthManager() : new BHealthManager());
+        (manager.parent, manager.health) = (root, health);
+        return manager;
+    }
+
+    /// <summary>A box on a bone below the health object, in world units, in which arrows stick.</summary>
+    public static void AddZone(HealthManager health, SceneObject bone, BodyPartType type, Vector2 offset, Vector2 size)
+    {
+        var boneScale = Vector2.Abs(bone.WorldScale);
+        var zone = bone.Child($"{type} zone", offset / boneScale);
+        (zone.Tag, zone.Layer, zone.Scale) = (Tags.BodyPart, Layers.BodyParts(health.Side), Vector2.One / boneScale);
+        zone.Add(new ColliderBox { Size = size });
+        zone.Add(new ReturnParent { parent = health.Owner, type = type });
+    }
+
+    /// <summary>A bar, hidden until the first hit, at a height above the health object; its width is in pixels.</summary>
+    public static HealthDisplay AddBar(HealthManager health, float height, float width)
+    {
+        var bar = health.Owner.Child("Health bar", 0, height);
+        bar.Scale = new Vector2(1 / Sprite.StandardPixelsPerUnit);
+        var canvas = health.healthCanvas = bar.Add(new Canvas { InWorld = true, SortingLayer = SortingLayer.Effects, Enabled = false });
+        bar.Pill(0, 0, width, BarHeight).Tinted(Colors.Ink);
+        var fill = bar.Picture(null, 0, 0, width - (4 * BarRim), BarHeight - (2 * BarRim), "Fill")
+            .Tinted(health.Side == SubType.Good ? Colors.Player : Colors.Enemy);
+        fill.Fill = FillMode.FromLeft;
+        var slider = bar.Add(new Slider { Fill = fill, MaxValue = health.health, Value = health.health, Interactable = false });
+        return bar.Add(new HealthDisplay
+        {
+            canvas = canvas,
+            manager = health as GHealthManager,
+            badManager = health as BHealthManager,
+            Currentvalue = slider,
+        });
+    }
+}

@@ -1,0 +1,18 @@
+namespace Inkmarch.Content.Units;
+
+/// <summary>Plays one of its sounds when its object comes to life, as loud as a unit would be at that place on the screen.</summary>
+public sealed class HeardOnScreen : Component
+{
+    public required IReadOnlyList<Sound> Sounds { get; init; }
+
+    public float Volume { get; init; } = 1;
+
+    protected override void OnStart()
+    {
+        var volume = ScreenVolume.At(Scene.MainCamera?.WorldToViewport(Owner.Position).X ?? 0.5f, Volume);
+        if (volume > 0 && SoundEffects.AreOn(this))
+        {
+            Game.Audio.PlayOnce(CosmeticRandom.Pick(Sounds), volume);
+        }
+    }
+}
