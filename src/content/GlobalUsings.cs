@@ -9,3 +9,4 @@ global using Inkmarch.Content.StartUp;
 global using Inkmarch.Content.Lands;
 global using Inkmarch.Content.Characters;
 global using Inkmarch.Content.Barracks;
+global using Inkmarch.Content.Yard;

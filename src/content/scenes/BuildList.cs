@@ -21,6 +21,7 @@ public static class BuildList
         // Skirmishes
 
         // Practice yard
+        new(SceneIndex.PracticeYard, "Practice yard", PracticeYard.Build),
 
         // Level map
         new(SceneIndex.LevelMap, "Old map", LevelMapScene.Build),

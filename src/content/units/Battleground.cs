@@ -7,7 +7,7 @@ public static class Battleground
     public const float HalfWidth = 7.6f;
 
     /// <summary>Sets the layer table and adds the pairing. Castles hide the units whose hips are above the mask line.</summary>
-    public static Tracking Prepare(Scene scene, float maskLine = -4.35f)
+    public static Tracking Prepare(Scene scene, float maskLine = CastleArt.MaskLineY)
     {
         SetLayerTable(scene.Game.Physics);
         scene.Create("Castle mask line", 0, maskLine).Tag = Tags.CastleMaskStarts;

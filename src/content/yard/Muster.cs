@@ -1,0 +1,60 @@
+namespace Inkmarch.Content.Yard;
+
+/// <summary>One side's controls on the practice field: places the kind that is tapped on a free post, at the chosen level.</summary>
+public sealed class Muster : Component
+{
+    private const int Rows = 4;
+    private const float TopLane = -3.7f;
+    private const float RowPitch = 0.42f;
+    private const float RowSlant = 0.1f;
+    private const float FrontColumn = 1.3f;
+    private const float ColumnPitch = 0.52f;
+    private const int Columns = 5;
+
+    public required SparringField Field { get; init; }
+    public required SubType Side { get; init; }
+    public required Label LevelLabel { get; init; }
+    public required Label CountLabel { get; init; }
+    public required SceneObject Mine { get; init; }
+    public int Level { get; private set; }
+
+    public void Enlist(UnitKind kind)
+    {
+        var free = PostsFor(kind).Where(post => Field.Of(Side).All(other => other.Post != post)).ToList();
+        if (free.Count == 0)
+        {
+            Owner.PlayBriefly(Sfx.Refusal);
+            StartRoutine(Helper_Methods.Blink(CountLabel));
+            return;
+        }
+
+        var recruit = Field.Enlist(Side, kind, free[0], Level);
+        recruit.Owner.Get<Miner>()?.HQ = Mine;
+        Field.Player.Effects.FallDustRight.Copy(free[0] - new Vector2(0, 0.2f));
+        Owner.PlayBriefly(Sfx.UnitPlaced);
+    }
+
+    public void ChangeLevel(int by)
+    {
+        Level = Math.Clamp(Level + by, 0, SparringField.TopLevel);
+        LevelLabel.Text = $"Level {Level}";
+    }
+
+    protected override void OnFrame() => CountLabel.Show(Field.Of(Side).Count());
+
+    /// <summary>Fighters fill the columns from the front and shooters from the back, the middle lanes first.</summary>
+    private IEnumerable<Vector2> PostsFor(UnitKind kind)
+    {
+        if (kind == UnitKind.Miner)
+        {
+            return [Mine.Position + new Vector2(-0.45f, 0.2f), Mine.Position + new Vector2(0.45f, 0.24f)];
+        }
+
+        var columns = Enumerable.Range(0, Columns);
+        int[] lanes = [1, 2, 0, Rows - 1];
+        return from column in kind.ArmsReach is null ? columns.Reverse() : columns
+               from row in lanes
+               let depth = FrontColumn + (column * ColumnPitch) + ((row - Rows) * RowSlant)
+               select new Vector2(-Side.Forward() * depth, TopLane - (row * RowPitch));
+    }
+}

@@ -1,0 +1,70 @@
+namespace Inkmarch.Content.Yard;
+
+/// <summary>A unit of the practice field: keeps its chosen level, and rests its will while it stands at ease.</summary>
+public sealed class Recruit : Component
+{
+    /// <summary>How far the keys can march it from its post before it goes back by itself.</summary>
+    private const float Leash = 1.1f;
+    private const float OnPost = 0.01f;
+    private const float Glance = 0.05f;
+
+    private UnitBehaviour? will;
+    private bool atEase;
+
+    public required SubType Side { get; init; }
+    public required UnitKind Kind { get; init; }
+    public required Vector2 Post { get; init; }
+    public int Level { get; init; }
+
+    public void Order(bool attack)
+    {
+        if (will is null || will.flyFalling || will.controller.dead)
+        {
+            return;
+        }
+
+        will.defensePos = Post;
+        will.shouldAttack = will.TakesOrders || will is DefenciveBowman ? attack : will.shouldAttack;
+        var away = Vector2.Distance(Owner.Position, Post);
+        var rests = will is DefenciveBowman || away < OnPost || (atEase && away < Leash);
+        SetAtEase(will, !will.shouldAttack && rests);
+    }
+
+    protected override void OnWake() => Owner.Require<Skin_Levels>().level = Level;
+
+    protected override void OnStart()
+    {
+        // The sheet has just read the player's own level, and computes its stats a moment later.
+        Owner.Require<Levels_Sking_Manager>().level = Level;
+        will = Owner.Get<UnitBehaviour>();
+        will?.defensePos = Post;
+        var ahead = Post + new Vector2(Side.Forward() * Glance, 0);
+        Owner.Get<Miner>()?.defPos = ahead;
+        if (will is DefenciveBowman guard)
+        {
+            guard.AttackPos = ahead;
+            SetAtEase(guard, true);
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        if (atEase && will is { controller: { mooving: true, down: false } } and not DefenciveBowman)
+        {
+            Owner.Position += new Vector2(Side.Forward() * will.sManager.speed * Time.Delta, 0);
+        }
+    }
+
+    private void SetAtEase(UnitBehaviour unit, bool value)
+    {
+        if (value && !atEase)
+        {
+            (unit as Archer)?.LoseSight();
+            unit.controller.Idle();
+            Owner.Scale = Scale_Charracters.ScaleOf(unit.size, facingRight: Side == SubType.Good);
+        }
+
+        atEase = value;
+        unit.Enabled = !value;
+    }
+}

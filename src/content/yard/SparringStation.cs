@@ -1,0 +1,94 @@
+namespace Inkmarch.Content.Yard;
+
+/// <summary>The yard's field, where any kinds are set against each other, and the list of the keys that work on them.</summary>
+public static class SparringStation
+{
+    private const float TilePitch = 70;
+    private const float BottomRow = -306;
+    private const float TopRow = 214;
+    private const int KeyColumns = 5;
+
+    private static readonly (string Keys, string Does)[] KeyList =
+    [
+        ("W", "Walk"), ("J", "Jog"), ("R", "Run"), ("C", "Creep"), ("I", "Stand"),
+        ("H", "Strike"), ("S", "Heavy strike"), ("A", "Aim"), ("X", "Loose"), ("T", "Hold fire"),
+        ("F", "Fall forward"), ("B", "Fall back"), ("D", "Die"), ("<>", "Body hit"), ("^v", "Head hit"),
+    ];
+
+    public static void Build(SceneObject stage, SceneObject hud)
+    {
+        var scene = stage.Scene;
+        var field = stage.Add(new SparringField { Player = new Army(scene, SubType.Good), Enemy = new Army(scene, SubType.Bad) });
+        foreach (var side in Enum.GetValues<SubType>())
+        {
+            AddMuster(hud, field, side, FieldArt.Mine(stage, new Vector2(-side.Forward() * 3.75f, -3.75f)));
+        }
+
+        AddOrders(hud, field);
+        AddKeyList(hud.Panel("Keys", 0, TopRow, 850, 124));
+    }
+
+    private static void AddMuster(SceneObject hud, SparringField field, SubType side, SceneObject mine)
+    {
+        var (name, color) = side == SubType.Good ? ("Blue", Colors.Player) : ("Red", Colors.Enemy);
+        var team = hud.Child(name);
+        var head = team.Panel("Level", -side.Forward() * 533, TopRow, 190, 124);
+        head.Heading($"{name} side", -72, 32, 26).Tinted(color).Left();
+        var muster = team.Add(new Muster
+        {
+            Field = field,
+            Side = side,
+            Mine = mine,
+            LevelLabel = head.Heading("Level 0", 0, -22, 22),
+            CountLabel = head.Heading("0", 74, 32, 26).Right(),
+        });
+        head.IconButton("Lower", Icons.Minus, -60, -22, 40).OnClick(() => muster.ChangeLevel(-1));
+        head.IconButton("Raise", Icons.Plus, 60, -22, 40).OnClick(() => muster.ChangeLevel(1));
+
+        var tiles = team.Panel("Kinds", -side.Forward() * 370, BottomRow, (UnitKind.All.Count * TilePitch) + 26, 92);
+        foreach (var (index, kind) in UnitKind.All.Index())
+        {
+            var tile = tiles.Tile(kind.Name, side.Forward() * ((UnitKind.All.Count / 2) - index) * TilePitch, 0, 65, 70);
+            tile.Icon(Portraits.Of(kind.Figure, side), 0, 0, 66).Owner.Scale = new Vector2(side.Forward(), 1);
+            tile.Clickable().OnClick(() => muster.Enlist(kind));
+        }
+    }
+
+    private static void AddOrders(SceneObject hud, SparringField field)
+    {
+        var fight = hud.Button("Fight", -36, BottomRow, 136, 76, Tone.Red).OnClick(field.Fight);
+        var halt = hud.Button("Halt", -36, BottomRow, 136, 76).OnClick(field.Halt);
+        hud.IconButton("Clear", Icons.Retry, 72, BottomRow, 64).OnClick(field.Clear);
+        var hint = hud.Heading("Tap soldiers for both sides, then Fight", 0, -236, 24);
+        hud.Add(new SparringOrders { Field = field, Fight = fight, Halt = halt, Hint = hint });
+    }
+
+    private static void AddKeyList(SceneObject panel)
+    {
+        foreach (var (index, (keys, does)) in KeyList.Index())
+        {
+            var (x, y) = (-392f + (index % KeyColumns * 163), 34 - (index / KeyColumns * 34));
+            foreach (var key in keys)
+            {
+                AddKeyCap(panel, key, x, y);
+                x += 30;
+            }
+
+            panel.Text(does, x - 8, y, 17).Left();
+        }
+    }
+
+    private static void AddKeyCap(SceneObject panel, char key, float x, float y)
+    {
+        panel.Rounded(x, y, 27, 27).Tinted(Colors.Paper);
+        var arrow = key switch { '<' => Icons.Left, '>' => Icons.Right, '^' => Icons.Up, 'v' => Icons.Down, _ => null };
+        if (arrow is null)
+        {
+            panel.Heading($"{key}", x, y, 19).OnPaper();
+        }
+        else
+        {
+            panel.Icon(arrow, x, y, 19).Tinted(Colors.Ink);
+        }
+    }
+}
