@@ -1,0 +1,141 @@
+using static Inkmarch.Game.Progression.TypeOfCharracter;
+
+namespace Inkmarch.Tests;
+
+public class FightTests
+{
+    private static readonly TypeOfCharracter[] Fighters = [swordman, shieldman, bowman, wizard, giant];
+
+    [Theory]
+    [InlineData(swordman)]
+    [InlineData(shieldman)]
+    [InlineData(bowman)]
+    [InlineData(wizard)]
+    [InlineData(giant)]
+    [InlineData(miner)]
+    [InlineData(defenciveBowman)]
+    public void EveryPairThatCanHurtFightsToADeath(TypeOfCharracter ours)
+    {
+        foreach (var theirs in UnitKind.All.Select(kind => kind.Type))
+        {
+            using var arena = new Arena(seed: (int)theirs);
+            arena.Enlist(SubType.Good, ours, -1.8f, -4.1f);
+            arena.Enlist(SubType.Bad, theirs, 1.8f, -4.7f);
+            if (arena.Field.CanFight)
+            {
+                Assert.True(arena.FightToTheEnd(90), $"{ours} against {theirs} does not end");
+                Assert.NotEmpty(arena.Scene.FindAll<Corpse>());
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void TwentyAgainstTwentyEndsWithOneSideGone(int seed)
+    {
+        using var arena = new Arena(seed);
+        var dice = new RandomStream(seed);
+        for (var i = 0; i < 40; i++)
+        {
+            var side = (SubType)(i % 2);
+            arena.Enlist(side, dice.Pick(Fighters), -side.Forward() * dice.Range(1f, 6f), dice.Range(-5.1f, -3.5f), dice.Range(0, 8));
+        }
+
+        Assert.True(arena.FightToTheEnd(180));
+        Assert.Contains(Enum.GetValues<SubType>(), side => arena.Scene.FindAllTagged(Tags.Side(side)).IsEmpty);
+    }
+
+    [Theory]
+    [InlineData(SubType.Good, 1.1f)]
+    [InlineData(SubType.Good, 2.5f)]
+    [InlineData(SubType.Good, 3.98f)]
+    [InlineData(SubType.Bad, 1.1f)]
+    [InlineData(SubType.Bad, 2.5f)]
+    [InlineData(SubType.Bad, 3.98f)]
+    public void ABowmanHitsAStandingTarget(SubType side, float distance)
+    {
+        using var arena = new Arena();
+        var archer = arena.Stand(side, bowman, 0);
+        archer.Require<Temperament>().Enabled = false;
+        var target = arena.Stand(side.Opposite(), swordman, side.Forward() * distance).GetInChildren<HealthManager>()!;
+        arena.Driver.Wait(2.1f);
+        var full = target.health = 10_000;
+        archer.Require<Archer>().shouldAttack = true;
+
+        HashSet<Projectile> shots = [];
+        Assert.True(arena.Driver.WaitUntil(() => { shots.UnionWith(arena.Scene.FindAll<Projectile>()); return shots.Count == 11; }, 60));
+
+        Assert.Equal(0, archer.Position.X);
+        Assert.InRange((full - target.health) / UnitStats.Bowman.Dammage.Base, 8, 10);
+    }
+
+    [Theory]
+    [InlineData(SubType.Good)]
+    [InlineData(SubType.Bad)]
+    public void WhoeverSurvivesAFallGetsUpAndFightsOn(SubType side)
+    {
+        Action<SceneObject>[] falls =
+        [
+            unit => unit.Require<General_Animator_Controller>().FrontFall(),
+            unit => unit.Require<General_Animator_Controller>().BackFall(),
+            unit => unit.GetInChildren<HealthManager>()!.FlyFall("FlyDeath"),
+            unit => unit.GetInChildren<HealthManager>()!.FlyFall("FrontFall"),
+        ];
+        foreach (var kind in new[] { swordman, shieldman, bowman, wizard })
+        {
+            using var arena = new Arena();
+            var unit = arena.Enlist(side, kind, -side.Forward());
+            var foe = arena.Stand(side.Opposite(), giant, side.Forward()).GetInChildren<HealthManager>()!;
+            var will = unit.Require<UnitBehaviour>();
+            unit.Require<Recruit>().Remove();
+            arena.Driver.Wait(2.1f);
+            (will.Enabled, will.shouldAttack) = (true, true);
+
+            // Each fall comes at another moment of the unit's strike.
+            foreach (var (fall, delay) in falls.SelectMany(fall => new[] { (fall, 0.1f), (fall, 1.3f), (fall, 2.2f) }))
+            {
+                arena.Driver.Wait(delay);
+                fall(unit);
+                Assert.True(arena.Driver.WaitUntil(() => will.controller.down, 1), $"{kind} does not fall");
+                Assert.True(arena.Driver.WaitUntil(() => !will.controller.down && !will.flyFalling, 4), $"{kind} stays down");
+                foe.health = 10_000;
+                Assert.True(arena.Driver.WaitUntil(() => foe.health < 10_000, 10), $"{kind} does not fight on");
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(SubType.Good)]
+    [InlineData(SubType.Bad)]
+    public void EveryKindHurtsTheOtherTowerAndNeverItsOwn(SubType side)
+    {
+        foreach (var kind in Fighters)
+        {
+            using var arena = new Arena();
+            var (own, other) = (arena.Tower(side, side.Forward() * 3), arena.Tower(side.Opposite(), side.Forward() * 5));
+            var will = arena.Stand(side, kind, side.Forward(), -3.8f).Require<UnitBehaviour>();
+            arena.Driver.Wait(0.1f);
+            will.shouldAttack = true;
+
+            Assert.True(arena.Driver.WaitUntil(() => other.health < MainTower.HealthAt(0), 20), $"{kind} never hurts the tower");
+            Assert.Equal(MainTower.HealthAt(0), own.health);
+        }
+    }
+
+    [Fact]
+    public void ABowmanWhoseTargetIsGoneLowersHisBowAndTakesOrders()
+    {
+        using var arena = new Arena();
+        var archer = arena.Stand(SubType.Good, bowman, 0).Require<Archer>();
+        var target = arena.Stand(SubType.Bad, swordman, 3);
+        arena.Driver.Wait(0.1f);
+        archer.shouldAttack = true;
+        Assert.True(arena.Driver.WaitUntil(() => !archer.TakesOrders, 5));
+
+        target.Destroy();
+
+        Assert.True(arena.Driver.WaitUntil(() => archer.TakesOrders, 2));
+    }
+}

@@ -1,0 +1,130 @@
+using static Inkmarch.Game.Progression.TypeOfCharracter;
+
+namespace Inkmarch.Tests;
+
+public sealed class DamageTests : IDisposable
+{
+    private readonly Arena arena = new();
+
+    public void Dispose() => arena.Dispose();
+
+    [Theory]
+    [InlineData(SubType.Good, 2f)]
+    [InlineData(SubType.Bad, 1f)]
+    public void TheLateReadOfTheSheetHealsTheWoundedButRevivesNobody(SubType side, float readAt)
+    {
+        var (wounded, thrown) = (Health(arena.Stand(side, swordman, 0)), Health(arena.Stand(side, swordman, 2)));
+        arena.Driver.Wait(readAt - 0.6f);
+        wounded.SetHealth(40);
+        thrown.FlyDeath("FlyDeath");
+        Assert.Equal([wounded.Owner], arena.Scene.FindAllTagged(Tags.Side(side)));
+
+        arena.Driver.Wait(0.5f);
+        Assert.Equal(UnitStats.Swordman.Health.Base - 40, wounded.health);
+        arena.Driver.Wait(1);
+
+        Assert.Equal(UnitStats.Swordman.Health.Base, wounded.health);
+        Assert.False(thrown.Exists());
+        Assert.Single(arena.Scene.FindAll<Corpse>());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ALethalThrowKillsAMiner(bool canFly)
+    {
+        var unit = arena.Stand(SubType.Good, miner, 0);
+        Health(unit).CanFly = canFly;
+        arena.Driver.Wait(3);
+
+        Health(unit).FlyDeath("FrontFall");
+        arena.Driver.Wait(0.6f);
+
+        Assert.False(unit.Exists());
+    }
+
+    [Fact]
+    public void TheBarHidesThreeSecondsAfterTheFirstHitAndTheFallenFeelNothing()
+    {
+        var health = Settled(SubType.Bad, shieldman, 0)[0];
+        health.SetHealth(10);
+        arena.Driver.Wait(2);
+        health.SetHealth(10);
+        Assert.True(health.healthCanvas!.Enabled);
+        arena.Driver.Wait(1.1f);
+        Assert.False(health.healthCanvas.Enabled);
+
+        health.controller!.BackFall();
+        health.SetHealth(10);
+
+        Assert.Equal((UnitStats.Shieldman.Health.Base - 20, false), (health.health, health.healthCanvas.Enabled));
+    }
+
+    [Theory]
+    [InlineData(SubType.Good, 0, WizardShot.Dammage)]
+    [InlineData(SubType.Bad, WizardShot.Dammage, 0)]
+    public void OnlyTheEnemysFireballBurstsOnWhoeverIsInTheWay(SubType side, float toBystander, float toTarget)
+    {
+        var foes = Settled(side.Opposite(), shieldman, side.Forward(), side.Forward() * 2);
+        var caster = arena.Stand(side, wizard, 0).Require<Wizard>();
+        arena.Driver.Wait(0.1f);
+        caster.fightTarget = foes[1].Owner;
+        caster.shotpoint.Right = new Vector2(side.Forward(), 0);
+
+        caster.ShootArrow();
+        arena.Driver.Wait(1);
+
+        Assert.Equal([toBystander, toTarget], foes.Select(foe => UnitStats.Shieldman.Health.Base - foe.health));
+    }
+
+    [Theory]
+    [InlineData(BodyPartType.Shield, 0, 0)]
+    [InlineData(BodyPartType.Body, 30, 0)]
+    [InlineData(BodyPartType.Head, 30, 1)]
+    public void AnArrowSticksInItsTargetAndHurtsByZone(BodyPartType zone, float dammage, int memos)
+    {
+        var foes = Settled(SubType.Bad, shieldman, 1, 2);
+        var zones = foes[1].Owner.GetAllInChildren<ReturnParent>();
+        var aim = zones.Find(part => part.type == zone)!.Owner.Position + new Vector2(0, zone == BodyPartType.Head ? 0.04f : 0);
+        var fromBehind = zone == BodyPartType.Body;
+        var template = Missiles.BallisticArrow(arena.Scene, SubType.Good, arena.Field.Player.Effects);
+        var arrow = template.Owner.Copy(aim with { X = fromBehind ? 4 : 0 }).Require<Projectile>();
+        (arrow.auto, arrow.target, arrow.dammage, arrow.speed, arrow.stopY) = (true, foes[1].Owner, 30, 7, -9);
+        arrow.Owner.Require<Body>().GravityScale = 0;
+
+        arrow.Go(fromBehind ? -1 : 1);
+        arena.Driver.Wait(0.5f);
+
+        Assert.Equal(zone, arrow.Owner.Parent?.Get<ReturnParent>()?.type);
+        Assert.Equal([0, dammage], foes.Select(foe => UnitStats.Shieldman.Health.Base - foe.health));
+        Assert.Equal(memos, arena.Scene.FindAll<Memos>().Length);
+    }
+
+    [Fact]
+    public void AGiantsSwingFellsTheWholeCrowdOnceButStopsAtAnotherGiant()
+    {
+        var crowd = Settled(SubType.Bad, shieldman, 0.6f, -0.6f, 0.7f, 1.4f);
+        var rival = Settled(SubType.Bad, giant, 0.75f)[0];
+        var behindRival = Settled(SubType.Bad, shieldman, 0.65f)[0];
+        var will = arena.Stand(SubType.Good, giant, 0).Require<Giant>();
+        arena.Driver.Wait(0.1f);
+
+        will.inRange = true;
+        will.StrikeurentAttckTarget();
+        arena.Driver.Wait(0.2f);
+
+        var (whole, blow) = (UnitStats.Shieldman.Health.Base, UnitStats.Giant.Dammage.Base);
+        Assert.Equal([blow, blow, blow, 0, 0], crowd.Append(behindRival).Select(foe => whole - foe.health));
+        Assert.Equal(["Back fall", "front fall"], crowd.Take(2).Select(foe => foe.parentAnimator!.StateName()));
+        Assert.Equal((UnitStats.Giant.Health.Base - blow, false), (rival.health, rival.controller!.down));
+    }
+
+    private static HealthManager Health(SceneObject unit) => unit.GetInChildren<HealthManager>()!;
+
+    private HealthManager[] Settled(SubType side, TypeOfCharracter kind, params float[] places)
+    {
+        var units = Array.ConvertAll(places, x => Health(arena.Stand(side, kind, x)));
+        arena.Driver.Wait(2.1f);
+        return units;
+    }
+}
