@@ -3,10 +3,6 @@ namespace Inkmarch.Content.Units;
 /// <summary>A unit's template without a will: its figure, stats, gaits, health, hit zones, sounds and corpse.</summary>
 public sealed class UnitBody
 {
-    /// <summary>The size at which a unit's root has a scale of 1.</summary>
-    public const float Size = 0.1575f;
-
-    private const float MinerScale = 0.045f;
     private const int ThrowForce = 95;
 
     // Bowmen and wizards slip past a foe within two units of these bounds, so they lie well outside the field.
@@ -17,11 +13,12 @@ public sealed class UnitBody
         (Kind, Side) = (kind, side);
         Root = scene.Template($"{(side == SubType.Good ? "" : "Enemy ")}{kind.Name}");
         Root.Tag = Tags.Kind(side, kind.Type);
-        var scale = kind.Type == TypeOfCharracter.miner ? MinerScale : 1;
-        Root.Scale = new Vector2(side.Forward() * scale, scale);
+        var scale = kind.Type == TypeOfCharracter.miner ? Figures.MinerRootScale : 1;
+        Root.Scale = new Vector2(scale);
         Holder = Root.Child("Health");
         Holder.Scale = new Vector2(1 / scale);
         Figure = Figures.Build(Root, kind.Figure, side, Holder);
+        Root.Scale = new Vector2(side.Forward() * scale, scale);
 
         var sheetType = side == SubType.Good ? kind.PlayerSheet : kind.EnemySheet;
         Root.Add(new Skin_Levels { type = sheetType });
@@ -62,7 +59,8 @@ public sealed class UnitBody
         where T : UnitBehaviour
     {
         (behaviour.check, behaviour.sManager, behaviour.controller, behaviour.lsm) = (Check, Speeds, Controller, Sheet);
-        (behaviour.healthManager, behaviour.health, behaviour.death, behaviour.size) = (Health, Sheet.health, Corpse, Size);
+        (behaviour.healthManager, behaviour.health, behaviour.death) = (Health, Sheet.health, Corpse);
+        behaviour.size = Figures.UnitSize;
         return Root.Add(behaviour);
     }
 

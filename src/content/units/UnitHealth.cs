@@ -14,8 +14,9 @@ public static class UnitHealth
         (body.Controller.ghm, body.Controller.bhm) = (health as GHealthManager, health as BHealthManager);
 
         var scale = body.Figure.Scale;
-        body.Holder.Add(new ColliderBox { Size = new Vector2(0.22f, 0.66f) * scale, Offset = new Vector2(0, (0.33f * scale) - 0.264f) });
-        AddBar(health, height: (0.8f * scale) - 0.264f, width: body.IsGiant ? 62 : 40);
+        var box = new Vector2(0.22f, 0.62f) * scale;
+        body.Holder.Add(new ColliderBox { Size = box, Offset = new Vector2(0, (box.Y / 2) - Figure.RootHeight) });
+        AddBar(health, height: (0.8f * scale) - Figure.RootHeight, width: body.IsGiant ? 62 : 40);
 
         // When an arrow meets two zones in one step, the one made first takes it.
         if (body.Figure.Shield is { } shield)
@@ -23,8 +24,8 @@ public static class UnitHealth
             AddZone(health, shield, BodyPartType.Shield, Vector2.Zero, new Vector2(0.1f, 0.24f));
         }
 
-        AddZone(health, body.Figure.Head, BodyPartType.Head, new Vector2(0, 0.06f) * scale, new Vector2(0.14f, 0.17f) * scale);
-        AddZone(health, body.Figure.Torso, BodyPartType.Body, Vector2.Zero, new Vector2(0.13f, 0.42f) * scale);
+        AddZone(health, body.Figure.Head, BodyPartType.Head, new Vector2(0, 0.01f), new Vector2(0.13f, 0.17f));
+        AddZone(health, body.Figure.Torso, BodyPartType.Body, Vector2.Zero, new Vector2(0.12f, 0.42f));
         return health;
     }
 
@@ -37,12 +38,11 @@ public static class UnitHealth
         return manager;
     }
 
-    /// <summary>A box on a bone below the health object, in world units, in which arrows stick.</summary>
+    /// <summary>A box on a bone below the health object, in which arrows stick.</summary>
     public static void AddZone(HealthManager health, SceneObject bone, BodyPartType type, Vector2 offset, Vector2 size)
     {
-        var boneScale = Vector2.Abs(bone.WorldScale);
-        var zone = bone.Child($"{type} zone", offset / boneScale);
-        (zone.Tag, zone.Layer, zone.Scale) = (Tags.BodyPart, Layers.BodyParts(health.Side), Vector2.One / boneScale);
+        var zone = bone.Child($"{type} zone", offset);
+        (zone.Tag, zone.Layer) = (Tags.BodyPart, Layers.BodyParts(health.Side));
         zone.Add(new ColliderBox { Size = size });
         zone.Add(new ReturnParent { parent = health.Owner, type = type });
     }

@@ -11,6 +11,9 @@ public sealed class Muster : Component
     private const float ColumnPitch = 0.52f;
     private const int Columns = 5;
 
+    /// <summary>The player's side follows each upgrade made at the yard's armourer.</summary>
+    private int levelBought;
+
     public required SparringField Field { get; init; }
     public required SubType Side { get; init; }
     public required Label LevelLabel { get; init; }
@@ -40,7 +43,15 @@ public sealed class Muster : Component
         LevelLabel.Text = $"Level {Level}";
     }
 
-    protected override void OnFrame() => CountLabel.Show(Field.Of(Side).Count());
+    protected override void OnFrame()
+    {
+        CountLabel.Show(Field.Of(Side).Count());
+        if (Side == SubType.Good && Scene.Find<ProgressManager>() is { } armourer && armourer.specialLevel != levelBought)
+        {
+            levelBought = armourer.specialLevel;
+            ChangeLevel(levelBought - Level);
+        }
+    }
 
     /// <summary>Fighters fill the columns from the front and shooters from the back, the middle lanes first.</summary>
     private IEnumerable<Vector2> PostsFor(UnitKind kind)

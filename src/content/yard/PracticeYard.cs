@@ -26,6 +26,8 @@ public static class PracticeYard
         hud.IconButton("Back", Icons.Left, -600, HeadRow).OnClick(() => scene.OpenMenuAt(MenuPage.More));
         hud.Title("Practice yard", -558, HeadRow, 44).Left();
         AddStations(scene, hud);
+        var visit = hud.Button("Armourer", 538, HeadRow, 180, 54, Tone.Gold);
+        visit.OnClick(PracticeArmourer.Build(hud).Open);
     }
 
     private static void AddStations(Scene scene, SceneObject hud)
@@ -35,7 +37,7 @@ public static class PracticeYard
         {
             var (stage, controls) = (scene.Create(name), hud.Child($"{name} controls"));
             build(stage, controls);
-            var tab = hud.Button(name, 552 - ((Stations.Length - 1 - index) * TabPitch), HeadRow, TabPitch - 10, 54);
+            var tab = hud.Button(name, 362 - ((Stations.Length - 1 - index) * TabPitch), HeadRow, TabPitch - 10, 54);
             tab.OnClick(() => Open(index)).Owner.Active = Stations.Length > 1;
             built.Add((stage, controls, tab));
         }

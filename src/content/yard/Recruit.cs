@@ -34,8 +34,9 @@ public sealed class Recruit : Component
 
     protected override void OnStart()
     {
-        // The sheet has just read the player's own level, and computes its stats a moment later.
-        Owner.Require<Levels_Sking_Manager>().level = Level;
+        // The sheet has just read the player's own level. Without a progress manager it keeps this one instead.
+        var sheet = Owner.Require<Levels_Sking_Manager>();
+        (sheet.level, sheet.pm) = (Level, null);
         will = Owner.Get<UnitBehaviour>();
         will?.defensePos = Post;
         var ahead = Post + new Vector2(Side.Forward() * Glance, 0);

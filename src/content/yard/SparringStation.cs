@@ -49,7 +49,7 @@ public static class SparringStation
         foreach (var (index, kind) in UnitKind.All.Index())
         {
             var tile = tiles.Tile(kind.Name, side.Forward() * ((UnitKind.All.Count / 2) - index) * TilePitch, 0, 65, 70);
-            tile.Icon(Portraits.Of(kind.Figure, side), 0, 0, 66).Owner.Scale = new Vector2(side.Forward(), 1);
+            tile.Icon(hud.Scene.Portrait(kind.Figure, side: side), 0, 0, 66).Owner.Scale = new Vector2(side.Forward(), 1);
             tile.Clickable().OnClick(() => muster.Enlist(kind));
         }
     }
@@ -60,7 +60,12 @@ public static class SparringStation
         var halt = hud.Button("Halt", -36, BottomRow, 136, 76).OnClick(field.Halt);
         hud.IconButton("Clear", Icons.Retry, 72, BottomRow, 64).OnClick(field.Clear);
         var hint = hud.Heading("Tap soldiers for both sides, then Fight", 0, -236, 24);
-        hud.Add(new SparringOrders { Field = field, Fight = fight, Halt = halt, Hint = hint });
+        hud.Add(new EveryFrame(() =>
+        {
+            (fight.Owner.Active, halt.Owner.Active) = (!field.IsFighting, field.IsFighting);
+            fight.Interactable = field.CanFight;
+            hint.Enabled = !fight.Interactable;
+        }));
     }
 
     private static void AddKeyList(SceneObject panel)

@@ -1,6 +1,6 @@
 using static Inkmarch.Game.Progression.TypeOfCharracter;
 
-namespace Inkmarch.Tests;
+namespace Inkmarch.Tests.Content;
 
 public class FightTests
 {

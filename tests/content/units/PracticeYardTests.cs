@@ -1,4 +1,4 @@
-namespace Inkmarch.Tests;
+namespace Inkmarch.Tests.Content;
 
 public sealed class PracticeYardTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using static Inkmarch.Game.Progression.TypeOfCharracter;
 
-namespace Inkmarch.Tests;
+namespace Inkmarch.Tests.Game;
 
 public sealed class MovementTests : IDisposable
 {

@@ -1,4 +1,4 @@
-namespace Inkmarch.Tests;
+namespace Inkmarch.Tests.Game;
 
 public class PairingTests
 {

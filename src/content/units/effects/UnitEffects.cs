@@ -3,7 +3,6 @@ namespace Inkmarch.Content.Units;
 /// <summary>The templates of the dust, blood and memos that units leave. Each is scaled so that the rules' factors make it life size.</summary>
 public sealed class UnitEffects(Scene scene)
 {
-    private const float HipHeight = 0.264f;
     private const float WoundScale = 10;
     private const float StepScale = 4;
     private const float MemoSeconds = 1.2f;
@@ -49,7 +48,7 @@ public sealed class UnitEffects(Scene scene)
         var dust = scene.Template(name);
         dust.Scale = scale;
         dust.Add(new Spray { Jets = jets, EndsOwner = true, SortingLayer = SortingLayer.Default });
-        dust.Add(new FieldDepth { Lift = HipHeight + 0.05f });
+        dust.Add(new FieldDepth { Lift = Figure.RootHeight + 0.05f });
         return dust;
     }
 
