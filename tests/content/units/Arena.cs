@@ -74,11 +74,14 @@ internal sealed class Arena : IDisposable
     {
         private const int Second = GameClock.FramesPerSecond;
 
+        // Two pixels under the close camera.
+        private const float Visible = 0.014f;
+
         private Vector2 place = will.Owner.Position;
         private (string, bool) pose;
         private (bool Facing, int Way) heading;
         private int still, sliding, treading;
-        private float turns;
+        private float turns, lastSeenX;
 
         public void Check()
         {
@@ -91,7 +94,9 @@ internal sealed class Arena : IDisposable
             var (moves, state) = (step.Length() > 1e-4f, will.Owner.Require<Animator>().StateName());
             var walks = UnitStates.IsGait(state) || state is UnitStates.GiantWalk or UnitStates.WizardWalk;
             var now = (state, will is Archer { Bowcontroller.charged: true });
-            var way = (will.Owner.FacesRight(), moves ? MathF.Sign(step.X) : heading.Way);
+            var drift = will.Owner.Position.X - lastSeenX;
+            var way = (will.Owner.FacesRight(), MathF.Abs(drift) > Visible ? MathF.Sign(drift) : heading.Way);
+            lastSeenX += MathF.Abs(drift) > Visible ? drift : 0;
 
             still = moves || now != pose ? 0 : still + 1;
             sliding = moves && !walks && !will.controller.down && !will.flyFalling ? sliding + 1 : 0;

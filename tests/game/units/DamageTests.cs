@@ -17,7 +17,7 @@ public sealed class DamageTests : IDisposable
         arena.Driver.Wait(readAt - 0.6f);
         wounded.SetHealth(40);
         thrown.FlyDeath("FlyDeath");
-        Assert.Equal([wounded.Owner], arena.Scene.FindAllTagged(Tags.Side(side)));
+        Assert.Same(wounded.Owner, Assert.Single(arena.Scene.FindAllTagged(Tags.Side(side))));
 
         arena.Driver.Wait(0.5f);
         Assert.Equal(UnitStats.Swordman.Health.Base - 40, wounded.health);

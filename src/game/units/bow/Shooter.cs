@@ -39,6 +39,8 @@ public sealed class Shooter : Component
 
     private Vector2 Gravity => Game.Physics.Gravity * gravityModifier;
 
+    private float LandingY => Owner.Position.Y - (ac.auto ? 0 : HandShotDrop);
+
     public void ActivateBow() => falseArrow?.Active = true;
 
     public float AdjustSpeed() => baseSpeed * MathF.Abs(ac.chargingCoefficient);
@@ -64,7 +66,7 @@ public sealed class Shooter : Component
         var archer = Owner.GetInParents<Archer>();
         var arrow = projectile.Owner.Copy(shootpoint.Position, shootpoint.Rotation).Require<Projectile>();
         arrow.speed = AdjustSpeed();
-        arrow.stopY = Owner.Position.Y - (ac.auto ? 0 : HandShotDrop);
+        arrow.stopY = LandingY;
         arrow.subType = subType;
         arrow.auto = ac.auto;
         arrow.dammage = Owner.GetInParents<Levels_Sking_Manager>()?.dammage ?? arrow.dammage;
@@ -112,11 +114,20 @@ public sealed class Shooter : Component
     {
         var (start, velocity, gravity) = (shootpoint.Position, direction.Normalized() * AdjustSpeed(), Gravity);
         Matrix3x2.Invert(shootpoint.ToWorld, out var toLocal);
+        var (flown, landingY) = (start, LandingY);
         for (var i = 0; i < numberOfPoints; i++)
         {
             var t = diff * i;
             var place = (start + (velocity * t) + (gravity * (t * t / 2))) * (1 - (angularDrag * t));
-            _collider?.Points[i] = Vector2.Transform(place, toLocal);
+
+            // The path ends where the arrow would land. Further down it would touch targets that the arrow never reaches.
+            if (flown.Y > landingY)
+            {
+                var share = (flown.Y - landingY) / (flown.Y - place.Y);
+                flown = place.Y >= landingY ? place : new Vector2(float.Lerp(flown.X, place.X, share), landingY);
+            }
+
+            _collider?.Points[i] = Vector2.Transform(flown, toLocal);
             if (i < points.Count)
             {
                 points[i].Position = place;
