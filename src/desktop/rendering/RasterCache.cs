@@ -37,13 +37,26 @@ internal sealed class RasterCache(Action<Exception> report) : IDisposable
         return raster;
     }
 
-    /// <summary>Starts on a picture that no frame has asked for yet.</summary>
-    public void Expect(Picture picture, Vector2 scale)
+    /// <summary>Starts on pictures that no frame has asked for yet, as many as fit a budget.</summary>
+    public void Expect(Dictionary<Picture, Vector2> expected, float pixelScale, long byteBudget)
     {
-        Sizes sizes = SizesOf(picture);
-        if (sizes.Rasters.Count == 0)
-            background.Order(Add(sizes, Resolution.Covered(picture, scale)));
-        sizes.Rasters[^1].LastWanted = frame;
+        Stack<Raster> orders = new();
+        foreach (var (picture, scale) in expected)
+        {
+            Vector2 covered = Resolution.Covered(picture, scale * pixelScale), size = Resolution.Best(covered);
+            if (pictures.TryGetValue(picture, out Sizes? known))
+            {
+                known.Rasters[^1].LastWanted = frame;
+            }
+            else if (sizeof(uint) * size.X * size.Y <= byteBudget)
+            {
+                orders.Push(Add(SizesOf(picture), covered));
+                byteBudget -= orders.Peek().Bytes;
+            }
+        }
+        // The latest order is painted first, so the likeliest picture goes in last.
+        foreach (Raster raster in orders)
+            background.Order(raster);
     }
 
     public void FinishFrame(long byteBudget)

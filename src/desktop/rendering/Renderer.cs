@@ -6,7 +6,7 @@ namespace Inkmarch.Desktop.Rendering;
 internal sealed unsafe class Renderer : IDisposable
 {
     /// <summary>The memory that painted pictures may take at 1280x720; it grows with the window.</summary>
-    private const long RasterBudget = 72 << 20;
+    private const long RasterBudget = 56 << 20;
 
     private readonly SDL_Renderer* sdl;
     private readonly RasterCache cache;
@@ -79,9 +79,10 @@ internal sealed unsafe class Renderer : IDisposable
         rasters.Clear();
         Find(list.Quads);
         Find(list.Masks);
-        foreach (var (picture, scale) in list.Expected)
-            cache.Expect(picture, scale * batch.PixelScale);
-        cache.FinishFrame((long)(RasterBudget * MathF.Max(1, batch.PixelScale * batch.PixelScale)));
+        long budget = (long)(RasterBudget * MathF.Max(1, batch.PixelScale * batch.PixelScale));
+        if (list.Expected.Count > 0)
+            cache.Expect(list.Expected, batch.PixelScale, budget / 2);
+        cache.FinishFrame(budget);
         atlas.Place(CollectionsMarshal.AsSpan(rasters));
 
         void Find(ReadOnlySpan<Quad> quads)

@@ -9,7 +9,11 @@ internal static class Resolution
     /// <summary>Beyond this many texels to a pixel, filtering skips some and the picture shimmers.</summary>
     private const float MostTexelsPerPixel = 2.2f;
 
-    private const float OversampledArea = 1_200_000;
+    /// <summary>Larger pictures seldom turn, so they get fewer texels to a pixel, and the largest only one.</summary>
+    private const float LightOversampling = 1.4f;
+
+    private const float OversampledArea = 280_000;
+    private const float LightlyOversampledArea = 800_000;
     private const float LargestArea = 12_000_000;
     private const float LongestSide = 8000;
     private const float ShortestSide = 4;
@@ -20,8 +24,10 @@ internal static class Resolution
     public static Vector2 Best(Vector2 covered)
     {
         float area = covered.X * covered.Y;
-        float factor = MathF.Min(Math.Clamp(MathF.Sqrt(OversampledArea / area), 1, Oversampling), MathF.Sqrt(LargestArea / area));
-        return Vector2.Min(Vector2.Round(covered * factor), new Vector2(LongestSide));
+        float factor = MathF.Max(Within(OversampledArea, Oversampling), Within(LightlyOversampledArea, LightOversampling));
+        return Vector2.Min(Vector2.Round(covered * MathF.Max(factor, Within(LargestArea, 1))), new Vector2(LongestSide));
+
+        float Within(float texels, float most) => MathF.Min(MathF.Sqrt(texels / area), most);
     }
 
     /// <summary>Whether pixels already painted are near enough, so that a zoom or a pulse seldom paints again.</summary>

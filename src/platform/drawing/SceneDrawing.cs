@@ -37,6 +37,9 @@ internal sealed class SceneDrawing(Scene scene)
         return list;
     }
 
+    private static bool IsSeen(Graphic graphic, Camera? camera, bool isMain) =>
+        graphic.InScreenSpace ? isMain : camera?.Sees(graphic.Owner) == true;
+
     private int CountDraw()
     {
         long loadedAt = scene.Game.Time.Frame - scene.Age;
@@ -73,7 +76,7 @@ internal sealed class SceneDrawing(Scene scene)
         foreach (long key in sortKeys)
         {
             Graphic graphic = graphics[(int)(key & ((1 << IndexBits) - 1))];
-            if (graphic.InScreenSpace ? isMain : camera?.Sees(graphic.Owner) == true)
+            if (IsSeen(graphic, camera, isMain))
                 Draw(graphic, view);
         }
         if (inset)
@@ -86,19 +89,21 @@ internal sealed class SceneDrawing(Scene scene)
         scene.Game.Guard((graphic, list), static job => job.graphic.Draw(job.list));
     }
 
-    /// <summary>Notes the art of everything in the scene, templates and other looks included, to be painted before it is needed.</summary>
+    /// <summary>Notes the art of templates, hidden objects and other looks, to be painted before it is needed.</summary>
     private void LookAhead(Camera? main)
     {
         Matrix3x2 view = main?.View ?? Matrix3x2.Identity;
+        Graphic[] graphics = [.. scene.Roots.SelectMany(root => root.GetAllInChildren<Graphic>(inactiveToo: true))
+            .Where(graphic => graphic.Enabled && IsSeen(graphic, main, isMain: true))];
         list.LookingAhead = true;
-        foreach (var resolver in scene.Roots.SelectMany(root => root.GetAllInChildren<SpriteResolver>(inactiveToo: true)))
+        foreach (Graphic graphic in graphics)
+            Draw(graphic, view);
+        foreach (Graphic graphic in graphics)
         {
-            list.Begin(view, resolver.Owner.ToWorld);
-            foreach (Sprite look in resolver.Library?.InCategory(resolver.Category) ?? [])
+            list.Begin(view, graphic.Owner.ToWorld);
+            foreach (Sprite look in graphic.Owner.Get<SpriteResolver>()?.Looks ?? [])
                 list.Sprite(look, look.LocalBounds, Color.White);
         }
-        foreach (var graphic in scene.Roots.SelectMany(root => root.GetAllInChildren<Graphic>(inactiveToo: true)))
-            Draw(graphic, view);
         list.LookingAhead = false;
     }
 }

@@ -17,6 +17,8 @@ public sealed class SpriteResolver : Component
         }
     } = "";
 
+    internal IEnumerable<Sprite> Looks => Library?.InCategory(Category) ?? [];
+
     protected override void OnWake() => Resolve();
 
     private void Resolve()
