@@ -36,7 +36,7 @@ public sealed record Fog(float Depth, int Colour, float Density, float Height, f
 /// <summary>One piece at a chosen place: a landmark, the moon, a rainbow.</summary>
 public sealed record SetPiece(float Depth, string Art, Paint Paint, float X = 0, float Y = 0, float Size = 1) : Feature
 {
-    public float Opacity { get; init; } = 1;
+    public Color Tint { get; init; } = Color.White;
     public Func<Component>? Motion { get; init; }
 
     /// <summary>It stands in water, which mirrors it.</summary>
@@ -44,7 +44,7 @@ public sealed record SetPiece(float Depth, string Art, Paint Paint, float X = 0,
 
     internal override void Lay(Layout land)
     {
-        var piece = new Prop(land.Light.On(Art, Paint, 0.6f * Depth), X, Y, Size) { Color = Color.White with { A = Opacity } };
+        var piece = new Prop(land.Light.On(Art, Paint, 0.6f * Depth), X, Y, Size) { Color = Tint };
         if (Reflected)
         {
             var mirrored = new Vector2(Size, -0.3f * Size);

@@ -4,7 +4,7 @@ namespace Inkmarch.Content.Lands;
 public sealed record Ground(int Earth) : Feature
 {
     private const float Bottom = -7;
-    private const int Patches = 110;
+    private const int Patches = 60;
 
     /// <summary>The colour of the line where it meets water.</summary>
     public int? Shore { get; init; }
@@ -16,14 +16,14 @@ public sealed record Ground(int Earth) : Feature
         land.Tile(land.Light.On(Shore is null ? "ground/brow" : "ground/bank", new Paint(Earth, Glow: Shore ?? Earth)), -0.02f);
         for (int index = 0; index < Patches; index++)
         {
-            float x = land.Random.Range(-1f, 1f) * Layout.Reach(0), y = -0.25f - (4 * MathF.Pow(land.Random.Fraction(), 1.4f));
-            Color color = ramp[index % 2 * 2] with { A = 0.25f };
-            land.Add(0, new Prop(Layout.Plain("ground/patch"), x, y, y > -1 ? 0.8f : 1.4f) { Color = color });
+            var (zone, size) = index % 3 == 0 ? (Zone.Verge, 0.7f) : (Zone.Fore, 1.4f);
+            float x = land.Random.Range(-1f, 1f) * Layout.Reach(0), y = land.Random.Range(zone.Near, zone.Far);
+            land.Add(0, new Prop(Layout.Plain("ground/patch"), x, y, size) { Color = ramp[index % 2 * 2] with { A = 0.22f } });
         }
     }
 }
 
-/// <summary>What the armies fight on. Its accent is the grass along a road, or what shows between slabs.</summary>
+/// <summary>What the armies fight on. Its accent is the grass along a road, the gaps between slabs, or a border.</summary>
 public sealed record Road(string Art, int Colour, int Accent = 0) : Feature
 {
     private const float Y = -1.38f;
@@ -41,9 +41,9 @@ public sealed record Dapple(float Strength = 1) : Feature
         {
             bool isLit = index % 2 == 0;
             var at = new Vector2(x, land.Random.Range(-2.1f, -0.8f));
-            land.Add(0, new Prop(Layout.Plain("sky/glow"), at, new Vector2(5.5f, 1.9f))
+            land.Add(0, new Prop(Layout.Plain("sky/glow"), at, new Vector2(7, 2.2f))
             {
-                Color = isLit ? Color.Hex(land.Light.Sun, 0.4f * Strength) : Color.Hex(land.Light.Shade, 0.24f * Strength),
+                Color = isLit ? Color.Hex(land.Light.Sun, 0.36f * Strength) : Color.Hex(land.Light.Shade, 0.13f * Strength),
                 Life = patch => patch.Add(new Clouds { speed = 0.012f, direction = -1 }),
             });
         }

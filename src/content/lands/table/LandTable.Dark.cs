@@ -22,14 +22,16 @@ public static partial class LandTable
         new Scatter(Zone.Verge, "props/wreck", new(0, 0x6c5444), Gap: 1.7f, 0.7f),
         new Scatter(Zone.Verge, "props/tuft props/rock-2", new(0x585048), Gap: 0.3f, 0.6f),
         new Scatter(Zone.Road, "ground/puddle", new(0x988c80, 0x98a0ac, Contrast: 0.6f), Gap: 1.5f),
-        new Scatter(Zone.Fore, "ground/crack props/tuft props/tuft props/rock-2", new(0x504840, 0x8c4428, 0xff9040), Gap: 0.3f, 0.9f),
+        new Scatter(Zone.Fore, "props/tuft props/tuft props/rock-2", new(0x504840), Gap: 0.2f, 0.9f),
+        new Fallen(Zone.Verge with { Far = -0.3f }, Gap: 2.1f, 0.7f),
+        new Fallen(Zone.Fore with { Near = -2.6f }, Gap: 4.2f, 0.95f),
         new Scatter(Zone.Front, "props/wreck props/grass", new(0x302c30, 0x483830), Gap: 1.6f, 1.2f),
         new Weather("rain", 0xd0dcf0, 520, -2.2f, -7) { Opacity = 0.45f, Wander = 0 })
     { Cliffs = new(0x58545c, 0x6c6458), Birds = 0x15131a };
 
     private static Land Styx() => new("Styx", new Light(Sun: 0xa8f8e8, Shade: 0x0c1028, Haze: 0x3c9ca0, Tint: 0xb4d4e0),
         new Sky(0x205c74, 0x142c4c, 0x0c1028),
-        new Starfield(Above: 1.3f, 0.35f),
+        new Starfield(Above: 1.3f, 0.35f), // Glow-worms.
         new Row(0.86f, "far/spire", new(0x1c4060, Contrast: 0.5f), Gap: 0.9f, 0.95f) { Mist = 0.7f },
         new Roof(0.84f, new(0x1c3858, Contrast: 0.5f), Y: 2.35f),
         new Shine(0.8f, 0x80ffe0, 0.25f, 1.9f, 0, 3.6f, 2.8f) { Art = "sky/shafts" },
@@ -57,6 +59,11 @@ public static partial class LandTable
         new CloudRow("cloud-3 cloud-1", 0x6c242c, 0x381424, Y: 2.2f, Gap: 2),
         new CloudRow("streak", 0xf87838, 0x7c2028, Y: 1.45f, Gap: 2.4f),
         new Row(0.84f, "far/peak-2 far/spire far/peak-1", new(0x501828, 0x682028, Contrast: 0.6f), Gap: 1.5f, 0.75f) { Mist = 0.7f },
+        new SetPiece(0.62f, "weather/smoke", default, 0, 1.2f, 1.7f)
+        {
+            Tint = Color.Hex(0x2c1020),
+            Motion = () => new Waver { Sway = 3, Seconds = 9 },
+        },
         new SetPiece(0.62f, "landmarks/volcano", new(0x482430, Glow: 0xffe070, Contrast: 0.8f), Y: 0.24f),
         new Row(0.48f, "far/spire", new(0x381c28, Contrast: 0.8f), Gap: 0.9f, 0.5f, Lift: 0.22f) { Clearing = 1.9f, Mist = 0.45f },
         new Water(0.48f, Far: 0xffd858, Near: 0xf04818, Height: 0.25f, Glint: 0x8c1c14, Flow: 0.025f),
@@ -67,7 +74,8 @@ public static partial class LandTable
         new Shine(0, 0xff6020, 0.25f, 0, -0.1f, 22, 1.6f),
         new Scatter(Zone.Verge, "ground/crack", new(0, 0xff5820, 0xffe070), Gap: 1.2f, 0.65f),
         new Scatter(Zone.Skyline, "trees/dead far/spire", new(0x381c28), Gap: 1.9f, 0.5f) { Clearing = 2.4f },
-        new Scatter(Zone.Verge, "props/rock-1 props/rock-2 props/bones", new(0x583840, 0xd8b8a0), Gap: 1, 0.55f),
+        new Scatter(Zone.Verge, Rocks, new(0x583840), Gap: 0.8f, 0.55f),
+        new Scatter(Zone.Verge, "props/bones", new(0, 0xd8b8a0), Gap: 4.5f, 0.6f),
         new Scatter(Zone.Fore, "ground/crack ground/crack ground/puddle props/rock-2", new(0x482c34, 0xff5820, 0xffe070), Gap: 0.4f, 1.1f),
         new Scatter(Zone.Front, "props/rock-1", new(0x2c1824), Gap: 1.3f, 1.6f),
         Weather.Sparks(0xff9838, 260, rise: 0.6f))
@@ -86,7 +94,7 @@ public static partial class LandTable
         new Row(0.38f, "far/town", new(0x3c3470, 0x683c70), Gap: 1.9f, 0.85f) { Clearing = 2.7f, Mist = 0.25f },
         new Row(0.2f, "trees/cypress", new(0x243c58, Contrast: 0.6f), Gap: 0.8f, 0.6f) { Clearing = 1.9f, Mist = 0 },
         new Ground(0x4c6484),
-        new Road("paving", 0x9c98c0),
+        new Road("cobbles", 0x9894c0),
         new Dapple(0.6f),
         new Scatter(Zone.Skyline, "trees/bush", new(0x345470, 0xf0a0c0), Gap: 0.55f, 0.55f),
         new Promenade(0x8c84b8, Gap: 2.3f),

@@ -3,5 +3,7 @@ namespace Inkmarch.Game.Frontend;
 /// <summary>Makes a figure one of the fallen of an earlier battle.</summary>
 public sealed class DieOnStart : Component
 {
-    protected override void OnStart() => Owner.Get<Animator>()?.SetBool("Die", true);
+    public const string Flag = "Die";
+
+    protected override void OnStart() => Owner.Get<Animator>()?.SetBool(Flag, true);
 }
