@@ -11,7 +11,7 @@ public class LandTests
     public void NoCameraSeesPastTheEdgeOfALand(string name)
     {
         Camera camera = Open(LandTable.Named(name));
-        (float X, float Y, float Size)[] views = [(-8, -3.75f, 2.5f), (8, -3.75f, 2.5f), (4, -3, 3.7f), (0, -2, 5), (0, -3.75f, 5)];
+        (float, float, float)[] views = [(-8, -3.75f, 2.5f), (8, -3.75f, 2.5f), (4, -3, 3.7f), (0, -2, 5), (0, -3.75f, 5)];
         foreach (var (x, y, size) in views)
         {
             (camera.Owner.Position, camera.Size) = (new Vector2(x, y), size);

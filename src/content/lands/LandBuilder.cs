@@ -3,7 +3,7 @@ namespace Inkmarch.Content.Lands;
 /// <summary>Builds a land around the field: its planes, its sound, its birds, and the cliffs and camps at both ends.</summary>
 public static class LandBuilder
 {
-    private const float CliffX = 9.3f;
+    private const float CliffX = 9.2f;
     private const float BirdsEnterAtX = 13;
 
     /// <summary>The front plane grows by as much as keeps it on the bottom edge of the wide view too.</summary>
@@ -58,7 +58,7 @@ public static class LandBuilder
         SceneObject pair = root.Child("Cliffs");
         Sprite cliff = land.Light.On($"far/cliff-{kind}", land.Cliffs, depth: 0.3f);
         foreach (float x in (ReadOnlySpan<float>)[-CliffX, CliffX])
-            new Prop(cliff, x, 0, 1.7f).Build(pair, SortingLayer.Background, order: 1);
+            new Prop(cliff, x, 0, 1.4f).Build(pair, SortingLayer.Background, order: 1);
         return pair;
     }
 
@@ -67,7 +67,10 @@ public static class LandBuilder
         SceneObject pair = root.Child("Tents");
         pair.Active = false;
         foreach (int side in (ReadOnlySpan<int>)[-1, 1])
-            CampProp(land, "props/tent", side, 6.2f - (index * 0.46f), index % 2 * -0.06f).Build(pair, SortingLayer.Ground, CampOrder + index % 2);
+        {
+            Prop tent = CampProp(land, "props/tent", side, 6.2f - (index * 0.46f), index % 2 * -0.06f);
+            tent.Build(pair, SortingLayer.Ground, CampOrder + (index % 2));
+        }
         return pair;
     }
 

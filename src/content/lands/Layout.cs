@@ -76,9 +76,3 @@ public sealed class Layout
 
 /// <summary>Props that move together. A depth of 0 is the field, and 1 is so far that it goes along with the camera.</summary>
 public sealed record Plane(float Depth, List<Prop> Props, List<Action<SceneObject>> Live);
-
-/// <summary>A line in the description of a land.</summary>
-public abstract record Feature
-{
-    internal abstract void Lay(Layout land);
-}

@@ -29,7 +29,8 @@ public sealed record Light(int Sun, int Shade, int Haze, int Tint = 0xffffff)
     public Color[] Ramp(int colour, float contrast = 1)
     {
         Color plain = Color.Hex(colour), sun = Color.Hex(Sun), shade = Color.Hex(Shade);
-        return [plain.Toward(sun, 0.3f * contrast), plain, plain.Toward(shade, 0.32f * contrast), plain.Toward(shade, 0.62f * contrast)];
+        float step = 0.31f * contrast;
+        return [plain.Toward(sun, step), plain, plain.Toward(shade, step), plain.Toward(shade, 2 * step)];
     }
 
     private static string Hex(Color color) => $"#{(int)(color.R * 255):x2}{(int)(color.G * 255):x2}{(int)(color.B * 255):x2}";

@@ -1,6 +1,6 @@
 namespace Inkmarch.Playtest;
 
-/// <summary>All the lands with both castles, under the close and the wide camera.</summary>
+/// <summary>All the lands with both castles and some soldiers, under the close and the wide camera.</summary>
 internal static class LandSheets
 {
     public static IEnumerable<Sheet> All =>
@@ -20,9 +20,25 @@ internal static class LandSheets
                 LandBuilder.Build(scene, land, progress: level * 3 / 2);
                 _ = new CastleArt(scene, SubType.Good, land);
                 _ = new CastleArt(scene, SubType.Bad, land);
+                AddSoldiers(scene, cameraAt.X + 1);
             });
             driver.Wait(10.2f);
             sheet.Add($"{level} {land.Name}", driver.Game);
+        }
+    }
+
+    private static void AddSoldiers(Scene scene, float middle)
+    {
+        FigureKind[] kinds = [FigureKind.Swordman, FigureKind.Shieldman, FigureKind.Giant, FigureKind.Bowman, FigureKind.Wizard];
+        foreach (var (rank, kind) in kinds.Index())
+        {
+            foreach (var (side, facing) in (ReadOnlySpan<(SubType, int)>)[(SubType.Good, 1), (SubType.Bad, -1)])
+            {
+                float lane = -3.6f - (rank * 2 % 5 * 0.36f);
+                SceneObject soldier = scene.Create("Soldier", middle - (facing * 0.55f * (rank + 1)), lane);
+                Figures.Build(soldier, kind, side);
+                soldier.Scale = new Vector2(facing, 1);
+            }
         }
     }
 }

@@ -40,7 +40,8 @@ public sealed class CastleArt
         Piece("bailey").Build(Standing, SortingLayer.Default, BaileyOrder);
         Piece("walls").Build(Standing, SortingLayer.Default, WallsOrder);
         Standing.Child("Mask").Add(new SpriteMask { Sprite = Artwork.Get("castle/mask") });
-        SceneObject pole = (Piece("flagpole") with { At = new Vector2(0.33f, 2.3f) }).Build(Standing, SortingLayer.Default, BaileyOrder).Owner;
+        SceneObject pole = Standing.Child("Flagpole", 0.33f, 2.3f);
+        Piece("flagpole").Build(pole, SortingLayer.Default, BaileyOrder);
         pole.Child("Flag", 0, 0.38f).Add(new WavingFlag { Cloth = Piece("flag").Sprite!, Color = tint, Order = BaileyOrder });
 
         Collapse collapse = Root.Add(new Collapse

@@ -47,7 +47,8 @@ public sealed class Collapse : Component
         foot.X -= MathF.Max(0, -foot.Y) * 0.6f;
         (Dust with { At = foot + new Vector2(0, 0.2f), Scale = new Vector2(random.Range(0.9f, 1.5f)) })
             .Build(Owner, SortingLayer.Effects).Owner.Add(new Billow { Velocity = new Vector2(random.Range(0f, 0.7f), 0.5f) });
-        (random.Pick(Stones) with { At = foot + new Vector2(0, random.Range(0.8f, 1.6f)), Scale = new Vector2(random.Range(0.45f, 1f)) })
+        Vector2 breach = foot + new Vector2(0, random.Range(0.8f, 1.6f));
+        (random.Pick(Stones) with { At = breach, Scale = new Vector2(random.Range(0.45f, 1f)) })
             .Build(Owner, SortingLayer.Default, Order + 1).Owner.Add(new FallingStone
             {
                 Velocity = new Vector2(random.Range(-0.3f, 2.2f), random.Range(0.5f, 2.8f)),
@@ -56,7 +57,7 @@ public sealed class Collapse : Component
     }
 }
 
-/// <summary>On the standing part of a castle: starts the collapse when that is destroyed, unless the whole scene is ending.</summary>
+/// <summary>On the standing part of a castle: starts the collapse when that goes, unless the scene is ending.</summary>
 public sealed class Keystone : Component
 {
     public required Collapse Collapse { get; init; }
@@ -65,49 +66,5 @@ public sealed class Keystone : Component
     {
         if (Collapse.Exists() && Collapse.IsRunning)
             Collapse.Begin();
-    }
-}
-
-/// <summary>A cloud of dust that swells, slows and thins to nothing.</summary>
-public sealed class Billow : Component
-{
-    private const float Seconds = 1.8f;
-
-    private Vector2 fullSize;
-    private float age;
-
-    public Vector2 Velocity { get; init; }
-
-    protected override void OnStart() => fullSize = Owner.Scale;
-
-    protected override void OnFrame()
-    {
-        age += Time.Delta / Seconds;
-        Owner.LocalPosition += Velocity * (1 - age) * Time.Delta;
-        Owner.Scale = fullSize * (0.3f + MathF.Sqrt(age));
-        Owner.Require<Graphic>().Alpha = Math.Clamp(MathF.Min(12 * age, 1.4f * (1 - age)), 0, 0.92f);
-        if (age >= 1)
-            Owner.Destroy();
-    }
-}
-
-/// <summary>A stone that tumbles through the air, bounces on its own floor and stays there.</summary>
-public sealed class FallingStone : Component
-{
-    private const float Gravity = 9;
-    private const float RestingSpeed = 0.5f;
-
-    public Vector2 Velocity { get; set; }
-    public float FloorY { get; init; }
-
-    protected override void OnFrame()
-    {
-        Velocity -= new Vector2(0, Gravity * Time.Delta);
-        Owner.LocalPosition += Velocity * Time.Delta;
-        Owner.LocalRotation -= 220 * Velocity.X * Time.Delta;
-        if (Owner.LocalPosition.Y > FloorY || Velocity.Y > 0)
-            return;
-        Velocity *= new Vector2(0.5f, -0.3f);
-        Enabled = Velocity.Y > RestingSpeed;
     }
 }

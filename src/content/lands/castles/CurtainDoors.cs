@@ -15,7 +15,7 @@ public static class CurtainDoors
     {
         Sprite sprite = Artwork.Get($"curtain/{art}");
         SceneObject door = canvas.Child(art, 0, y);
-        door.Add(new Image { Sprite = sprite, Size = sprite.Bounds.Size, Pivot = new Vector2(0.5f, pivotY), BlocksPointer = true });
+        door.Add(new Image { Sprite = sprite, Size = sprite.Bounds.Size, Pivot = new(0.5f, pivotY), BlocksPointer = true });
         return door;
     }
 }

@@ -19,8 +19,9 @@ public static class FieldArt
     {
         SceneObject broken = scene.Template("Broken spike");
         broken.Add(new SpriteView { Sprite = Artwork.Get("castle/spike-broken"), SortingLayer = SortingLayer.Ground });
+        Sprite splinter = Artwork.Get("castle/splinter");
         splinters = [.. Enumerable.Range(0, 3).Select(index =>
-            new Prop(Artwork.Get("castle/splinter"), 0.06f * index, 0.1f + (0.08f * index)).Build(broken, SortingLayer.Effects).Owner)];
+            new Prop(splinter, 0.06f * index, 0.1f + (0.08f * index)).Build(broken, SortingLayer.Effects).Owner)];
         return broken;
     }
 

@@ -13,6 +13,7 @@ public sealed class Flash : Component
     protected override void OnLateFrame()
     {
         float age = (float)(Time.Now - struckAt);
-        Owner.Require<Graphic>().Alpha = MathF.Max(0, 1 - (age / Seconds)) * (0.7f + (0.3f * MathF.Cos(age * FlickersASecond * MathF.Tau)));
+        float flicker = 0.7f + (0.3f * MathF.Cos(age * FlickersASecond * MathF.Tau));
+        Owner.Require<Graphic>().Alpha = MathF.Max(0, 1 - (age / Seconds)) * flicker;
     }
 }

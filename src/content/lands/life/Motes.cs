@@ -26,7 +26,8 @@ public sealed class Motes : Graphic
             float nearness = 0.6f + (0.2f * (index % 3)), beat = (now * nearness * 2) + index;
             Vector2 share = Wrapped(Start(index) + (Velocity * nearness * now / Area.Size));
             Vector2 at = Area.Min + (share * Area.Size) + (Wander * new Vector2(MathF.Sin(beat), MathF.Cos(beat * 0.7f) / 2));
-            float alpha = MathF.Min(1, EdgeFade * MathF.Min(share.Y, 1 - share.Y)) * (Shines ? 0.6f + (0.4f * MathF.Sin(beat * 2)) : 1);
+            float twinkle = Shines ? 0.6f + (0.4f * MathF.Sin(beat * 2)) : 1;
+            float alpha = MathF.Min(1, EdgeFade * MathF.Min(share.Y, 1 - share.Y)) * twinkle;
             list.Place(Matrix3x2.CreateRotation(Tumbles ? beat : 0) * Matrix3x2.CreateScale(Size * nearness)
                 * Matrix3x2.CreateTranslation(at) * Owner.ToWorld);
             list.Sprite(Sprite, Sprite.LocalBounds, Color with { A = Color.A * alpha });

@@ -56,7 +56,9 @@ public static partial class LandTable
         new Sun(3.1f, 1.75f, 0.45f, 0xffffe0),
         new CloudRow(Puffs, 0xffffff, 0xcfeaf4, Y: 2.4f, Gap: 2.8f),
         new CloudRow("streak", 0xffffff, 0xe4f6f8, Y: 1.35f, Gap: 3.3f, 0.8f, 0.8f),
-        new Row(0.84f, "far/cliff-3 far/cliff-2 far/hill-1", new(0x4c9cac, 0x58b498), Gap: 1.5f, 0.66f, Lift: 0.2f) { Mist = 0.9f },
+        new Row(0.84f, "far/cliff-3 far/cliff-2 far/hill-1",
+            new(0x4c9cac, 0x58b498), Gap: 1.5f, 0.66f, Lift: 0.2f)
+        { Mist = 0.9f },
         new Row(0.66f, "far/cliff-1 far/cliff-2", new(0x6a9498, 0x50b060), Gap: 1.9f, 0.62f, Lift: 0.28f) { Mist = 0.6f },
         new Row(0.5f, "far/wood", new(0x3c9c64), Gap: 1.4f, 0.75f, Lift: 0.34f) { Mist = 0.2f },
         new Water(0.5f, Far: 0x9ce4e4, Near: 0x2c9cc4, Height: 0.36f),
@@ -83,7 +85,9 @@ public static partial class LandTable
         new Row(0.8f, "far/peak-3 far/hill-1", new(0x4ca4b0, 0x60b8a0), Gap: 3.3f, 0.42f, Lift: 0.52f) { Mist = 0 },
         new Water(0.8f, Far: 0x1c7cc8, Near: 0x50e0d4, Height: 0.54f, Flow: 0.02f),
         new Shine(0.8f, 0xffffff, 0.4f, 2.4f, 0.34f, 2.4f, 0.45f),
-        new Row(0.66f, "far/cliff-1 far/spire", new(0xb0a498, 0x58b868), Gap: 2.7f, 0.24f, Lift: 0.36f) { Clearing = 1.5f, Mist = 0 },
+        new Row(0.66f, "far/cliff-1 far/spire",
+            new(0xb0a498, 0x58b868), Gap: 2.7f, 0.24f, Lift: 0.36f)
+        { Clearing = 1.5f, Mist = 0 },
         new SetPiece(0.52f, "landmarks/lighthouse", new(0xb09c8c, 0x60b860, 0xfff4b8), Y: 0.3f, Size: 0.92f) { Reflected = true },
         new Fleets("props/boat"),
         new Ground(0xf2dca4) { Shore = 0xffffff },
