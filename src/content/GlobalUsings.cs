@@ -10,3 +10,4 @@ global using Inkmarch.Content.Lands;
 global using Inkmarch.Content.Characters;
 global using Inkmarch.Content.Barracks;
 global using Inkmarch.Content.Yard;
+global using Inkmarch.Content.Battles;

@@ -65,6 +65,15 @@ public sealed class Driver : IDisposable
         $"\"{name}\" is missing, hidden, covered or disabled in scene {Scene.BuildIndex}. " +
         $"In reach: {string.Join(", ", Controls.Select(each => each.Control.Owner.Name))}."));
 
+    /// <summary>Taps that button if it is in reach, and says whether it was.</summary>
+    public bool TryTap(string name)
+    {
+        if (PointOf(name) is not { } point)
+            return false;
+        Tap(point);
+        return true;
+    }
+
     public void Tap(Vector2 point)
     {
         Press(point);

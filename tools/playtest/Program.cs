@@ -21,6 +21,7 @@ internal static class Program
             DataDir,
             Scenes(),
             Run(),
+            Fight(),
             MonkeyPlay(),
             Sheet(),
         };
@@ -63,6 +64,19 @@ internal static class Program
                     ? (width, height)
                     : throw new StepFailedException("A size is written like 2560x1440.");
             new Script(driver, Console.Out).Run(steps);
+        });
+        return command;
+    }
+
+    private static Command Fight()
+    {
+        var index = new Argument<int>("INDEX") { Description = "The battle's scene" };
+        var player = new Option<PlayerKind>("--player") { Description = "Who plays", DefaultValueFactory = _ => PlayerKind.Steady };
+        var command = new Command("battle", "Play one battle with the upgrades usual by then") { index, player };
+        command.SetAction(line =>
+        {
+            using Driver driver = Start(line);
+            Console.WriteLine(BattleReport.Fight(driver, line.GetValue(index), line.GetValue(player)));
         });
         return command;
     }

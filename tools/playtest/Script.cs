@@ -8,7 +8,7 @@ public sealed partial class Script(Driver driver, TextWriter output)
     public const string Help = """
         set KEY VALUE, load INDEX, wait SECONDS, tap NAME, tap X Y, drag X Y X Y SECONDS,
         press X Y, move X Y SECONDS, release, wheel NOTCHES, key NAME, shot FILE.png,
-        print scene, print key KEY, print count TAG, print ui
+        play PLAYER SECONDS, print scene, print key KEY, print count TAG, print ui
         """;
 
     public void Run(TextReader steps)
@@ -36,9 +36,10 @@ public sealed partial class Script(Driver driver, TextWriter output)
 
     private static string Text(params string[] words) => string.Join(' ', words).Trim('"');
 
-    private static Key KeyNamed(string name) => !IsNumber(name) && Enum.TryParse(name, ignoreCase: true, out Key key)
-        ? key
-        : throw new StepFailedException($"The keys are {string.Join(' ', Enum.GetNames<Key>())}.");
+    private static T Named<T>(string name)
+        where T : struct, Enum => !IsNumber(name) && Enum.TryParse(name, ignoreCase: true, out T value)
+        ? value
+        : throw new StepFailedException($"\"{name}\" is none of {string.Join(' ', Enum.GetNames<T>())}.");
 
     private void Step(string[] words)
     {
@@ -54,7 +55,8 @@ public sealed partial class Script(Driver driver, TextWriter output)
             ["move", var x, var y, var seconds] => () => driver.MoveTo(Point(x, y), Number(seconds)),
             ["release"] => driver.Release,
             ["wheel", var notches] => () => driver.Wheel(Number(notches)),
-            ["key", var name] => () => driver.PressKey(KeyNamed(name)),
+            ["key", var name] => () => driver.PressKey(Named<Key>(name)),
+            ["play", var player, var seconds] => () => new Player(driver, Named<PlayerKind>(player)).Play(Number(seconds)),
             ["shot", _, ..] => () => driver.Shot(Text(words[1..])),
             ["print", "scene"] => () => output.WriteLine($"{driver.Scene.BuildIndex} {driver.Scene.Name}"),
             ["print", "key", _, ..] => () => output.WriteLine(driver.Preferences.Describe(Text(words[2..])) ?? "(not set)"),

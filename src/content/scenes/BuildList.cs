@@ -15,6 +15,7 @@ public static class BuildList
         new(SceneIndex.Barracks, "Barracks", BarracksScene.Build),
 
         // Campaign
+        .. CampaignBattle.Scenes,
 
         // Tutorial
 

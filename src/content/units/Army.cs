@@ -28,6 +28,9 @@ public sealed class Army(Scene scene, SubType side)
     /// <summary>Has no tag and no health. A scene places its own copies and hands them to the commander.</summary>
     public SceneObject WallBowman => field ??= BuildWallBowman();
 
+    /// <summary>The five kinds that take orders: swordman, bowman, shieldman, wizard, giant.</summary>
+    public IReadOnlyList<SceneObject> Fighters => [Swordman, Bowman, Shieldman, Wizard, Giant];
+
     private bool IsPlayers => side == SubType.Good;
 
     public SceneObject Of(TypeOfCharracter kind) => kind switch

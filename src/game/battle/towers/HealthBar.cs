@@ -9,8 +9,7 @@ public sealed class HealthBar : Component
     private const float BarsDelay = 3;
     private const float FreezeDelay = 6;
 
-    public required MainTower tower;
-    public MainTower? btower;
+    public MainTower? tower, btower;
     public Slider? scrll, bscrll;
     public float health, bhealth;
     public SpikesManager? goodSpikes;
@@ -81,9 +80,9 @@ public sealed class HealthBar : Component
     // The loser is routed again in every frame, so that whoever it places later dies too.
     protected override void OnFrame()
     {
-        health = tower.health;
+        health = tower?.health ?? health;
         bhealth = btower?.health ?? bhealth;
-        if (health <= 0 && Stands(BattleResult.Lost))
+        if (tower is not null && health <= 0 && Stands(BattleResult.Lost))
         {
             goodSpikes?.Detonation();
             Rout(sfs);

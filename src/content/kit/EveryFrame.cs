@@ -1,4 +1,4 @@
-namespace Inkmarch.Content.Menus;
+namespace Inkmarch.Content.Kit;
 
 /// <summary>Keeps an ornament in step with the rules: it runs one call late in every frame.</summary>
 public sealed class EveryFrame(Action refresh) : Component

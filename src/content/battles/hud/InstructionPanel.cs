@@ -1,0 +1,42 @@
+namespace Inkmarch.Content.Battles;
+
+/// <summary>A line of a battle's instructions: an icon, and what to do.</summary>
+public sealed record Tip(Sprite Icon, string Text)
+{
+    public static Tip Orders => new(Icons.Swords, "Attack sends the army out and Defend calls it home. Retreat lets the castle's bowmen cover it.");
+
+    public static Tip Looking => new(Icons.Hand, "Drag the field to look around. Select picks fighters for an order of their own.");
+}
+
+/// <summary>The panel that opens a battle. It needs a <see cref="Curtain"/> in the scene to show it.</summary>
+public static class InstructionPanel
+{
+    public const string StartButton = "Start";
+
+    private const float Width = 720, TipHeight = 62;
+
+    /// <summary>Returns the dialog, whose object is on for as long as the player reads.</summary>
+    public static Dialog Add(Scene scene, string title, string goal, params IReadOnlyList<Tip> tips)
+    {
+        // Its own clear backdrop keeps the pointer off the HUD while the curtain is still opening.
+        var screen = scene.Screen("Instructions", order: 20);
+        screen.Backdrop("Guard", Color.Clear);
+
+        var height = 250 + (tips.Count * TipHeight);
+        var dialog = screen.Dialog(title, Width, height, closable: false);
+        var top = height / 2;
+        dialog.Window.Paragraph(goal, 0, top - 90, Width - 70, 84, 21).Tinted(Colors.Gold);
+
+        var well = dialog.Window.Well("Tips", 0, -22, Width - 50, (tips.Count * TipHeight) + 8);
+        for (var i = 0; i < tips.Count; i++)
+        {
+            var y = (((tips.Count - 1) / 2f) - i) * TipHeight;
+            well.Icon(tips[i].Icon, -296, y, 40);
+            well.Paragraph(tips[i].Text, 30, y, 580, TipHeight - 4, 18).Left();
+        }
+
+        var instructions = screen.Add(new Instructions_At_Start { waitToEnable = dialog.Owner });
+        dialog.Window.Button(StartButton, 0, 54 - top, 260, 64, Tone.Red, Icons.Swords).OnClick(instructions.CloseInstructions);
+        return dialog;
+    }
+}

@@ -1,0 +1,132 @@
+namespace Inkmarch.Content.Battles;
+
+/// <summary>The win and loss panels of a campaign level. Each offers only buttons that pay what it shows.</summary>
+public static class ResultPanels
+{
+    public const string ContinueButton = "Continue";
+    public const string BonusButton = "Bonus";
+
+    private const float Width = 600;
+
+    public static void Add(HealthBar referee, string levelName, int level)
+    {
+        referee.lastCanvas = level > GameData.LastPaidLevel;
+        referee.winPref = Template(referee.Owner, levelName, level, won: true);
+        referee.loosePref = Template(referee.Owner, levelName, level, won: false);
+    }
+
+    /// <summary>The frame that any battle's result is shown in: a ribbon, a crest and a line of text. It is stored switched off.</summary>
+    public static (SceneObject Panel, SceneObject Window) Frame(Scene scene, bool won, string line, float height)
+    {
+        var panel = scene.Template(won ? "Victory" : "Defeat");
+        panel.Active = false;
+        panel.Add(new Canvas { SortingLayer = SortingLayer.Transition });
+        var audible = scene.Game.Services.Preferences.GetInt(won ? Keys.WinSound : Keys.LooseSound) == 0;
+        panel.Add(new WinSound { winSound = !audible ? null : won ? Sfx.VictoryPanel : Sfx.DefeatPanel });
+
+        var dialog = panel.Dialog(panel.Name, Width, height, closable: false);
+        dialog.Open();
+        var (window, top) = (dialog.Window, height / 2);
+        window.LocalPosition = new Vector2(0, -50);
+        if (won)
+        {
+            var rays = dialog.Owner.Icon(Shapes.Rays, 0, top, 620).Tinted(Colors.Gold, 0.55f).Owner;
+            rays.Add(new Wobble { Spin = 10 });
+            rays.SetSiblingIndex(0);
+        }
+
+        window.Icon(won ? Icons.Crown : Icons.Skull, 0, top + 70, 104).Owner.Add(new Wobble { Bob = new Vector2(0, 3), Period = 2.4f });
+        window.Paragraph(line, 0, top - 72, Width - 70, 60, 21);
+        return (panel, window);
+    }
+
+    /// <summary>A line with the battle's time, which the end of the battle fills in.</summary>
+    public static Label TimeLine(SceneObject window, float y)
+    {
+        window.Icon(Icons.Clock, -46, y, 28);
+        return window.Heading("", -24, y, 26).Left();
+    }
+
+    private static SceneObject Template(SceneObject referee, string name, int level, bool won)
+    {
+        var (data, buttons) = (referee.Require<GameData>(), referee.Require<OpenAndCloseUis>());
+        var isLast = level > GameData.LastPaidLevel;
+        var line = (won, isLast) switch
+        {
+            (true, true) => $"{name} has fallen and the throne is yours. The war is over.",
+            (true, false) => $"{name} is yours.",
+            _ => $"{name} holds out. Strengthen your army and try again.",
+        };
+        var height = isLast ? 270 : 420;
+        var (panel, window) = Frame(referee.Scene, won, line, height);
+        var coins = panel.Add(new Coins { looseCanvas = !won, fanfare = Music.Fanfare, time = TimeLine(window, (height / 2) - 120) });
+
+        // Beyond the last bonus level a defeat pays through the doubled reward only.
+        var lateLoss = !won && level > GameData.LastBonusLevel;
+        Action goOn = won ? buttons.ShowUIntertAddV : lateLoss ? data.LooseDouble : buttons.ShowintertAddD;
+        var next = window.Button(ContinueButton, 0, 58 - (height / 2), 256, 68, Tone.Green).OnClick(goOn);
+        if (isLast)
+        {
+            return panel;
+        }
+
+        AddRewards(window, coins, lateLoss);
+        if (level <= GameData.LastBonusLevel && Pays(referee.Scene.Game.Services.Preferences, level, won))
+        {
+            next.Owner.LocalPosition += new Vector2(142, 0);
+            AddBonus(window, next.Owner.LocalPosition.Y, coins).OnClick(buttons.ShowInterstitialAdd)
+                .OnClick(won ? data.DoubleReward : data.LooseDouble);
+        }
+
+        AddAdOffer(window, won ? buttons.ShowRewardedAddV : buttons.ShowRewardedAddD);
+        return panel;
+    }
+
+    private static bool Pays(Preferences keys, int level, bool won) =>
+        keys.GetInt(Keys.GameLevel) == level && (won || keys.GetInt(Keys.LossRewardTaken(level)) == 0);
+
+    private static void AddRewards(SceneObject window, Coins coins, bool doubled)
+    {
+        var treasury = Reward(window, "Treasury", Icons.Coins, -184);
+        var chest = Reward(window, "War chest", Icons.Chest, 0);
+        var points = Reward(window, "Points", Icons.Point, 184);
+        points.Show(doubled ? 0 : GameData.WinPoints);
+        coins.upgrade = doubled ? null : points;
+        (coins.coinVal, coins.coins) = (window.Add<SoundSource>(), Sfx.CoinTick);
+        window.Add(new EveryFrame(() =>
+        {
+            treasury.Show(doubled ? DoubledTreasury(coins.currentCoins) : coins.currentCoins);
+            chest.Show((doubled ? 2 : 1) * coins.currentCoins);
+        }));
+    }
+
+    private static Label Reward(SceneObject window, string name, Sprite icon, float x)
+    {
+        var well = window.Well(name, x, -22, 172, 150);
+        well.Text(name, 0, 54, 19).Tinted(Colors.Muted);
+        well.Icon(icon, 0, 8, 56);
+        return well.Heading("0", 0, -46, 36).Tinted(Colors.Gold);
+    }
+
+    private static Button AddBonus(SceneObject window, float y, Coins coins)
+    {
+        var button = window.BlankButton(BonusButton, -142, y, 256, 68, Tone.Blue);
+        button.Owner.Icon(Icons.Film, -100, 0, 32);
+        button.Owner.Heading(coins.looseCanvas ? "More gold, no point" : "Triple the chest", 18, 12, 23);
+        var sums = button.Owner.Text("", 18, -14, 16).Outlined();
+        button.Owner.Add(new EveryFrame(() => sums.Text = coins.looseCanvas
+            ? $"{DoubledTreasury(coins.maxCoins)} and {2 * coins.maxCoins}"
+            : $"War chest {3 * coins.maxCoins}"));
+        return button;
+    }
+
+    private static void AddAdOffer(SceneObject window, Action watch)
+    {
+        if (window.Scene.Find<ReredAdds>() is not null)
+        {
+            window.Button("Watch an ad: 100 gold", 0, -246, 280, 44, Tone.Dark, Icons.Film).OnClick(watch);
+        }
+    }
+
+    private static int DoubledTreasury(int reward) => (int)(reward * ProgressManager.DoubledRewardFactor);
+}

@@ -1,0 +1,32 @@
+namespace Inkmarch.Content.Battles;
+
+/// <summary>Attack and Defend, which turns into Retreat, with a line that says what the army is doing.</summary>
+public sealed record StanceButtons(Button Defend, Button Attack)
+{
+    public static StanceButtons Add(SceneObject hud, SetFightState commander)
+    {
+        var defend = hud.Button("Defend", 390, -309, 144, 72).OnClick(() => Order(commander, attack: false));
+        var attack = hud.Button("Attack", 549, -303, 152, 84, Tone.Red).OnClick(() => Order(commander, attack: true));
+
+        // An army starts out defending, so the first press is a retreat.
+        commander.defenceSate = defend.Caption();
+        commander.defenceSate.Text = "Retreat";
+        commander.defenceSate.FontSize = 32;
+        commander.retreat = defend.Owner.Picture(Shapes.Toned("round", Tone.Dark), -66, 30, 30, 30, "Retreat mark");
+        commander.retreat.Owner.Icon(Icons.Left, 0, 0, 17);
+
+        var stance = hud.Heading("", 390, -257, 20);
+        stance.Owner.Add(new EveryFrame(() => stance.Text = commander.attack ? "Attacking" : commander.defx > 0 ? "Retreating" : "Defending"));
+        return new StanceButtons(defend, attack);
+    }
+
+    /// <summary>Gives the order and sounds its horn.</summary>
+    public static void Order(SetFightState commander, bool attack)
+    {
+        commander.SetAttack(attack);
+        if (SoundEffects.AreOn(commander))
+        {
+            commander.Owner.PlayBriefly(attack ? Sfx.AttackHorn : commander.defx > 0 ? Sfx.RetreatHorn : Sfx.DefendHorn, 1);
+        }
+    }
+}

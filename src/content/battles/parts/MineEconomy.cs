@@ -1,0 +1,115 @@
+namespace Inkmarch.Content.Battles;
+
+/// <summary>The player's side of a mine battle: two mines, the purse, and the tray that queues units and buys haste.</summary>
+public sealed class MineEconomy
+{
+    public const string HasteButton = "Haste";
+    public const int HastePrice = 6;
+
+    private const int CrystalLimit = 99;
+    private const int MinersPerMine = 4;
+
+    private readonly ChargingButton bars;
+    private readonly SceneObject tray;
+
+    public MineEconomy(BattleScene battle, int crystals, int mineYield, IReadOnlyList<TypeOfCharracter> roster)
+    {
+        var (amount, income) = battle.Hud.Purse(Icons.Crystal);
+        var miners = battle.Hud.Tally("Miners", Icons.Pick, place: 1);
+        var office = battle.Scene.Create("Production");
+        Purse = office.Add(new ResourcesManager
+        {
+            resources = crystals,
+            resourcesLimit = CrystalLimit,
+            resources_Txt = amount,
+            prodTxt = income,
+            miners_Txt = miners,
+            max_Miners = miners.Owner.Parent!.Heading($"/{2 * MinersPerMine}", 6, 0, 24).Left().Tinted(Colors.Muted),
+            mines = Mines.Add(battle, SubType.Good, mineYield),
+        });
+        Purse.mines.ForEach(mine => (mine.resourcesManager, mine.limit) = (Purse, MinersPerMine));
+
+        battle.Commander.spawner = Queue = office.Add(new Spawner_2_0
+        {
+            resources = Purse,
+            initialPoses = Purse.mines,
+            spawnPos = Field.At(SubType.Good, Field.GateX, Field.MiddleLane),
+            notEnough = Sfx.Refusal,
+            miner = 2,
+            swordman = 2,
+            bowman = 3,
+            shieldman = 4,
+            wizard = 6,
+            giant = 8,
+        });
+        bars = office.Add(new ChargingButton { spawner = Queue, resources = Purse });
+
+        tray = battle.Hud.Tray("Units", roster.Count + 1);
+        Buttons = roster.Select((kind, place) => (kind, AddTile(battle, kind, place))).ToDictionary();
+        Haste = AddHaste(roster.Count);
+    }
+
+    public ResourcesManager Purse { get; }
+
+    public Spawner_2_0 Queue { get; }
+
+    /// <summary>Each is named after its kind.</summary>
+    public IReadOnlyDictionary<TypeOfCharracter, Button> Buttons { get; }
+
+    public Button Haste { get; }
+
+    private static float TrainingSeconds(TypeOfCharracter kind) => kind switch
+    {
+        TypeOfCharracter.giant => 7,
+        TypeOfCharracter.wizard => 5,
+        TypeOfCharracter.shieldman => 3.5f,
+        TypeOfCharracter.bowman => 3,
+        _ => 2,
+    };
+
+    private Button AddTile(BattleScene battle, TypeOfCharracter kind, int place)
+    {
+        var (template, price) = (battle.Player.Of(kind), Queue.PriceOf(kind));
+        var (tile, bar) = Tile(UnitKind.Of(kind).Name, battle.PortraitOf(kind), price, place, () => Queue.HasRoomFor(template));
+
+        var cancel = tile.RoundButton("Cancel", Icons.Close, -28, 42, 30, Tone.Red).OnClick(() =>
+        {
+            Queue.CancelSpawn(template);
+            bars.RemoveImage(bar);
+            Queue.GetMoneyBack(price);
+        });
+        var queued = cancel.Owner.Badge("", 58, 0);
+        var slot = Spawner_2_0.CounterOrder.IndexOf(kind);
+        (Queue.count[slot], Queue.cancels[slot]) = (queued, cancel.Owner);
+        cancel.Owner.Active = false;
+
+        // The bar is charged exactly when the queue will take the unit, so that the two never get out of step.
+        return tile.Clickable().OnClick(() =>
+        {
+            bars.SetPrice(Queue.HasRoomFor(template) ? price : int.MaxValue);
+            bars.SetChargingSpeed(1 / TrainingSeconds(kind));
+            bars.Charge(bar);
+            Queue.SpawnFighter(template);
+        });
+    }
+
+    private Button AddHaste(int place)
+    {
+        (var tile, Queue.accelerate) = Tile(HasteButton, Artwork.Get("battle/haste-miners"), HastePrice, place, () => true);
+        Queue.accelerate.Tinted(Colors.Player, 0.45f);
+        return tile.Clickable().OnClick(() => Queue.Accelerate(HastePrice));
+    }
+
+    /// <summary>A tile, and the shade that drains down it.</summary>
+    private (SceneObject Tile, Image Bar) Tile(string name, Sprite picture, int price, int place, Func<bool> available)
+    {
+        var tile = tray.Tile(name, UnitTiles.PlaceOn(tray, place), 0, UnitTiles.Width, UnitTiles.Height);
+        var face = tile.Face(picture, Icons.Crystal, price);
+        tile.Add(new EveryFrame(() => face.ShowAffordable(Purse.resources >= price && available())));
+
+        var bar = tile.Rounded(0, 0, UnitTiles.Width, UnitTiles.Height).Tinted(Colors.Ink, 0.5f);
+        (bar.Fill, bar.Owner.Active) = (FillMode.FromBottom, false);
+        bar.Owner.SetSiblingIndex(1);
+        return (tile, bar);
+    }
+}

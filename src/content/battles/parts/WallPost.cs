@@ -1,0 +1,40 @@
+namespace Inkmarch.Content.Battles;
+
+/// <summary>Keeps a wall bowman on his spot of the wall-walk, facing the field, until the wall falls from under him.</summary>
+public sealed class WallPost : Component
+{
+    private const float FallSpeed = 1.6f;
+
+    /// <summary>The bowman's own reach decides what he aims at; from up here, it is never too far below.</summary>
+    private const float AnyDistance = 100;
+
+    private Vector2 spot;
+    private DefenciveBowman bowman = null!;
+
+    /// <summary>The foot of the wall below him.</summary>
+    public float GroundY { get; init; }
+
+    protected override void OnWake()
+    {
+        (spot, bowman) = (Owner.Position, Owner.Require<DefenciveBowman>());
+        Owner.GetInChildren<Layering>()?.Remove();
+        Owner.GetAllInChildren<SpriteView>(inactiveToo: true).ForEach(part => part.Order = CastleArt.WallWalkOrder);
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (bowman.castleDestroyed)
+        {
+            bowman.RunAwayTarg.Y = GroundY + Field.HipHeight;
+            Owner.Position = Owner.Position with { Y = Motion.Toward(Owner.Position.Y, bowman.RunAwayTarg.Y, FallSpeed * Time.Delta) };
+            return;
+        }
+
+        // He turns toward his attack post, so that lies a hair ahead of him.
+        var forward = bowman.Side.Forward();
+        (bowman.defensePos, bowman.AttackPos) = (spot, spot + new Vector2(0.01f * forward, 0));
+        (bowman.check.distance, bowman.check.angle) = (AnyDistance, 0);
+        Owner.Position = spot;
+        Owner.Scale = Owner.Scale with { X = MathF.Abs(Owner.Scale.X) * forward };
+    }
+}

@@ -1,0 +1,27 @@
+namespace Inkmarch.Content.Battles;
+
+/// <summary>Castle against castle, both living off their mines. The enemy buys what its script says, as soon as it can pay.</summary>
+public sealed record MineBattle(IReadOnlyList<Spawning_Step> Script) : CrystalPlan
+{
+    private const int EnemyCrystalLimit = 60;
+
+    public int EnemyCrystals { get; init; } = 4;
+
+    /// <summary>What each of the enemy's mines pays by itself, three times a minute.</summary>
+    public int EnemyYield { get; init; } = 2;
+
+    protected override void AddEnemy(BattleScene battle)
+    {
+        battle.AddCastle(SubType.Bad);
+        var gate = Field.At(SubType.Bad, Field.GateX, Field.MiddleLane);
+        var purse = battle.Scene.Create("Enemy economy").Add(new EnemyMine
+        {
+            resources = EnemyCrystals,
+            resourcesLimit = EnemyCrystalLimit,
+            mines = Mines.Add(battle, SubType.Bad, EnemyYield),
+        });
+        purse.mines.ForEach(mine => (mine.enemyManager, mine.enemyMiner, mine.spwanPos) = (purse, battle.Enemy.Miner, gate));
+        battle.EnemyCommander.spawner = purse;
+        AddScript(battle, Script, gate).resourcesManager = purse;
+    }
+}

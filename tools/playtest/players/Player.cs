@@ -1,0 +1,51 @@
+namespace Inkmarch.Playtest;
+
+/// <summary>The three ways in which the tool plays a battle.</summary>
+public enum PlayerKind
+{
+    /// <summary>Only closes the instructions.</summary>
+    Idle,
+
+    /// <summary>Plays sensibly, with the upgrades usual by then.</summary>
+    Steady,
+
+    /// <summary>Plays like <see cref="Steady"/> with an army of level 0.</summary>
+    Unupgraded,
+}
+
+/// <summary>One habit of a sensible player. It looks at the battle, and uses the pointer if its own controls are there.</summary>
+public interface ITactic
+{
+    void Act(Driver driver);
+}
+
+/// <summary>Plays one battle by pointer alone, making up its mind twice a second.</summary>
+public sealed class Player(Driver driver, PlayerKind kind)
+{
+    /// <summary>A battle that lasts longer than this is left open.</summary>
+    public const float PatienceSeconds = 12 * 60;
+
+    private const float ThinkingSeconds = 0.5f;
+
+    /// <summary>A new kind of battle adds its tactic here.</summary>
+    private readonly ITactic[] tactics = kind == PlayerKind.Idle ? [] : [new Recruiting(), new CardPlaying(), new Commanding()];
+
+    public static BattleResult ResultOf(Scene scene) => scene.Find<HealthBar>()?.Result ?? BattleResult.Open;
+
+    /// <summary>Plays until the battle is decided or the time is up.</summary>
+    public BattleResult Play(float seconds = PatienceSeconds)
+    {
+        double end = driver.Game.Time.RealNow + seconds;
+        while (!IsOver())
+        {
+            if (driver.Scene.Find<Instructions_At_Start>() is null)
+                Array.ForEach(tactics, tactic => tactic.Act(driver));
+            else
+                driver.TryTap(InstructionPanel.StartButton);
+            driver.WaitUntil(IsOver, ThinkingSeconds);
+        }
+        return ResultOf(driver.Scene);
+
+        bool IsOver() => ResultOf(driver.Scene) != BattleResult.Open || driver.Game.Time.RealNow >= end;
+    }
+}

@@ -1,0 +1,43 @@
+namespace Inkmarch.Playtest;
+
+/// <summary>In a battle with mines: fills the mines while it is safe, and otherwise trains a mixed army.</summary>
+public sealed class Recruiting : ITactic
+{
+    private const int LongestQueue = 3;
+
+    private static readonly TypeOfCharracter[] Mix =
+    [
+        TypeOfCharracter.swordman, TypeOfCharracter.swordman, TypeOfCharracter.bowman, TypeOfCharracter.shieldman,
+        TypeOfCharracter.bowman, TypeOfCharracter.giant, TypeOfCharracter.swordman, TypeOfCharracter.wizard,
+    ];
+
+    private int trained;
+
+    public void Act(Driver driver)
+    {
+        if (driver.Scene.Find<Spawner_2_0>() is not { objectsToSpawn.Count: < LongestQueue } queue)
+            return;
+
+        int crystals = queue.resources.resources;
+        int miners = queue.GetNumberOfMiners() + queue.objectsToSpawn.Count(unit => unit.Get<Miner>() != null);
+        bool isSafe = !Commanding.IsThreatened(driver.Scene);
+        if (isSafe && miners < queue.MinerLimit)
+        {
+            Buy(driver, queue, TypeOfCharracter.miner);
+        }
+        else if (isSafe && queue.timeToAccelerate == 0 && queue.GetNumberOfMiners() == queue.MinerLimit)
+        {
+            if (crystals >= MineEconomy.HastePrice)
+                driver.TryTap(MineEconomy.HasteButton);
+        }
+        else
+        {
+            TypeOfCharracter kind = Mix[trained % Mix.Length];
+            if (Buy(driver, queue, kind) || !driver.CanTap(UnitKind.Of(kind).Name))
+                trained++;
+        }
+    }
+
+    private static bool Buy(Driver driver, Spawner_2_0 queue, TypeOfCharracter kind) =>
+        queue.resources.resources >= queue.PriceOf(kind) && driver.TryTap(UnitKind.Of(kind).Name);
+}
