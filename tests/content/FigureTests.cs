@@ -19,7 +19,8 @@ public class FigureTests
             return string.Concat(figure.Parts.Select(part => part.Require<SpriteView>().Sprite?.Svg));
         }
 
-        var looks = Enumerable.Range(0, Wardrobe.Looks).SelectMany(level => new[] { Look(SubType.Good, level), Look(SubType.Bad, level) });
+        var looks = Enumerable.Range(0, Wardrobe.Looks)
+            .SelectMany(level => new[] { Look(SubType.Good, level), Look(SubType.Bad, level) });
 
         Assert.Equal(2 * Wardrobe.Looks, looks.Distinct().Count());
         Assert.DoesNotContain("#3f8cff", Look(SubType.Bad, 3));

@@ -11,7 +11,7 @@ public sealed class Figure
 
     private static readonly Color FarShade = new(0.8f, 0.8f, 0.85f);
 
-    /// <summary>Builds the skeleton and sprites, without an animator, at their natural size whatever the holder's scale.</summary>
+    /// <summary>Builds skeleton and sprites, without an animator, at their natural size whatever the holder's scale.</summary>
     public Figure(SceneObject holder, FigureKind kind, SubType side, int level = 0)
     {
         Kind = kind;
@@ -92,7 +92,8 @@ public sealed class Figure
 
         var part = Ground.Child(piece is Piece.Trail or Piece.Ember ? category : $"{category} sprite");
         if (Kind == FigureKind.Giant && piece is >= Piece.Plume and <= Piece.Ornament) part.Scale = new Vector2(GiantHeadSize);
-        var view = part.Add(new SpriteView { Color = piece == Piece.Trail ? Color.White with { A = 0 } : piece.IsFar() ? FarShade : Color.White });
+        var view = part.Add(new SpriteView { Color = piece.IsFar() ? FarShade : Color.White });
+        if (piece == Piece.Trail) view.Alpha = 0;
         part.Add(new SpriteResolver { Library = library, Category = category }).Label = Wardrobe.Label(level);
         return view;
     }

@@ -9,7 +9,7 @@ public static class Figures
     /// <summary>The scale that a miner gives its own root.</summary>
     public const float MinerRootScale = 0.045f;
 
-    /// <summary>Gives a unit its figure, under <paramref name="holder"/> if given, and its root the animator with all clips.</summary>
+    /// <summary>Gives a unit its figure, under the holder if there is one, and its root the animator with all clips.</summary>
     public static Figure Build(SceneObject root, FigureKind kind, SubType side, SceneObject? holder = null, int level = 0)
     {
         if (kind == FigureKind.Miner) root.Scale = new Vector2(MinerRootScale);

@@ -10,7 +10,7 @@ public static class Portraits
     private static readonly Vector2 PortraitSize = new(80, 88);
 
     /// <summary>
-    /// A figure on a canvas that breathes and now and then shows its strike, in real time. Its feet stand at (x, y).
+    /// A figure on a canvas that breathes and now and then shows off its weapon, in real time. Its feet stand at (x, y).
     /// <see cref="Figure.Wear"/>, or a <c>Skin_Levels</c> on an object above it, changes its look.
     /// </summary>
     /// <param name="height">A soldier's height in pixels. A giant is drawn only a little taller, to fit the same card.</param>
@@ -40,7 +40,8 @@ public static class Portraits
         var frame = Matrix3x2.CreateTranslation(-middle) * Matrix3x2.CreateScale(side == SubType.Bad ? -zoom : zoom, -zoom);
 
         var (width, height) = (PortraitSize.X, PortraitSize.Y);
-        var svg = new StringBuilder($"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="{-width / 2} {-height / 2} {width} {height}">""");
+        var box = $"{-width / 2} {-height / 2} {width} {height}";
+        var svg = new StringBuilder($"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="{box}">""");
         foreach (var part in figure.Parts)
         {
             if (part.Require<SpriteView>() is { Sprite: { } sprite, Alpha: > 0 }) Paste(svg, sprite, part, frame);

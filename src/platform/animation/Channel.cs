@@ -3,15 +3,15 @@ namespace Inkmarch.Platform.Animation;
 /// <summary>One number of an object that a clip can drive.</summary>
 public abstract class Channel
 {
-    public static readonly Channel X = OfObject(o => o.LocalPosition.X, (o, x) => o.LocalPosition = o.LocalPosition with { X = x });
-    public static readonly Channel Y = OfObject(o => o.LocalPosition.Y, (o, y) => o.LocalPosition = o.LocalPosition with { Y = y });
+    public static readonly Channel X = OfObject(o => o.LocalPosition.X, (o, x) => o.LocalPosition = new(x, o.LocalPosition.Y));
+    public static readonly Channel Y = OfObject(o => o.LocalPosition.Y, (o, y) => o.LocalPosition = new(o.LocalPosition.X, y));
     public static readonly Channel Angle = OfObject(o => o.LocalRotation, (o, angle) => o.LocalRotation = angle);
     public static readonly Channel Width = OfObject(o => o.Scale.X, (o, x) => o.Scale = o.Scale with { X = x });
     public static readonly Channel Height = OfObject(o => o.Scale.Y, (o, y) => o.Scale = o.Scale with { Y = y });
     public static readonly Channel Active = OfObject(o => o.Active ? 1 : 0, (o, on) => o.Active = on >= 0.5f);
     public static readonly Channel Alpha = Of<IFadeable>(view => view.Alpha, (view, alpha) => view.Alpha = alpha);
 
-    /// <summary>A number of the object's component <typeparamref name="T"/>. Keep it in a field: clips share it by identity.</summary>
+    /// <summary>A number of one of the object's components. Keep it in a field: clips share it by identity.</summary>
     public static Channel Of<T>(Func<T, float> read, Action<T, float> write) where T : class =>
         new Typed<T>(owner => owner.Get<T>(), read, write);
 

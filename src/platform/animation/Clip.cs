@@ -61,7 +61,7 @@ public sealed class Clip
         return this;
     }
 
-    /// <summary>Marks a frame that calls the nearest <typeparamref name="T"/> on, below or above the animated object, if any.</summary>
+    /// <summary>Marks a frame that calls the nearest such component on, below or above the animated object, if any.</summary>
     public Clip At<T>(float time, Action<T> call) where T : class
     {
         Marks.Insert(Marks.FindLastIndex(mark => mark.Time <= time) + 1, new Mark(time, owner =>

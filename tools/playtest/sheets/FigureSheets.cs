@@ -35,8 +35,8 @@ internal static class FigureSheets
             foreach (var kind in Kinds)
             {
                 var size = new Vector2(160, 176);
-                using var driver = Stage(scene =>
-                    scene.Screen("Card").Child("Portrait").Add(new Image { Sprite = scene.Portrait(kind, level, side), Size = size }));
+                using var driver = Stage(scene => scene.Screen("Card").Child("Portrait")
+                    .Add(new Image { Sprite = scene.Portrait(kind, level, side), Size = size }));
                 sheet.Add($"{kind} {level}", driver.Game, Rect.Around(default, size));
             }
         }
@@ -45,7 +45,8 @@ internal static class FigureSheets
     private static void Clips(ContactSheet sheet, FigureKind kind)
     {
         var clips = UnitClips.Create(kind);
-        foreach (var clip in clips.Layers[0].Clips.Where(clip => clip.Seconds > 0))
+        var flourish = PreviewClips.For(kind).State(PreviewClips.Flourish);
+        foreach (var clip in clips.Layers[0].Clips.Append(flourish).Where(clip => clip.Seconds > 0))
         {
             // Played alone, a clip neither leaves for another nor calls the rules.
             var alone = new ClipSet();
@@ -54,10 +55,12 @@ internal static class FigureSheets
             Strip(sheet, kind, alone, clip.Name, (_, frame) => frame == 0 ? 0 : step);
         }
 
-        var overlays = clips.Layers.Index().Where(layer => layer.Index >= UnitLayers.BodyHitFront && layer.Item.Clips.Count == 1).ToArray();
+        var overlays = clips.Layers.Index()
+            .Where(layer => layer.Index >= UnitLayers.BodyHitFront && layer.Item.Clips.Count == 1).ToArray();
         Strip(sheet, kind, clips, "Overlays", (animator, frame) =>
         {
-            foreach (var (place, layer) in overlays.Index()) animator.SetLayerWeight(layer.Index, place == frame / 2 ? 0.5f + 0.5f * (frame % 2) : 0);
+            foreach (var (place, layer) in overlays.Index())
+                animator.SetLayerWeight(layer.Index, place == frame / 2 ? 0.5f + 0.5f * (frame % 2) : 0);
             return 0;
         });
         if (!kind.CarriesBow()) return;

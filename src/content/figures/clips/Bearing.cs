@@ -7,7 +7,7 @@ internal sealed record Bearing(Stance Rest, Stance Wary, Stance Rushing, float N
     private static readonly Stance Standing = new(0, 38.6f, 3, new(-9), new(9), new(-60, 25, 48), new(-62, 21, 0));
 
     private static readonly Bearing Swordman = new(
-        Standing with { HipY = 37.8f, NearFoot = new(-12), FarFoot = new(10), Far = new(-116, 27, 0) },
+        Standing with { HipY = 37.2f, NearFoot = new(-14), FarFoot = new(11), Near = new(-44, 25, 56), Far = new(-122, 24, 0) },
         Standing with { Near = new(-38, 21, 58), Far = new(-40, 17, 0) },
         Standing with { Near = new(-62, 20, 42), Far = new(-85, 19, 0) },
         NearSwing: 0.55f, FarSwing: 1.2f);

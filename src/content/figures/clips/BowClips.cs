@@ -22,7 +22,8 @@ public static class BowClips
     internal static Pose Raised { get; } = Upper(Level with { Near = new(2, 24, 0) }, elbow: 0.5f);
     internal static Pose Drawn { get; } = Upper(Level with { Near = new(2, 1, 0, Aside: 2.8f), Nod = 4 }, elbow: -1);
 
-    private static Pose Released { get; } = Upper(Level with { Near = new(2, -6, 0, Aside: 5), Far = new(0, 29, -9) }, elbow: -0.8f);
+    private static Pose Released { get; } =
+        Upper(Level with { Near = new(2, -6, 0, Aside: 5), Far = new(0, 29, -9) }, elbow: -0.8f);
 
     private static Pose AtQuiver { get; } =
         Upper(Level with { Near = new(2, -10, 0, Aside: 13), Far = new(-22, 25, -12), Lean = -2, Nod = 6 }, elbow: 0.7f);

@@ -62,7 +62,11 @@ internal sealed class Falls(ClipSet clips, Stance rest)
         .Pose(0, new Pose().Scale(Bones.Ember, 1)).Pose(seconds, new Pose().Scale(Bones.Ember, 0));
 
     private static Stance Flying(float height, float lean, Foot near, Foot far, float arms) =>
-        new(0, height, lean, near, far, new(arms + 14, 26, arms + 40), new(arms, 25, -0.7f * lean)) { Nod = 0.7f * lean, Wind = 30 };
+        new(0, height, lean, near, far, new(arms + 14, 26, arms + 40), new(arms, 25, -0.7f * lean))
+        {
+            Nod = 0.7f * lean,
+            Wind = 30,
+        };
 
     // The trunk hits first; the legs come down after it.
     private static Clip Bounce(Clip clip, float lands, Stance lying, float lift)

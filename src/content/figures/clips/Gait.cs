@@ -6,12 +6,23 @@ namespace Inkmarch.Content.Characters;
 /// <param name="Contact">The share of that time which a foot spends on the ground.</param>
 internal sealed record Gait(float Speed, float Seconds, float Contact, float Lift, float HipY, float Bob, float Lean, float Swing)
 {
-    public static readonly Gait Walk = new(Speed: 65, Seconds: 0.9f, Contact: 0.6f, Lift: 5, HipY: 38, Bob: 1.1f, Lean: 5, Swing: 20);
-    public static readonly Gait Stalk = new(Speed: 43, Seconds: 1, Contact: 0.66f, Lift: 4.5f, HipY: 35.4f, Bob: 0.7f, Lean: 13, Swing: 7);
-    public static readonly Gait Jog = new(Speed: 115, Seconds: 0.66f, Contact: 0.42f, Lift: 11, HipY: 38, Bob: 1.4f, Lean: 11, Swing: 30);
-    public static readonly Gait Run = new(Speed: 165, Seconds: 0.64f, Contact: 0.34f, Lift: 16, HipY: 37.4f, Bob: 2, Lean: 21, Swing: 42);
-    public static readonly Gait Stomp = new(Speed: 36, Seconds: 1.4f, Contact: 0.62f, Lift: 6, HipY: 36.8f, Bob: 1.5f, Lean: 14, Swing: 17);
-    public static readonly Gait Glide = new(Speed: 72, Seconds: 0.74f, Contact: 0.58f, Lift: 4, HipY: 37.8f, Bob: 0.8f, Lean: 8, Swing: 18);
+    public static readonly Gait Walk =
+        new(Speed: 65, Seconds: 0.9f, Contact: 0.6f, Lift: 5, HipY: 38, Bob: 1.1f, Lean: 5, Swing: 20);
+
+    public static readonly Gait Stalk =
+        new(Speed: 43, Seconds: 1, Contact: 0.66f, Lift: 4.5f, HipY: 35.4f, Bob: 0.7f, Lean: 13, Swing: 7);
+
+    public static readonly Gait Jog =
+        new(Speed: 115, Seconds: 0.66f, Contact: 0.42f, Lift: 11, HipY: 38, Bob: 1.4f, Lean: 11, Swing: 30);
+
+    public static readonly Gait Run =
+        new(Speed: 165, Seconds: 0.64f, Contact: 0.34f, Lift: 16, HipY: 37.4f, Bob: 2, Lean: 21, Swing: 42);
+
+    public static readonly Gait Stomp =
+        new(Speed: 36, Seconds: 1.4f, Contact: 0.62f, Lift: 6, HipY: 36.8f, Bob: 1.5f, Lean: 14, Swing: 17);
+
+    public static readonly Gait Glide =
+        new(Speed: 72, Seconds: 0.74f, Contact: 0.58f, Lift: 4, HipY: 37.8f, Bob: 0.8f, Lean: 8, Swing: 18);
 
     private const float HeelRise = 5;
     private const float PushOff = -42;
@@ -53,7 +64,8 @@ internal sealed record Gait(float Speed, float Seconds, float Contact, float Lif
         {
             var done = phase / Contact;
             var heel = Ease.In.Apply((done - 0.6f) / 0.4f);
-            return new Foot(landing - travel * done, HeelRise * heel, PushOff * heel + heelStrike * (1 - Ease.Out.Apply(done * 5)));
+            var toes = heelStrike * (1 - Ease.Out.Apply(done * 5));
+            return new Foot(landing - travel * done, HeelRise * heel, PushOff * heel + toes);
         }
 
         // In the air the foot first trails on behind, and reaches out a little too far before it comes down.

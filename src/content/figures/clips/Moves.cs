@@ -46,10 +46,10 @@ public sealed class Moves(ClipSet clips, FigureKind kind)
         Pose pose = rest with
         {
             HipX = rest.HipX + 0.4f * late,
-            HipY = rest.HipY - 0.6f * breath,
+            HipY = rest.HipY - 0.75f * breath,
             Lean = rest.Lean + 0.9f * breath,
             Nod = rest.Nod - 1.5f * late,
-            Near = rest.Near.Swung(1.6f * breath, 1.8f * late),
+            Near = rest.Near.Swung(2 * breath, 2.6f * late),
             Far = rest.Far.Swung(1.6f * breath, 1.2f * late),
             Wind = 4 + 3 * late,
         };

@@ -94,15 +94,16 @@ internal static class Strikes
     {
         var rest = Bearing.Of(FigureKind.Shieldman).Rest;
         var crouch = new Stance(-4, 26, 20, rest.NearFoot, rest.FarFoot, new(-150, 18, 6), new(-16, 19, 6));
-        var top = new Stance(5, 55, -8, new(-16, 28, -60), new(16, 33, -10), new(-222, 23, -14), new(-14, 21, 8)) { Wind = 25, Nod = 12 };
-        var hit = new Stance(14, 27, 32, new(-11, 3, -32), new(28), new(-352, 24, -26), new(-85, 17, -14)) { Wind = 65, Nod = 14 };
-        var sunk = hit with { HipX = 15, HipY = 23, Lean = 38, Near = new(-372, 25, -28), Wind = 0 };
+        var top = new Stance(5, 55, -8, new(-16, 28, -60), new(16, 33, -10), new(-222, 23, -14), new(-14, 21, 8));
+        var hit = new Stance(14, 27, 32, new(-11, 3, -32), new(28), new(-352, 24, -26), new(-85, 17, -14)) { Nod = 14 };
+        var sunk = hit with { HipX = 15, HipY = 23, Lean = 38, Near = new(-372, 25, -28) };
 
         // The spear arm has gone once round the shoulder.
         var round = rest with { Near = rest.Near.Swung(-360) };
         var back = round with { HipX = 6, HipY = 34, Lean = 15, FarFoot = new(20, 4, -8), Near = new(-430, 20, 0) };
         var clip = clips.Clip(name, 1.3f)
-            .Pose(0.00f, rest).Pose(0.22f, crouch).Pose(0.47f, top, Ease.Out).Pose(0.63f, hit, Ease.In)
+            .Pose(0.00f, rest).Pose(0.22f, crouch).Pose(0.47f, top with { Wind = 25, Nod = 12 }, Ease.Out)
+            .Pose(0.63f, hit with { Wind = 65 }, Ease.In)
             .Pose(0.80f, sunk, Ease.Out).Pose(1.10f, back, Ease.In).Pose(1.28f, round, Ease.Out).Pose(1.28f, rest);
         return Trailing(clip, 0.63f, x: 26, y: 62, fromAngle: -26, toAngle: -28);
     }
@@ -127,14 +128,21 @@ internal static class Strikes
     private static Strike Cast(ClipSet clips, string name)
     {
         var rest = Bearing.Of(FigureKind.Wizard).Rest;
-        var gather = new Stance(-4, 37.6f, -13, rest.NearFoot, rest.FarFoot, new(14, 27, 92), new(4, 26, 0)) { Nod = -16, Wind = 34 };
+        var gather = new Stance(-4, 37.6f, -13, rest.NearFoot, rest.FarFoot, new(14, 27, 92), new(4, 26, 0))
+        {
+            Nod = -16,
+            Wind = 34,
+        };
         var loose = new Stance(7, 33.6f, 21, new(-7, 2, -18), new(18), new(-46, 22, 26), new(-140, 23, 0)) { Nod = 5, Wind = 50 };
         var clip = clips.Clip(name, 1.4f)
-            .Pose(0.00f, rest).Pose(0.45f, gather).Pose(0.66f, gather with { Lean = -17, Near = new(26, 28, 100), FarFoot = new(8, 4, 10) })
-            .Pose(0.80f, loose, Ease.In).Pose(0.96f, loose with { HipX = 5, Lean = 16, Near = new(-44, 19, 34), Wind = 15 }, Ease.Out)
+            .Pose(0.00f, rest).Pose(0.45f, gather)
+            .Pose(0.66f, gather with { Lean = -17, Near = new(26, 28, 100), FarFoot = new(8, 4, 10) })
+            .Pose(0.80f, loose, Ease.In)
+            .Pose(0.96f, loose with { HipX = 5, Lean = 16, Near = new(-44, 19, 34), Wind = 15 }, Ease.Out)
             .Pose(1.20f, rest with { HipX = 2, Lean = 7, FarFoot = new(11, 3, 0), Near = new(-38, 23, 72) }, Ease.In)
             .Pose(1.40f, rest, Ease.Out)
-            .Pose(0.00f, Glowing(1)).Pose(0.72f, Glowing(2)).Pose(0.80f, Glowing(2.4f)).Pose(0.88f, Glowing(0.4f)).Pose(1.4f, Glowing(1));
+            .Pose(0.00f, Glowing(1)).Pose(0.72f, Glowing(2)).Pose(0.80f, Glowing(2.4f))
+            .Pose(0.88f, Glowing(0.4f)).Pose(1.4f, Glowing(1));
         return new Strike(clip, 0.8f);
 
         static Pose Glowing(float size) => new Pose().Scale(Bones.Ember, size);

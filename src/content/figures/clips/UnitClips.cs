@@ -34,7 +34,8 @@ public sealed class UnitClips
         var (near, far) = (0.01f, gait.Seconds / 2);
         gait.At<SoundEffects>(near, sounds => sounds.StepSound()).At<SoundEffects>(far, sounds => sounds.StepSound())
             .At<UnitBehaviour>(gait.Seconds, unit => unit.CalmDown());
-        if (dusty) gait.At<Visual_Effects>(near, dust => dust.PlayStpVfxRight()).At<Visual_Effects>(far, dust => dust.PlayStpVfxRLeft());
+        if (!dusty) return;
+        gait.At<Visual_Effects>(near, dust => dust.PlayStpVfxRight()).At<Visual_Effects>(far, dust => dust.PlayStpVfxRLeft());
     }
 
     private static Pose Rocked(float torso, float neck, float hip) => new Pose()
@@ -103,9 +104,10 @@ public sealed class UnitClips
     {
         var (clip, impact) = strike;
         clip.At<Dammage_Mannager>(impact, relay => relay.HitTarget()).Then(Resting);
-        if (heavy) clip.At<SoundEffects>(impact, sounds => sounds.playSmachSound()).At<Visual_Effects>(impact, dust => dust.Smach_Vfx());
-        else clip.At<SoundEffects>(impact, sounds => sounds.playHitSound());
-        if (kind is FigureKind.Giant or FigureKind.Wizard) clip.At<General_Animator_Controller>(clip.Seconds, unit => unit.NullifyState());
+        clip.At<SoundEffects>(impact, heavy ? sounds => sounds.playSmachSound() : sounds => sounds.playHitSound());
+        if (heavy) clip.At<Visual_Effects>(impact, dust => dust.Smach_Vfx());
+        if (kind is FigureKind.Giant or FigureKind.Wizard)
+            clip.At<General_Animator_Controller>(clip.Seconds, unit => unit.NullifyState());
         return strike;
     }
 

@@ -16,7 +16,11 @@ internal static class Outfits
         new("cuirass", "strips", "arm-banded", "forearm-plate", "shin-greave", "foot") { Cape = "long" };
 
     private static readonly Outfit Epic =
-        new("dread", "dread", "arm-spiked", "forearm-spiked", "shin-spiked", "foot-plate") { Head = "glaring", Cape = "tattered" };
+        new("dread", "dread", "arm-spiked", "forearm-spiked", "shin-spiked", "foot-plate")
+        {
+            Head = "glaring",
+            Cape = "tattered",
+        };
 
     private static readonly Outfit Royal = Knight with { Torso = "royal", Cape = "ermine" };
 
@@ -56,9 +60,9 @@ internal static class Outfits
     [
         Cloth with { Hat = "hood", Pack = "quiver", Bow = "stick" },
         Ranger with { Hat = "hood-leather", Bow = "plain" },
-        Ranger with { Torso = "scaled", Head = "masked", Hat = "hood-leather", Plume = "feather", Cape = "short", Bow = "recurve" },
+        Ranger with { Torso = "scaled", Hat = "hood-leather", Plume = "feather", Cape = "short", Bow = "recurve" },
         Steel with { Torso = "scaled", Head = "masked", Hat = "hood-steel", Cape = "long", Pack = "quiver", Bow = "plated" },
-        Knight with { Head = "masked", Hat = "hood-gilded", Plume = "feather", Cape = "gilded", Pack = "quiver-fine", Bow = "gilded" },
+        Knight with { Hat = "hood-gilded", Plume = "feather", Cape = "gilded", Pack = "quiver-fine", Bow = "gilded" },
         Spartiate with { Hat = "peaked", Cape = "short", Pack = "quiver", Bow = "horn" },
         Epic with { Hat = "hood-dusk", Ornament = "horns", Pack = "quiver-fine", Bow = "dread" },
         Royal with { Hat = "hood-ivory", Ornament = "crown", Pack = "quiver-fine", Bow = "royal" },

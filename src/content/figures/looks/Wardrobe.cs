@@ -33,8 +33,8 @@ public static class Wardrobe
             var far = near.With(FarInk);
             foreach (var piece in Enum.GetValues<Piece>())
             {
-                if (Outfits.Of(wearer.Kind)[level].ArtOf(piece, wearer.Kind) is { } art)
-                    library.Add(piece.ToString(), Label(level), Artwork.Get($"figures/{art}").Recolored(piece.IsFar() ? far : near));
+                if (Outfits.Of(wearer.Kind)[level].ArtOf(piece, wearer.Kind) is not { } art) continue;
+                library.Add(piece.ToString(), Label(level), Artwork.Get($"figures/{art}").Recolored(piece.IsFar() ? far : near));
             }
         }
 

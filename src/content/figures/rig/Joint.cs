@@ -6,7 +6,7 @@ internal readonly record struct Joint(Vector2 Position, float Angle)
     public static Joint Of(SceneObject bone) => new(bone.LocalPosition, bone.LocalRotation);
 
     /// <summary>The middle and the end of a limb of two bones that reaches for a goal as far as it can.</summary>
-    /// <param name="bend">1 puts the middle joint to the left of the way to the goal, -1 to the right; between, it foreshortens.</param>
+    /// <param name="bend">1 puts the middle joint left of the way to the goal, -1 right; less foreshortens the limb.</param>
     public static (Vector2 Middle, Vector2 End) Reach(Vector2 start, Vector2 goal, float first, float second, float bend)
     {
         const float Shortest = 1e-4f;

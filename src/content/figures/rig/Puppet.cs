@@ -2,7 +2,7 @@ using static Inkmarch.Content.Characters.Bones;
 
 namespace Inkmarch.Content.Characters;
 
-/// <summary>Hangs a figure's sprites on its skeleton after every step of its animator, and tells that how fast it travels.</summary>
+/// <summary>Hangs a figure's sprites on its skeleton in every frame, and tells its animator how fast it travels.</summary>
 public sealed partial class Puppet : Component
 {
     private const float Downwards = -90;

@@ -6,7 +6,7 @@ public sealed class SpriteResolver : Component
     public SpriteLibrary? Library { get; set; }
     public string Category { get; set; } = "";
 
-    /// <summary>A label that the whole library lacks changes nothing, bar a fallback; one this category lacks shows nothing.</summary>
+    /// <summary>A label the whole library lacks shows its fallback, if any; one this category lacks shows nothing.</summary>
     public string Label
     {
         get;
