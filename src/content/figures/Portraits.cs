@@ -35,8 +35,12 @@ public static class Portraits
     public static Sprite Portrait(this Scene scene, FigureKind kind, int level = 0, SubType side = SubType.Good)
     {
         var sitter = scene.Template("Sitter");
-        var figure = new Figure(sitter, kind, side, level).Animate(sitter, PreviewClips.Still(kind));
-        var (middle, zoom) = kind == FigureKind.Wizard ? (new Vector2(6, 70), 1f) : (new Vector2(9, 63), 1.15f);
+        var figure = new Figure(sitter, kind, side, level);
+
+        // Pieces are pasted unbent, and the string must still meet the bow.
+        figure.Puppet.BowBend = 0;
+        figure.Animate(sitter, PreviewClips.Still(kind));
+        var (middle, zoom) = kind == FigureKind.Wizard ? (new Vector2(6, 70), 1f) : (new Vector2(10, 64), 1.12f);
         var frame = Matrix3x2.CreateTranslation(-middle) * Matrix3x2.CreateScale(side == SubType.Bad ? -zoom : zoom, -zoom);
 
         var (width, height) = (PortraitSize.X, PortraitSize.Y);

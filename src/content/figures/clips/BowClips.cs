@@ -17,10 +17,10 @@ public static class BowClips
     private const int RecoilLayer = UnitLayers.HeadHitFront + 1;
     private const float TorsoShare = 0.4f;
 
-    private static readonly Stance Level = Bearing.Of(FigureKind.Bowman).Rest with { Lean = 0, Far = new(2, 28, 0) };
+    private static readonly Stance Level = Bearing.Of(FigureKind.Bowman).Rest with { Lean = 0, Far = new(2, 28.8f, 0) };
 
     internal static Pose Raised { get; } = Upper(Level with { Near = new(2, 24, 0) }, elbow: 0.5f);
-    internal static Pose Drawn { get; } = Upper(Level with { Near = new(2, 1, 0, Aside: 2.8f), Nod = 4 }, elbow: -1);
+    internal static Pose Drawn { get; } = Upper(Level with { Near = new(2, -0.8f, 0, Aside: 2.6f), Nod = 4 }, elbow: -1);
 
     private static Pose Released { get; } =
         Upper(Level with { Near = new(2, -6, 0, Aside: 5), Far = new(0, 29, -9) }, elbow: -0.8f);

@@ -12,7 +12,6 @@ public sealed partial class Puppet
     private const float CrownHeight = 10.5f;
     private const float BowTip = 24;
     private const float BowBrace = 7;
-    private const float BowBendWhenDrawn = -1.1f;
     private const float FullDraw = 22;
     private const float StringLength = 20;
 
@@ -23,6 +22,9 @@ public sealed partial class Puppet
 
     /// <summary>How much wider than drawn the figure wears its cape and skirt.</summary>
     public float Girth { get; init; } = 1;
+
+    /// <summary>The bend of the fully drawn bow.</summary>
+    public float BowBend { get; set; } = -1.1f;
 
     protected override void OnStart() => ripple = CosmeticRandom.Range(0f, MathF.Tau);
 
@@ -82,7 +84,7 @@ public sealed partial class Puppet
 
         var slack = grip.Moved(-BowBrace, 0).Position;
         var nock = Motion.Approach(slack, hand, follows.X);
-        var flex = new Flex(BowBendWhenDrawn * MathF.Min(Vector2.Distance(nock, slack) / (FullDraw * Pixel), 1));
+        var flex = new Flex(BowBend * MathF.Min(Vector2.Distance(nock, slack) / (FullDraw * Pixel), 1));
         var tipX = flex.ShiftAt(BowTip * Pixel) / Pixel - BowBrace;
         Put(Piece.Bow, grip);
         this[Piece.Bow]?.Flex = flex;
