@@ -7,7 +7,7 @@ public sealed record GameSetup
 
     public int Seed { get; init; }
 
-    /// <summary>The data folder and the outside world; whoever made them disposes of them. Without any, fresh ones in memory.</summary>
+    /// <summary>The data folder and the outside world; their maker disposes of them. Unset, fresh ones in memory.</summary>
     public GameServices? Services { get; init; }
 
     /// <summary>Lets keys reach components in every scene, not only in those that ask for them.</summary>

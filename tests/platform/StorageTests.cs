@@ -25,8 +25,8 @@ public sealed class StorageTests : IDisposable
         var keys = second.Preferences;
         Assert.Equal((int.MaxValue, 0.3f, 2f), (keys.GetInt("gold"), keys.GetFloat("volume"), keys.GetFloat("whole")));
         Assert.Equal("-12", keys.GetString("stamp"));
-        Assert.Equal((0, 0, 0f, ""), (keys.GetInt("stamp"), keys.GetInt("volume"), keys.GetFloat("stamp"), keys.GetString("gold")));
-        Assert.Equal(0, keys.GetInt("Gold"));
+        Assert.Equal((0, 0, 0), (keys.GetInt("stamp"), keys.GetInt("volume"), keys.GetInt("Gold")));
+        Assert.Equal((0f, ""), (keys.GetFloat("stamp"), keys.GetString("gold")));
     }
 
     [Fact]

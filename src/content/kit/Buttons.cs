@@ -98,6 +98,13 @@ public static class Buttons
     /// <summary>Gives a button of the oblong kind another colour.</summary>
     public static void Retone(this Button button, Tone tone) => button.Image.Sprite = Shapes.Toned("button", tone);
 
+    /// <summary>Keeps a button of the oblong kind in one colour while something holds, and in another otherwise.</summary>
+    public static void ToneFollows(this Button button, Func<bool> condition, Tone whileTrue, Tone otherwise)
+    {
+        var (ifSo, ifNot) = (Shapes.Toned("button", whileTrue), Shapes.Toned("button", otherwise));
+        button.Owner.Add(new EveryFrame(() => button.Image.Sprite = condition() ? ifSo : ifNot));
+    }
+
     private static float CaptionSize(float height) => Math.Clamp(MathF.Round(height * 0.5f), 18, LargestCaption);
 
     private static void PlayClick(Button button) => button.Scene.Find<SFX_Options>()?.PlayButton();

@@ -36,7 +36,7 @@ public static class LevelMapScene
         var seal = place.Add(new Level_Button
         {
             indexe = level + 1,
-            states = [Artwork.Get("menus/shield-open"), Artwork.Get("menus/shield-won"), Artwork.Get("menus/shield-shut")],
+            states = [LevelShields.Open, LevelShields.Won, LevelShields.Shut],
             Art = art,
             circle = circle,
             hollow = art.Owner.Icon(Icons.Flag, 6, 42, 36),

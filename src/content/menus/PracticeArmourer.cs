@@ -59,6 +59,8 @@ public static class PracticeArmourer
     {
         tile.Icon(Shapes.Disc, 0, 0, 270).Tinted(Color.White, 0.5f);
         var figure = tile.LivingFigure(FigureKind.Swordman, -16, -136, 230);
+        // A plume belongs to one helmet, and the panel does not change it.
+        figure.View(Piece.Plume)?.Owner.Active = false;
         var wardrobe = Wardrobe.Of(figure.Kind, SubType.Good);
         var skins = tile.Add(new SkinsManager { fus = panel, hasSpecialItem = true });
         (skins.helmet, skins.helmets) = Looks(Piece.Hat);
@@ -70,7 +72,7 @@ public static class PracticeArmourer
         (skins.specialItem, skins.specialItems) = Looks(Piece.Weapon);
         return skins;
 
-        (SpriteView?, Sprite?[]) Looks(Piece piece) =>
-            (figure.View(piece), [.. Enumerable.Range(0, Wardrobe.Looks).Select(level => wardrobe.Find($"{piece}", Wardrobe.Label(level)))]);
+        (SpriteView?, Sprite?[]) Looks(Piece piece) => (figure.View(piece),
+            [.. Enumerable.Range(0, Wardrobe.Looks).Select(level => wardrobe.Find($"{piece}", Wardrobe.Label(level)))]);
     }
 }

@@ -1,6 +1,6 @@
 namespace Inkmarch.Game.Progression;
 
-/// <summary>Two helpers that many screens share: the test for a pointer on the interface, and the red blink of a refusal.</summary>
+/// <summary>What many screens share: the test for a pointer on the interface, and the red blink of a refusal.</summary>
 public static class Helper_Methods
 {
     /// <summary>The toggles of the shorter blink that cards and battle counters use.</summary>
@@ -13,7 +13,7 @@ public static class Helper_Methods
 
     public static Routine NotEnoughSignal(Element? text) => Blink(text, LongBlink);
 
-    /// <summary>Toggles between red and white in real time, and then takes <paramref name="finalColor"/> if one is given.</summary>
+    /// <summary>Toggles between red and white in real time, and ends in the final colour if one is given.</summary>
     public static Routine Blink(Element? text, int toggles = ShortBlink, Color? finalColor = null)
     {
         for (int i = 0; i < toggles; i++)

@@ -20,7 +20,7 @@ public sealed partial class ProgressManager
 
     private int savedCastleLev;
 
-    /// <summary>A set from the Barracks lifts <see cref="castleLev"/> for the battles, but earns the castle's card nothing.</summary>
+    /// <summary>A set from the Barracks lifts <see cref="castleLev"/> in battle, but earns the card nothing.</summary>
     private int CastleCardLevel => castleLev <= MaxUnitLevel ? castleLev : Math.Min(savedCastleLev, MaxUnitLevel);
 
     public void AddWiningStrike() => SaveSysteme.savePlayer(this);

@@ -1,11 +1,11 @@
 namespace Inkmarch.Game.Progression;
 
-/// <summary>The player's saved progress in this scene: it counts the gold up, pays rewards, and leads into and out of battle.</summary>
+/// <summary>The player's saved progress: it counts the gold up, pays rewards, and leads into and out of battle.</summary>
 public sealed partial class ProgressManager : Component
 {
     public const float DoubledRewardFactor = 1.5f;
 
-    /// <summary>The numbers are the scene's own: nothing is loaded, and nothing is written to the save file or the keys.</summary>
+    /// <summary>The numbers are the scene's own: nothing is loaded, and neither the file nor a key is written.</summary>
     public bool playMoney;
 
     public SFX_Options? sfx;

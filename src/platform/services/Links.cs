@@ -2,7 +2,7 @@ using System.ComponentModel;
 
 namespace Inkmarch.Platform.Services;
 
-/// <summary>Opens web pages in the player's browser, and nothing else: the system would run any other address as a program.</summary>
+/// <summary>Opens web pages in the browser, and nothing else: the system might run any other address as a program.</summary>
 public sealed class Links(Action<Uri> browser, Log log)
 {
     public static bool CanOpen(string address) => WebAddress(address) is not null;

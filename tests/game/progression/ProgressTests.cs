@@ -41,7 +41,8 @@ public sealed class ProgressTests
         game.Step();
 
         Assert.Equal(treasury, SaveSysteme.laodVariable(game.Services)!.targetGoldVal);
-        Assert.Equal((warChest, SceneIndex.Barracks, 1f), (game.Preferences.GetInt(Keys.GoldValue), game.Scene.BuildIndex, game.Time.Scale));
+        Assert.Equal(warChest, game.Preferences.GetInt(Keys.GoldValue));
+        Assert.Equal((SceneIndex.Barracks, 1f), (game.Scene.BuildIndex, game.Time.Scale));
     }
 
     [Theory]
@@ -93,9 +94,10 @@ public sealed class ProgressTests
     public void TheEnemyGrowsWithTheCampaign(int reached, float rate, int light, int heavy, int siege, int castle)
     {
         game.Preferences.SetInt(Keys.GameLevel, reached);
-        var epm = Open(new EnemyProgressManager { rateOfUpgrades = rate, bowman = new(), wizard = new(), giant = new(), castle = new() });
+        var epm = Open(new EnemyProgressManager { rateOfUpgrades = rate });
+        (epm.bowman, epm.wizard, epm.giant, epm.castle) = (new(), new(), new(), new());
         game.Step();
-        Assert.Equal((light, heavy, siege, castle), (epm.bowman!.level, epm.wizard!.level, epm.giant!.level, epm.castle!.castleLevel));
+        Assert.Equal((light, heavy, siege, castle), (epm.bowman.level, epm.wizard.level, epm.giant.level, epm.castle.castleLevel));
     }
 
     [Theory]

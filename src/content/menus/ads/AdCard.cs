@@ -1,6 +1,6 @@
 namespace Inkmarch.Content.Menus;
 
-/// <summary>The screen that ads appear on: one poster after another, for a few seconds of real time or until it is skipped.</summary>
+/// <summary>The screen that ads appear on: one poster at a time, for a few real seconds or until it is skipped.</summary>
 public sealed class AdCard : Component
 {
     public const float Seconds = 5;

@@ -26,8 +26,8 @@ public static class Ads
             Posters =
             [
                 Poster(window, Icons.Swords, 0xb8402f, "Blot & Daughters", "Blades so keen that the enemy comes ready sliced."),
-                Poster(window, Icons.Boot, 0x2f6fb8, "Seven-League Cobblers", "Sixteen lands on one pair of soles, or your gold back."),
-                Poster(window, Icons.Pick, 0x3c8a55, "The Miners' Guild", "Steady work, fresh air, and hardly any arrows. Join today!"),
+                Poster(window, Icons.Boot, 0x2f6fb8, "Seven-League Cobblers", "Sixteen lands on one pair of soles!"),
+                Poster(window, Icons.Pick, 0x3c8a55, "The Miners' Guild", "Steady work, fresh air, and hardly any arrows."),
             ],
             Progress = window.Bar("Progress", 0, -158, 740, 24, Tone.Gold),
             RewardNote = rewardNote,

@@ -1,6 +1,6 @@
 namespace Inkmarch.Content.Menus;
 
-/// <summary>The Armoury: a carousel of eight upgrade cards over one button, with a row of portraits to jump between them.</summary>
+/// <summary>The Armoury: a carousel of eight upgrade cards, and a row of portraits to jump between them.</summary>
 internal sealed class ArmouryPage
 {
     private const float CardY = 50;
@@ -18,15 +18,14 @@ internal sealed class ArmouryPage
         Cards = [.. ArmouryUnit.All.Select((unit, i) => ArmouryCard.Build(row, i * ArmouryCard.Spacing, unit, frame.Progress))];
         HandTo(frame.Progress);
 
-        var plate = page.Panel("Cost", 138, ButtonY, 224, 64);
-        plate.Heading("Fully upgraded", 0, 0, 26).Tinted(Colors.Muted).Owner.Name = "Maxed";
-        CostPlate = plate;
-        var price = plate.Child("Price");
-        price.Icon(Icons.Coin, -8, 0, 30);
+        CostPlate = page.Panel("Cost", 138, ButtonY, 224, 64);
+        var price = PriceOrMaxed(CostPlate);
+        // The rules raise the row; on a rail turned upside down it drops in from above the screen.
         var portraits = Rail.On(frame.Bars, "Units", -432, 404, -88 / CurrentMenu.UnitIndicatorSlide);
         UnitRow = portraits.Carriage;
         var strip = portraits.Face.Panel("Strip", 0, 0, (Cards.Length * PortraitSpacing) + 16, 66);
-        var (left, right) = (page.RoundButton("Previous card", Icons.Left, -310, ButtonY), page.RoundButton("Next card", Icons.Right, 310, ButtonY));
+        var left = page.RoundButton("Previous card", Icons.Left, -310, ButtonY);
+        var right = page.RoundButton("Next card", Icons.Right, 310, ButtonY);
         var jumps = ArmouryUnit.All.Select((unit, i) => Portrait(strip, unit, i)).ToArray();
 
         var carousel = page.Add(new UpgradePannel
@@ -46,8 +45,6 @@ internal sealed class ArmouryPage
             slowDo = 8,
             scaler = 10,
         });
-        var maxed = plate.FindChild("Maxed")!;
-        plate.Add(new EveryFrame(() => maxed.Active = !price.Active));
         left.OnClick(() => carousel.MoveWithArrows(1));
         right.OnClick(() => carousel.MoveWithArrows(-1));
 
@@ -67,6 +64,16 @@ internal sealed class ArmouryPage
     public SceneObject UnitRow { get; }
 
     public SceneObject CostPlate { get; }
+
+    /// <returns>The holder of the price. While the carousel hides it, the plate says why.</returns>
+    private static SceneObject PriceOrMaxed(SceneObject plate)
+    {
+        var maxed = plate.Heading("Fully upgraded", 0, 0, 26).Tinted(Colors.Muted);
+        var price = plate.Child("Price");
+        price.Icon(Icons.Coin, -8, 0, 30);
+        plate.Add(new EveryFrame(() => maxed.Enabled = !price.Active));
+        return price;
+    }
 
     private static float PortraitX(int card) => (card - 3.5f) * PortraitSpacing;
 
@@ -90,9 +97,9 @@ internal sealed class ArmouryPage
     {
         chosenOnly.Icon(Shapes.Glow, 0, CardY, 760).Tinted(Colors.Gold, 0.4f);
         chosenOnly.Icon(Shapes.Rays, 0, CardY, 700).Tinted(Colors.Gold, 0.22f).Owner.Add(new Wobble { Spin = 8 });
-        var button = chosenOnly.Button("Upgrade", -116, ButtonY, 268, 66, Tone.Red, Icons.Point).OnClick(card.Upgrade).Owner;
-        button.Add(new Animator { Clips = Shine });
-        return button;
+        var button = chosenOnly.Button("Upgrade", -116, ButtonY, 268, 66, Tone.Red, Icons.Point).OnClick(card.Upgrade);
+        button.ToneFollows(() => card.IsMaxed || card.specialLevel != 0, Tone.Dark, Tone.Red);
+        return button.Owner.Add(new Animator { Clips = Shine }).Owner;
     }
 
     private static ClipSet ShineClips()

@@ -22,12 +22,12 @@ internal static class CampaignPage
         LandView(view, strip);
 
         var band = view.Rounded(0, -104, Width - 40, 88).Tinted(Colors.Ink, 0.72f).Owner;
-        var shield = view.Picture(Artwork.Get("menus/shield-open"), -526, 108).Owner;
+        var shield = view.Picture(LevelShields.Open, -526, 108).Owner;
         strip.lvl = shield.Heading("", 0, 4, 38);
         view.Add(new Stories
         {
             TitleText = view.Title("", -476, 112, 60).Left(),
-            storyText = band.Paragraph("", -140, 0, 810, 76, 23).Left(),
+            storyText = band.Paragraph("", -118, 0, 856, 76, 22).Left(),
         });
         band.Button("Fight", 440, 0, 236, 70, Tone.Red, Icons.Swords).OnClick(frame.Progress.LoadFightScene);
     }
@@ -68,7 +68,7 @@ internal static class CampaignPage
     /// <summary>A row with its road. It starts as far off as it will slide, so that it ends in the middle.</summary>
     private static Rail Row(SceneObject window, string name, float y, int first, float slide)
     {
-        float middle = (Level_Indicator.PlaceInRow(first) + Level_Indicator.PlaceInRow(first + Level_Indicator.RowLength - 1)) / 2;
+        float middle = Enumerable.Range(first, Level_Indicator.RowLength).Average(Level_Indicator.PlaceInRow);
         var row = Rail.On(window, name, 0, y, StripScale, new Vector2(-middle - slide, 0));
         row.Face.Picture(Artwork.Get(first == 0 ? "menus/road-upper" : "menus/road-lower"), middle * StripScale, 0, "Road");
         return row;
@@ -85,7 +85,7 @@ internal static class CampaignPage
     private static void LevelShield(Rail row, int level, Level_Indicator strip, MenuFrame frame)
     {
         float x = Level_Indicator.PlaceInRow(level) * StripScale;
-        var (won, open, shut) = (Artwork.Get("menus/shield-won"), Artwork.Get("menus/shield-open"), Artwork.Get("menus/shield-shut"));
+        var (won, open, shut) = (LevelShields.Won, LevelShields.Open, LevelShields.Shut);
         var shield = row.Face.Picture(open, x, 0, $"Level {level + 1}");
         var number = shield.Owner.Heading($"{level + 1}", 0, 4, Level_Indicator.NumberSize);
         number.Owner.Scale = new Vector2(NumberScale);

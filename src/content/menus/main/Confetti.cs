@@ -7,6 +7,7 @@ internal static class Confetti
     private const float Seconds = 1.6f;
 
     private static readonly Color[] Tints = [Colors.Gold, Colors.Player, Colors.Enemy, Colors.Gain, Colors.Crystal];
+    private static readonly Vector2[] TrailStarts = [new(0, -90), new(-90, -45), new(90, -45), new(-50, -65), new(50, -65)];
     private static readonly ClipSet Burst = BurstClip();
 
     public static SceneObject Template(Scene scene)
@@ -17,7 +18,7 @@ internal static class Confetti
         flash.Add(new Trails
         {
             light = flash.Icon(Shapes.Glow, 0, 20, 380).Tinted(Colors.Paper, 0.9f).Owner,
-            trails = [.. new[] { 0, -90, 90, -50, 50 }.Select(x => flash.Picture(Shapes.Glow, x, -90 + MathF.Abs(x / 2f), 18, 170).Tinted(Colors.Gold).Owner)],
+            trails = [.. TrailStarts.Select(at => flash.Picture(Shapes.Glow, at.X, at.Y, 18, 170).Tinted(Colors.Gold).Owner)],
             speed = 7,
         });
         for (int i = 0; i < Scraps; i++)
@@ -33,14 +34,16 @@ internal static class Confetti
     {
         var random = new RandomStream(seed: 7);
         var throws = Enumerable.Range(0, Scraps)
-            .Select(_ => (Reach: Motion.Direction(random.Range(10f, 170f)) * random.Range(120f, 340f), Spin: random.Range(-900f, 900f)))
+            .Select(_ => Motion.Direction(random.Range(10f, 170f)) * random.Range(120f, 340f))
+            .Select(reach => (Reach: reach, Spin: random.Range(-900f, 900f)))
             .ToArray();
         var clips = new ClipSet();
         clips.Clip("Burst", Seconds).Trace(share => throws.Index().Aggregate(new Pose(), (pose, scrap) =>
         {
             var place = (scrap.Item.Reach * (1 - MathF.Exp(-9 * share))) - new Vector2(0, 330 * share * share);
             string name = $"{scrap.Index}";
-            return pose.Move(name, place.X, place.Y).Turn(name, scrap.Item.Spin * share).Scale(name, MathF.Min(1, 4 * (1 - share)));
+            return pose.Move(name, place.X, place.Y).Turn(name, scrap.Item.Spin * share)
+                .Scale(name, MathF.Min(1, 4 * (1 - share)));
         }), steps: 16).At<Canvas>(Seconds, canvas => canvas.Owner.Root.Destroy());
         return clips;
     }

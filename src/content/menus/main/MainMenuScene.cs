@@ -80,7 +80,7 @@ public static class MainMenuScene
         foreach (var (page, tab) in tabs.Index())
         {
             tab.OnClick(() => menu.SetCurrent(page));
-            tab.Owner.Add(new EveryFrame(() => tab.Retone(menu.current == page ? Tone.Blue : Tone.Dark)));
+            tab.ToneFollows(() => menu.current == page, Tone.Blue, Tone.Dark);
         }
 
         Array.ForEach(arrows, arrow => arrow.Button.OnClick(() => menu.SetCurrent(arrow.To)));

@@ -1,6 +1,6 @@
 namespace Inkmarch.Content.Menus;
 
-/// <summary>What every page of the main menu is built on: its canvas, the fixed bars, the dialogs' layer and the progress.</summary>
+/// <summary>What the main menu's pages share: the camera, the fixed bars, the dialogs' layer and the progress.</summary>
 internal sealed class MenuFrame
 {
     public const float PixelsPerUnit = Screen.Width / CurrentMenu.PageWidth;

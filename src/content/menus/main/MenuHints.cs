@@ -20,7 +20,7 @@ internal sealed class MenuHints
     public MenuHints(SceneObject canvas)
     {
         var note = canvas.Card("Hint", 0, HiddenY, 760, 88);
-        note.Icon(Icons.Info, -332, 0, 48);
+        note.Icon(Shapes.Toned("round", Tone.Blue), -334, 0, 52).Owner.Icon(Icons.Info, 0, 0, 32);
         slide = note.Add(new Lerp_Objects { isUI = true, speed = 10, onPos = new(0, ShownY), offPos = new(0, HiddenY) });
         slide.associated = [.. Lines.Select(line => note.Paragraph(line, 24, 0, 630, 70, 21).OnPaper().Left().Owner)];
         slide.associated.ForEach(line => line.Active = false);

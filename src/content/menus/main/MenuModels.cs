@@ -13,7 +13,8 @@ internal static class MenuModels
         ("roof", -76, 88, 3), ("roof", 76, 88, 3), ("turret", -76, 0, 1), ("turret", 76, 0, 1),
     ];
 
-    public static Sprite Portrait(Scene scene, ArmouryUnit unit) => unit.Figure is { } kind ? scene.Portrait(kind, level: 2) : Icons.Castle;
+    public static Sprite Portrait(Scene scene, ArmouryUnit unit) =>
+        unit.Figure is { } kind ? scene.Portrait(kind, level: 2) : Icons.Castle;
 
     /// <returns>The stat sheet that dresses the model; the castle has none.</returns>
     public static Levels_Sking_Manager? Place(SceneObject card, ArmouryUnit unit, Func<int> level)

@@ -6,7 +6,7 @@ internal static class MorePage
     private const float PanelHeight = 530;
     private const float TopRowY = 168;
 
-    /// <summary>The options read the first two, in this order. Two flags of nearly the same name both mean the ambience.</summary>
+    /// <summary>The options read the first two, in this order. Two flags both mean the ambience.</summary>
     private static readonly (string Name, string[] Flags)[] Switches =
     [
         ("Battle music", [Keys.GameMusic]),
@@ -64,7 +64,8 @@ internal static class MorePage
     {
         foreach (var (row, door) in Doors.Where(door => frame.Scene.CanLoad(door.Scene)).Index())
         {
-            var button = panel.BlankButton(door.Name, 0, TopRowY - 9 - (row * 90), 444, 82, door.Tone).OnClick(() => frame.Enter(door.Scene));
+            var button = panel.BlankButton(door.Name, 0, TopRowY - 9 - (row * 90), 444, 82, door.Tone);
+            button.OnClick(() => frame.Enter(door.Scene));
             button.Owner.Icon(door.Icon, -174, 0, 52);
             button.Owner.Heading(door.Name, -134, 15, 30).Left();
             button.Owner.Text(door.Line, -134, -17, 18).Left();
@@ -102,7 +103,8 @@ internal static class MorePage
         var reset = frame.Dialogs.Confirm(
             "Reset progress", "Every level, upgrade and coin will be lost, in Conquest too. This cannot be undone.", "Reset",
             frame.Progress.Resete);
-        panel.Button("Reset progress", 0, -148, 304, 56, Tone.Dark, Icons.Retry).OnClick(() => frame.Panels.ActivateObject(reset.Owner));
+        panel.Button("Reset progress", 0, -148, 304, 56, Tone.Dark, Icons.Retry)
+            .OnClick(() => frame.Panels.ActivateObject(reset.Owner));
         panel.Button("Quit", 0, -213, 304, 56, Tone.Red).OnClick(frame.Scene.Game.Quit);
     }
 

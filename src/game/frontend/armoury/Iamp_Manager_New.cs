@@ -1,6 +1,6 @@
 namespace Inkmarch.Game.Frontend;
 
-/// <summary>Puts one of the three skin sets on the whole army or takes it off, and puts the favourite back on at each visit.</summary>
+/// <summary>Puts a skin set on the whole army or takes it off, and puts the favourite back on at each visit.</summary>
 public sealed class Iamp_Manager_New : Component
 {
     /// <summary>A set's button is known by the sprite of its image.</summary>

@@ -51,5 +51,6 @@ public sealed class Level_Button : Component
         text.Show(indexe);
     }
 
-    protected override void OnFrame() => circle.Owner.LocalRotation = (circle.Owner.LocalRotation + (spiningSpeed * Time.Delta)) % 360;
+    protected override void OnFrame() =>
+        circle.Owner.LocalRotation = (circle.Owner.LocalRotation + (spiningSpeed * Time.Delta)) % 360;
 }

@@ -104,7 +104,8 @@ public sealed class CurrentMenu : Component
         }
     }
 
-    private void SetcurrentMenu() => current = Scene.Find<ProgressManager>()?.level > 0 ? Random.Range(0, 2) : (int)MenuPage.Armoury;
+    private void SetcurrentMenu() =>
+        current = Scene.Find<ProgressManager>()?.level > 0 ? Random.Range(0, 2) : (int)MenuPage.Armoury;
 
     private void SetAll()
     {
@@ -118,7 +119,8 @@ public sealed class CurrentMenu : Component
         SlideOfferTabs();
     }
 
-    private void SlideOfferTabs() => iapHolder.GlideX(iapHolder1 + (Page == MenuPage.Offers ? OfferTabsSlide : 0), speed * PanelRate);
+    private void SlideOfferTabs() =>
+        iapHolder.GlideX(iapHolder1 + (Page == MenuPage.Offers ? OfferTabsSlide : 0), speed * PanelRate);
 
     private Routine ChooseTabOnArrival(int tab)
     {

@@ -1,6 +1,6 @@
 namespace Inkmarch.Game.Progression;
 
-/// <summary>Conquest's records window: the time of each level and their total, which goes to the leaderboard at the end.</summary>
+/// <summary>Conquest's records window: each level's time and their total, which goes to the leaderboard.</summary>
 public sealed class BetsScores : Component
 {
     public const int LevelCount = 25;

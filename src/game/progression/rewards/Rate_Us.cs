@@ -1,6 +1,6 @@
 namespace Inkmarch.Game.Progression;
 
-/// <summary>Asks a player who has come some way to rate the game, at most every two minutes, until they answer for good.</summary>
+/// <summary>Asks a seasoned player to rate the game, at most every two minutes, until they answer for good.</summary>
 public sealed class Rate_Us : Component
 {
     private const int NeverAgain = 5;

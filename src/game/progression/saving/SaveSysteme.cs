@@ -27,7 +27,7 @@ public static class SaveSysteme
     public static void Write(GameServices services, VariablesLoader record) =>
         services.Folder.Write(FileName, SaveFormat.Encode(record));
 
-    /// <summary>Back to a new game: the keys, the save file, and the living components that would write their numbers back.</summary>
+    /// <summary>Back to a new game: the keys, the save file, and the components that would write their numbers back.</summary>
     public static void WipeProgress(Scene scene)
     {
         var services = scene.Game.Services;

@@ -1,0 +1,172 @@
+namespace Inkmarch.Tests.Content;
+
+public sealed class MainMenuTests : MenuPlay
+{
+    private CurrentMenu Menu => The<CurrentMenu>();
+
+    [Theory]
+    [InlineData(MenuPage.Armoury, -300, 0, 2f, MenuPage.Campaign, 0)] // Long and slow.
+    [InlineData(MenuPage.Armoury, 110, 0, 0.1f, MenuPage.Offers, 0)] // Short and fast.
+    [InlineData(MenuPage.Armoury, 110, 0, 1f, MenuPage.Armoury, 0)]
+    [InlineData(MenuPage.Armoury, 0, 250, 0.1f, MenuPage.Armoury, 0)]
+    [InlineData(MenuPage.More, -300, 0, 0.1f, MenuPage.More, 0)]
+    [InlineData(MenuPage.Offers, 300, 0, 0.1f, MenuPage.Offers, 0)]
+    [InlineData(MenuPage.Offers, -40, 250, 0.2f, MenuPage.Offers, 1)]
+    [InlineData(MenuPage.Offers, -40, 250, 2f, MenuPage.Offers, 0)]
+    public void ADragTurnsThePageWhenItIsLongOrFast(MenuPage from, float x, float y, float seconds, MenuPage to, int tab)
+    {
+        Enter(from);
+        Driver.Drag(new Vector2(0, -20), new Vector2(x, y - 20), seconds);
+        Driver.Wait(2);
+
+        Assert.Equal((to, tab), (Menu.Page, Menu.currentIap));
+        Assert.Equal((26 * (int)to) + 26, Driver.Scene.MainCamera!.Owner.Position.X, 0.01f);
+        Assert.Equal(tab == 1, Driver.CanTap("Collect"));
+    }
+
+    [Fact]
+    public void NeitherAClickDuringTheGlideNorADragOnADialogTurnsThePage()
+    {
+        Enter(MenuPage.Offers);
+        Driver.Tap("Campaign");
+        Driver.Press(new Vector2(0, 100));
+        Driver.Wait(0.1f);
+        Driver.Release();
+        Assert.Equal(MenuPage.Campaign, Menu.Page);
+
+        Tap("More", "Credits");
+        Driver.Drag(new Vector2(-300, 0), new Vector2(300, 0), 0.2f);
+        Assert.Equal(MenuPage.More, Menu.Page);
+    }
+
+    [Fact]
+    public void TheNewLocksFlightIsRepeatedUntilItHasBeenSeenToItsEnd()
+    {
+        Stored.SetInt(Keys.OpenLock, 1);
+        Enter(MenuPage.Campaign, level: 3);
+        Return(MenuPage.Campaign);
+        Driver.Wait(1);
+        var locks = The<Level_Indicator>().locks;
+        Assert.Equal((2, 1), (locks.FindIndex(each => each.Active), Stored.GetInt(Keys.OpenLock)));
+        Assert.Equal([locks[2]], locks.Where(each => each.Require<Lock_Animation>().unlock));
+
+        Driver.Wait(2.2f);
+        Assert.Equal(locks[3..], locks.Where(each => each.Active));
+        Assert.Equal(0, Stored.GetInt(Keys.OpenLock));
+    }
+
+    [Fact]
+    public void OnlyReachedLevelsCanBeSelectedAndTheStoryFollows()
+    {
+        Enter(MenuPage.Campaign, gold: 300, points: 1, level: 8);
+        var strip = The<Level_Indicator>();
+        Tap("Level 8", "Level 10");
+        Assert.Contains("Odolis", Driver.Texts);
+        Assert.Equal(40.1f, strip.indicator1.LocalPosition.X, 0.01f);
+
+        // An upgrade puts the selection back on the newest level.
+        Tap("Armoury", "Upgrade", "Campaign");
+        Assert.Equal((8, true), (strip.currentLevel, strip.indicator2.Active));
+        Assert.Contains("Bathe", Driver.Texts);
+    }
+
+    [Fact]
+    public void FreeGoldPaysOnceEveryTwoHours()
+    {
+        Enter(MenuPage.Armoury);
+        Tap("More gold");
+        Driver.Game.Services.Clock.Advance(TimeSpan.FromMinutes(119));
+        Driver.Wait(1);
+        Driver.Tap("Collect");
+        var countDown = The<FreeReward>().countDown!;
+        Assert.Matches(@"^00 : 00 : 5\d $", countDown.Text);
+        Assert.Equal((Color.Red, 0), (countDown.Color, Saved.targetGoldVal));
+
+        Driver.Wait(60);
+        Assert.Equal("Claim", countDown.Text);
+        Driver.Tap("Collect");
+        Driver.Tap("Collect");
+        Assert.Equal(100, Saved.targetGoldVal);
+        Assert.StartsWith("-", Stored.GetString(Keys.LastRewardTime));
+    }
+
+    [Theory]
+    [InlineData(4, null, false)]
+    [InlineData(5, "Later", true)]
+    [InlineData(5, "Never", false)]
+    [InlineData(5, "Rate", false)]
+    public void TheRatePromptWaitsForLevelFiveAndTwoMinutes(int level, string? answer, bool asksAgain)
+    {
+        Enter(MenuPage.More, level: level);
+        Assert.False(AsksAfter(minutes: 0));
+        Assert.Equal(answer is not null, AsksAfter(minutes: 2));
+        if (answer is not null)
+        {
+            Tap("Star 4", answer);
+        }
+
+        Return(MenuPage.More);
+        Assert.False(AsksAfter(minutes: 1));
+        Assert.Equal(asksAgain, AsksAfter(minutes: 1));
+
+        bool AsksAfter(int minutes)
+        {
+            Driver.Game.Services.Clock.Advance(TimeSpan.FromMinutes(minutes));
+            Driver.Wait(3);
+            return Driver.CanTap("Later");
+        }
+    }
+
+    [Theory]
+    [InlineData("Battle music", Keys.GameMusic)]
+    [InlineData("Menu music", Keys.MenuMusic)]
+    [InlineData("Ambience", Keys.EnvironementSound, Keys.EnvironementSoundns)]
+    [InlineData("Soldiers", Keys.CharractersSound)]
+    [InlineData("Dragon", Keys.Sounds)]
+    [InlineData("Victory", Keys.WinSound)]
+    [InlineData("Defeat", Keys.LooseSound)]
+    public void ASwitchWritesItsFlagsAndShowsThemAtTheNextVisit(string name, params string[] flags)
+    {
+        Enter(MenuPage.More);
+        Tap($"{name} On");
+        Assert.All(flags, flag => Assert.Equal(1, Stored.GetInt(flag)));
+
+        Return(MenuPage.More);
+        Assert.Single(Driver.Texts, "Off");
+        Tap($"{name} Off");
+        Assert.All(flags, flag => Assert.Equal(0, Stored.GetInt(flag)));
+    }
+
+    [Fact]
+    public void TheResetAsksFirstAndThenClearsTheFileAndTheKeys()
+    {
+        Enter(MenuPage.Armoury, gold: 900, points: 2, level: 3);
+        Tap("Upgrade", "Offers", "Epic/Wear", "More", "Reset progress", "Cancel");
+        Assert.Equal(1, Saved.swordmanLev);
+
+        Tap("Reset progress");
+        Driver.Tap("Reset");
+        Assert.Equal(new VariablesLoader(), Saved);
+        string[] keys = [Keys.GameLevel, Keys.SwordmanLevel, Keys.MenuTutorial, Keys.FavouriteSkin];
+        Assert.Equal([0, 0, 0, 3], keys.Select(Stored.GetInt));
+        Assert.InRange(The<Global_Game_Timer>().totalTimeSpentOnApp, 0, 1);
+    }
+
+    [Fact]
+    public void TheOldMapMarksItsLevelsAndLeadsBack()
+    {
+        Enter(MenuPage.More, level: 4);
+        Tap("Old map", "Level 3");
+        ButtonLevelState[] expected =
+        [
+            ButtonLevelState.done, ButtonLevelState.done, ButtonLevelState.chosenDone, ButtonLevelState.done,
+            ButtonLevelState.currentNotChosen, ButtonLevelState.locked,
+        ];
+        Assert.Equal(expected, The<LevelsMannager>().buttons.Take(6).Select(button => button.state));
+        Assert.Contains("A city betwwen the jungle and the desert", Driver.Texts);
+        Assert.False(Driver.CanTap("Level 6"));
+
+        Tap("Back");
+        Assert.Equal(MenuPage.More, Menu.Page);
+    }
+}
