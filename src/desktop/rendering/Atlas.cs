@@ -7,8 +7,10 @@ internal sealed unsafe class Atlas : IDisposable
 {
     private const int FirstSide = 2048;
     private const int LongestSide = 4096;
-    private const int LargestSharedArea = 300_000;
     private const int ShelfStep = 8;
+
+    /// <summary>At 1280x720. Larger rasters are few, and a draw call for each costs less than an atlas that holds them.</summary>
+    private const int LargestSharedArea = 120_000;
 
     /// <summary>A frame that fills more than this share would soon overflow again, so the atlas grows.</summary>
     private const float CrowdedShare = 0.55f;
@@ -29,6 +31,9 @@ internal sealed unsafe class Atlas : IDisposable
 
     public Texture Texture { get; private set; }
 
+    /// <summary>Pixels of the output to one pixel of screen space.</summary>
+    public float PixelScale { get; set; } = 1;
+
     /// <summary>Gives each of a frame's rasters a place in some texture.</summary>
     public void Place(ReadOnlySpan<Raster?> rasters)
     {
@@ -45,8 +50,9 @@ internal sealed unsafe class Atlas : IDisposable
 
     public void Dispose() => Texture.Dispose();
 
-    private static bool IsSmall(Raster raster) =>
-        raster.Width * raster.Height <= LargestSharedArea && Math.Max(raster.Width, raster.Height) <= FirstSide;
+    private bool IsSmall(Raster raster) =>
+        raster.Width * raster.Height <= LargestSharedArea * PixelScale * PixelScale
+        && Math.Max(raster.Width, raster.Height) <= FirstSide;
 
     private void PlaceAlone(Raster raster) => raster.MoveInto(new Texture(renderer, raster.Width, raster.Height));
 

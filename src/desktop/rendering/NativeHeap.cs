@@ -2,16 +2,26 @@ using System.Runtime.InteropServices;
 
 namespace Inkmarch.Desktop.Rendering;
 
-/// <summary>Tunes the C library's allocator, from which bitmaps and textures come.</summary>
+/// <summary>Makes glibc give freed bitmaps back to the system. Left to itself it hoards over 100 MB of them.</summary>
 internal static unsafe class NativeHeap
 {
     private const int MapThresholdOption = -3;
-    private const int LargeBlock = 1 << 20;
+    private const int LargeBlock = 256 << 10;
 
-    /// <summary>Left to itself, glibc keeps freed backdrops in every painting thread's heap: over 100 MB in time.</summary>
-    public static void ReturnLargeBlocks()
+    public static void ReturnLargeBlocksAtOnce()
     {
-        if (NativeLibrary.TryLoad("libc.so.6", out nint library) && NativeLibrary.TryGetExport(library, "mallopt", out nint tune))
+        if (Find("mallopt") is not 0 and var tune)
             ((delegate* unmanaged<int, int, int>)tune)(MapThresholdOption, LargeBlock);
     }
+
+    public static void ReturnFreePages()
+    {
+        if (Find("malloc_trim") is not 0 and var trim)
+            ((delegate* unmanaged<nuint, int>)trim)(0);
+    }
+
+    private static nint Find(string function) =>
+        NativeLibrary.TryLoad("libc.so.6", out nint library) && NativeLibrary.TryGetExport(library, function, out nint address)
+            ? address
+            : 0;
 }

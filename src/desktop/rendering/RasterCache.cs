@@ -107,6 +107,7 @@ internal sealed class RasterCache(Action<Exception> report) : IDisposable
                 sizes.Painter.Dispose();
         }
         bytesAfterEviction = Bytes;
+        Task.Run(NativeHeap.ReturnFreePages);
     }
 
     /// <summary>All the rasters of one picture.</summary>

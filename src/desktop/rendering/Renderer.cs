@@ -18,7 +18,7 @@ internal sealed unsafe class Renderer : IDisposable
     /// <param name="exact">Whether each frame waits until every picture is painted at the right size.</param>
     public Renderer(SDL_Renderer* sdl, bool exact, Action<Exception> report)
     {
-        NativeHeap.ReturnLargeBlocks();
+        NativeHeap.ReturnLargeBlocksAtOnce();
         this.sdl = sdl;
         cache = new RasterCache(report) { Exact = exact };
         atlas = new Atlas(sdl);
@@ -35,7 +35,7 @@ internal sealed unsafe class Renderer : IDisposable
     /// <summary>Draws into a 16:9 area of the present render target, and blackens the rest.</summary>
     public void Draw(DrawList list, SDL_Rect area)
     {
-        batch.PixelScale = area.w / Screen.Width;
+        batch.PixelScale = atlas.PixelScale = area.w / Screen.Width;
         Prepare(list);
 
         SDL_SetRenderViewport(sdl, &area);
