@@ -22,7 +22,7 @@ public sealed class StartUpTests
         }
 
         Assert.Equal(expected, game.Scene.BuildIndex);
-        Assert.InRange(game.Time.RealNow, 7, 16);
+        Assert.InRange(game.Time.RealNow, 8, 18);
         Assert.Equal([Sfx.IntroLetter, Sfx.IntroSwipe, Sfx.IntroGoat, Music.Menu], heard);
     }
 

@@ -73,7 +73,7 @@ public static class BarracksScene
         }
         else
         {
-            tile.Picture(tile.Scene.Portrait(station.Figure, level: 1), 0, 0);
+            tile.Picture(tile.Scene.Portrait(station.Figure, level: 1), 0, 5);
         }
 
         var keys = footer.Scene.Game.Services.Preferences;

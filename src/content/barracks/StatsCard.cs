@@ -33,7 +33,7 @@ public sealed class StatsCard : Component
         fullyTrained.Icon(Icons.Crown, -96, 0, 36);
         fullyTrained.Title("Fully trained", 22, 0, 30);
         var (button, price) = purchase.PriceButton("Upgrade", Icons.Coin, 0, 0, 0, 320, 68);
-        button.OnClick(upgrade).Owner.Icon(Icons.Point, 152, 26, 34).Owner.Heading("1", 13, -9, 20);
+        button.OnClick(upgrade).Owner.Icon(Icons.Point, -156, 0, 46).Owner.Heading("1", 14, -14, 22);
 
         var setNote = screen.Panel("Set note", X, -192, 340, 58);
         setNote.Text("A skin set needs no upgrades.", 0, 0, 19).Tinted(Colors.Gold);

@@ -3,13 +3,13 @@ namespace Inkmarch.Content.StartUp;
 /// <summary>The first scene: the intro, then a wallpaper with the music, then the loading bar.</summary>
 public static class StartUpScene
 {
-    /// <summary>The bar gains 0.15 a second on average, so this makes about a second a caption.</summary>
-    private const float BarLength = 0.11f;
+    /// <summary>The bar gains 0.15 a second on average, so this makes about a second and a half a caption.</summary>
+    private const float BarLength = 0.19f;
 
     private static readonly string[] Wallpapers = ["march", "siege", "clash"];
 
     private static readonly string[] Captions =
-        ["Filling the inkwells...", "Sharpening the swords...", "Counting the arrows...", "Waking the giant...", "Feeding the goat..."];
+        ["Filling the inkwells...", "Sharpening the swords...", "Waking the giant...", "Feeding the goat..."];
 
     public static void Build(Scene scene)
     {
