@@ -98,6 +98,15 @@ public sealed class BarracksTests : IDisposable
         Assert.Equal((100, "100"), (Stored.GetInt(Keys.GoldValue), Purse.goldTxt.Text));
     }
 
+    [Fact]
+    public void OneButtonLeadsToTheLevelStrip()
+    {
+        Enter(gold: 0, points: 0);
+        Tap("To battle");
+        Assert.True(driver.WaitUntil(() => driver.CanTap("Fight"), seconds: 3));
+        Assert.Equal(MenuPage.Campaign, driver.Scene.Find<CurrentMenu>()!.Page);
+    }
+
     private void Enter(int gold, int points)
     {
         Stored.SetInt(Keys.GamePlayTutorial, 1);

@@ -1,6 +1,6 @@
 namespace Inkmarch.Content.Barracks;
 
-/// <summary>The Barracks: eight upgrade stations in the castle yard, paid from the War chest. Every battle returns here.</summary>
+/// <summary>The Barracks: eight upgrade stations in a yard, paid from the War chest. Every battle returns here.</summary>
 public static class BarracksScene
 {
     private const float TopRow = 316;
@@ -94,7 +94,7 @@ public static class BarracksScene
             .OnClick(router.ActivatePrivacyPolicy).OnClick(master.WatchAd).Owner.Name = "Watch ad";
 
         sets.OnClick(SetsDialog.Build(screen, master).Open);
-        reset.OnClick(screen.Confirm(
-            "Start over?", "All your gold, upgrades, conquered lands and settings will be lost for good.", "Erase all", master.Reste).Open);
+        const string Warning = "All your gold, upgrades, conquered lands and settings will be lost for good.";
+        reset.OnClick(screen.Confirm("Start over?", Warning, "Erase all", master.Reste).Open);
     }
 }

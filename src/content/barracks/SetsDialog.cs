@@ -21,8 +21,10 @@ public static class SetsDialog
             Strength(card.Inset("Swordman", 0, -96, 218, 88), level);
 
             var confirm = screen.Confirm(
-                $"Wear {name}?", "The levels that you have bought will be replaced for good, and no unit can be upgraded afterwards.",
-                "Wear it", () => Wear(index));
+                $"Wear {name}?",
+                "The levels that you have bought will be replaced for good, and no unit can be upgraded afterwards.",
+                "Wear it",
+                () => Wear(index));
             card.Button("Wear", 0, -182, 190, 56, Tone.Gold).OnClick(confirm.Open);
         }
 

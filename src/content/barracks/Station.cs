@@ -1,28 +1,29 @@
 namespace Inkmarch.Content.Barracks;
 
 /// <summary>What stands at a station of the Barracks.</summary>
-/// <param name="Pace">How fast the unit crosses the field, as the panel words it: 100 is a unit a second.</param>
 public sealed record Station(
-    typeOfUpgradble Type, TypeOfFigfhter Fighter, Sprite Emblem, string LeftProp, string RightProp, int Pace, string Story)
+    typeOfUpgradble Type, TypeOfFigfhter Fighter, Sprite Emblem, string LeftProp, string RightProp, string Story)
 {
+    private const float PointsPerPace = 100;
+
     /// <summary>In the order of the yard. The menu tutorial expects the swordman at index 3.</summary>
     public static IReadOnlyList<Station> All { get; } =
     [
-        new(typeOfUpgradble.defence, TypeOfFigfhter.Avatar, Icons.Castle, "masonry", "barrels", 0,
+        new(typeOfUpgradble.defence, TypeOfFigfhter.Avatar, Icons.Castle, "masonry", "barrels",
             "A tougher tower, and a stronger hero and catapults to go with it."),
-        new(typeOfUpgradble.defBow, TypeOfFigfhter.defenciveBowman, Icons.Star, "masonry", "arrow-barrel", 0,
+        new(typeOfUpgradble.defBow, TypeOfFigfhter.defenciveBowman, Icons.Star, "masonry", "arrow-barrel",
             "They guard your tower from the wall, where no blade can reach them."),
-        new(typeOfUpgradble.miner, TypeOfFigfhter.Miner, Icons.Pick, "cart", "crystals", 45,
+        new(typeOfUpgradble.miner, TypeOfFigfhter.Miner, Icons.Pick, "cart", "crystals",
             "Digs the crystals that pay for your army."),
-        new(typeOfUpgradble.swordman, TypeOfFigfhter.Swordman, Icons.Swords, "sword-rack", "dummy", 115,
+        new(typeOfUpgradble.swordman, TypeOfFigfhter.Swordman, Icons.Swords, "sword-rack", "dummy",
             "Cheap and quick. Runs down bowmen and wizards."),
-        new(typeOfUpgradble.bowman, TypeOfFigfhter.Bowman, Icons.Target, "arrow-barrel", "target", 80,
+        new(typeOfUpgradble.bowman, TypeOfFigfhter.Bowman, Icons.Target, "arrow-barrel", "target",
             "Frail, but deadly to a slow foe."),
-        new(typeOfUpgradble.shieldman, TypeOfFigfhter.Shieldman, Icons.Shield, "shield-rack", "dummy", 80,
+        new(typeOfUpgradble.shieldman, TypeOfFigfhter.Shieldman, Icons.Shield, "shield-rack", "dummy",
             "Holds the line. His shield stops arrows."),
-        new(typeOfUpgradble.wizard, TypeOfFigfhter.Wizard, Icons.Energy, "cauldron", "books", 50,
+        new(typeOfUpgradble.wizard, TypeOfFigfhter.Wizard, Icons.Energy, "cauldron", "books",
             "His fireball burns all that it passes."),
-        new(typeOfUpgradble.giant, TypeOfFigfhter.Giant, Icons.Skull, "boulders", "barrels", 45,
+        new(typeOfUpgradble.giant, TypeOfFigfhter.Giant, Icons.Skull, "boulders", "barrels",
             "Slow and huge. One swing floors a whole rank."),
     ];
 
@@ -38,7 +39,8 @@ public sealed record Station(
     /// <summary>The station's rule, with the numbers that the battles use.</summary>
     public SelectionSysteme Rule(int index, SelectionMannager mannager, Image hollow, Image circle)
     {
-        var (health, dammage, reach) = UnitStats.Of(Fighter);
+        var stats = UnitStats.Of(Fighter);
+        var (health, dammage, reach) = stats;
         if (Type == typeOfUpgradble.defence)
         {
             health = new Growth(MainTower.BaseHealth, MainTower.HealthPerLevel);
@@ -54,7 +56,8 @@ public sealed record Station(
             dammageinc = dammage.PerLevel,
             reech = reach.Base,
             reechinc = reach.PerLevel,
-            cspeed = Pace,
+            cspeed = MathF.Round(stats.Pace * PointsPerPace),
+            cost = stats.Crystals,
             miningSpeed = 1,
             miningspeedinc = 1,
             upgcost = UpgradePrices.Of(Type).First,

@@ -48,7 +48,8 @@ public static class Yard
     }
 
     private static void Flash(SceneObject effect, string name, Sprite sprite, float y, Color color) =>
-        effect.Child(name, Units(0, y)).Add(new SpriteView { Sprite = sprite, Color = color, SortingLayer = SortingLayer.Effects });
+        effect.Child(name, Units(0, y))
+            .Add(new SpriteView { Sprite = sprite, Color = color, SortingLayer = SortingLayer.Effects });
 
     private static void Turret(SceneObject bay, float x)
     {
@@ -64,7 +65,8 @@ public static class Yard
     }
 
     private static SpriteView Place(SceneObject parent, Sprite sprite, float x, float y, int order) =>
-        parent.Child(sprite.Name, Units(x, y)).Add(new SpriteView { Sprite = sprite, SortingLayer = SortingLayer.Ground, Order = order });
+        parent.Child(sprite.Name, Units(x, y))
+            .Add(new SpriteView { Sprite = sprite, SortingLayer = SortingLayer.Ground, Order = order });
 
     private static Vector2 Units(float x, float y) => new Vector2(x, y) / Sprite.StandardPixelsPerUnit;
 

@@ -9,12 +9,14 @@ public static class Buttons
 
     extension(SceneObject parent)
     {
-        public Button Button(string caption, float x, float y, float width, float height, Tone tone = Tone.Blue, Sprite? icon = null)
+        public Button Button(
+            string caption, float x, float y, float width, float height, Tone tone = Tone.Blue, Sprite? icon = null)
         {
             var button = parent.BlankButton(caption, x, y, width, height, tone);
             var iconSize = icon is null ? 0 : MathF.Min(height * 0.62f, 44);
             var iconRoom = iconSize * 1.15f;
-            var label = button.Owner.Heading(caption, iconRoom / 2, 0, CaptionSize(height)).Within(width - (2 * Padding) - iconRoom);
+            var label = button.Owner.Heading(caption, iconRoom / 2, 0, CaptionSize(height))
+                .Within(width - (2 * Padding) - iconRoom);
             if (icon is not null)
             {
                 button.Owner.Icon(icon, label.TextBounds.Min.X + ((iconSize - iconRoom) / 2), 0, iconSize);

@@ -42,7 +42,7 @@ public static class Gauges
             parent.Picture(Shapes.Toned("round", tone), x, y, size, size, "Badge").Owner
                 .Heading(text, 0, 0, MathF.Max(16, size * 0.58f));
 
-        /// <summary>A dark pill with a currency and a price, for the corner of a tile. It is the returned label's parent.</summary>
+        /// <summary>A dark pill with a currency and a price, for a tile's corner. It is the returned label's parent.</summary>
         public Label PriceTag(Sprite currency, int price, float x, float y, float width = 50)
         {
             var pill = parent.Pill(x, y, width, 24).Tinted(Colors.Ink).Owner;

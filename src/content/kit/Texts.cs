@@ -8,7 +8,8 @@ public static class Texts
     extension(SceneObject parent)
     {
         /// <summary>The large gold name of a screen.</summary>
-        public Label Title(string text, float x, float y, float size = 54) => parent.Heading(text, x, y, size).Tinted(Colors.Gold);
+        public Label Title(string text, float x, float y, float size = 54) =>
+            parent.Heading(text, x, y, size).Tinted(Colors.Gold);
 
         /// <summary>Heavy outlined letters, for headings, captions and numbers.</summary>
         public Label Heading(string text, float x, float y, float size = 28) =>

@@ -14,7 +14,8 @@ public static class Intro
     private const float Bleat = 2.6f;
     private const float End = Bleat + 2;
 
-    private static readonly Channel FillAmount = Channel.Of<Image>(image => image.FillAmount, (image, to) => image.FillAmount = to);
+    private static readonly Channel FillAmount =
+        Channel.Of<Image>(image => image.FillAmount, (image, to) => image.FillAmount = to);
 
     private static readonly string[] Legs = ["Far hind", "Far fore", "Near fore", "Near hind"];
 
@@ -33,7 +34,14 @@ public static class Intro
         clip.Pose(0, new Pose().Fade("Dark", 1)).Pose(0.25f, new Pose().Fade("Dark", 0))
             .Pose(End - 0.3f, new Pose().Fade("Dark", 0)).Pose(End, new Pose().Fade("Dark", 1));
 
-        intro.Add(new Intro_Manager { letter = Sfx.IntroLetter, goat = Sfx.IntroGoat, swipe = Sfx.IntroSwipe, volume = 1, destTime = 2 });
+        intro.Add(new Intro_Manager
+        {
+            letter = Sfx.IntroLetter,
+            goat = Sfx.IntroGoat,
+            swipe = Sfx.IntroSwipe,
+            volume = 1,
+            destTime = 2,
+        });
         intro.Add(new Animator { Clips = clips });
         return intro;
     }

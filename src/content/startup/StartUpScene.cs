@@ -9,7 +9,7 @@ public static class StartUpScene
     private static readonly string[] Wallpapers = ["march", "siege", "clash"];
 
     private static readonly string[] Captions =
-        ["Filling the inkwells...", "Sharpening the swords...", "Waking the giant...", "Feeding the goat..."];
+        ["Filling the inkwells...", "Waking the giant...", "Feeding the goat..."];
 
     public static void Build(Scene scene)
     {

@@ -68,15 +68,15 @@ public sealed class UnitBody
     {
         type = type,
         getToSpeed = 6,
-        runSpeed = 1.25f,
-        shieldmanRunSpeed = 0.95f,
-        bowManRunSpeed = 1.1f,
+        runSpeed = UnitStats.Swordman.Pace,
+        shieldmanRunSpeed = UnitStats.Shieldman.Pace,
+        bowManRunSpeed = UnitStats.Bowman.Pace,
         joggingSpeed = 0.8f,
-        walkSpeed = 0.55f,
+        walkSpeed = UnitStats.Miner.Pace,
         slowWalkSpeed = 0.4f,
         bowmanSlowWalk = 0.3f,
-        giantWalkSpeed = 0.55f,
-        wizardWalkSpeed = 0.62f,
+        giantWalkSpeed = UnitStats.Giant.Pace,
+        wizardWalkSpeed = UnitStats.Wizard.Pace,
     };
 
     private General_Animator_Controller AddAnimationService() => Root.Add(new General_Animator_Controller

@@ -10,21 +10,27 @@ public readonly record struct Growth(float Base, float PerLevel = 0)
 public sealed record UnitStats(Growth Health, Growth Dammage, Growth Reach = default)
 {
     /// <summary>Cheap and quick: runs down bowmen and wizards.</summary>
-    public static UnitStats Swordman { get; } = new(Health: new(150, 25), Dammage: new(45, 8));
+    public static UnitStats Swordman { get; } =
+        new(Health: new(150, 25), Dammage: new(45, 8)) { Pace = 1.25f, Crystals = 2 };
 
     /// <summary>Frail, but shoots a slow foe several times before it arrives.</summary>
-    public static UnitStats Bowman { get; } = new(Health: new(110, 18), Dammage: new(36, 7), Reach: new(4, 0.25f));
+    public static UnitStats Bowman { get; } =
+        new(Health: new(110, 18), Dammage: new(36, 7), Reach: new(4, 0.25f)) { Pace = 1.1f, Crystals = 3 };
 
     /// <summary>Holds a line, and his shield stops arrows.</summary>
-    public static UnitStats Shieldman { get; } = new(Health: new(420, 70), Dammage: new(50, 9));
+    public static UnitStats Shieldman { get; } =
+        new(Health: new(420, 70), Dammage: new(50, 9)) { Pace = 0.95f, Crystals = 4 };
 
     /// <summary>His fireball never grows, so levels buy him health and distance.</summary>
-    public static UnitStats Wizard { get; } = new(Health: new(130, 30), Dammage: new(WizardShot.Dammage), Reach: new(3, 0.34f));
+    public static UnitStats Wizard { get; } =
+        new(Health: new(130, 30), Dammage: new(WizardShot.Dammage), Reach: new(3, 0.34f)) { Pace = 0.62f, Crystals = 6 };
 
     /// <summary>Strikes every foe in reach, and knocks them down.</summary>
-    public static UnitStats Giant { get; } = new(Health: new(850, 130), Dammage: new(85, 15));
+    public static UnitStats Giant { get; } =
+        new(Health: new(850, 130), Dammage: new(85, 15)) { Pace = 0.55f, Crystals = 8 };
 
-    public static UnitStats Miner { get; } = new(Health: new(120, 25), Dammage: default);
+    public static UnitStats Miner { get; } =
+        new(Health: new(120, 25), Dammage: default) { Pace = 0.55f, Crystals = 2 };
 
     /// <summary>Cannot be hurt.</summary>
     public static UnitStats WallBowman { get; } = new(Health: new(110, 18), Dammage: new(30, 7), Reach: new(4, 0.25f));
@@ -32,6 +38,12 @@ public sealed record UnitStats(Growth Health, Growth Dammage, Growth Reach = def
     public static UnitStats Catapult { get; } = new(Health: new(400, 60), Dammage: new(120, 25), Reach: new(6));
 
     public static UnitStats Hero { get; } = new(Health: new(300, 50), Dammage: new(120, 25));
+
+    /// <summary>Its fastest gait, in units a second.</summary>
+    public float Pace { get; init; }
+
+    /// <summary>Its price in a mine battle.</summary>
+    public int Crystals { get; init; }
 
     public static UnitStats Of(TypeOfFigfhter type) => type switch
     {

@@ -35,12 +35,12 @@ public sealed class MineEconomy
             initialPoses = Purse.mines,
             spawnPos = Field.At(SubType.Good, Field.GateX, Field.MiddleLane),
             notEnough = Sfx.Refusal,
-            miner = 2,
-            swordman = 2,
-            bowman = 3,
-            shieldman = 4,
-            wizard = 6,
-            giant = 8,
+            miner = UnitStats.Miner.Crystals,
+            swordman = UnitStats.Swordman.Crystals,
+            bowman = UnitStats.Bowman.Crystals,
+            shieldman = UnitStats.Shieldman.Crystals,
+            wizard = UnitStats.Wizard.Crystals,
+            giant = UnitStats.Giant.Crystals,
         });
         bars = office.Add(new ChargingButton { spawner = Queue, resources = Purse });
 

@@ -1,6 +1,6 @@
 namespace Inkmarch.Game.Frontend;
 
-/// <summary>The loading bar: fills by fits and starts under changing captions, then opens the scene that suits the player.</summary>
+/// <summary>The loading bar: fills by fits and starts under changing captions, then opens the right first scene.</summary>
 public sealed class Charging_Slider : Component
 {
     private const float RollSeconds = 0.5f;
