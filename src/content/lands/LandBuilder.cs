@@ -83,7 +83,7 @@ public static class LandBuilder
     }
 
     private static Prop CampProp(Land land, string art, int side, float fromCentre, float lift) =>
-        new(land.Light.On(art, new Paint(side < 0 ? 0x3f8cff : 0xe8493a, 0xe6d8ba)), side * fromCentre, lift - 0.1f, 0.62f)
+        new(land.Light.On(art, new Paint(side < 0 ? 0x3f8cff : 0xe8493a, 0xe6d8ba)), side * fromCentre, lift - 0.19f, 0.62f)
         {
             Color = Color.Hex(land.Light.Tint),
         };

@@ -33,10 +33,10 @@ public static partial class LandTable
         new Sky(0x205c74, 0x142c4c, 0x0c1028),
         new Starfield(Above: 1.3f, 0.35f), // Glow-worms.
         new Row(0.86f, "far/spire", new(0x1c4060, Contrast: 0.5f), Gap: 0.9f, 0.95f) { Mist = 0.7f },
-        new Roof(0.84f, new(0x1c3858, Contrast: 0.5f), Y: 2.35f),
+        new Roof(0.84f, new(0x1c3c5c, Contrast: 0.5f), Y: 2.3f),
         new Shine(0.8f, 0x80ffe0, 0.25f, 1.9f, 0, 3.6f, 2.8f) { Art = "sky/shafts" },
         new Row(0.68f, "far/spire", new(0x203858, 0x308888, Contrast: 0.7f), Gap: 1.1f, 0.7f, Lift: 0.2f) { Mist = 0.55f },
-        new Roof(0.62f, new(0x182440, Contrast: 0.55f), Y: 3.3f),
+        new Roof(0.62f, new(0x101830, Contrast: 0.45f), Y: 3.7f, 1.5f),
         new Row(0.5f, "props/crystals",
             new(0x203858, 0xa070f0, 0xf0d8ff), Gap: 0.9f, 0.9f, Lift: 0.24f)
         { Clearing = 2, Mist = 0 },

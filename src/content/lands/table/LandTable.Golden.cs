@@ -59,7 +59,7 @@ public static partial class LandTable
         new CloudRow("streak", 0xfff0d8, 0xf0b4c8, Y: 1.4f, Gap: 2.8f, 0.9f),
         new Row(0.84f, Peaks, new(0x9888cc, 0xffe4ec), Gap: 2.3f, 0.66f) { Mist = 0.85f },
         new Row(0.7f, Hills, new(0x8c94b8), Gap: 2.4f, 0.75f) { Mist = 0.6f },
-        new Row(0.6f, "far/aqueduct", new(0, 0xdcb8bc), Gap: 240 * 0.72f / 144, 0.72f) { Even = true, Mist = 0.45f },
+        new Row(0.6f, "far/aqueduct", new(0, 0xdcb8bc), Gap: 1.2f, 0.72f) { Even = true, Mist = 0.45f },
         new SetPiece(0.5f, "landmarks/acropolis", new(0x94789c, 0xf4dcd4), Size: 1.15f),
         new Row(0.28f, "trees/cypress trees/cypress trees/oak-1",
             new(0x5c8874), Gap: 0.6f, 0.68f)
@@ -109,7 +109,7 @@ public static partial class LandTable
         new CloudRow(Puffs, 0xffffff, 0xd4e0f4, Y: 2.5f, Gap: 2.5f, 1.1f),
         new CloudRow("cloud-3", 0xfffdf4, 0xd8e0f0, Y: 0.42f, Gap: 3.7f, 0.95f),
         new Row(0.8f, Hills, new(0x6c9c9c), Gap: 2.4f, 1.05f) { Mist = 0.4f },
-        new Row(0.66f, "far/fields", new(0x94b450, 0xecc450), Gap: 2.8f) { Mist = 0.25f },
+        new Row(0.66f, "far/fields far/hill-2", new(0x94b450, 0xecc450), Gap: 2.4f) { Mist = 0.25f },
         new SetPiece(0.5f, "landmarks/windmill", new(0xe8bc48, 0xe8dcc8), Size: 1.05f),
         new SetPiece(0.5f, "landmarks/windmill-sails",
             new(0, 0x9c7450), 0.02f, 0.96f, 1.05f)
