@@ -35,8 +35,8 @@ public static partial class LandTable
         new SetPiece(0.52f, "landmarks/cliff-fortress", new(0xb05c40, 0xc8c0bc), Size: 1.1f),
         new Fog(0.52f, 0xf4dcc0, 0.45f, 0.35f),
         new Row(0.3f, "far/rampart",
-            new(0, 0xa89c94, 0x38304c), Gap: 290 * 0.8f / 144, 0.8f)
-        { Even = true, Clearing = 2.5f, Mist = 0.15f },
+            new(0, 0xa89c94, 0x38304c), Gap: 1.2f, 0.6f)
+        { Even = true, Mist = 0.15f },
         new Ground(0x98a458),
         new Road("road", 0xd4a884, 0x98a458),
         new Dapple(),
