@@ -39,7 +39,7 @@ public static class BarracksScene
             menu.expoCh.Add(sheet.Owner);
             menu.lightnings.Add(Yard.Lightning(spot));
             upgrade.skins.Add(sheet);
-            upgrade.systems.Add(StationButton(footer, station, index, mannager));
+            upgrade.systems.Add(StationButton(footer, station, index, mannager, menu));
             upgrade.systems[index].master = master;
         }
 
@@ -61,7 +61,8 @@ public static class BarracksScene
         });
     }
 
-    private static SelectionSysteme StationButton(SceneObject footer, Station station, int index, SelectionMannager mannager)
+    private static SelectionSysteme StationButton(
+        SceneObject footer, Station station, int index, SelectionMannager mannager, UpgradeMenu_Zoom menu)
     {
         var tile = footer.Tile(station.Name, -566 + (index * TileSpacing), -3, 106, 96);
         var marker = tile.Child("Chosen");
@@ -81,7 +82,7 @@ public static class BarracksScene
         tile.Pill(0, -34, 88, 18).Tinted(Colors.Ink).Owner.Pips(0, 0, lit: 1, size: 14).Source = () => keys.GetInt(key) + 1;
 
         var rule = marker.Add(station.Rule(index, mannager, hollow, circle));
-        tile.Clickable().OnClick(rule.SetSelected);
+        tile.Clickable().OnClick(rule.SetSelected).OnClick(menu.UpdateSkin);
         return rule;
     }
 
