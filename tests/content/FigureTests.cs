@@ -90,11 +90,11 @@ public class FigureTests
         unit.Scale *= new Vector2(-1, 1);
         living.Animator.Play(lastState);
         game.Play(0.7f);
-        var lastSeen = living.Head.Position;
+        var lastSeen = living.View(Piece.Head)!.Owner.Position;
 
         Remains.Replace(unit, template);
         var corpse = game.Scene.Find<Corpse>()!.Owner;
-        var head = corpse.FindChild("Head")!;
+        var head = corpse.FindChild("Head sprite")!;
         Assert.InRange(Vector2.Distance(lastSeen, head.Position), 0, Pixel);
         Assert.All(corpse.GetAllInChildren<SpriteResolver>(), resolver => Assert.Equal("Level 6", resolver.Label));
 

@@ -14,7 +14,8 @@ public static class BowClips
     public const string Reload = "Reload";
     public const string Nocked = "Nocked";
 
-    private const int RecoilLayer = UnitLayers.HeadHitFront + 1;
+    internal const int RecoilLayer = UnitLayers.HeadHitFront + 1;
+
     private const float TorsoShare = 0.4f;
 
     private static readonly Stance Level = Bearing.Of(FigureKind.Bowman).Rest with { Lean = 0, Far = new(2, 28.8f, 0) };

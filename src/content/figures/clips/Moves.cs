@@ -9,6 +9,9 @@ public sealed class Moves(ClipSet clips, FigureKind kind)
 
     public Clip Idle(string name) => clips.Clip(name, kind == FigureKind.Giant ? 2.6f : 1.8f).Loop().Trace(Breathing, steps: 16);
 
+    /// <summary>Weaves and bobs behind the weapon for a while, as between two blows.</summary>
+    public Clip Guard(string name) => clips.Clip(name, 1.9f).Trace(Weaving, steps: 36);
+
     /// <summary>The kind's own walk. The near foot lands at the start and the far foot halfway, as in every gait.</summary>
     public Clip Walk(string name) => kind switch
     {
@@ -38,6 +41,21 @@ public sealed class Moves(ClipSet clips, FigureKind kind)
         : new Falls(clips, bearing.Rest).DieBackwards(name);
 
     private Arm Loosened(Arm far) => kind == FigureKind.Shieldman ? far : far with { Direction = -88, Reach = 26 };
+
+    private Pose Weaving(float phase)
+    {
+        var rest = bearing.Rest;
+        var alert = Ease.InOut.Apply(5 * MathF.Min(phase, 1 - phase));
+        var (bob, weave) = (alert * MathF.Sin(3 * MathF.Tau * phase), alert * MathF.Sin(1.5f * MathF.Tau * phase));
+        return rest with
+        {
+            HipX = rest.HipX - 2 * alert - 2.6f * weave,
+            HipY = rest.HipY - 2.6f * alert + 1.2f * bob,
+            Lean = rest.Lean + 6 * alert - 3 * weave,
+            Near = rest.Near.Swung(6 * alert - 4 * bob, 7 * weave),
+            Far = rest.Far.Swung(14 * alert + 3 * bob, 2 * weave),
+        };
+    }
 
     private Pose Breathing(float phase)
     {

@@ -6,6 +6,7 @@ namespace Inkmarch.Content.Characters;
 /// <summary>Every state that the animation controller may ask of a unit, with the marked frames that drive its rules.</summary>
 public sealed class UnitClips
 {
+    private const string OnGuard = "On guard";
     private const string ThrownForward = "Thrown forward";
     private const string LyingOnBack = "Lying on back";
     private const string LyingOnFace = "Lying on face";
@@ -38,10 +39,6 @@ public sealed class UnitClips
         gait.At<Visual_Effects>(near, dust => dust.PlayStpVfxRight()).At<Visual_Effects>(far, dust => dust.PlayStpVfxRLeft());
     }
 
-    private static Pose Rocked(float torso, float neck, float hip) => new Pose()
-        .Turn(Bones.Torso, torso).Turn(Bones.Neck, neck).Turn(Bones.NearArm, 0.6f * torso).Turn(Bones.FarArm, 0.4f * torso)
-        .Move(Bones.Torso, hip * Bones.Pixel, -0.5f * MathF.Abs(hip) * Bones.Pixel);
-
     private ClipSet Build()
     {
         moves.Idle(Resting);
@@ -50,11 +47,7 @@ public sealed class UnitClips
         AddDeaths();
         if (kind != FigureKind.Giant) AddFalls();
         if (kind.CarriesBow()) BowClips.AddLayers(clips);
-
-        clips.Layer(UnitLayers.BodyHitFront, additive: true).Clip("Hit in the chest", 0).Pose(0, Rocked(24, -14, -5));
-        clips.Layer(UnitLayers.BodyHitBehind, additive: true).Clip("Hit in the back", 0).Pose(0, Rocked(-20, 30, 6));
-        clips.Layer(UnitLayers.HeadHitBehind, additive: true).Clip("Hit in the nape", 0).Pose(0, Rocked(-14, -34, 1));
-        clips.Layer(UnitLayers.HeadHitFront, additive: true).Clip("Hit in the face", 0).Pose(0, Rocked(16, 38, -1));
+        HitClips.AddLayers(clips, kind);
         return clips;
     }
 
@@ -90,6 +83,7 @@ public sealed class UnitClips
                     .At<SoundEffects>(stroke.Impact, sounds => sounds.playMineSound());
                 break;
             case FigureKind.Swordman or FigureKind.Shieldman:
+                moves.Guard(OnGuard).Then(Idle);
                 Blow(moves.Strike(Attack), heavy: false);
                 Blow(moves.HeavyStrike(Smach), heavy: true);
                 break;
@@ -103,11 +97,12 @@ public sealed class UnitClips
     private Strike Blow(Strike strike, bool heavy)
     {
         var (clip, impact) = strike;
-        clip.At<Dammage_Mannager>(impact, relay => relay.HitTarget()).Then(Resting);
+        var isSlow = kind is FigureKind.Giant or FigureKind.Wizard;
+        clip.At<Melee>(impact, HitClips.RockTarget).At<Dammage_Mannager>(impact, relay => relay.HitTarget())
+            .Then(isSlow ? Resting : OnGuard);
         clip.At<SoundEffects>(impact, heavy ? sounds => sounds.playSmachSound() : sounds => sounds.playHitSound());
         if (heavy) clip.At<Visual_Effects>(impact, dust => dust.Smach_Vfx());
-        if (kind is FigureKind.Giant or FigureKind.Wizard)
-            clip.At<General_Animator_Controller>(clip.Seconds, unit => unit.NullifyState());
+        if (isSlow) clip.At<General_Animator_Controller>(clip.Seconds, unit => unit.NullifyState());
         return strike;
     }
 

@@ -20,7 +20,7 @@ public sealed partial class Puppet
     private float ripple;
     private float? lastNeck;
 
-    /// <summary>How much wider than drawn the figure wears its cape and skirt.</summary>
+    /// <summary>How much wider than drawn the figure wears its skirt.</summary>
     public float Girth { get; init; } = 1;
 
     /// <summary>The bend of the fully drawn bow.</summary>
@@ -30,7 +30,7 @@ public sealed partial class Puppet
 
     private void SwingCloth(Joint torso, Joint head, float seconds)
     {
-        var neck = torso.Moved(-2 * Girth * Girth, NeckHeight - 1).Position;
+        var neck = torso.Moved(-2 - 9 * (Girth - 1), NeckHeight - 1).Position;
         if (seconds > 0)
         {
             seconds = MathF.Min(seconds, 2 * GameClock.FrameSeconds);
@@ -53,7 +53,7 @@ public sealed partial class Puppet
             var drop = -sprite.LocalBounds.Min.Y * Motion.Direction(angle).X;
             var room = MathF.Max(neck.Y, Pixel);
             Put(Piece.Cape, new Joint(neck, angle));
-            cape.Owner.Scale = new Vector2(Girth * (1 - 0.45f * lying), drop > room ? room / drop : 1);
+            cape.Owner.Scale = new Vector2(1 - 0.45f * lying, drop > room ? room / drop : 1);
             cape.Flex = new Flex(-0.012f * blown, wave, ripple);
         }
 

@@ -9,22 +9,25 @@ public sealed class Corpse : Component
     public const float LifeSeconds = 5.5f;
 
     private const float FadeSeconds = 1;
+    private const float PallorSeconds = 1.5f;
     private const float FallBlend = 0.08f;
 
     // The living who stand on its lane, or just behind it, are drawn over it.
     private const int OrdersBehind = 150;
 
-    private List<SpriteView> views = [];
+    // The dead dull, so that the living stand out from them in a crowd.
+    private static readonly Color Pallor = new(0.66f, 0.64f, 0.68f);
+
+    private (SpriteView View, Color Color)[] views = [];
     private float age;
 
     public void TakeAfter(SceneObject unit)
     {
         Owner.Scale = unit.Scale;
-        if (unit.GetInChildren<SpriteResolver>() is { } worn && worn.Owner.Get<SpriteView>() is { } shown)
+        foreach (var (own, worn) in Owner.GetAllInChildren<SpriteResolver>().Zip(unit.GetAllInChildren<SpriteResolver>()))
         {
-            foreach (var resolver in Owner.GetAllInChildren<SpriteResolver>()) resolver.Label = worn.Label;
-            foreach (var view in Owner.GetAllInChildren<SpriteView>())
-                (view.Order, view.HiddenByMasks) = (shown.Order - OrdersBehind, shown.HiddenByMasks);
+            own.Label = worn.Label;
+            Mirror(own.Owner.Require<SpriteView>(), worn.Owner.Require<SpriteView>());
         }
 
         if (unit.Get<Animator>() is { } living && Owner.Get<Animator>() is { } animator)
@@ -36,7 +39,7 @@ public sealed class Corpse : Component
 
     protected override void OnStart()
     {
-        views = Owner.GetAllInChildren<SpriteView>();
+        views = [.. Owner.GetAllInChildren<SpriteView>().Select(view => (view, view.Color))];
         Owner.Destroy(LifeSeconds);
         if (Owner.Get<Animator>() is not { } animator) return;
 
@@ -49,8 +52,16 @@ public sealed class Corpse : Component
     protected override void OnLateFrame()
     {
         age += Time.Delta;
-        var left = (LifeSeconds - age) / FadeSeconds;
-        if (left >= 1) return;
-        foreach (var view in views) view.Alpha = MathF.Min(view.Alpha, MathF.Max(left, 0));
+        var shade = Color.White.Toward(Pallor, age / PallorSeconds);
+        var left = Math.Clamp((LifeSeconds - age) / FadeSeconds, 0, 1);
+        foreach (var (view, color) in views) view.Color = (color * shade) with { A = MathF.Min(view.Alpha, left) };
+    }
+
+    // The corpse is first drawn before its own figure has had a frame to take up the pose.
+    private static void Mirror(SpriteView own, SpriteView worn)
+    {
+        (own.Order, own.HiddenByMasks, own.Flex) = (worn.Order - OrdersBehind, worn.HiddenByMasks, worn.Flex);
+        var (part, model) = (own.Owner, worn.Owner);
+        (part.LocalPosition, part.LocalRotation, part.Scale) = (model.LocalPosition, model.LocalRotation, model.Scale);
     }
 }
