@@ -102,7 +102,12 @@ public sealed class UnitClips
             .Then(isSlow ? Resting : OnGuard);
         clip.At<SoundEffects>(impact, heavy ? sounds => sounds.playSmachSound() : sounds => sounds.playHitSound());
         if (heavy) clip.At<Visual_Effects>(impact, dust => dust.Smach_Vfx());
-        if (isSlow) clip.At<General_Animator_Controller>(clip.Seconds, unit => unit.NullifyState());
+
+        // A unit whose foe leaves its reach just as it swings asks for no idle, and would stay busy for ever.
+        clip.At<General_Animator_Controller>(clip.Seconds, unit =>
+        {
+            if (isSlow || unit.univoke()) unit.NullifyState();
+        });
         return strike;
     }
 
