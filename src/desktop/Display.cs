@@ -59,7 +59,8 @@ internal sealed unsafe class Display : IDisposable
         if (!StartVideo() || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new SdlException("no display was found");
 
-        var display = new Display(FirstSize(), SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        var display = new Display(FirstSize(), Flags);
         SDL_SetWindowMinimumSize(display.window, (int)Screen.Width / 2, (int)Screen.Height / 2);
         SDL_SetRenderVSync(display.Renderer, 1);
         SDL_ShowWindow(display.window);

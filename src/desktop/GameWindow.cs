@@ -69,7 +69,7 @@ public sealed unsafe class GameWindow : IDisposable
         {
             if (happened.Type == SDL_EventType.SDL_EVENT_QUIT)
                 game.Quit();
-            else if (happened is { Type: SDL_EventType.SDL_EVENT_KEY_DOWN, key.key: SDL_Keycode.SDLK_F11 } && !happened.key.repeat)
+            else if (happened is { Type: SDL_EventType.SDL_EVENT_KEY_UP, key.key: SDL_Keycode.SDLK_F11 })
                 display.ToggleFullScreen();
             else
                 InputEvents.Send(happened, display.Size, game.Input);

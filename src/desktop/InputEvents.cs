@@ -12,7 +12,8 @@ internal static class InputEvents
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
                 when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                input.SendButton(Letterbox.ToScreen(new Vector2(happened.button.x, happened.button.y), window), happened.button.down);
+                var point = new Vector2(happened.button.x, happened.button.y);
+                input.SendButton(Letterbox.ToScreen(point, window), happened.button.down);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 input.SendWheel(happened.wheel.y);

@@ -9,7 +9,7 @@ public static class Letterbox
         return new SDL_Rect { x = (int)corner.X, y = (int)corner.Y, w = (int)size.X, h = (int)size.Y };
     }
 
-    /// <summary>Turns a point counted from a window's top left into screen space. One on a bar lands on the nearest edge.</summary>
+    /// <summary>Turns a point counted from a window's top left into screen space. One on a bar lands on the edge.</summary>
     public static Vector2 ToScreen(Vector2 point, Vector2 window) =>
         Vector2.Clamp((point - window / 2) / Zoom(window) * new Vector2(1, -1), Screen.Bounds.Min, Screen.Bounds.Max);
 

@@ -13,7 +13,11 @@ internal static class Program
             HelpName = "DIR",
         };
         var debugKeys = new Option<bool>("--debug-keys") { Description = "Let the units' test keys work in every scene" };
-        var command = new RootCommand("Inkmarch, a war of two stick-figure armies. F11 switches to full screen.") { dataDir, debugKeys };
+        var command = new RootCommand("Inkmarch, a war of two stick-figure armies. F11 switches to full screen.")
+        {
+            dataDir,
+            debugKeys,
+        };
         command.SetAction(line => Play(line.GetValue(dataDir), line.GetValue(debugKeys)));
         return command.Parse(args).Invoke();
     }

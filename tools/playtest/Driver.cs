@@ -7,7 +7,7 @@ public sealed class Driver : IDisposable
 
     /// <param name="dataDir">The player's data folder; without it, a fresh one in memory.</param>
     public Driver(int seed = 0, string? dataDir = null)
-        : this(new GameSetup { Seed = seed, Services = dataDir == null ? GameServices.InMemory() : GameServices.InFolder(dataDir) })
+        : this(new GameSetup { Seed = seed, Services = dataDir == null ? null : GameServices.InFolder(dataDir) })
     {
     }
 

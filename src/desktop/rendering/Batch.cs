@@ -79,7 +79,8 @@ internal sealed unsafe class Batch(SDL_Renderer* renderer)
 
     private SDL_Vertex Convert(in Vertex vertex, Vector2 origin, Vector2 span, float cover)
     {
-        Vector2 pixel = (vertex.Position * new Vector2(1, -1) + Screen.Bounds.Max) * PixelScale, texel = origin + vertex.Uv * span;
+        Vector2 pixel = (vertex.Position * new Vector2(1, -1) + Screen.Bounds.Max) * PixelScale;
+        Vector2 texel = origin + vertex.Uv * span;
         float alpha = Math.Clamp(vertex.Color.A, 0, 1);
         return new SDL_Vertex
         {

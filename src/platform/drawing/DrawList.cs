@@ -141,7 +141,7 @@ public sealed class DrawList
         clips.Clear();
     }
 
-    /// <summary>Looks through a camera's view, with plain style and the world's own coordinates.</summary>
+    /// <summary>Starts on one graphic: a camera's view, its object's coordinates and the plain style.</summary>
     internal void Begin(in Matrix3x2 worldToScreen, in Matrix3x2 localToWorld)
     {
         view = worldToScreen;

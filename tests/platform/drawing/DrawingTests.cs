@@ -71,7 +71,7 @@ public sealed class DrawingTests
     public void ScrolledTilesFillTheirFrameExactly(float offset)
     {
         var size = new Vector2(2.5f, 1.5f);
-        game.Scene.Create("Water").Add(new SpriteView { Sprite = Flag, Tiled = true, Size = size, TextureOffset = new(offset, 0) });
+        game.Scene.Create("Sea").Add(new SpriteView { Sprite = Flag, Tiled = true, Size = size, TextureOffset = new(offset, 0) });
 
         Quad[] tiles = Drawn();
         Assert.Equal(size.X * size.Y * 144 * 144, tiles.Sum(Area), tolerance: 1f);

@@ -22,7 +22,8 @@ internal static class ArtSheets
     private static void Show(Scene scene, Sprite sprite)
     {
         float zoom = MathF.Min(0.92f * Cell / MathF.Max(sprite.Size.X, sprite.Size.Y), LargestZoom * sprite.PixelsPerUnit);
-        scene.Create("Camera", sprite.LocalBounds.Centre).Add(new Camera { Size = Screen.Height / 2 / zoom, Background = Color.Hex(0x93a39b) });
+        scene.Create("Camera", sprite.LocalBounds.Centre)
+            .Add(new Camera { Size = Screen.Height / 2 / zoom, Background = Color.Hex(0x93a39b) });
         SceneObject art = scene.Create("Art");
         art.Add(new SpriteView { Sprite = sprite });
         art.Add(new BoxView { Size = new Vector2(3 / zoom), Color = Color.Red });

@@ -25,7 +25,8 @@ public sealed class ContactSheet(Photographer photographer, int columns, int cel
 
     public void Save(string path)
     {
-        int across = cellWidth + Gap, down = cellHeight + CaptionHeight, rows = Math.Max(1, (cells.Count + columns - 1) / columns);
+        int across = cellWidth + Gap, down = cellHeight + CaptionHeight;
+        int rows = Math.Max(1, (cells.Count + columns - 1) / columns);
         using var sheet = new SKBitmap(columns * across - Gap, rows * down);
         using var canvas = new SKCanvas(sheet);
         using var fontFile = SKData.CreateCopy(Fonts.Text.Bytes.Span);
