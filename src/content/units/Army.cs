@@ -61,6 +61,7 @@ public sealed class Army(Scene scene, SubType side)
         body.Possess(will);
         (will.careful, will.dammage, will.defensePos) = (CarefulWithin, body.Sheet.dammage, RallyPoint);
         body.Root.Add<Temperament>();
+        body.Root.Add(new ElbowRoom { Will = will });
         return body.Root;
     }
 
@@ -101,6 +102,7 @@ public sealed class Army(Scene scene, SubType side)
         (will.dammage, will.smach) = (body.Sheet.dammage, IsPlayers ? Sfx.GiantSmash : Sfx.SoldierSmash);
         body.Root.Add<SoundSource>();
         body.Root.Add<Temperament>();
+        body.Root.Add(new ElbowRoom { Will = will });
 
         // The blow shakes the ground all round him: the player's giant cannot turn to a foe that has got behind him.
         var club = body.Root.Child("Club");

@@ -16,16 +16,16 @@ public static class UnitHealth
         var scale = body.Figure.Scale;
         var box = new Vector2(0.22f, 0.62f) * scale;
         body.Holder.Add(new ColliderBox { Size = box, Offset = new Vector2(0, (box.Y / 2) - Figure.RootHeight) });
-        AddBar(health, height: (0.8f * scale) - Figure.RootHeight, width: body.IsGiant ? 62 : 40);
+        AddBar(health, height: body.IsGiant ? 1.02f : 0.53f, width: body.IsGiant ? 62 : 40);
 
         // When an arrow meets two zones in one step, the one made first takes it.
         if (body.Figure.Shield is { } shield)
         {
-            AddZone(health, shield, BodyPartType.Shield, Vector2.Zero, new Vector2(0.1f, 0.24f));
+            AddZone(health, shield, BodyPartType.Shield, new Vector2(0, 0.02f), new Vector2(0.1f, 0.3f));
         }
 
-        AddZone(health, body.Figure.Head, BodyPartType.Head, new Vector2(0, 0.01f), new Vector2(0.13f, 0.17f));
-        AddZone(health, body.Figure.Torso, BodyPartType.Body, Vector2.Zero, new Vector2(0.12f, 0.42f));
+        AddZone(health, body.Figure.Head, BodyPartType.Head, new Vector2(0, 0.03f), new Vector2(0.11f, 0.13f));
+        AddZone(health, body.Figure.Torso, BodyPartType.Body, new Vector2(0, 0.02f), new Vector2(0.13f, 0.44f));
         return health;
     }
 

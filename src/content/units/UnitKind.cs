@@ -34,8 +34,7 @@ public sealed record UnitKind(
 
     public static UnitKind WallBowman { get; } = new(
         "Wall bowman", TypeOfCharracter.defenciveBowman, FigureKind.WallBowman, SubTypes.range,
-        TypeOfFigfhter.defenciveBowman, TypeOfFigfhter.defenciveBowman)
-    { Alignment = 0.8f };
+        TypeOfFigfhter.defenciveBowman, TypeOfFigfhter.defenciveBowman);
 
     public static IReadOnlyList<UnitKind> All { get; } = [Swordman, Shieldman, Bowman, Wizard, Giant, Miner, WallBowman];
 

@@ -58,7 +58,8 @@ public sealed class Muster : Component
     {
         if (kind == UnitKind.Miner)
         {
-            return [Mine.Position + new Vector2(-0.45f, 0.2f), Mine.Position + new Vector2(0.45f, 0.24f)];
+            var outward = -Side.Forward() * 0.45f;
+            return [Mine.Position + new Vector2(outward, 0.2f), Mine.Position + new Vector2(-outward, 0.24f)];
         }
 
         var columns = Enumerable.Range(0, Columns);

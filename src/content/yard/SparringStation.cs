@@ -21,7 +21,7 @@ public static class SparringStation
         var field = stage.Add(new SparringField { Player = new Army(scene, SubType.Good), Enemy = new Army(scene, SubType.Bad) });
         foreach (var side in Enum.GetValues<SubType>())
         {
-            AddMuster(hud, field, side, FieldArt.Mine(stage, new Vector2(-side.Forward() * 3.75f, -3.75f)));
+            AddMuster(hud, field, side, FieldArt.Mine(stage, new Vector2(-side.Forward() * 3.65f, -3.6f)));
         }
 
         AddOrders(hud, field);
@@ -49,7 +49,8 @@ public static class SparringStation
         foreach (var (index, kind) in UnitKind.All.Index())
         {
             var tile = tiles.Tile(kind.Name, side.Forward() * ((UnitKind.All.Count / 2) - index) * TilePitch, 0, 65, 70);
-            tile.Icon(hud.Scene.Portrait(kind.Figure, side: side), 0, 0, 66).Owner.Scale = new Vector2(side.Forward(), 1);
+            tile.Icon(hud.Scene.Portrait(kind.Figure, side: side), 0, 3, 62).Owner.Scale = new Vector2(side.Forward(), 1);
+            tile.Heading(kind.Name.Split(' ')[0], 0, -26, 16);
             tile.Clickable().OnClick(() => muster.Enlist(kind));
         }
     }

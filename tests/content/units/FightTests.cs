@@ -23,7 +23,7 @@ public class FightTests
             arena.Enlist(SubType.Bad, theirs, 1.8f, -4.7f);
             if (arena.Field.CanFight)
             {
-                Assert.True(arena.FightToTheEnd(150), $"{ours} against {theirs} does not end");
+                Assert.True(arena.FightToTheEnd(90), $"{ours} against {theirs} does not end");
                 Assert.NotEmpty(arena.Scene.FindAll<Corpse>());
             }
         }

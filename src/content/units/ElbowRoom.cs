@@ -1,0 +1,60 @@
+namespace Inkmarch.Content.Units;
+
+/// <summary>Lets a charging unit veer round whoever is beside it. All head for their target's lane, so a crowd would stand in one heap.</summary>
+public sealed class ElbowRoom : Component
+{
+    private const float LookPeriod = 0.1f;
+    private const float LowestLane = -5.1f;
+    private const float HighestLane = -3.5f;
+
+    /// <summary>The share of its speed with which it veers. At 1 it would never line up with its target.</summary>
+    private const float Veer = 0.8f;
+
+    private const float Firmness = 3;
+
+    private static readonly Vector2 Room = new(0.7f, 0.36f);
+
+    private float push;
+
+    public required UnitBehaviour Will { get; init; }
+
+    private bool IsCharging => Will is { shouldAttack: true, inRange: false, controller: { mooving: true, down: false } };
+
+    protected override void OnStart() => Every(LookPeriod, LookAround, first: Random.Range(0, LookPeriod));
+
+    protected override void OnFrame()
+    {
+        if (push != 0 && IsCharging)
+        {
+            var lane = Owner.Position.Y + (push * Veer * Will.sManager.speed * Time.Delta);
+            if (lane is > LowestLane and < HighestLane)
+            {
+                Owner.Position = Owner.Position with { Y = lane };
+            }
+        }
+    }
+
+    private void LookAround()
+    {
+        push = 0;
+        if (!IsCharging)
+        {
+            return;
+        }
+
+        var (here, foe, isOlder) = (Owner.Position, Will.runTarget?.Parent, false);
+        foreach (var other in Scene.FindAll<ElbowRoom>())
+        {
+            isOlder |= other == this;
+            var away = (here - other.Owner.Position) / Room;
+            if (other != this && other.Owner != foe && away.LengthSquared() < 1)
+            {
+                // Of two on the very same lane, the older goes up the field.
+                var way = away.Y != 0 ? MathF.Sign(away.Y) : isOlder ? 1 : -1;
+                push += way * Firmness * (1 - away.Length());
+            }
+        }
+
+        push = Math.Clamp(push, -1, 1);
+    }
+}
