@@ -18,7 +18,8 @@ public sealed class ElbowRoom : Component
 
     public required UnitBehaviour Will { get; init; }
 
-    private bool IsCharging => Will is { shouldAttack: true, inRange: false, controller: { mooving: true, down: false } };
+    private bool IsCharging =>
+        Will is { shouldAttack: true, inRange: false, controller: { mooving: true, down: false } } && Will.runTarget.Exists();
 
     protected override void OnStart() => Every(LookPeriod, LookAround, first: Random.Range(0, LookPeriod));
 

@@ -5,8 +5,8 @@ public sealed class UnitBody
 {
     private const int ThrowForce = 95;
 
-    // Bowmen and wizards slip past a foe within two units of these bounds, so they lie well outside the field.
-    private const float FarBounds = 14;
+    // Bowmen and wizards slip past a foe within two units of these bounds, so nobody backs away through a castle wall.
+    private const float FarBounds = 9;
 
     public UnitBody(Scene scene, UnitKind kind, SubType side, UnitEffects effects)
     {
@@ -147,7 +147,7 @@ public sealed class UnitBody
     private SceneObject BuildCorpse(Scene scene)
     {
         var corpse = scene.Template($"Dead {Root.Name}");
-        Figures.Corpse(corpse, Kind.Figure, Side);
+        Figures.Corpse(corpse, Kind.Figure, Side).NockedArrow?.Active = false;
         corpse.Add(new HeardOnScreen { Sounds = IsGiant ? Sfx.GiantDeaths : Sfx.Deaths, Volume = 0.6f });
         return corpse;
     }

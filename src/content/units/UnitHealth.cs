@@ -24,7 +24,7 @@ public static class UnitHealth
             AddZone(health, shield, BodyPartType.Shield, new Vector2(0, 0.02f), new Vector2(0.1f, 0.3f));
         }
 
-        AddZone(health, body.Figure.Head, BodyPartType.Head, new Vector2(0, 0.03f), new Vector2(0.11f, 0.13f));
+        AddZone(health, body.Figure.Head, BodyPartType.Head, new Vector2(0, 0.02f), new Vector2(0.09f, 0.11f));
         AddZone(health, body.Figure.Torso, BodyPartType.Body, new Vector2(0, 0.02f), new Vector2(0.13f, 0.44f));
         return health;
     }

@@ -5,7 +5,7 @@ public sealed record UnitKind(
     string Name, TypeOfCharracter Type, FigureKind Figure, SubTypes Family, TypeOfFigfhter PlayerSheet, TypeOfFigfhter EnemySheet)
 {
     // A bowman backs away from a foe nearer than 0.5, so a shorter reach would chase him for ever.
-    private const float BladeReach = 0.53f;
+    private const float BladeReach = 0.57f;
 
     // An arrow lands at its shooter's height, so he must stand close to his target's lane.
     private const float BowAlignment = 0.985f;
@@ -16,7 +16,7 @@ public sealed record UnitKind(
 
     public static UnitKind Shieldman { get; } = new(
         "Shieldman", TypeOfCharracter.shieldman, FigureKind.Shieldman, SubTypes.melee, TypeOfFigfhter.Shieldman, TypeOfFigfhter.enemyShieldman)
-    { ArmsReach = BladeReach + 0.04f, Strikes = Sfx.SpearHits };
+    { ArmsReach = BladeReach + 0.09f, Strikes = Sfx.SpearHits };
 
     public static UnitKind Bowman { get; } = new(
         "Bowman", TypeOfCharracter.bowman, FigureKind.Bowman, SubTypes.range, TypeOfFigfhter.Bowman, TypeOfFigfhter.enemyBowman)

@@ -19,15 +19,15 @@ public sealed record UnitStats(Growth Health, Growth Dammage, Growth Reach = def
 
     /// <summary>Holds a line, and his shield stops arrows.</summary>
     public static UnitStats Shieldman { get; } =
-        new(Health: new(420, 70), Dammage: new(50, 9)) { Pace = 0.95f, Crystals = 4 };
+        new(Health: new(390, 62), Dammage: new(44, 8)) { Pace = 0.95f, Crystals = 4 };
 
     /// <summary>His fireball never grows, so levels buy him health and distance.</summary>
     public static UnitStats Wizard { get; } =
-        new(Health: new(130, 30), Dammage: new(WizardShot.Dammage), Reach: new(3, 0.34f)) { Pace = 0.62f, Crystals = 6 };
+        new(Health: new(160, 32), Dammage: new(WizardShot.Dammage), Reach: new(4, 0.25f)) { Pace = 0.62f, Crystals = 6 };
 
     /// <summary>Strikes every foe in reach, and knocks them down.</summary>
     public static UnitStats Giant { get; } =
-        new(Health: new(850, 130), Dammage: new(85, 15)) { Pace = 0.55f, Crystals = 8 };
+        new(Health: new(740, 110), Dammage: new(85, 15)) { Pace = 0.55f, Crystals = 8 };
 
     public static UnitStats Miner { get; } =
         new(Health: new(120, 25), Dammage: default) { Pace = 0.55f, Crystals = 2 };

@@ -27,7 +27,7 @@ public sealed class Recruit : Component
         will.shouldAttack = will.TakesOrders || will is DefenciveBowman ? attack : will.shouldAttack;
         var away = Vector2.Distance(Owner.Position, Post);
         var rests = will is DefenciveBowman || away < OnPost || (atEase && away < Leash);
-        SetAtEase(will, !will.shouldAttack && rests);
+        SetAtEase(will, !will.shouldAttack && rests && will.healthManager is not { health: <= 0 });
     }
 
     protected override void OnWake() => Owner.Require<Skin_Levels>().level = Level;

@@ -125,6 +125,20 @@ public class FightTests
     }
 
     [Fact]
+    public void ASoldierWhoseFoeStepsAwayAsHeSwingsGoesAfterHim()
+    {
+        using var arena = new Arena();
+        var will = arena.Stand(SubType.Bad, swordman, 0.5f).Require<Melee>();
+        var foe = arena.Stand(SubType.Good, miner, 0);
+        will.shouldAttack = true;
+        Assert.True(arena.Driver.WaitUntil(() => will.controller.univoke(), 5));
+
+        foe.Position = foe.Require<Miner>().defPos = new Vector2(-2, Arena.Lane);
+
+        Assert.True(arena.Driver.WaitUntil(() => will.Owner.Position.X < -1, 5));
+    }
+
+    [Fact]
     public void ABowmanWhoseTargetIsGoneLowersHisBowAndTakesOrders()
     {
         using var arena = new Arena();

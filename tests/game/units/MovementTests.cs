@@ -105,11 +105,12 @@ public sealed class MovementTests : IDisposable
     {
         var body = arena.Field.Player.Body(UnitKind.Bowman);
         body.Root.Add(new Avatar_Run_Away { controller = body.Controller, sManager = body.Speeds, castleDestroyed = true });
+        body.Root.Add(new Scale_Charracters { size = 1 });
         var hero = body.Root.Copy(new Vector2(1, Arena.Lane));
 
         arena.Driver.Wait(7);
 
-        Assert.Equal((-4, false), (hero.Position.X, hero.FacesRight()));
+        Assert.Equal((-4, -0.1575f), (hero.Position.X, MathF.Round(hero.Scale.X, 4)));
     }
 
     [Theory]

@@ -68,6 +68,22 @@ public class PairingTests
         Assert.Equal(Tags.Soldiers, game.Scene.FindTagged(Tags.BadTower)!.Require<Score>().enemyToTrack);
     }
 
+    [Fact]
+    public void ASelectorIsListedWhileItLivesAndTakesItsRayWithIt()
+    {
+        var lists = game.Scene.Create("Lists").Add<Assignation>();
+        var selector = Fighter(SubType.Bad, 0).Owner.Add<Ba>();
+        var ray = selector.Owner.Child("Ray").Add<FightRayCast>();
+        game.Step();
+        Assert.Same(selector, Assert.Single(lists.bads));
+
+        selector.Remove();
+        game.Play(0.1f);
+
+        Assert.Empty(lists.bads);
+        Assert.False(ray.Exists());
+    }
+
     private Score Older(SubType side, float x)
     {
         var unit = game.Scene.Create("Fighter", x, 0);

@@ -43,7 +43,7 @@ public static class Sprays
             Travel = (0.08f, 0.26f), Fall = -0.06f, Size = (0.2f, 0.27f), Color = Flame, EndColor = Color.Hex(0xe8401f),
             Turns = Jet.Facing.Spinning,
         },
-        new(Puff, 1, 0.2f) { Size = (0.2f, 0.42f), Color = Color.Hex(0xfffbe0) },
+        new(Puff, 1, 0.2f) { Size = (0.2f, 0.42f), Color = Color.Hex(0xfff0b0), Additive = true },
         new(Artwork.Get("effects/ring"), 1, 0.25f) { Size = (0.2f, 0.95f), Color = Flame },
         new(Drop, 10, 0.55f) { Travel = (0.3f, 0.62f), Fall = 0.2f, Size = (0.1f, 0.03f), Color = Flame, Turns = Jet.Facing.AlongFlight },
     ];

@@ -19,7 +19,7 @@ public static class UnitLayers
     public static void EaseLayer(this Animator animator, int layer, float goal, float rate) =>
         animator.SetLayerWeight(layer, Motion.Approach(animator.GetLayerWeight(layer), goal, rate * animator.Time.Delta));
 
-    /// <summary>Leaves a fallen figure to its base layer. Only a head knocked back stays so.</summary>
+    /// <summary>Leaves a fallen figure to its base layer. Only the last head layer keeps its weight.</summary>
     public static void DropOverlays(this Animator animator)
     {
         for (var layer = Aiming; layer <= HeadHitBehind; layer++)
