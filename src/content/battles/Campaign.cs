@@ -10,9 +10,9 @@ public static class Campaign
     [
         new("Viburn",
             "A border fort bars the road. Raise an army from your mines and bring down the enemy's castle.",
-            new MineBattle([.. Send(from: 15, every: 14, Sword, Sword, Sword), .. Cycle(from: 60, every: 14, Sword, Bow, Sword, Shield)])
+            new MineBattle([.. Send(from: 15, every: 10, Sword, Sword, Bow), .. Cycle(from: 45, every: 8, Sword, Bow, Sword, Shield)])
             {
-                Roster = FirstUnits, EnemyYield = 1,
+                Roster = FirstUnits, AttacksFrom = 80,
             }),
         new("York",
             "York strikes early with a rush of swords. Hold it off, then bring down the castle.",
@@ -34,7 +34,7 @@ public static class Campaign
             new StarBattle { EnemyKinds = 5 }),
         new("Xens",
             "An ambush waits in the forest, and springs when you come near or the countdown ends. Get ready, then kill every foe.",
-            new TrapBattle(Seconds: 100, Band(swords: 8, bows: 4, shields: 3, mages: 1)) { Roster = WithWizards }),
+            new TrapBattle(Seconds: 100, Band(swords: 9, bows: 4, shields: 4, mages: 1)) { Roster = WithWizards }),
         new("Odolis",
             "The islanders mass their bows. Giants now march with you: let them lead, and bring down the castle.",
             new MineBattle([.. Cycle(from: 12, every: 8, Bow, Bow, Shield, Bow, Sword)]) { EnemyYield = 3 }),

@@ -71,7 +71,12 @@ public static class ResultPanels
         }
 
         AddRewards(window, coins, lateLoss);
-        if (level <= GameData.LastBonusLevel && Pays(referee.Scene.Game.Services.Preferences, level, won))
+        if (WhyNothingIsPaid(referee.Scene.Game.Services.Preferences, level, won) is { } reason)
+        {
+            window.Text(reason, 0, -108, 16).Tinted(Colors.Muted);
+            next.Owner.LocalPosition -= new Vector2(0, 8);
+        }
+        else if (level <= GameData.LastBonusLevel)
         {
             next.Owner.LocalPosition += new Vector2(142, 0);
             AddBonus(window, next.Owner.LocalPosition.Y, coins).OnClick(buttons.ShowInterstitialAdd)
@@ -82,8 +87,10 @@ public static class ResultPanels
         return panel;
     }
 
-    private static bool Pays(Preferences keys, int level, bool won) =>
-        keys.GetInt(Keys.GameLevel) == level && (won || keys.GetInt(Keys.LossRewardTaken(level)) == 0);
+    private static string? WhyNothingIsPaid(Preferences keys, int level, bool won) =>
+        keys.GetInt(Keys.GameLevel) != level ? "Only your newest level pays."
+        : !won && keys.GetInt(Keys.LossRewardTaken(level)) != 0 ? "A defeat pays only once."
+        : null;
 
     private static void AddRewards(SceneObject window, Coins coins, bool doubled)
     {
@@ -113,9 +120,9 @@ public static class ResultPanels
         var button = window.BlankButton(BonusButton, -142, y, 256, 68, Tone.Blue);
         button.Owner.Icon(Icons.Film, -100, 0, 32);
         button.Owner.Heading(coins.looseCanvas ? "More gold, no point" : "Triple the chest", 18, 12, 23);
-        var sums = button.Owner.Text("", 18, -14, 16).Outlined();
+        var sums = button.Owner.Heading("", 18, -14, 17);
         button.Owner.Add(new EveryFrame(() => sums.Text = coins.looseCanvas
-            ? $"{DoubledTreasury(coins.maxCoins)} and {2 * coins.maxCoins}"
+            ? $"Treasury {DoubledTreasury(coins.maxCoins)}, chest {2 * coins.maxCoins}"
             : $"War chest {3 * coins.maxCoins}"));
         return button;
     }

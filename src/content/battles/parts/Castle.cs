@@ -27,12 +27,19 @@ public sealed class Castle
     public SpikesManager Spikes { get; }
 
     /// <summary>Puts bowmen on the wall, under a commander's orders.</summary>
-    public void Man(Commander commander, Army army) => commander.defenciveBows = [.. BowmanPlaces.Select(along =>
+    public void Man(Commander commander, Army army)
     {
-        var bowman = army.WallBowman.Copy(Art.WallWalk(along) + new Vector2(0, Field.HipHeight));
-        bowman.Add(new WallPost { GroundY = Art.WallFoot(along).Y });
-        return bowman.Require<DefenciveBowman>();
-    })];
+        // He aims from his hip, so an arrow that started far from it would pass over a foe at the foot of the wall.
+        var template = army.WallBowman.Require<DefenciveBowman>();
+        template.shotpoint?.LocalPosition = new Vector2(0.03f, 0.12f);
+        template.arrow?.Add<PlungingShot>();
+        commander.defenciveBows = [.. BowmanPlaces.Select(along =>
+        {
+            var bowman = army.WallBowman.Copy(Art.WallWalk(along) + new Vector2(0, Field.HipHeight));
+            bowman.Add(new WallPost { GroundY = Art.WallFoot(along).Y });
+            return bowman.Require<DefenciveBowman>();
+        })];
+    }
 
     // Fighters walk up to an area's position, so it lies at the height of their hips.
     private void AddHitArea(float along, SceneObject memo)

@@ -1,21 +1,26 @@
 namespace Inkmarch.Content.Battles;
 
-/// <summary>The tents at the enemy's end of a field on which it has no castle.</summary>
+/// <summary>What stands in for the enemy's castle in a battle that is won by killing every foe.</summary>
 public static class EnemyCamp
 {
-    private static readonly Vector2[] Places = [new(6.2f, -3.75f), new(7.7f, -4.05f), new(6.9f, -4.75f), new(8.3f, -5.2f)];
+    private static readonly Vector2[] Tents = [new(6.2f, -3.75f), new(7.7f, -4.05f), new(6.9f, -4.75f), new(8.3f, -5.2f)];
 
-    public static void Add(Scene scene, Land land)
+    public static void Add(BattleScene battle)
     {
-        var camp = scene.Create("Enemy camp");
-        foreach (var place in Places)
+        var camp = battle.Scene.Create("Enemy camp");
+        foreach (var place in Tents)
         {
             camp.Child("Tent", place).Add(new SpriteView
             {
                 Sprite = Artwork.Get("battle/tent"),
-                Color = Color.Hex(land.Light.Tint),
+                Color = Color.Hex(battle.Land.Light.Tint),
                 Order = FieldArt.OrderAt(place.Y),
             });
+        }
+
+        foreach (var fighter in battle.Player.Fighters)
+        {
+            fighter.Add<Regrouping>();
         }
     }
 }

@@ -18,13 +18,13 @@ public sealed record TrapBattle(int Seconds, IReadOnlyList<TypeOfFigfhter> Ambus
             objectsToSpawn = [.. Ambush.Select(sheet => battle.Enemy.Of(UnitKind.All.First(kind => kind.EnemySheet == sheet).Type))],
             pos = new Vector2(LairX, Field.MiddleLane),
         });
-        EnemyCamp.Add(battle.Scene, battle.Land);
+        EnemyCamp.Add(battle);
         battle.Hud.Goal("Foes left", Icons.Skull, () => battle.Scene.FindAllTagged(Tags.Enemy).Length);
 
-        var banner = battle.Hud.Ribbon("The trap is sprung!", 0, 110, 480).Owner.Parent!;
+        var banner = battle.Hud.Ribbon("The trap is sprung!", 0, 170, 480).Owner.Parent!;
         banner.Active = false;
         banner.Add(new PopIn());
-        var countdown = battle.Hud.Counter("Countdown", Icons.Clock, 400, TopBar.Y, 164).Tinted(Color.White);
+        var countdown = battle.Hud.Counter("Countdown", Icons.Swords, 400, TopBar.Y, 164).Tinted(Color.White);
         trap.Owner.Add(new Time_Manager { time = Seconds, time_text = countdown, extraTime = banner, countDown = Sfx.Countdown });
     }
 }

@@ -13,7 +13,7 @@ public sealed record WaveBattle(params IReadOnlyList<IReadOnlyList<TypeOfFigfhte
 
         Arrivals.Announce(battle.Enemy);
         Arrivals.Portal(battle.Scene, script.spawnPos);
-        EnemyCamp.Add(battle.Scene, battle.Land);
+        EnemyCamp.Add(battle);
         battle.Hud.Goal("Waves left", Icons.Skull, () => script.steps.Count + Math.Sign(script.inGame.Count));
     }
 }
