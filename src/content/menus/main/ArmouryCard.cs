@@ -18,6 +18,7 @@ internal static class ArmouryCard
         holder.Add<SoundSource>();
         var face = holder.Card($"{unit.Name} card", 0, 0, Width, Height);
         face.Clickable().IsStill = true;
+        face.Add<Fade>();
         face.Add(new EveryFrame(() => Fit(face, holder.Scale.X, row.LocalPosition.X + x)));
         face.Icon(Shapes.Disc, 0, 52, 210).Tinted(Color.White, 0.5f);
         face.Heading(unit.Name, 0, 181, 40).OnPaper().Within(Width - 30);
@@ -57,12 +58,13 @@ internal static class ArmouryCard
 
     private static float LineY(int line) => -1 - (37 * line);
 
-    /// <summary>Sizes the card from the carousel's scale, and draws the small outer ones in so that all gaps are alike.</summary>
+    /// <summary>Sizes the card, draws an outer one in so that all gaps are alike, and fades it out at the page's edge.</summary>
     private static void Fit(SceneObject face, float carouselScale, float fromMiddle)
     {
         float chosen = (carouselScale - UpgradePannel.OtherScale) / (UpgradePannel.ChosenScale - UpgradePannel.OtherScale);
         face.Scale = new Vector2(float.Lerp(WaitingShare, 1, chosen) / carouselScale);
         float cardsOut = (fromMiddle - Math.Clamp(fromMiddle, -Spacing, Spacing)) / Spacing;
         face.LocalPosition = new Vector2(-cardsOut * Width * (1 - WaitingShare) / 2 / carouselScale, 0);
+        face.Require<Fade>().Alpha = Math.Clamp(3 - (2 * MathF.Abs(cardsOut)), 0, 1);
     }
 }

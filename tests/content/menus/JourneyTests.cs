@@ -1,0 +1,85 @@
+namespace Inkmarch.Tests.Content;
+
+/// <summary>What the menus promise, checked in the battles behind them.</summary>
+public sealed class JourneyTests : MenuPlay
+{
+    [Fact]
+    public void AVictoryPaysForUpgradesThatFightInTheNextBattleAndSurviveARestart()
+    {
+        Return(MenuPage.Armoury);
+        Tap("Accept", "Campaign", "Fight");
+        Assert.Equal(BattleResult.Won, BattleReport.Finish(Driver, PlayerKind.Steady).Result);
+        Assert.True(Driver.WaitUntil(() => Driver.CanTap("Continue"), seconds: 10));
+        Tap("Continue", "Swordman", "Upgrade");
+        Assert.Equal((566 - 300, 1), (Stored.GetInt(Keys.GoldValue), Stored.GetInt(Keys.Upgrades)));
+
+        Driver.Tap("To battle");
+        Driver.Wait(0.1f);
+        Assert.InRange(int.Parse(Progress.coins!.Text), 1, 565);
+        Assert.True(Driver.WaitUntil(() => The<Level_Indicator>().locks[0].Require<Lock_Animation>().unlock, seconds: 2));
+        Assert.Equal("566", Progress.coins.Text);
+        Tap("Armoury", "Bowman portrait", "Upgrade", "Campaign", "Campaign");
+        string[][] promised = [Shown(Progress.swordman), Shown(Progress.bowman)];
+        Assert.All(promised, card => Assert.Equal("Level 2", card[0]));
+
+        Tap("Fight");
+        Assert.Equal((SceneIndex.OfLevel(1), 1), (Driver.Scene.BuildIndex, Stored.GetInt(Keys.ActualLevel)));
+        Assert.Empty(Driver.Scene.FindAll<Map_Upg_Music>());
+        Assert.Equal(promised, [InBattle(TypeOfFigfhter.Swordman), InBattle(TypeOfFigfhter.Bowman)]);
+
+        Restart();
+        Return(MenuPage.Campaign);
+        Assert.Equal(promised, [Shown(Progress.swordman), Shown(Progress.bowman)]);
+        Assert.Equal(("216", "1", 266), (Progress.coins.Text, Progress.upg!.Text, Stored.GetInt(Keys.GoldValue)));
+        Assert.Equal((1, false), (The<Level_Indicator>().currentLevel, The<Level_Indicator>().locks[0].Active));
+    }
+
+    [Fact]
+    public void ASetChangesTheArmysLooksAndStatsBothWays()
+    {
+        Enter(MenuPage.Offers, level: 1);
+        Tap("Epic/Wear", "Campaign");
+        string[] promised = ["Level 7", .. Shown(Progress.swordman)[1..]];
+        Tap("Fight");
+        Assert.Equal(promised, InBattle(TypeOfFigfhter.Swordman));
+
+        Return(MenuPage.Offers);
+        Tap("Take off", "Campaign");
+        promised = Shown(Progress.swordman);
+        Tap("Fight");
+        Assert.Equal(promised, InBattle(TypeOfFigfhter.Swordman));
+        Assert.Equal("Level 1", promised[0]);
+    }
+
+    [Fact]
+    public void TheCastlesCardStrengthensTheTowerOfABattleEnteredFromTheOldMap()
+    {
+        Enter(MenuPage.Armoury, gold: 450, points: 1, level: 3);
+        Tap("Castle portrait", "Upgrade");
+        string promised = Shown(Progress.castle)[1];
+        Tap("More", "Old map", "Level 2", "Fight");
+        new Player(Driver, PlayerKind.Idle).Play(seconds: 6);
+
+        Assert.Equal((SceneIndex.OfLevel(1), 1), (Driver.Scene.BuildIndex, Stored.GetInt(Keys.ActualLevel)));
+        Assert.Equal(("2400", 2400), (promised, Driver.Scene.FindAll<MainTower>().MinBy(tower => tower.Owner.Position.X)!.health));
+    }
+
+    /// <summary>Recruits a unit, and tells its look, health and damage as its card would.</summary>
+    private string[] InBattle(TypeOfFigfhter kind)
+    {
+        new Player(Driver, PlayerKind.Idle).Play(seconds: 4);
+        for (int attempt = 0; attempt < 20 && Recruit() is null; attempt++)
+        {
+            Driver.Tap($"{kind}");
+            Driver.Wait(5);
+        }
+
+        var sheet = Recruit();
+        Assert.NotNull(sheet);
+        Driver.Wait(0.5f);
+        return [$"Level {sheet.skinLev!.level + 1}", $"{sheet.health}", $"{sheet.dammage}"];
+
+        Levels_Sking_Manager? Recruit() =>
+            Driver.Scene.FindAll<UnitBehaviour>().Select(unit => unit.lsm).FirstOrDefault(each => each?.type == kind);
+    }
+}
