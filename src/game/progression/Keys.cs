@@ -52,6 +52,9 @@ public static class Keys
     // Conquest.
     public const string Energy = "Energy";
     public const string MaxEnergy = "maxEnergy";
+    public const string GameMode = "game mode";
+    public const string DragonLevel = "dragonLevel";
+    public const string ArrowRain = "ArrowRain";
 
     /// <summary>1 once the reward for losing this level has been taken.</summary>
     public static string LossRewardTaken(int level) => $"Level{level}";

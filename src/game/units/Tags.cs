@@ -30,6 +30,13 @@ public static class Tags
     public const string ScareCrow = "ScareCrow";
     public const string CastleMaskStarts = "Castle_Mask_Starts";
 
+    // Conquest's battles. The goal is the enemy's tower, as the player's tower finds it.
+    public const string ConquestGoal = "GoodTower";
+    public const string DefensiveBow = "Defensive Bow";
+    public const string Dragon = "Drag";
+    public const string Fire = "Fire";
+    public const string GemShop = "Gems";
+
     // Marks of a height: the nearest and the farthest lane, and the lowest point that drags the camera.
     public const string MinSpawnY = "minSpawY";
     public const string MaxSpawnY = "maxSpawnY";

@@ -1,7 +1,0 @@
-namespace Inkmarch.Game.Battle;
-
-/// <summary>Stands in until the real class arrives; delete this file then.</summary>
-public sealed class Gtower : Component
-{
-    public void SetHealth(float dammage) { }
-}
