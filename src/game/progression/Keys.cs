@@ -54,6 +54,17 @@ public static class Keys
     public const string MaxEnergy = "maxEnergy";
     public const string GameMode = "game mode";
     public const string DragonLevel = "dragonLevel";
+    public const string UpgradePoints = "_XP";
+    public const string TotalTime = "time";
+    public const string FreeEnergy = "Free Energy";
+
+    // Conquest's boosters, counted for both modes together.
+    public const string SwordLegion = "SwordLegion";
+    public const string BowsLegion = "BowsLegion";
+    public const string ShieldsLegion = "ShieldsLegion";
+    public const string MixteLegion = "MixteLegion";
+    public const string DoubleResources = "DoubleResources";
+    public const string DoubleTime = "DoubleTime";
     public const string ArrowRain = "ArrowRain";
 
     /// <summary>1 once the reward for losing this level has been taken.</summary>

@@ -12,8 +12,8 @@ public sealed class MovementTests : IDisposable
     [InlineData(swordman, SubType.Good, 3, 0, 2.27f)]
     [InlineData(swordman, SubType.Good, 0, 0, -0.02f)]
     [InlineData(swordman, SubType.Bad, 0, 0, 0.02f)]
-    [InlineData(bowman, SubType.Good, -4, 0, -3.5f)]
-    [InlineData(bowman, SubType.Good, -0.4f, 0, -1.4f)]
+    [InlineData(TypeOfCharracter.bowman, SubType.Good, -4, 0, -3.5f)]
+    [InlineData(TypeOfCharracter.bowman, SubType.Good, -0.4f, 0, -1.4f)]
     [InlineData(wizard, SubType.Good, -5.4f, -5, -4.4f)]
     public void TheApproachPointLiesOnTheTargetsLane(TypeOfCharracter kind, SubType side, float x, float targetX, float expected)
     {
