@@ -9,7 +9,7 @@ public class FightTests
     [Theory]
     [InlineData(swordman)]
     [InlineData(shieldman)]
-    [InlineData(bowman)]
+    [InlineData(TypeOfCharracter.bowman)]
     [InlineData(wizard)]
     [InlineData(giant)]
     [InlineData(miner)]
