@@ -4,7 +4,7 @@ namespace Inkmarch.Tests.Content;
 
 public class FightTests
 {
-    private static readonly TypeOfCharracter[] Fighters = [swordman, shieldman, bowman, wizard, giant];
+    private static readonly TypeOfCharracter[] Fighters = [swordman, shieldman, TypeOfCharracter.bowman, wizard, giant];
 
     [Theory]
     [InlineData(swordman)]
@@ -57,7 +57,7 @@ public class FightTests
     public void ABowmanHitsAStandingTarget(SubType side, float distance)
     {
         using var arena = new Arena();
-        var archer = arena.Stand(side, bowman, 0);
+        var archer = arena.Stand(side, TypeOfCharracter.bowman, 0);
         archer.Require<Temperament>().Enabled = false;
         var target = arena.Stand(side.Opposite(), swordman, side.Forward() * distance).GetInChildren<HealthManager>()!;
         arena.Driver.Wait(2.1f);
@@ -83,7 +83,7 @@ public class FightTests
             unit => unit.GetInChildren<HealthManager>()!.FlyFall("FlyDeath"),
             unit => unit.GetInChildren<HealthManager>()!.FlyFall("FrontFall"),
         ];
-        foreach (var kind in new[] { swordman, shieldman, bowman, wizard })
+        foreach (var kind in new[] { swordman, shieldman, TypeOfCharracter.bowman, wizard })
         {
             using var arena = new Arena();
             var unit = arena.Enlist(side, kind, -side.Forward());
@@ -142,7 +142,7 @@ public class FightTests
     public void ABowmanWhoseTargetIsGoneLowersHisBowAndTakesOrders()
     {
         using var arena = new Arena();
-        var archer = arena.Stand(SubType.Good, bowman, 0).Require<Archer>();
+        var archer = arena.Stand(SubType.Good, TypeOfCharracter.bowman, 0).Require<Archer>();
         var target = arena.Stand(SubType.Bad, swordman, 3);
         arena.Driver.Wait(0.1f);
         archer.shouldAttack = true;

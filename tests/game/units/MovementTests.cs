@@ -66,7 +66,7 @@ public sealed class MovementTests : IDisposable
     [InlineData(SubType.Bad)]
     public void EveryKindWalksOntoItsPostAndFacesTheOtherArmy(SubType side)
     {
-        var army = new[] { swordman, shieldman, bowman, wizard, giant }.Select(kind => arena.Stand(side, kind, 0).Require<UnitBehaviour>()).ToList();
+        var army = new[] { swordman, shieldman, TypeOfCharracter.bowman, wizard, giant }.Select(kind => arena.Stand(side, kind, 0).Require<UnitBehaviour>()).ToList();
         arena.Driver.Wait(0.1f);
         var post = new Vector2(-2 * side.Forward(), -3.8f);
         army.ForEach(will => will.defensePos = post);
