@@ -11,8 +11,8 @@ public static class BowClips
     /// <summary>The state that begins as the arrow leaves.</summary>
     public const string Loose = "Loose";
 
-    public const string Reload = "Reload";
-    public const string Nocked = "Nocked";
+    private const string Reload = "Reload";
+    private const string Nocked = "Nocked";
 
     internal const int RecoilLayer = UnitLayers.HeadHitFront + 1;
 

@@ -26,8 +26,8 @@ internal static class HitClips
     /// <summary>Makes whoever this fighter is about to strike reel away from the blow.</summary>
     public static void RockTarget(UnitBehaviour striker)
     {
-        if (!striker.inRange || striker.fightTarget.IfExists()?.GetInParents<General_Animator_Controller>() is not { down: false } foe)
-            return;
+        var foe = striker.fightTarget.IfExists()?.GetInParents<General_Animator_Controller>();
+        if (!striker.inRange || foe is not { down: false }) return;
 
         var seesItComing = foe.Owner.Faces(striker.Owner.Position.X > foe.Owner.Position.X);
         foe.Owner.Get<Animator>()?.Play(seesItComing ? FlinchBack : FlinchForward);

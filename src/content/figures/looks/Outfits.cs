@@ -63,7 +63,7 @@ internal static class Outfits
         Ranger with { Torso = "scaled", Hat = "hood-leather", Plume = "feather", Cape = "short", Bow = "recurve" },
         Steel with { Torso = "scaled", Head = "masked", Hat = "hood-steel", Cape = "long", Pack = "quiver", Bow = "plated" },
         Knight with { Hat = "hood-gilded", Plume = "feather", Cape = "gilded", Pack = "quiver-fine", Bow = "gilded" },
-        Spartiate with { Hat = "peaked", Cape = "short", Pack = "quiver", Bow = "horn" },
+        Spartiate with { Hat = "peaked", Plume = "ribbons", Pack = "quiver", Bow = "horn" },
         Epic with { Hat = "hood-dusk", Ornament = "horns", Pack = "quiver-fine", Bow = "dread" },
         Royal with { Hat = "hood-ivory", Ornament = "crown", Pack = "quiver-fine", Bow = "royal" },
     ];
@@ -114,7 +114,7 @@ internal static class Outfits
 
     private static readonly Outfit[] Miner =
     [
-        Cloth with { Hat = "kerchief", Pack = "sack", Weapon = "pick-stone" },
+        Cloth with { Hat = "straw", Pack = "sack", Weapon = "pick-stone" },
         Leather with { Torso = "apron", Arm = "arm-sleeve", Hat = "miner", Pack = "sack", Weapon = "pick" },
         Leather with { Torso = "apron", Hat = "miner-lamp", Pack = "basket", Weapon = "pick" },
         Steel with { Torso = "mail", Head = "stubbled", Hat = "miner-lamp", Pack = "basket", Weapon = "pick-heavy" },

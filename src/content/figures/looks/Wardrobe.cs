@@ -13,7 +13,7 @@ public static class Wardrobe
 
     private static readonly Palette Enemy = new(
         ("#9cc6ff", "#ff9d8a"), ("#3f8cff", "#e8493a"), ("#2152b0", "#9c2420"), ("#17336f", "#5e1418"),
-        ("#c8fbff", "#fff0b0"), ("#35d6ff", "#ff7a2a"));
+        ("#2a66cf", "#b82f27"), ("#c8fbff", "#fff0b0"), ("#35d6ff", "#ff7a2a"));
 
     // The far limbs' ink is lighter, so that crossed legs stay apart.
     private static readonly (string, string) FarInk = ("#15131a", "#3d384b");

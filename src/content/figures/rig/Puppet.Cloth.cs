@@ -93,6 +93,9 @@ public sealed partial class Puppet
 
         var tail = Motion.Approach(nock, hand, follows.Y);
         Put(Piece.Arrow, new Joint(tail, (grip.Moved(2, 1.5f).Position - tail).Angle()));
-        this[Piece.Arrow]?.Owner.Scale = Skeleton.NockedArrow is { Active: true } ? Vector2.One : Vector2.Zero;
+
+        // On a fallen archer the arrow would stand up like a flagpole.
+        var isDown = Skeleton.Torso.LocalPosition.Y < HipHeight * Pixel / 2;
+        this[Piece.Arrow]?.Owner.Scale = Skeleton.NockedArrow is { Active: true } && !isDown ? Vector2.One : Vector2.Zero;
     }
 }
