@@ -67,8 +67,6 @@ public sealed class Figure
     /// <summary>While it is active, an arrow lies on the bow.</summary>
     public SceneObject? NockedArrow => Skeleton.NockedArrow;
 
-    public SpriteView? WeaponView => View(Kind.CarriesBow() ? Piece.Bow : Piece.Weapon);
-
     public SpriteView? View(Piece piece) => Puppet.Views[(int)piece];
 
     /// <summary>Gives <paramref name="root"/> the animator that moves this figure, and strikes the first pose.</summary>
