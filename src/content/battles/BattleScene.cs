@@ -32,8 +32,9 @@ public sealed class BattleScene
         Camera = BattleCamera.Add(scene);
         Camera.Owner.AddBattleMusic(music);
         scene.AddInterfaceSounds();
-        Clock = scene.Create("Clock").Add<FightTimer>();
-        Commander = Post("Player's commander", new SetFightState { selcMan = scene.Create("Selection").Add<Selection_Order_Manager>() });
+        Clock = scene.Create("Clock").Add<TurnsManager>().Owner.Add<FightTimer>();
+        var selection = scene.Create("Selection").Add<Selection_Order_Manager>();
+        Commander = Post("Player's commander", new SetFightState { selcMan = selection });
         EnemyCommander = Post("Enemy's commander", new EnemyFightState());
 
         var screen = scene.Screen("HUD");
@@ -46,7 +47,13 @@ public sealed class BattleScene
         var referee = scene.Create("Referee");
         referee.Add<GameData>();
         referee.Add<OpenAndCloseUis>();
-        Referee = referee.Add(new HealthBar { timeTxt = Hud.Clock(), crashSound = Sfx.TowerCollapse, win = Sfx.Victory, loose = Sfx.Defeat });
+        Referee = referee.Add(new HealthBar
+        {
+            timeTxt = Hud.Clock(),
+            crashSound = Sfx.TowerCollapse,
+            win = Sfx.Victory,
+            loose = Sfx.Defeat,
+        });
     }
 
     public Scene Scene { get; }
@@ -91,7 +98,8 @@ public sealed class BattleScene
         if (side == SubType.Good)
         {
             castle.Tower.health = MainTower.HealthAt(Scene.Game.Services.Preferences.GetInt(Keys.DefenceLevel));
-            (Referee.tower, Referee.goodSpikes, Referee.scrll) = (castle.Tower, castle.Spikes, Status.CastleBar(side, castle.Tower.health));
+            (Referee.tower, Referee.goodSpikes) = (castle.Tower, castle.Spikes);
+            Referee.scrll = Status.CastleBar(side, castle.Tower.health);
             castle.Man(Commander, Player);
         }
         else
@@ -99,7 +107,8 @@ public sealed class BattleScene
             EnemyLevels.LevelsDifficulty();
             EnemyLevels.castle = castle.Tower.lsm = castle.Tower.Owner.Add(new Levels_Sking_Manager { sub = side });
             castle.Tower.health = MainTower.HealthAt(EnemyLevels.castleLev);
-            (Referee.btower, Referee.enemySpikes, Referee.bscrll) = (castle.Tower, castle.Spikes, Status.CastleBar(side, castle.Tower.health));
+            (Referee.btower, Referee.enemySpikes) = (castle.Tower, castle.Spikes);
+            Referee.bscrll = Status.CastleBar(side, castle.Tower.health);
             castle.Man(EnemyCommander, Enemy);
         }
 
@@ -107,7 +116,8 @@ public sealed class BattleScene
     }
 
     /// <summary>The stance buttons, and orders for picked fighters.</summary>
-    public (StanceButtons Stances, FighterPicking Picking) AddOrders() => (StanceButtons.Add(Hud, Commander), FighterPicking.Add(this));
+    public (StanceButtons Stances, FighterPicking Picking) AddOrders() =>
+        (StanceButtons.Add(Hud, Commander), FighterPicking.Add(this));
 
     /// <param name="leave">Loads the scene that the battle is left for.</param>
     public PausePanel AddPause(Action leave)

@@ -10,13 +10,15 @@ public static class Campaign
     [
         new("Viburn",
             "A border fort bars the road. Raise an army from your mines and bring down the enemy's castle.",
-            new MineBattle([.. Send(from: 15, every: 10, Sword, Sword, Bow), .. Cycle(from: 45, every: 8, Sword, Bow, Sword, Shield)])
+            new MineBattle(
+                [.. Send(from: 15, every: 10, Sword, Sword, Bow), .. Cycle(from: 45, every: 8, Sword, Bow, Sword, Shield)])
             {
                 Roster = FirstUnits, AttacksFrom = 80,
             }),
         new("York",
             "York strikes early with a rush of swords. Hold it off, then bring down the castle.",
-            new MineBattle([.. Send(from: 8, every: 3, Band(swords: 5)), .. Cycle(from: 45, every: 10, Sword, Bow, Sword, Shield)])
+            new MineBattle(
+                [.. Send(from: 8, every: 3, Band(swords: 5)), .. Cycle(from: 45, every: 10, Sword, Bow, Sword, Shield)])
             {
                 Roster = FirstUnits, EnemyCrystals = 14, AttacksFrom = 25,
             }),
@@ -33,7 +35,7 @@ public static class Campaign
             "The river lords have wizards and catapults. Keep your ranks mixed and bring down their castle.",
             new StarBattle { EnemyKinds = 5 }),
         new("Xens",
-            "An ambush waits in the forest, and springs when you come near or the countdown ends. Get ready, then kill every foe.",
+            "An ambush waits in the forest. It springs when you come near or the countdown ends. Kill every foe.",
             new TrapBattle(Seconds: 100, Band(swords: 9, bows: 4, shields: 4, mages: 1)) { Roster = WithWizards }),
         new("Odolis",
             "The islanders mass their bows. Giants now march with you: let them lead, and bring down the castle.",
@@ -66,6 +68,9 @@ public static class Campaign
             new StarBattle { EnemyHaste = 0.07f, AttacksFrom = 20 }),
         new("Stria",
             "The capital throws everything it has at you. Bring down its castle and take the throne.",
-            new MineBattle([.. Cycle(from: 10, every: 6, Sword, Shield, Bow, Mage, Sword, Brute, Bow)]) { EnemyYield = 5, EnemyCrystals = 10 }),
+            new MineBattle([.. Cycle(from: 10, every: 6, Sword, Shield, Bow, Mage, Sword, Brute, Bow)])
+            {
+                EnemyYield = 5, EnemyCrystals = 10,
+            }),
     ];
 }

@@ -19,5 +19,6 @@ public sealed record BattleReport(int Scene, BattleResult Result, int Seconds)
         return new BattleReport(driver.Scene.BuildIndex, result, (int)(driver.Game.Time.Now - start));
     }
 
-    public override string ToString() => $$"""{"scene":{{Scene}},"result":"{{Result.ToString().ToLowerInvariant()}}","seconds":{{Seconds}}}""";
+    public override string ToString() =>
+        $$"""{"scene":{{Scene}},"result":"{{Result.ToString().ToLowerInvariant()}}","seconds":{{Seconds}}}""";
 }

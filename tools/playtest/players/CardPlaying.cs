@@ -15,7 +15,8 @@ public sealed class CardPlaying : ITactic
             return;
 
         bool threatened = Commanding.IsThreatened(driver.Scene);
-        var wanted = Enumerable.Range(0, RandomSpawn.HandSize).Where(place => !IsHaste(place) || (!threatened && hastes < MostHastes));
+        var wanted = Enumerable.Range(0, RandomSpawn.HandSize)
+            .Where(place => !IsHaste(place) || (!threatened && hastes < MostHastes));
         int chosen = threatened ? wanted.MinBy(hand.PriceAt) : wanted.MaxBy(hand.PriceAt);
         bool isHaste = IsHaste(chosen);
         if (purse.stars < hand.PriceAt(chosen) || !driver.TryTap(hand.playButtons[chosen].Name))

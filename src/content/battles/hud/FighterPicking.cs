@@ -32,7 +32,8 @@ public sealed record FighterPicking(Button Select, SelectionBox Box)
         var height = fighter.Get<Giant>() is null ? 0.62f : 1.1f;
         var handle = fighter.Child("Selection");
         handle.Layer = Layers.Selection;
-        handle.Add(new ColliderBox { Size = new Vector2(0.26f, height), Offset = new Vector2(0, (height / 2) - Field.HipHeight) });
+        var body = new Rect(-0.13f, -Field.HipHeight, 0.26f, height);
+        handle.Add(new ColliderBox { Size = body.Size, Offset = body.Centre });
 
         var star = handle.Child("Star", 0, height - 0.04f);
         star.Add(new SpriteView { Sprite = Icons.Star, Size = new Vector2(0.19f), SortingLayer = SortingLayer.Effects });

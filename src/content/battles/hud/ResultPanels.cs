@@ -15,7 +15,7 @@ public static class ResultPanels
         referee.loosePref = Template(referee.Owner, levelName, level, won: false);
     }
 
-    /// <summary>The frame that any battle's result is shown in: a ribbon, a crest and a line of text. It is stored switched off.</summary>
+    /// <summary>The frame of any battle's result: a ribbon, a crest and a line of text. It is stored switched off.</summary>
     public static (SceneObject Panel, SceneObject Window) Frame(Scene scene, bool won, string line, float height)
     {
         var panel = scene.Template(won ? "Victory" : "Defeat");
@@ -35,7 +35,8 @@ public static class ResultPanels
             rays.SetSiblingIndex(0);
         }
 
-        window.Icon(won ? Icons.Crown : Icons.Skull, 0, top + 70, 104).Owner.Add(new Wobble { Bob = new Vector2(0, 3), Period = 2.4f });
+        window.Icon(won ? Icons.Crown : Icons.Skull, 0, top + 70, 104).Owner
+            .Add(new Wobble { Bob = new Vector2(0, 3), Period = 2.4f });
         window.Paragraph(line, 0, top - 72, Width - 70, 60, 21);
         return (panel, window);
     }
@@ -59,7 +60,8 @@ public static class ResultPanels
         };
         var height = isLast ? 270 : 420;
         var (panel, window) = Frame(referee.Scene, won, line, height);
-        var coins = panel.Add(new Coins { looseCanvas = !won, fanfare = Music.Fanfare, time = TimeLine(window, (height / 2) - 120) });
+        var time = TimeLine(window, (height / 2) - 120);
+        var coins = panel.Add(new Coins { looseCanvas = !won, fanfare = Music.Fanfare, time = time });
 
         // Beyond the last bonus level a defeat pays through the doubled reward only.
         var lateLoss = !won && level > GameData.LastBonusLevel;

@@ -16,7 +16,8 @@ public sealed record StanceButtons(Button Defend, Button Attack)
         commander.retreat.Owner.Icon(Icons.Left, 0, 0, 17);
 
         var stance = hud.Heading("", 390, -257, 20);
-        stance.Owner.Add(new EveryFrame(() => stance.Text = commander.attack ? "Attacking" : commander.defx > 0 ? "Retreating" : "Defending"));
+        stance.Owner.Add(new EveryFrame(() =>
+            stance.Text = commander.attack ? "Attacking" : commander.defx > 0 ? "Retreating" : "Defending"));
         return new StanceButtons(defend, attack);
     }
 

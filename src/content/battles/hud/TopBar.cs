@@ -42,9 +42,10 @@ public static class TopBar
         }
 
         /// <summary>One of the two small counters under the purse.</summary>
-        public Label Tally(string name, Sprite icon, int place) => hud.Counter(name, icon, -576 + (104 * place), SecondRowY, 100, 40);
+        public Label Tally(string name, Sprite icon, int place) =>
+            hud.Counter(name, icon, -576 + (104 * place), SecondRowY, 100, 40);
 
-        /// <summary>Stands in for the enemy's bar where there is no castle to fell: a caption and a number that is kept current.</summary>
+        /// <summary>Stands in for the enemy's bar where there is no castle to fell: a caption and a live number.</summary>
         public SceneObject Goal(string caption, Sprite icon, Func<int> number)
         {
             var panel = hud.Panel("Goal", SideX - 42, Y, 240, 48);

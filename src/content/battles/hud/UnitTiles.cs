@@ -15,7 +15,8 @@ public static class UnitTiles
     }
 
     /// <summary>The x of a place on a tray, counted from 0 at the left.</summary>
-    public static float PlaceOn(SceneObject tray, float place) => Rim + ((place + 0.5f) * Pitch) - (tray.Require<Image>().Size.X / 2);
+    public static float PlaceOn(SceneObject tray, float place) =>
+        Rim + ((place + 0.5f) * Pitch) - (tray.Require<Image>().Size.X / 2);
 
     /// <summary>A kind in the armour that the player has bought for it.</summary>
     public static Sprite PortraitOf(this BattleScene battle, TypeOfCharracter kind)

@@ -32,7 +32,8 @@ public static class Arrivals
     public static void Portal(Scene scene, Vector2 spot)
     {
         var foot = spot + new Vector2(0, 0.08f - Field.HipHeight);
-        scene.Create("Portal", foot).Add(new SpriteView { Sprite = Artwork.Get("battle/portal"), Order = FieldArt.OrderAt(foot.Y) });
+        scene.Create("Portal", foot)
+            .Add(new SpriteView { Sprite = Artwork.Get("battle/portal"), Order = FieldArt.OrderAt(foot.Y) });
     }
 
     private sealed class Arrival : Component

@@ -1,6 +1,6 @@
 namespace Inkmarch.Content.Battles;
 
-/// <summary>The camera of a battle: it opens on the enemy's end, pans home once the instructions are read, and is then dragged.</summary>
+/// <summary>A battle's camera: it opens on the enemy's end, pans home after the instructions, and is then dragged.</summary>
 public static class BattleCamera
 {
     public const float CloseY = -3.75f;
@@ -15,7 +15,12 @@ public static class BattleCamera
         var rig = scene.Create("Camera", EndX, CloseY);
         rig.Add(new Body { GravityScale = 0, Drag = 4 });
         rig.Add(new PanZoom { minX = -EndX - 1, maxX = EndX + 1, avatarPos = -EndX });
-        rig.Add(new ZommInAndOut { zoommedIn = true, zoomInCoord = new Vector2(0.2f - EndX, CloseY), zoomOutCoord = new Vector2(0, WideY) });
+        rig.Add(new ZommInAndOut
+        {
+            zoommedIn = true,
+            zoomInCoord = new Vector2(0.2f - EndX, CloseY),
+            zoomOutCoord = new Vector2(0, WideY),
+        });
         return rig.Add(new Camera { Size = ZommInAndOut.CloseSize });
     }
 

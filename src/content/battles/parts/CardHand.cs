@@ -61,7 +61,8 @@ public static class CardHand
     private static SceneObject Place(SceneObject tray, string name, float x)
     {
         const float Enlargement = 1 / RandomSpawn.RestingScale;
-        var place = tray.Picture(null, x, 0, UnitTiles.Width * Enlargement, UnitTiles.Height * Enlargement, name).Tinted(Color.Clear).Owner;
+        var place = tray.Picture(null, x, 0, UnitTiles.Width * Enlargement, UnitTiles.Height * Enlargement, name)
+            .Tinted(Color.Clear).Owner;
         place.Scale = new Vector2(RandomSpawn.RestingScale);
         var tile = place.Tile("Tile", 0, 0, UnitTiles.Width, UnitTiles.Height);
         tile.Scale = new Vector2(Enlargement);

@@ -1,6 +1,6 @@
 namespace Inkmarch.Content.Battles;
 
-/// <summary>A castle that can be fought over: its art, its health, the places where it can be struck, and its row of stakes.</summary>
+/// <summary>A castle that can be fought over: its art, its health, its hit areas and its row of stakes.</summary>
 public sealed class Castle
 {
     private const int Stakes = 6;

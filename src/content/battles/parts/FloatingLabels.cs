@@ -7,11 +7,13 @@ public static class FloatingLabels
     private const float MemoScale = 1 / 0.3f;
 
     public static SceneObject Crystals(Scene scene, float scale) =>
-        Number(scene, "Crystals found", scale, Colors.Crystal, new FloatAway { Seconds = 1.6f, Rise = new Vector2(0, 0.25f) }).Owner.Root;
+        Number(scene, "Crystals found", scale, Colors.Crystal, new FloatAway { Seconds = 1.6f, Rise = new Vector2(0, 0.25f) })
+            .Owner.Root;
 
     public static SceneObject Damage(Scene scene)
     {
-        var number = Number(scene, "Wall damage", MemoScale, Colors.Paper, new FloatAway { Seconds = 1, Rise = new Vector2(0, 0.6f), Scatter = 0.2f });
+        var motion = new FloatAway { Seconds = 1, Rise = new Vector2(0, 0.6f), Scatter = 0.2f };
+        var number = Number(scene, "Wall damage", MemoScale, Colors.Paper, motion);
         number.FontSize = 21;
         var spark = number.Owner.Parent!.Icon(Icons.Spark, -32, 0, 20).Tinted(Colors.Gold).Owner;
         spark.Active = false;

@@ -5,7 +5,7 @@ public static class Mines
 {
     private const float GroundY = -3.68f;
 
-    /// <summary>A mine's places are counted from a point a little ahead of it and above it, which must be at a hip's height.</summary>
+    /// <summary>Miners' places are counted from a point this far ahead of the mine and above it, at a hip's height.</summary>
     private const float SlotShift = 0.1f;
 
     private static readonly float[] Places = [5.6f, 4.05f];

@@ -53,7 +53,13 @@ public sealed class StarEconomy
     private static SceneObject Marker(Scene scene, Rect ground)
     {
         var marker = scene.Create("Placement zone", ground.Centre);
-        marker.Add(new SpriteView { Sprite = Artwork.Get("battle/zone"), Size = ground.Size, SortingLayer = SortingLayer.Ground, Order = 500 });
+        marker.Add(new SpriteView
+        {
+            Sprite = Artwork.Get("battle/zone"),
+            Size = ground.Size,
+            SortingLayer = SortingLayer.Ground,
+            Order = 500,
+        });
         marker.Active = false;
         return marker;
     }

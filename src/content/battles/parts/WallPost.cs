@@ -26,7 +26,7 @@ public sealed class WallPost : Component
         if (bowman.castleDestroyed)
         {
             bowman.RunAwayTarg.Y = GroundY + Field.HipHeight;
-            Owner.Position = Owner.Position with { Y = Motion.Toward(Owner.Position.Y, bowman.RunAwayTarg.Y, FallSpeed * Time.Delta) };
+            Owner.MoveToward(Owner.Position with { Y = bowman.RunAwayTarg.Y }, FallSpeed * Time.Delta);
             return;
         }
 

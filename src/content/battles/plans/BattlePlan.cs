@@ -1,6 +1,6 @@
 namespace Inkmarch.Content.Battles;
 
-/// <summary>What makes one kind of battle: who has a castle, how each side gets its units, and what the player must know.</summary>
+/// <summary>What makes one kind of battle: who has a castle, how each side gets units, what the player must know.</summary>
 public abstract record BattlePlan
 {
     /// <summary>The second from which the enemy attacks unprovoked, if it feels strong.</summary>

@@ -20,7 +20,7 @@ public abstract record CrystalPlan : BattlePlan
 
     public override IReadOnlyList<Tip> Tips =>
     [
-        new(Icons.Crystal, "Click a tile to train that unit; its red cross cancels it. Miners dig more crystals, so buy some early."),
+        new(Icons.Crystal, "Click a tile to train that unit; its red cross cancels it. Miners dig crystals: buy some early."),
         new(Icons.Energy, "The last tile makes your miners dig twice as fast for a minute."),
         Tip.Orders,
         Tip.Looking,
@@ -36,5 +36,6 @@ public abstract record CrystalPlan : BattlePlan
     protected abstract void AddEnemy(BattleScene battle);
 
     protected static DifficultyScenario AddScript(BattleScene battle, IEnumerable<Spawning_Step> steps, Vector2 gate) =>
-        battle.Scene.Create("Enemy script").Add(new DifficultyScenario { steps = [.. steps], AllTypes = [.. battle.Enemy.Fighters], spawnPos = gate });
+        battle.Scene.Create("Enemy script")
+            .Add(new DifficultyScenario { steps = [.. steps], AllTypes = [.. battle.Enemy.Fighters], spawnPos = gate });
 }

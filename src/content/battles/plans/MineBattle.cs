@@ -1,6 +1,6 @@
 namespace Inkmarch.Content.Battles;
 
-/// <summary>Castle against castle, both living off their mines. The enemy buys what its script says, as soon as it can pay.</summary>
+/// <summary>Castle against castle, both living off their mines. The enemy buys by its script, when it can pay.</summary>
 public sealed record MineBattle(IReadOnlyList<Spawning_Step> Script) : CrystalPlan
 {
     private const int EnemyCrystalLimit = 60;

@@ -1,6 +1,6 @@
 namespace Inkmarch.Content.Battles;
 
-/// <summary>Castle against castle, both living off stars that come by themselves. The player plays cards; the enemy buys at random.</summary>
+/// <summary>Castle against castle, both living off stars. The player plays cards; the enemy buys at random.</summary>
 public sealed record StarBattle : BattlePlan
 {
     private const int EnemyStarLimit = 20;
@@ -58,7 +58,8 @@ public sealed record StarBattle : BattlePlan
 
         var economy = new StarEconomy(battle.Hud, battle.Commander.Owner, Stars);
         var (spawner, army) = (economy.Spawner, battle.Player);
-        (spawner.swordman, spawner.bowman, spawner.shieldman, spawner.wizar) = (army.Swordman, army.Bowman, army.Shieldman, army.Wizard);
+        (spawner.swordman, spawner.bowman) = (army.Swordman, army.Bowman);
+        (spawner.shieldman, spawner.wizar) = (army.Shieldman, army.Wizard);
         Arrivals.Announce(army);
         CardHand.Add(battle.Hud, economy, Deck(battle, economy));
     }
@@ -69,7 +70,13 @@ public sealed record StarBattle : BattlePlan
         Arrivals.Announce(army);
         battle.EnemyCommander.canDefend = true;
         post.Add(new Ai { decider = battle.EnemyCommander, sensibilty = RetreatFear, cteAttack = true });
-        post.Add(new EnemyResourceSysteme { starsLimit = EnemyStarLimit, SpecialLevel = Special, timeToReduce = 30, resourceReduction = -EnemyHaste });
+        post.Add(new EnemyResourceSysteme
+        {
+            starsLimit = EnemyStarLimit,
+            SpecialLevel = Special,
+            timeToReduce = 30,
+            resourceReduction = -EnemyHaste,
+        });
         post.Add(new EnemySpawnSysteme
         {
             sword = army.Swordman,

@@ -1,6 +1,6 @@
 namespace Inkmarch.Content.Battles;
 
-/// <summary>A defence: each wave comes when the last is dead, and the battle is won when all are. Waves have no bows or spells.</summary>
+/// <summary>A defence: each wave of hand-to-hand fighters comes when the last is dead, and all must be killed.</summary>
 public sealed record WaveBattle(params IReadOnlyList<IReadOnlyList<TypeOfFigfhter>> Waves) : CrystalPlan
 {
     protected override void AddEnemy(BattleScene battle)

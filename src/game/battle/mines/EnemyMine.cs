@@ -1,6 +1,6 @@
 namespace Inkmarch.Game.Battle;
 
-/// <summary>The enemy's crystals, split between miners and fighters: the more miners it has, the less it saves for more.</summary>
+/// <summary>The enemy's crystals, split between miners and fighters: each miner lowers the miners' share.</summary>
 public sealed class EnemyMine : CrystalStock
 {
     private const float StepSeconds = 0.5f;

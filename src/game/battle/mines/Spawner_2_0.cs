@@ -53,7 +53,8 @@ public sealed class Spawner_2_0 : Component
     };
 
     /// <summary>False for a miner once those at work and those in the queue fill the mines.</summary>
-    public bool HasRoomFor(SceneObject template) => !IsMiner(template) || GetNumberOfMiners() + objectsToSpawn.Count(IsMiner) < MinerLimit;
+    public bool HasRoomFor(SceneObject template) =>
+        !IsMiner(template) || GetNumberOfMiners() + objectsToSpawn.Count(IsMiner) < MinerLimit;
 
     public void SpawnFighter(SceneObject template)
     {
@@ -131,13 +132,15 @@ public sealed class Spawner_2_0 : Component
         if (accelerate is not null && timeToAccelerate > 0)
         {
             var left = timeToAccelerate / (float)HasteSeconds;
-            accelerate.FillAmount = timeToAccelerate == 1 ? 1 : Motion.Approach(accelerate.FillAmount, left, Time.Delta * DialEasing);
+            var eased = Motion.Approach(accelerate.FillAmount, left, Time.Delta * DialEasing);
+            accelerate.FillAmount = timeToAccelerate == 1 ? 1 : eased;
         }
     }
 
     private static bool IsMiner(SceneObject unit) => unit.Get<Miner>() is not null;
 
-    private static TypeOfCharracter KindOf(SceneObject template) => template.GetInChildren<Speed_Manager>()?.type ?? TypeOfCharracter.none;
+    private static TypeOfCharracter KindOf(SceneObject template) =>
+        template.GetInChildren<Speed_Manager>()?.type ?? TypeOfCharracter.none;
 
     private static Routine Hasten(List<Animator> crew)
     {

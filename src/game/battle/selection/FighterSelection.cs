@@ -8,7 +8,7 @@ public enum SelectionState
     ordered,
 }
 
-/// <summary>Lets a player's fighter be picked. It sits on a child of the fighter, with the collider that the rectangle meets.</summary>
+/// <summary>Lets a player's fighter be picked. It sits on a child of the fighter, with a collider of its own.</summary>
 public sealed class FighterSelection : Component
 {
     private const float Loudness = 0.5f;

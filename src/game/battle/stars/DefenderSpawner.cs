@@ -1,6 +1,6 @@
 namespace Inkmarch.Game.Battle;
 
-/// <summary>Turns a chosen card and a tap on the field into a unit, which arrives after its placeholder has stood a moment.</summary>
+/// <summary>Turns a chosen card and a tap on the field into a unit, which arrives a moment after its placeholder.</summary>
 public sealed class DefenderSpawner : Component, IPointerListener
 {
     public const float PlacementSeconds = 2;

@@ -32,7 +32,8 @@ public sealed class EnemySpawnSysteme : Component
     private EnemyResourceSysteme? ers;
     private EnemyFightState? sm;
 
-    private bool MayBuyCatapult => cata is not null && !inSpecialLevel && (Scene.Find<Ai>()?.Bcatapults.Count ?? 0) < MostCatapults;
+    private bool MayBuyCatapult =>
+        cata is not null && !inSpecialLevel && (Scene.Find<Ai>()?.Bcatapults.Count ?? 0) < MostCatapults;
 
     public void ChangeElementToSpawn() => (elementToSpawn, currentPrice) = nextSpwan switch
     {

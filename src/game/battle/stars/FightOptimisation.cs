@@ -3,7 +3,8 @@ namespace Inkmarch.Game.Battle;
 /// <summary>Counts the player's fighters and catapults for the HUD.</summary>
 public sealed class FightOptimisation : Component
 {
-    private static readonly string[] CountedTags = [Tags.Giant, Tags.Wizard, Tags.Catapult, Tags.Bowman, Tags.Swordman, Tags.Shieldman];
+    private static readonly string[] CountedTags =
+        [Tags.Giant, Tags.Wizard, Tags.Catapult, Tags.Bowman, Tags.Swordman, Tags.Shieldman];
 
     public Label? txt, CatapultText;
     public int numberOfFighters;

@@ -1,6 +1,6 @@
 namespace Inkmarch.Game.Frontend;
 
-/// <summary>Moves the battle camera: the opening pan home, then the player's drag and its glide, a focus point or the hero.</summary>
+/// <summary>Moves the battle camera: the opening pan home, then the player's drag, a focus point or the hero.</summary>
 public sealed class Lerp_Pos : Component
 {
     private const float LimitInset = 1;

@@ -1,6 +1,6 @@
 namespace Inkmarch.Game.Frontend;
 
-/// <summary>The tutorial's curtain: hides the change from its first part to its second, and at last leads to the Barracks.</summary>
+/// <summary>The tutorial's curtain: hides the change between its two parts, and at last leads to the Barracks.</summary>
 public sealed class Transiton_Eye_Like : DoorCurtain
 {
     private const float FirstPartRemovalSeconds = 2;

@@ -49,7 +49,7 @@ public sealed class Coins : Component
 
     protected override void OnStart()
     {
-        Log.Write($"Result of level {Preferences.GetInt(Keys.ActualLevel)}; highest reached {Preferences.GetInt(Keys.GameLevel)}");
+        Log.Write($"Result of level {Preferences.GetInt(Keys.ActualLevel)}; reached {Preferences.GetInt(Keys.GameLevel)}");
         PlayFanfare();
         if (Owner.Get<Canvas>() is { } canvas)
         {

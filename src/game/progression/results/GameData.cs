@@ -1,6 +1,6 @@
 namespace Inkmarch.Game.Progression;
 
-/// <summary>What a result panel's buttons do: pay the reward at most once, open the next level, and leave for the Barracks.</summary>
+/// <summary>What a result panel's buttons do: pay at most once, open the next level, and leave for the Barracks.</summary>
 public sealed class GameData : Component
 {
     /// <summary>The last level at which <see cref="win"/> and <see cref="LooseDouble"/> pay.</summary>

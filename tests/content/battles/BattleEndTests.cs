@@ -1,0 +1,87 @@
+namespace Inkmarch.Tests.Content;
+
+/// <summary>Which result stands, what its panel shows, and what its buttons pay.</summary>
+public sealed class BattleEndTests
+{
+    [Theory]
+    [InlineData(0, 0, SubType.Bad, "Continue", "566", 566, 566, 2, 1)]
+    [InlineData(0, 0, SubType.Bad, "Bonus", "War chest 1698", 566, 1698, 2, 1)]
+    [InlineData(0, 0, SubType.Good, "Continue", "283", 283, 283, 1, 0)]
+    [InlineData(0, 0, SubType.Good, "Bonus", "Treasury 424, chest 566", 424, 566, 0, 0)]
+    [InlineData(2, 5, SubType.Bad, "Continue", "Only your newest level pays.", 0, 0, 0, 5)]
+    [InlineData(2, 5, SubType.Good, "Continue", "Only your newest level pays.", 0, 0, 0, 5)]
+    [InlineData(13, 13, SubType.Good, "Continue", "1464", 1464, 1952, 0, 13)]
+    [InlineData(14, 14, SubType.Bad, "Continue", "2147", 2147, 2147, 2, 15)]
+    [InlineData(15, 15, SubType.Bad, "Continue", "Victory", 0, 0, 0, 15)]
+    public void A_button_pays_what_its_panel_shows_once_however_often_it_is_pressed(
+        int level, int reached, SubType fallen, string button, string shown, int treasury, int chest, int points, int levelAfter)
+    {
+        using var driver = Battles.Begin(level, reached);
+        driver.Fell(fallen);
+        Assert.Contains(shown, driver.Texts);
+        Assert.Equal(level == reached && level <= 12, driver.CanTap("Bonus"));
+        Assert.Equal(level < 15, driver.Texts.Contains("Treasury"));
+
+        driver.Scene.FindAll<Button>().Single(each => each.Owner.Name == button).Click();
+        driver.Tap(button);
+        Assert.Equal(SceneIndex.Barracks, driver.Scene.BuildIndex);
+        Assert.Equal((treasury, chest, points, points, levelAfter), driver.Wealth());
+    }
+
+    [Fact]
+    public void A_second_loss_pays_nothing()
+    {
+        using var driver = Battles.Begin(0);
+        driver.Fell(SubType.Good);
+        driver.Tap("Continue");
+
+        driver.Enter(0);
+        driver.Fell(SubType.Good);
+        Assert.Equal(0, driver.The<Coins>().maxCoins);
+        Assert.False(driver.CanTap("Bonus"));
+        driver.Tap("Continue");
+        Assert.Equal((283, 283, 1, 1, 0), driver.Wealth());
+    }
+
+    [Fact]
+    public void When_both_castles_fall_at_once_the_defeat_stands_even_against_a_later_elimination()
+    {
+        using var driver = Battles.Begin(0);
+        driver.Fell(SubType.Bad, SubType.Good);
+        driver.The<HealthBar>().WinINSpecialLevel();
+        driver.Wait(2);
+        Assert.Contains("Defeat", driver.Texts);
+        Assert.DoesNotContain("Victory", driver.Texts);
+    }
+
+    [Theory]
+    [InlineData(0, 0f)]
+    [InlineData(1, 1f)]
+    public void The_end_kills_the_losers_stops_the_clock_and_with_its_sound_on_freezes_the_game(int soundOff, float timeScale)
+    {
+        using var driver = Battles.Begin(0);
+        driver.Preferences.SetInt(Keys.WinSound, soundOff);
+        Assert.NotNull(driver.Scene.FindTagged(Tags.Enemy));
+        var clock = driver.The<FightTimer>().timer;
+
+        driver.Fell(SubType.Bad);
+        Assert.Null(driver.Scene.FindTagged(Tags.Enemy));
+        Assert.Equal(1, driver.Game.Time.Scale);
+        driver.Wait(3.2f);
+        Assert.Equal((clock, timeScale), (driver.The<FightTimer>().timer, driver.Game.Time.Scale));
+    }
+
+    [Theory]
+    [InlineData(15, SubType.Bad, 1)]
+    [InlineData(15, SubType.Good, 0)]
+    [InlineData(14, SubType.Bad, 0)]
+    public void One_fanfare_begins_eight_seconds_after_the_last_victory(int level, SubType fallen, int fanfares)
+    {
+        using var driver = Battles.Begin(level);
+        driver.Fell(fallen);
+        driver.Wait(4.7f);
+        Assert.DoesNotContain(Music.Fanfare, driver.Game.Audio.Audible);
+        driver.Wait(0.6f);
+        Assert.Equal(fanfares, driver.Game.Audio.Audible.Count(sound => sound == Music.Fanfare));
+    }
+}

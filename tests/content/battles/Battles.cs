@@ -1,0 +1,45 @@
+namespace Inkmarch.Tests.Content;
+
+/// <summary>Enters shipped battles and brings about their ends.</summary>
+internal static class Battles
+{
+    public const int Mines = 0, Stars = 2, Trap = 6, Waves = 10;
+
+    /// <summary>A level with its instructions closed and the camera at home.</summary>
+    public static Driver Begin(int level, int? reached = null)
+    {
+        var driver = new Driver();
+        UsualProgress.Reach(driver, SceneIndex.OfLevel(reached ?? level), upgraded: false);
+        driver.Enter(level);
+        return driver;
+    }
+
+    extension(Driver driver)
+    {
+        public T The<T>()
+            where T : class => driver.Scene.Find<T>() ?? throw new InvalidOperationException($"There is no {typeof(T).Name}.");
+
+        public void Enter(int level)
+        {
+            driver.Load(SceneIndex.OfLevel(level));
+            driver.Wait(1.5f);
+            driver.Tap("Start");
+            driver.Wait(2.5f);
+        }
+
+        /// <summary>Fells castles in one frame and waits until the panel has counted up.</summary>
+        public void Fell(params SubType[] sides)
+        {
+            Array.ForEach(sides, side => driver.Scene.FindTagged(Tags.Tower(side))!.Require<TowerSystem>().Hit(10_000));
+            driver.Wait(3);
+        }
+
+        /// <summary>What the player owns: the Treasury, the War chest, the points in each, and the highest level.</summary>
+        public (int Treasury, int Chest, int Points, int BarracksPoints, int Level) Wealth()
+        {
+            var (saved, keys) = (SaveSysteme.laodVariable(driver.Game.Services)!, driver.Preferences);
+            return (saved.targetGoldVal, keys.GetInt(Keys.GoldValue),
+                saved.upgrades, keys.GetInt(Keys.Upgrades), keys.GetInt(Keys.GameLevel));
+        }
+    }
+}
