@@ -6,7 +6,7 @@ namespace Inkmarch.Desktop.Rendering;
 internal sealed unsafe class Renderer : IDisposable
 {
     /// <summary>The memory that painted pictures may take at 1280x720; it grows with the window.</summary>
-    private const long RasterBudget = 56 << 20;
+    private const long RasterBudget = 48 << 20;
 
     private readonly SDL_Renderer* sdl;
     private readonly RasterCache cache;
