@@ -34,7 +34,7 @@ internal static class Resolution
     public static bool Suits(Vector2 painted, Vector2 covered)
     {
         Vector2 best = Best(covered);
-        Vector2 least = Vector2.Max(0.68f * best, 0.9f * Vector2.Min(best, covered));
+        Vector2 least = Vector2.Max(0.68f * best, Vector2.Min(0.9f * best, covered));
         return Vector2.GreaterThanOrEqualAll(painted, least) && Vector2.LessThanOrEqualAll(painted, MostTexelsPerPixel * covered);
     }
 }
