@@ -35,9 +35,14 @@ public sealed record UnitStats(Growth Health, Growth Dammage, Growth Reach = def
     /// <summary>Cannot be hurt.</summary>
     public static UnitStats WallBowman { get; } = new(Health: new(110, 18), Dammage: new(30, 7), Reach: new(4, 0.25f));
 
-    public static UnitStats Catapult { get; } = new(Health: new(400, 60), Dammage: new(120, 25), Reach: new(6));
+    /// <summary>It wears as it stands, so its health is also its time on the field.</summary>
+    public static UnitStats Catapult { get; } = new(
+        Health: new(400, 20),
+        Dammage: new(SiegeEngine.BaseDammage, SiegeEngine.DammagePerLevel),
+        Reach: new(SiegeEngine.BaseRange, 1));
 
-    public static UnitStats Hero { get; } = new(Health: new(300, 50), Dammage: new(120, 25));
+    public static UnitStats Hero { get; } =
+        new(Health: new(300, 50), Dammage: new(AvatarBody.BaseDammage, AvatarBody.DammagePerLevel));
 
     /// <summary>Its fastest gait, in units a second.</summary>
     public float Pace { get; init; }

@@ -54,6 +54,7 @@ public static class Keys
     public const string MaxEnergy = "maxEnergy";
     public const string GameMode = "game mode";
     public const string DragonLevel = "dragonLevel";
+    public const string AvatarLevel = "avatarLevel";
     public const string UpgradePoints = "_XP";
     public const string TotalTime = "time";
     public const string FreeEnergy = "Free Energy";

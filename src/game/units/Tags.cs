@@ -37,6 +37,15 @@ public static class Tags
     public const string Fire = "Fire";
     public const string GemShop = "Gems";
 
+    // The catapults' and the hero's gear.
+    public const string CatapultsSlider = "Catapults slider";
+    public const string Fireball = "Fireball";
+    public const string FireballMinY = "FireBallMinY";
+    public const string Aimer = "aimer";
+    public const string EnergyShop = "Energy";
+    public const string FireballPrice = "FireText";
+    public const string DragonPrice = "DragonText";
+
     // Marks of a height: the nearest and the farthest lane, and the lowest point that drags the camera.
     public const string MinSpawnY = "minSpawY";
     public const string MaxSpawnY = "maxSpawnY";

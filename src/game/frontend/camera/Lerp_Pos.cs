@@ -122,6 +122,8 @@ public sealed class Lerp_Pos : Component
         var pulling = pressedOnField && direction != 0;
         if (onAvatar)
         {
+            // A drag that aimed the hero must not glide on once he lets the camera go.
+            (direction, pressedOnField) = (0, false);
             Approach(avatarPos, camSpeed);
         }
         else if (IsWithinLimits)

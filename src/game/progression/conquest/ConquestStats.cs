@@ -13,7 +13,7 @@ public sealed record ConquestStats(
         new("swordmanLevel", 250, 50, 25, 125, 30),
         new("bowmanLevel", 400, 25, 25, 100, 30),
         new("shieldmanLevel", 450, 165, 75, 380, 90, OpensAt: 3),
-        new("avatarLevel", 600, 150, 50, 10, 10),
+        new(Keys.AvatarLevel, 600, 150, 50, 10, 10),
         new(Keys.DragonLevel, 550, 10, 3, 1, 1),
         new("CatapultLevel", 620, 175, 40, 1500, 160, OpensAt: 8),
         new("WizardLevel", 650, 75, 30, 185, 20, OpensAt: 14),

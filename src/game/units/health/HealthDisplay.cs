@@ -24,7 +24,13 @@ public sealed class HealthDisplay : Component
         Currentvalue?.Value = maxHealth;
     }
 
-    public void Dis() => StartRoutine(Disable());
+    public void Dis()
+    {
+        if (!Cata)
+        {
+            StartRoutine(Disable());
+        }
+    }
 
     protected override void OnStart()
     {
@@ -44,6 +50,6 @@ public sealed class HealthDisplay : Component
     private Routine Disable()
     {
         yield return Wait.RealSeconds(ShownSeconds);
-        canvas.Enabled &= Cata;
+        canvas.Enabled = false;
     }
 }

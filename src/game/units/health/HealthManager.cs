@@ -180,7 +180,9 @@ public abstract class HealthManager : Component
         while (true)
         {
             yield return Wait.RealSeconds(((Sheet?.level ?? 0) * WearSecondsPerLevel) + WearSeconds);
-            health -= Decrease;
+
+            // The wait counts real time, but a pause must not cost a catapult.
+            health -= Time.Scale > 0 ? Decrease : 0;
         }
     }
 }
