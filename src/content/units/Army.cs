@@ -15,7 +15,8 @@ public sealed class Army(Scene scene, SubType side)
 
     public SceneObject Swordman => field ??= Soldier(UnitKind.Swordman, IsPlayers ? new SmartAttacker() : new SmartOffender());
 
-    public SceneObject Shieldman => field ??= Soldier(UnitKind.Shieldman, IsPlayers ? new SmartShieldman() : new OffenderShieldman());
+    public SceneObject Shieldman =>
+        field ??= Soldier(UnitKind.Shieldman, IsPlayers ? new SmartShieldman() : new OffenderShieldman());
 
     public SceneObject Bowman => field ??= BuildBowman();
 
@@ -78,9 +79,13 @@ public sealed class Army(Scene scene, SubType side)
     private SceneObject BuildWallBowman()
     {
         var body = Body(UnitKind.WallBowman);
-        var will = body.Possess(new DefenciveBowman { sub = side, reech = body.Sheet.reech, arrow = Missiles.StraightArrow(scene, side) });
+        var will = body.Possess(new DefenciveBowman { sub = side, reech = body.Sheet.reech });
+        will.arrow = Missiles.StraightArrow(scene, side);
         will.Bowcontroller = Bows.Add(body, arrow: null, FlatShotSpeed);
-        will.shotpoint = AimedPoint(body, new Vector2(0.2f, 0.19f), new ShootPoint());
+
+        // He aims from his hip, so an arrow that started far from it would pass over a foe at the foot of a wall.
+        will.shotpoint = AimedPoint(body, new Vector2(0.04f, 0.14f), new ShootPoint());
+        body.Root.Add(new PointBlank { Bow = will.Bowcontroller });
         body.Root.Add<BowDiscipline>();
         return body.Root;
     }
@@ -90,7 +95,8 @@ public sealed class Army(Scene scene, SubType side)
         var body = Body(UnitKind.Wizard);
         var will = body.Possess<Wizard>(IsPlayers ? new SmartWizard() : new OffenderWizard());
         will.arrow = Missiles.Fireball(scene, side);
-        will.shotpoint = AimedPoint(body, new Vector2(0.3f, 0.24f), IsPlayers ? new ShootPoint() : new EnemyShotPoint { isWizard = true });
+        var aim = IsPlayers ? new ShootPoint() : new EnemyShotPoint { isWizard = true };
+        will.shotpoint = AimedPoint(body, new Vector2(0.3f, 0.24f), aim);
         body.Root.Add<Temperament>();
         return body.Root;
     }

@@ -1,6 +1,6 @@
 namespace Inkmarch.Content.Units;
 
-/// <summary>Makes a bowman give up a shot that cannot be made. While his bow is drawn he neither walks nor takes orders.</summary>
+/// <summary>Makes a bowman give up a shot that cannot be made: with a drawn bow he neither walks nor takes orders.</summary>
 public sealed class BowDiscipline : Component
 {
     private const float LookPeriod = 0.25f;

@@ -5,7 +5,7 @@ public static class Bows
 {
     private const float ArrowSpeed = 7.4f;
 
-    /// <summary>A bow that aims and shoots by itself. Without an arrow it only goes through the motions, for a clip to shoot.</summary>
+    /// <summary>A bow that aims and shoots by itself. Without an arrow it leaves the shot to its clip.</summary>
     public static Bowman_Animator_Controller Add(UnitBody body, Projectile? arrow, float speed = ArrowSpeed)
     {
         var (root, shootPoint, nocked) = (body.Root, body.Figure.ShootPoint!, body.Figure.NockedArrow);

@@ -1,6 +1,6 @@
 namespace Inkmarch.Content.Units;
 
-/// <summary>Lets a charging unit veer round whoever is beside it. All head for their target's lane, so a crowd would stand in one heap.</summary>
+/// <summary>Lets a charging unit veer round its neighbours, who all head for their target's lane too.</summary>
 public sealed class ElbowRoom : Component
 {
     private const float LookPeriod = 0.1f;

@@ -1,6 +1,6 @@
 namespace Inkmarch.Content.Units;
 
-/// <summary>Gives each soldier a pace and a fighting distance of his own, so that those who share a foe do not stand on one spot.</summary>
+/// <summary>Gives each soldier his own pace and fighting distance, so that those who share a foe stand apart.</summary>
 public sealed class Temperament : Component
 {
     private const float PaceSpread = 0.07f;

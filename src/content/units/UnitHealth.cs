@@ -52,7 +52,8 @@ public static class UnitHealth
     {
         var bar = health.Owner.Child("Health bar", 0, height);
         bar.Scale = new Vector2(1 / Sprite.StandardPixelsPerUnit);
-        var canvas = health.healthCanvas = bar.Add(new Canvas { InWorld = true, SortingLayer = SortingLayer.Effects, Enabled = false });
+        var canvas = bar.Add(new Canvas { InWorld = true, SortingLayer = SortingLayer.Effects, Enabled = false });
+        health.healthCanvas = canvas;
         bar.Pill(0, 0, width, BarHeight).Tinted(Colors.Ink);
         var fill = bar.Picture(null, 0, 0, width - (4 * BarRim), BarHeight - (2 * BarRim), "Fill")
             .Tinted(health.Side == SubType.Good ? Colors.Player : Colors.Enemy);

@@ -1,6 +1,6 @@
 namespace Inkmarch.Content.Units;
 
-/// <summary>What makes a kind of unit itself, apart from its stats: its figure, its family in the pairing, its reach and its noise.</summary>
+/// <summary>What makes a kind of unit itself, apart from its stats: its figure, pairing family, reach and noise.</summary>
 public sealed record UnitKind(
     string Name, TypeOfCharracter Type, FigureKind Figure, SubTypes Family, TypeOfFigfhter PlayerSheet, TypeOfFigfhter EnemySheet)
 {
@@ -11,11 +11,13 @@ public sealed record UnitKind(
     private const float BowAlignment = 0.985f;
 
     public static UnitKind Swordman { get; } = new(
-        "Swordman", TypeOfCharracter.swordman, FigureKind.Swordman, SubTypes.melee, TypeOfFigfhter.Swordman, TypeOfFigfhter.enemySwordman)
+        "Swordman", TypeOfCharracter.swordman, FigureKind.Swordman, SubTypes.melee,
+        TypeOfFigfhter.Swordman, TypeOfFigfhter.enemySwordman)
     { ArmsReach = BladeReach, Strikes = Sfx.SwordHits };
 
     public static UnitKind Shieldman { get; } = new(
-        "Shieldman", TypeOfCharracter.shieldman, FigureKind.Shieldman, SubTypes.melee, TypeOfFigfhter.Shieldman, TypeOfFigfhter.enemyShieldman)
+        "Shieldman", TypeOfCharracter.shieldman, FigureKind.Shieldman, SubTypes.melee,
+        TypeOfFigfhter.Shieldman, TypeOfFigfhter.enemyShieldman)
     { ArmsReach = BladeReach + 0.09f, Strikes = Sfx.SpearHits };
 
     public static UnitKind Bowman { get; } = new(

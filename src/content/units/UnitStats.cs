@@ -63,7 +63,7 @@ public sealed record UnitStats(Growth Health, Growth Dammage, Growth Reach = def
         _ => Hero,
     };
 
-    /// <summary>A stat sheet of a kind. It holds the results of level 0, since some read them before it has found its level.</summary>
+    /// <summary>A kind's stat sheet, with the results of level 0: some read them before it has found its level.</summary>
     public static Levels_Sking_Manager Sheet(SubType side, TypeOfFigfhter type)
     {
         var (health, dammage, reach) = Of(type);

@@ -1,6 +1,6 @@
 namespace Inkmarch.Content.Yard;
 
-/// <summary>One side's controls on the practice field: places the kind that is tapped on a free post, at the chosen level.</summary>
+/// <summary>One side's controls on the practice field: places a tapped kind on a free post, at the chosen level.</summary>
 public sealed class Muster : Component
 {
     private const int Rows = 4;

@@ -1,6 +1,6 @@
 namespace Inkmarch.Content.Yard;
 
-/// <summary>Commands both sides of a practice fight. Between fights the units stand at ease on their posts and obey the keys.</summary>
+/// <summary>Commands both sides of a practice fight. Between fights the units stand at ease and obey the keys.</summary>
 public sealed class SparringField : Component
 {
     public const int TopLevel = 7;

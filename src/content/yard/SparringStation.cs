@@ -50,10 +50,12 @@ public static class SparringStation
         {
             var tile = tiles.Tile(kind.Name, side.Forward() * ((UnitKind.All.Count / 2) - index) * TilePitch, 0, 65, 70);
             tile.Icon(hud.Scene.Portrait(kind.Figure, side: side), 0, 3, 62).Owner.Scale = new Vector2(side.Forward(), 1);
-            tile.Heading(kind.Name.Split(' ')[0], 0, -26, 16);
+            tile.Heading(ShortName(kind), 0, -24, 17);
             tile.Clickable().OnClick(() => muster.Enlist(kind));
         }
     }
+
+    private static string ShortName(UnitKind kind) => kind.Name.Split(' ')[0].Replace("man", "");
 
     private static void AddOrders(SceneObject hud, SparringField field)
     {

@@ -108,7 +108,7 @@ internal sealed class Arena : IDisposable
                 : treading > 2 * Second ? "treads the spot" : turns > 6 ? "jitters" : null;
             if (fault is not null)
             {
-                Assert.Fail($"{will.Owner} {fault} in \"{state}\" at {place}, going for {will.runTarget} at {will.runTarget?.Position}");
+                Assert.Fail($"{will.Owner} {fault} in \"{state}\" at {place}, going for {will.runTarget}");
             }
         }
     }

@@ -40,7 +40,8 @@ public class FightTests
         for (var i = 0; i < 40; i++)
         {
             var side = (SubType)(i % 2);
-            arena.Enlist(side, dice.Pick(Fighters), -side.Forward() * dice.Range(1f, 6f), dice.Range(-5.1f, -3.5f), dice.Range(0, 8));
+            var (x, y) = (-side.Forward() * dice.Range(1f, 6f), dice.Range(-5.1f, -3.5f));
+            arena.Enlist(side, dice.Pick(Fighters), x, y, level: dice.Range(0, 8));
         }
 
         Assert.True(arena.FightToTheEnd(180));
@@ -65,7 +66,13 @@ public class FightTests
         archer.Require<Archer>().shouldAttack = true;
 
         HashSet<Projectile> shots = [];
-        Assert.True(arena.Driver.WaitUntil(() => { shots.UnionWith(arena.Scene.FindAll<Projectile>()); return shots.Count == 11; }, 60));
+        bool TenHaveFlown()
+        {
+            shots.UnionWith(arena.Scene.FindAll<Projectile>());
+            return shots.Count > 10;
+        }
+
+        Assert.True(arena.Driver.WaitUntil(TenHaveFlown, 60));
 
         Assert.Equal(0, archer.Position.X);
         Assert.InRange((full - target.health) / UnitStats.Bowman.Dammage.Base, 8, 10);
@@ -122,6 +129,22 @@ public class FightTests
             Assert.True(arena.Driver.WaitUntil(() => other.health < MainTower.HealthAt(0), 20), $"{kind} never hurts the tower");
             Assert.Equal(MainTower.HealthAt(0), own.health);
         }
+    }
+
+    [Theory]
+    [InlineData(0.8f, -4.6f)]
+    [InlineData(3.5f, -3.6f)]
+    [InlineData(3.5f, -4.8f)]
+    public void ABowmanHighOnAWallHitsTheFieldBelow(float x, float y)
+    {
+        using var arena = new Arena();
+        var guard = arena.Stand(SubType.Good, defenciveBowman, 0, -2.9f).Add<WallPost>().Owner.Require<Archer>();
+        var target = arena.Stand(SubType.Bad, swordman, x, y);
+        arena.Driver.Wait(2.1f);
+
+        guard.shouldAttack = true;
+
+        Assert.True(arena.Driver.WaitUntil(() => !target.Exists(), 20));
     }
 
     [Fact]

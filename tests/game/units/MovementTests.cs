@@ -17,7 +17,8 @@ public sealed class MovementTests : IDisposable
     [InlineData(wizard, SubType.Good, -5.4f, -5, -4.4f)]
     public void TheApproachPointLiesOnTheTargetsLane(TypeOfCharracter kind, SubType side, float x, float targetX, float expected)
     {
-        var check = arena.Scene.Create("Unit", x, 0).Add(new Allignement_Check { type = kind, subType = side, minX = -7, maxX = 7 });
+        var check = arena.Scene.Create("Unit", x, 0)
+            .Add(new Allignement_Check { type = kind, subType = side, minX = -7, maxX = 7 });
         arena.Driver.Wait(0.1f);
 
         var point = check.targetPos(check.Owner.Position, new Vector2(targetX, 0.3f));
@@ -29,7 +30,8 @@ public sealed class MovementTests : IDisposable
     public void AUnitInsideItsTargetBacksOffAndFightsAgainOnlyAfterItsFirstEightSeconds()
     {
         var (unit, target) = (arena.Scene.Create("Unit"), arena.Scene.Create("Target", 0.05f, 0));
-        var check = unit.Add(new Allignement_Check { type = swordman, runs = true, distance = 1, targetPosit = new Vector2(-0.5f, 0) });
+        var check = unit.Add(new Allignement_Check { type = swordman, runs = true, distance = 1 });
+        check.targetPosit = new Vector2(-0.5f, 0);
         Assert.False(check.inRange(unit, target));
         unit.Position = check.targetPos(unit.Position, target.Position);
 

@@ -29,10 +29,6 @@ public sealed class Castle
     /// <summary>Puts bowmen on the wall, under a commander's orders.</summary>
     public void Man(Commander commander, Army army)
     {
-        // He aims from his hip, so an arrow that started far from it would pass over a foe at the foot of the wall.
-        var template = army.WallBowman.Require<DefenciveBowman>();
-        template.shotpoint?.LocalPosition = new Vector2(0.03f, 0.12f);
-        template.arrow?.Add<PlungingShot>();
         commander.defenciveBows = [.. BowmanPlaces.Select(along =>
         {
             var bowman = army.WallBowman.Copy(Art.WallWalk(along) + new Vector2(0, Field.HipHeight));
@@ -59,6 +55,15 @@ public sealed class Castle
         };
     }
 
+    // It lies inside the wall's hit areas, so an arrow has done its damage before a stake can stop it.
+    private SceneObject CatchingArrows(SceneObject spike)
+    {
+        (spike.Tag, spike.Layer) = (Tags.Spike, Layers.Tower(side));
+        spike.Add(new ColliderCircle { Radius = 0.04f, Offset = new Vector2(0.02f, 0.15f) });
+        spike.Add(new SoundEffects { sub = side, arrowhit = Sfx.ArrowHit, volume = 0.3f });
+        return spike;
+    }
+
     private SpikesManager AddSpikes(Scene scene)
     {
         var row = scene.Create("Stakes");
@@ -80,7 +85,7 @@ public sealed class Castle
             var stake = row.Child("Stake", Art.WallFoot(along, inFront: 0.3f));
             return stake.Add(new Spike_Destruction
             {
-                normalSpike = FieldArt.Spike(stake, side),
+                normalSpike = CatchingArrows(FieldArt.Spike(stake, side)),
                 DestroyedSpike = broken,
                 Dusts = dusts,
                 left = side == SubType.Bad,

@@ -12,8 +12,10 @@ internal static class HitClips
     {
         clips.Layer(UnitLayers.BodyHitFront, additive: true).Clip("Hit in the chest", 0).Pose(0, Rocked(24, -14, -5));
         clips.Layer(UnitLayers.BodyHitBehind, additive: true).Clip("Hit in the back", 0).Pose(0, Rocked(-20, 30, 6));
-        clips.Layer(UnitLayers.HeadHitBehind, additive: true).Clip("Hit in the nape", 0).Pose(0, Rocked(-14, -34, 1));
-        clips.Layer(UnitLayers.HeadHitFront, additive: true).Clip("Hit in the face", 0).Pose(0, Rocked(16, 38, -1));
+
+        // An arrow in the face raises the first of these two layers, which are named for where the head goes.
+        clips.Layer(UnitLayers.HeadHitBehind, additive: true).Clip("Hit in the face", 0).Pose(0, Rocked(16, 38, -1));
+        clips.Layer(UnitLayers.HeadHitFront, additive: true).Clip("Hit in the nape", 0).Pose(0, Rocked(-14, -34, 1));
 
         // The layers above answer missiles only. This one answers blades, and changes nothing in the fight.
         var firmness = kind switch { FigureKind.Giant => 0.2f, FigureKind.Shieldman => 0.55f, _ => 1 };

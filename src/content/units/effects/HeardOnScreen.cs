@@ -1,6 +1,6 @@
 namespace Inkmarch.Content.Units;
 
-/// <summary>Plays one of its sounds when its object comes to life, as loud as a unit would be at that place on the screen.</summary>
+/// <summary>Plays one of its sounds when its object comes to life, as loud as a unit would be at that place.</summary>
 public sealed class HeardOnScreen : Component
 {
     public required IReadOnlyList<Sound> Sounds { get; init; }

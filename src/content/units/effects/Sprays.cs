@@ -1,3 +1,5 @@
+using static Inkmarch.Content.Units.Jet.Facing;
+
 namespace Inkmarch.Content.Units;
 
 /// <summary>The recipes of the battlefield's small effects, in world units. Those with a direction go to the right.</summary>
@@ -10,13 +12,15 @@ public static class Sprays
     private static readonly Color Flame = Color.Hex(0xffd75e);
 
     public static IReadOnlyList<Jet> StepDust { get; } =
-        [new(Puff, 2, 0.4f) { Angle = (20, 160), Travel = (0.02f, 0.06f), Size = (0.04f, 0.13f), Color = Dust with { A = 0.55f } }];
+    [
+        new(Puff, 2, 0.4f) { Angle = (20, 160), Travel = (0.02f, 0.06f), Size = (0.04f, 0.13f), Color = Dust with { A = 0.55f } },
+    ];
 
     public static IReadOnlyList<Jet> FallDust { get; } =
     [
         new(Puff, 7, 0.6f)
         {
-            Angle = (-10, 185), Travel = (0.08f, 0.26f), Fall = 0.04f, Size = (0.08f, 0.22f), Color = Dust, Turns = Jet.Facing.Spinning,
+            Angle = (-10, 185), Travel = (0.08f, 0.26f), Fall = 0.04f, Size = (0.08f, 0.22f), Color = Dust, Turns = Spinning,
         },
     ];
 
@@ -25,12 +29,12 @@ public static class Sprays
     [
         new(Artwork.Get("effects/crack"), 1, 1.6f) { Size = (0.7f, 0.72f), Color = Colors.Ink with { A = 0.55f } },
         new(Artwork.Get("effects/shockwave"), 1, 0.35f) { Size = (0.3f, 1.9f), Color = Colors.Paper with { A = 0.8f } },
-        new(Puff, 5, 0.7f) { Angle = (0, 50), Travel = (0.2f, 0.6f), Size = (0.12f, 0.34f), Color = Dust, Turns = Jet.Facing.Spinning },
-        new(Puff, 4, 0.6f) { Angle = (130, 180), Travel = (0.15f, 0.45f), Size = (0.1f, 0.3f), Color = Dust, Turns = Jet.Facing.Spinning },
+        new(Puff, 5, 0.7f) { Angle = (0, 50), Travel = (0.2f, 0.6f), Size = (0.12f, 0.34f), Color = Dust, Turns = Spinning },
+        new(Puff, 4, 0.6f) { Angle = (130, 180), Travel = (0.15f, 0.45f), Size = (0.1f, 0.3f), Color = Dust, Turns = Spinning },
         new(Artwork.Get("effects/chip"), 8, 0.65f)
         {
             Angle = (45, 125), Travel = (0.45f, 0.85f), Fall = 0.65f, Size = (0.08f, 0.06f), Color = Color.Hex(0xa08a6c),
-            Turns = Jet.Facing.Spinning,
+            Turns = Spinning,
         },
     ];
 
@@ -41,11 +45,11 @@ public static class Sprays
         new(Puff, 8, 0.45f)
         {
             Travel = (0.08f, 0.26f), Fall = -0.06f, Size = (0.2f, 0.27f), Color = Flame, EndColor = Color.Hex(0xe8401f),
-            Turns = Jet.Facing.Spinning,
+            Turns = Spinning,
         },
         new(Puff, 1, 0.2f) { Size = (0.2f, 0.42f), Color = Color.Hex(0xfff0b0), Additive = true },
         new(Artwork.Get("effects/ring"), 1, 0.25f) { Size = (0.2f, 0.95f), Color = Flame },
-        new(Drop, 10, 0.55f) { Travel = (0.3f, 0.62f), Fall = 0.2f, Size = (0.1f, 0.03f), Color = Flame, Turns = Jet.Facing.AlongFlight },
+        new(Drop, 10, 0.55f) { Travel = (0.3f, 0.62f), Fall = 0.2f, Size = (0.1f, 0.03f), Color = Flame, Turns = AlongFlight },
     ];
 
     /// <summary>Three splashes: a fan, and a spurt to either side.</summary>
@@ -56,7 +60,7 @@ public static class Sprays
         new(Puff, 1, 0.14f) { Size = (0.06f, 0.15f), Color = Blood },
         new(Drop, 7, 0.5f)
         {
-            Angle = (from, to), Travel = (0.14f, 0.36f), Fall = 0.34f, Size = (0.075f, 0.04f), Color = Blood, Turns = Jet.Facing.AlongFlight,
+            Angle = (from, to), Travel = (0.14f, 0.36f), Fall = 0.34f, Size = (0.075f, 0.04f), Color = Blood, Turns = AlongFlight,
         },
     ];
 }

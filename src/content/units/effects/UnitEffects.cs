@@ -1,6 +1,6 @@
 namespace Inkmarch.Content.Units;
 
-/// <summary>The templates of the dust, blood and memos that units leave. Each is scaled so that the rules' factors make it life size.</summary>
+/// <summary>The templates of dust, blood and memos, each scaled so that the rules' factors make it life size.</summary>
 public sealed class UnitEffects(Scene scene)
 {
     private const float WoundScale = 10;

@@ -8,7 +8,7 @@ public sealed partial class General_Animator_Controller
     private const float SlowFade = 0.66f;
     private const int FirstLayerWithState = -1;
 
-    /// <summary>The one door to the animator. A request is recorded even when it plays nothing, which is what ends a strike.</summary>
+    /// <summary>The one door to the animator. A request is recorded even if it plays nothing, which ends a strike.</summary>
     private void PlayAnimation(string state, string? alternative = null)
     {
         if (state != currentState && alternative != currentState)
@@ -89,16 +89,17 @@ public sealed partial class General_Animator_Controller
         }
     }
 
-    private static (float Duration, int Layer, float Offset, float Progress)? GaitBlend(string from, string to) => (from, to) switch
-    {
-        (UnitStates.Idle, UnitStates.Jog) => (UsualFade, FirstLayerWithState, 0, 0),
-        (UnitStates.Idle, _) or (UnitStates.Mining, UnitStates.Walk) => (UsualFade, 0, 0, 0),
-        (UnitStates.Walk, UnitStates.Jog or UnitStates.Run) => (UsualFade, 0, 0.4f, 0.15f),
-        (UnitStates.Walk, UnitStates.BowSlowWalk) => (SlowFade, 0, 0, 0),
-        (UnitStates.Jog, UnitStates.Run) or (UnitStates.Run, UnitStates.Jog) => (UsualFade, 0, 0, 0),
-        (UnitStates.Jog, UnitStates.Walk or UnitStates.BowSlowWalk) => (SlowFade, 0, 0.15f, 0),
-        (UnitStates.Run, UnitStates.Walk or UnitStates.BowSlowWalk) => (SlowFade, 0, 0.4f, 0.15f),
-        (UnitStates.SlowWalk or UnitStates.BowSlowWalk, not UnitStates.BowSlowWalk) => (SlowFade, 0, 0.25f, 0.5f),
-        _ => null,
-    };
+    private static (float Duration, int Layer, float Offset, float Progress)? GaitBlend(string from, string to) =>
+        (from, to) switch
+        {
+            (UnitStates.Idle, UnitStates.Jog) => (UsualFade, FirstLayerWithState, 0, 0),
+            (UnitStates.Idle, _) or (UnitStates.Mining, UnitStates.Walk) => (UsualFade, 0, 0, 0),
+            (UnitStates.Walk, UnitStates.Jog or UnitStates.Run) => (UsualFade, 0, 0.4f, 0.15f),
+            (UnitStates.Walk, UnitStates.BowSlowWalk) => (SlowFade, 0, 0, 0),
+            (UnitStates.Jog, UnitStates.Run) or (UnitStates.Run, UnitStates.Jog) => (UsualFade, 0, 0, 0),
+            (UnitStates.Jog, UnitStates.Walk or UnitStates.BowSlowWalk) => (SlowFade, 0, 0.15f, 0),
+            (UnitStates.Run, UnitStates.Walk or UnitStates.BowSlowWalk) => (SlowFade, 0, 0.4f, 0.15f),
+            (UnitStates.SlowWalk or UnitStates.BowSlowWalk, not UnitStates.BowSlowWalk) => (SlowFade, 0, 0.25f, 0.5f),
+            _ => null,
+        };
 }

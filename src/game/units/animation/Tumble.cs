@@ -1,6 +1,6 @@
 namespace Inkmarch.Game.Units;
 
-/// <summary>Sees a unit through a throw, called from the frames of its clips: thrown, landed, then removed or back on its feet.</summary>
+/// <summary>Sees a unit through a throw, from the frames of its clips: thrown, landed, then dead or back on its feet.</summary>
 public sealed class Tumble : Component
 {
     public int force;
@@ -15,7 +15,7 @@ public sealed class Tumble : Component
 
     public void Land() => Behaviour?.StopFlying();
 
-    /// <summary>By now the blow that threw it has done its damage: the dead leave their corpse, the living lie out of harm's way.</summary>
+    /// <summary>The blow has done its damage by now: the dead leave their corpse, the living lie out of harm's way.</summary>
     public void Settle()
     {
         if (Behaviour is not { } unit)

@@ -44,5 +44,6 @@ public static class UnitStates
     public static bool IsGait(string state) => state is Walk or SlowWalk or BowSlowWalk or Jog or Run;
 
     /// <summary>The bool that throws a unit away from a blow that comes from its right, or else from its left.</summary>
-    public static string ThrowAwayFrom(SceneObject unit, bool fromRight) => unit.Faces(fromRight) ? ThrownBackFlag : ThrownForwardFlag;
+    public static string ThrowAwayFrom(SceneObject unit, bool fromRight) =>
+        unit.Faces(fromRight) ? ThrownBackFlag : ThrownForwardFlag;
 }

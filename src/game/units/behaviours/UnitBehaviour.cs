@@ -92,7 +92,7 @@ public abstract partial class UnitBehaviour : Component
 
     public void ChangeComponent() => Enabled = true;
 
-    /// <summary>How a unit starts: the player's face their post and wait for an order, the enemy's keep what they were given.</summary>
+    /// <summary>The player's units start facing their post and waiting for an order; the enemy's as they were made.</summary>
     protected void TakeUpPost(bool whereItStands = true)
     {
         if (IsPlayers)

@@ -26,7 +26,8 @@ public sealed partial class Bowman_Animator_Controller
 
     public void Allert() => touchDown = true;
 
-    public void CalculateCoefficient() => (chargingCoefficient, leaningCoefficient) = (takendistance / maxDist, takenAngle / maxAngle);
+    public void CalculateCoefficient() =>
+        (chargingCoefficient, leaningCoefficient) = (takendistance / maxDist, takenAngle / maxAngle);
 
     private void FollowDrag()
     {

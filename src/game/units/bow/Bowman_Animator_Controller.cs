@@ -1,6 +1,6 @@
 namespace Inkmarch.Game.Units;
 
-/// <summary>Works a bow: blends its draw and lean, and decides when to loose, by itself or at the end of the player's drag.</summary>
+/// <summary>Works a bow: blends its draw and lean, and looses it, by itself or at the end of the player's drag.</summary>
 public sealed partial class Bowman_Animator_Controller : Component
 {
     private const float LooseDelay = 0.5f;

@@ -13,7 +13,8 @@ public sealed class Detectinig_Points : Component, ITouchListener
     private void Report(SceneObject touched, bool onPath)
     {
         other = touched;
-        if (touched.Get<Projectile>() is not null || Owner.GetInParents<Bowman_Animator_Controller>() is not { target: not null } bow)
+        var bow = Owner.GetInParents<Bowman_Animator_Controller>();
+        if (touched.Get<Projectile>() is not null || bow?.target is null)
         {
             return;
         }

@@ -1,6 +1,6 @@
 namespace Inkmarch.Game.Units;
 
-/// <summary>Launches a bow's ballistic arrow, and predicts its flight as a row of dots and a path that can touch the target.</summary>
+/// <summary>Launches a bow's ballistic arrow, and predicts its flight as dots and a path that can touch the target.</summary>
 public sealed class Shooter : Component
 {
     private const float AimAbove = 2;

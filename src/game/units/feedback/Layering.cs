@@ -1,6 +1,6 @@
 namespace Inkmarch.Game.Units;
 
-/// <summary>Once a second, sorts a unit in front of those further up the field, and lets a castle hide it when it is behind.</summary>
+/// <summary>Once a second, sorts a unit in front of those further up the field, and lets a castle hide it.</summary>
 public sealed class Layering : Component
 {
     private const float OrdersPerUnit = 1000;

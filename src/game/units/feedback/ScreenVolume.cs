@@ -6,7 +6,8 @@ public static class ScreenVolume
     private const float Faintest = 0.2f;
 
     /// <summary>The volume of a sound made by a unit; the plain volume without one.</summary>
-    public static float At(General_Animator_Controller? unit, float volume) => unit is null ? volume : At(unit.viewPort.X, volume);
+    public static float At(General_Animator_Controller? unit, float volume) =>
+        unit is null ? volume : At(unit.viewPort.X, volume);
 
     public static float At(float viewportX, float volume)
     {

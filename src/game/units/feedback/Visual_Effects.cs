@@ -19,8 +19,8 @@ public sealed class Visual_Effects : Component
     public SceneObject leftLeg = null!;
     public bool giant;
 
-    public void Smach_Vfx() =>
-        (parent.FacesRight() ? dustR : dustL).PlaceScaled(dustPos.Position, giant ? 1 : SoldierSmachScale)?.Destroy(SmachDustSeconds);
+    public void Smach_Vfx() => (parent.FacesRight() ? dustR : dustL)
+        .PlaceScaled(dustPos.Position, giant ? 1 : SoldierSmachScale)?.Destroy(SmachDustSeconds);
 
     public void FlyFallDustFront() => FallDust(toTheRight: parent.FacesRight());
 

@@ -1,6 +1,6 @@
 namespace Inkmarch.Game.Units;
 
-/// <summary>The only way in for damage to a unit, catapult or tower piece. It kills nobody: the unit reads its health and dies.</summary>
+/// <summary>The only way in for damage to a unit, catapult or tower piece. The unit sees to its own death.</summary>
 public abstract class HealthManager : Component
 {
     private const float FlyDeathDelay = 0.5f;

@@ -1,6 +1,6 @@
 namespace Inkmarch.Game.Units;
 
-/// <summary>The ballistic arrow. It hurts once: an aimed one only its own target, one from the player's hand whatever it meets.</summary>
+/// <summary>The ballistic arrow. It hurts once: a bowman's only its own target, the player's whatever it meets.</summary>
 public sealed class Projectile : Missile
 {
     /// <summary>The size its sprite is given once it is spent, in its own units.</summary>
@@ -104,7 +104,8 @@ public sealed class Projectile : Missile
         }
 
         possibleHit = 0;
-        if (!canStick || part.Owner.GetInParents<General_Animator_Controller>()?.currentState is UnitStates.Smach or UnitStates.Attack)
+        var victim = part.Owner.GetInParents<General_Animator_Controller>();
+        if (!canStick || victim?.currentState is UnitStates.Smach or UnitStates.Attack)
         {
             return;
         }

@@ -32,7 +32,8 @@ public abstract class StraightArrow : Missile
             Hurt(foe);
         }
 
-        if (touched.Tag == Tags.BodyPart && (touched.GetInParents<HealthManager>()?.Side ?? touched.GetInParents<Giant>()?.Side) == Foe)
+        var side = touched.GetInParents<HealthManager>()?.Side ?? touched.GetInParents<Giant>()?.Side;
+        if (touched.Tag == Tags.BodyPart && side == Foe)
         {
             StickIn(touched);
         }

@@ -1,6 +1,6 @@
 namespace Inkmarch.Game.Units;
 
-/// <summary>A fighter's part in the pairing: it takes the nearest foe that does not yet have its share of the fighter's family.</summary>
+/// <summary>A fighter's part in the pairing: it takes the nearest foe that lacks its share of the fighter's family.</summary>
 public sealed class Score_2_0 : Component
 {
     /// <summary>Foes and friends this far away in x, or further, are not counted.</summary>
@@ -61,7 +61,8 @@ public sealed class Score_2_0 : Component
         for (var i = 0; i < candidates.Count; i++)
         {
             var (foe, there) = (candidates[i], candidates[i].Owner.Position);
-            if (foe.subtype != subtype && foe.fighterType != notToConsider && MathF.Abs(there.X - here.X) < xDis && IsInWindow(there.X))
+            var isFoe = foe.subtype != subtype && foe.fighterType != notToConsider;
+            if (isFoe && MathF.Abs(there.X - here.X) < xDis && IsInWindow(there.X))
             {
                 keys[count++] = ((long)BitConverter.SingleToInt32Bits(Vector2.DistanceSquared(here, there)) << 32) + i;
             }

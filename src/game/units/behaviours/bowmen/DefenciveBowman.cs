@@ -1,6 +1,6 @@
 namespace Inkmarch.Game.Units;
 
-/// <summary>A wall bowman of either side: steps out when his army retreats, cannot be hurt, and flees when his tower falls.</summary>
+/// <summary>A wall bowman: shoots while his army retreats, cannot be hurt, and flees when his tower falls.</summary>
 public sealed class DefenciveBowman : Archer
 {
     private const float RefreshSeconds = 0.5f;

@@ -1,6 +1,6 @@
 namespace Inkmarch.Game.Units;
 
-/// <summary>A swordman or shieldman of either side: runs at its target, closes in carefully and strikes every few seconds.</summary>
+/// <summary>A swordman or shieldman of either side: runs at its target, closes in and strikes every few seconds.</summary>
 public abstract class Melee : UnitBehaviour
 {
     private const int StrikePause = 3;

@@ -1,6 +1,6 @@
 namespace Inkmarch.Game.Units;
 
-/// <summary>Where a unit's straight shots start: turns itself toward the foe being fought, and keeps its aim without one.</summary>
+/// <summary>Where a unit's straight shots start: turns toward the foe being fought, and keeps its aim without one.</summary>
 public class ShootPoint : Component
 {
     protected const float AimOffset = 0.1f;

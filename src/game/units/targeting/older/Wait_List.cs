@@ -67,7 +67,8 @@ public sealed class Wait_List : Component
         howManyMin = few.Count - howManyMaxes;
         foreach (var score in few)
         {
-            score.AvailablePlaces = lastRanking.IndexOf(score) < howManyMaxes ? score.maxAvailablePlaces : score.minAvailablePlaces;
+            var takesMore = lastRanking.IndexOf(score) < howManyMaxes;
+            score.AvailablePlaces = takesMore ? score.maxAvailablePlaces : score.minAvailablePlaces;
         }
 
         Choose([.. many], few);
