@@ -101,6 +101,8 @@ public sealed class Shooter : Component
 
     protected override void OnFrame()
     {
+        // The path only matters until the shot is decided, and testing it against a crowd is the dearest thing a bowman does.
+        _collider?.Enabled = ac.charged && ac.target.Exists();
         if (ac.target.Exists())
         {
             var elevation = Parent.FacesRight() ? shootpoint.Rotation : -shootpoint.Rotation;
