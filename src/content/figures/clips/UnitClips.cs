@@ -101,6 +101,7 @@ public sealed class UnitClips
         clip.At<Melee>(impact, HitClips.RockTarget).At<Dammage_Mannager>(impact, relay => relay.HitTarget())
             .Then(isSlow ? Resting : OnGuard);
         clip.At<SoundEffects>(impact, heavy ? sounds => sounds.playSmachSound() : sounds => sounds.playHitSound());
+        clip.At<Legionnaire>(impact, fighter => fighter.Strike());
         if (heavy) clip.At<Visual_Effects>(impact, dust => dust.Smach_Vfx());
 
         // A unit whose foe leaves its reach just as it swings asks for no idle, and would stay busy for ever.

@@ -70,20 +70,22 @@ public sealed class Mine : Component
         }
     }
 
+    /// <summary>A miner's place, counted from the middle of the crystals. Those beyond the sixth have none of their own.</summary>
+    public static Vector2? PlaceOf(int index, float xoffM, float yoffM, float randomX) => index switch
+    {
+        0 => new Vector2(xoffM, yoffM),
+        1 => new Vector2(-xoffM, yoffM),
+        2 => new Vector2(xoffM, -NearSlotDepth * yoffM),
+        3 => new Vector2(-xoffM, -NearSlotDepth * yoffM),
+        4 => new Vector2(-randomX, yoffM),
+        5 => new Vector2(randomX, -NearSlotDepth * yoffM),
+        _ => null,
+    };
+
     public Vector2 miningPos(int index)
     {
-        var (far, near) = (MathF.Abs(yoffM), -MathF.Abs(NearSlotDepth * yoffM));
         var middle = Owner.Position + new Vector2(state == State.enemy ? -SlotShift : SlotShift, SlotShift);
-        return middle + index switch
-        {
-            0 => new Vector2(xoffM - retreatX, far),
-            1 => new Vector2(-xoffM - retreatX, far),
-            2 => new Vector2(xoffM - retreatX, near),
-            3 => new Vector2(-xoffM - retreatX, near),
-            4 => new Vector2(-randomX - retreatX, far),
-            5 => new Vector2(randomX - retreatX, near),
-            _ => Vector2.Zero,
-        };
+        return middle + PlaceOf(index, xoffM, MathF.Abs(yoffM), randomX) - new Vector2(retreatX, 0) ?? middle;
     }
 
     protected override void OnStart() => Every(treshhold, AddCryst);

@@ -3,9 +3,10 @@ namespace Inkmarch.Game.Battle;
 /// <summary>The player's crystals, with the labels that show them and what the mines bring in.</summary>
 public sealed class ResourcesManager : CrystalStock
 {
+    public const int PaymentsPerMinute = 3;
+
     private const float EstimateSeconds = 1;
     private const float LabelSeconds = 0.25f;
-    private const int PaymentsPerMinute = 3;
 
     public Label? resources_Txt, miners_Txt, max_Miners, prodTxt;
     public int TotalProd;

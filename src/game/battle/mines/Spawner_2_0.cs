@@ -1,7 +1,7 @@
 namespace Inkmarch.Game.Battle;
 
 /// <summary>The player's production queue in a mine battle, and the haste that can be bought for the miners.</summary>
-public sealed class Spawner_2_0 : Component
+public sealed class Spawner_2_0 : Recruiter
 {
     /// <summary>The order of <see cref="count"/> and <see cref="cancels"/>.</summary>
     public static readonly ImmutableArray<TypeOfCharracter> CounterOrder =
@@ -10,14 +10,6 @@ public sealed class Spawner_2_0 : Component
         TypeOfCharracter.shieldman, TypeOfCharracter.wizard, TypeOfCharracter.giant,
     ];
 
-    private const int HasteSeconds = 60;
-    private const float HasteSpeed = 2;
-    private const float DialEasing = 1.2f;
-
-    public required ResourcesManager resources;
-
-    /// <summary>The prices.</summary>
-    public int swordman, bowman, shieldman, wizard, giant, miner;
     public Vector2 spawnPos;
 
     /// <summary>The player's mines, and which of them gets the next miner.</summary>
@@ -34,23 +26,9 @@ public sealed class Spawner_2_0 : Component
     /// <summary>The dial that shows how much haste is left, and the seconds it stands for.</summary>
     public Image? accelerate;
     public int timeToAccelerate;
-    public Sound? notEnough;
-    public float volume = 1;
-
     public int MinerLimit => initialPoses.Sum(mine => mine.limit);
 
     public int GetNumberOfMiners() => initialPoses.Sum(mine => mine.Crew);
-
-    public int PriceOf(TypeOfCharracter kind) => kind switch
-    {
-        TypeOfCharracter.swordman => swordman,
-        TypeOfCharracter.bowman => bowman,
-        TypeOfCharracter.shieldman => shieldman,
-        TypeOfCharracter.wizard => wizard,
-        TypeOfCharracter.giant => giant,
-        TypeOfCharracter.miner => miner,
-        _ => 0,
-    };
 
     /// <summary>False for a miner once those at work and those in the queue fill the mines.</summary>
     public bool HasRoomFor(SceneObject template) =>
@@ -58,19 +36,9 @@ public sealed class Spawner_2_0 : Component
 
     public void SpawnFighter(SceneObject template)
     {
-        var price = PriceOf(KindOf(template));
-        if (resources.resources < price)
-        {
-            Refuse(resources.resources_Txt);
-        }
-        else if (!HasRoomFor(template))
-        {
-            Refuse(resources.miners_Txt);
-        }
-        else
+        if (Buy(template, HasRoomFor(template)))
         {
             objectsToSpawn.Add(template);
-            resources.resources -= price;
             setTexts();
         }
     }
@@ -101,24 +69,7 @@ public sealed class Spawner_2_0 : Component
 
     public void GetMoneyBack(int refund) => resources.Add(refund);
 
-    public void Accelerate(int cost)
-    {
-        if (resources.resources < cost)
-        {
-            Refuse(resources.resources_Txt);
-        }
-        else if (timeToAccelerate > 0)
-        {
-            Refuse(null);
-        }
-        else
-        {
-            resources.resources -= cost;
-            timeToAccelerate = HasteSeconds;
-            var crew = initialPoses.SelectMany(mine => mine.miners).Select(worker => worker.GetInChildren<Animator>());
-            StartRoutine(Hasten([.. crew.OfType<Animator>()]));
-        }
-    }
+    public void Accelerate(int cost) => BuyHaste(cost, ref timeToAccelerate, initialPoses.SelectMany(mine => mine.miners));
 
     public void Retreat() => initialPoses.ForEach(mine => mine.CallBack(true));
 
@@ -126,28 +77,7 @@ public sealed class Spawner_2_0 : Component
 
     protected override void OnStart() => Every(1, CountDown);
 
-    protected override void OnFrame()
-    {
-        accelerate?.Owner.Active = timeToAccelerate > 0;
-        if (accelerate is not null && timeToAccelerate > 0)
-        {
-            var left = timeToAccelerate / (float)HasteSeconds;
-            var eased = Motion.Approach(accelerate.FillAmount, left, Time.Delta * DialEasing);
-            accelerate.FillAmount = timeToAccelerate == 1 ? 1 : eased;
-        }
-    }
-
-    private static bool IsMiner(SceneObject unit) => unit.Get<Miner>() is not null;
-
-    private static TypeOfCharracter KindOf(SceneObject template) =>
-        template.GetInChildren<Speed_Manager>()?.type ?? TypeOfCharracter.none;
-
-    private static Routine Hasten(List<Animator> crew)
-    {
-        crew.ForEach(animator => animator.Speed = HasteSpeed);
-        yield return Wait.RealSeconds(HasteSeconds);
-        crew.ForEach(animator => animator.Speed = 1);
-    }
+    protected override void OnFrame() => ShowHaste(accelerate, timeToAccelerate, Time.Delta);
 
     private void CountDown()
     {
@@ -165,15 +95,6 @@ public sealed class Spawner_2_0 : Component
             count[i]?.Show(queued);
             count[i]?.Owner.Active = queued > 0;
             cancels[i]?.Active = queued > 0;
-        }
-    }
-
-    private void Refuse(Label? reason)
-    {
-        StartRoutine(Helper_Methods.Blink(reason));
-        if (SoundEffects.AreOn(this))
-        {
-            Owner.PlayBriefly(notEnough, volume);
         }
     }
 }

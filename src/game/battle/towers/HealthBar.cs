@@ -48,6 +48,9 @@ public sealed class HealthBar : Component
         Rout(efs);
     }
 
+    /// <summary>Defeat in a battle without a castle.</summary>
+    public void Concede() => Stands(BattleResult.Lost);
+
     /// <summary>The crash and the end's own tune, once a battle. Game time stops when they have died away.</summary>
     public void PlayDestructionSound(Sound? sound)
     {

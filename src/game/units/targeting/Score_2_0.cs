@@ -6,6 +6,11 @@ public sealed class Score_2_0 : Component
     /// <summary>Foes and friends this far away in x, or further, are not counted.</summary>
     public float xDis = 10;
     public Tracking? tracking;
+
+    /// <summary>The capture point's pairing that last took it up, and the grid legion that it belongs to.</summary>
+    public Fighters_Assignment_Tracker? tracker;
+    public Legion? legion;
+
     public SubTypes sub;
     public SubType subtype;
     public TypeOfCharracter fighterType;

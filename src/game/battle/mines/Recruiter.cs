@@ -1,0 +1,81 @@
+namespace Inkmarch.Game.Battle;
+
+/// <summary>What both ways of spending the player's crystals share: the prices, the refusals, and haste for the miners.</summary>
+public abstract class Recruiter : Component
+{
+    private const int HasteSeconds = 60;
+    private const float HasteSpeed = 2;
+    private const float DialEasing = 1.2f;
+
+    public required ResourcesManager resources;
+
+    /// <summary>The prices.</summary>
+    public int swordman, bowman, shieldman, wizard, giant, miner;
+
+    public Sound? notEnough;
+    public float volume = 1;
+
+    public static TypeOfCharracter KindOf(SceneObject unit) => unit.GetInChildren<Speed_Manager>()?.type ?? TypeOfCharracter.none;
+
+    /// <summary>One frame of the dial that shows how much haste is left.</summary>
+    public static void ShowHaste(Image? dial, int secondsLeft, float frameSeconds)
+    {
+        dial?.Owner.Active = secondsLeft > 0;
+        if (dial is not null && secondsLeft > 0)
+        {
+            var eased = Motion.Approach(dial.FillAmount, secondsLeft / (float)HasteSeconds, frameSeconds * DialEasing);
+            dial.FillAmount = secondsLeft == 1 ? 1 : eased;
+        }
+    }
+
+    public int PriceOf(TypeOfCharracter kind) => kind switch
+    {
+        TypeOfCharracter.swordman => swordman,
+        TypeOfCharracter.bowman => bowman,
+        TypeOfCharracter.shieldman => shieldman,
+        TypeOfCharracter.wizard => wizard,
+        TypeOfCharracter.giant => giant,
+        TypeOfCharracter.miner => miner,
+        _ => 0,
+    };
+
+    protected static bool IsMiner(SceneObject unit) => unit.Get<Miner>() is not null;
+
+    /// <summary>Pays for a unit, or shows why not.</summary>
+    protected bool Buy(SceneObject template, bool hasRoom) => Pay(PriceOf(KindOf(template)), hasRoom, resources.miners_Txt);
+
+    /// <summary>Pays to double the pace of these miners for a minute, unless the last haste is still counting down.</summary>
+    protected void BuyHaste(int cost, ref int secondsLeft, IEnumerable<SceneObject> crew)
+    {
+        if (Pay(cost, allowed: secondsLeft <= 0, objection: null))
+        {
+            secondsLeft = HasteSeconds;
+            StartRoutine(Hasten([.. crew.Select(worker => worker.GetInChildren<Animator>()).OfType<Animator>()]));
+        }
+    }
+
+    private static Routine Hasten(List<Animator> crew)
+    {
+        crew.ForEach(animator => animator.Speed = HasteSpeed);
+        yield return Wait.RealSeconds(HasteSeconds);
+        crew.ForEach(animator => animator.Speed = 1);
+    }
+
+    private bool Pay(int price, bool allowed, Label? objection)
+    {
+        var affordable = resources.resources >= price;
+        if (affordable && allowed)
+        {
+            resources.resources -= price;
+            return true;
+        }
+
+        StartRoutine(Helper_Methods.Blink(affordable ? objection : resources.resources_Txt));
+        if (SoundEffects.AreOn(this))
+        {
+            Owner.PlayBriefly(notEnough, volume);
+        }
+
+        return false;
+    }
+}
