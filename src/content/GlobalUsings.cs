@@ -4,6 +4,7 @@ global using Inkmarch.Content.Kit;
 global using Inkmarch.Content.Scenes;
 global using Inkmarch.Content.Sounds;
 global using Inkmarch.Content.Menus;
+global using Inkmarch.Content.Conquest;
 global using Inkmarch.Content.Units;
 global using Inkmarch.Content.StartUp;
 global using Inkmarch.Content.Lands;

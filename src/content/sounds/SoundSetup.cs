@@ -3,8 +3,6 @@ namespace Inkmarch.Content.Sounds;
 /// <summary>Places a scene's music, ambience and interface sounds, each with the components that apply its switch.</summary>
 public static class SoundSetup
 {
-    public const string ConquestMusicTag = "music player";
-
     /// <summary>The player of clicks and swipes. Only the first of a run stays.</summary>
     public static SFX_Options AddInterfaceSounds(this Scene scene) =>
         scene.Create("Interface sounds").Add(new SFX_Options { button = Sfx.Click, swipe = Sfx.Swipe });
@@ -39,7 +37,7 @@ public static class SoundSetup
     public static Musicplayer AddConquestMusic(this Scene scene)
     {
         SceneObject player = scene.Create("Conquest music");
-        player.Tag = ConquestMusicTag;
+        player.Tag = Tags.MusicPlayer;
         player.Add(new SoundSource { Loop = true });
         return player.Add(new Musicplayer { menuMusics = [.. Music.Conquest], volume = Music.Volume });
     }

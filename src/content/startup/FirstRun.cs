@@ -10,16 +10,11 @@ public static class FirstRun
         var screen = scene.Screen("Consent", AboveDialogs);
         var router = screen.Add(new Tutorial_Instantiator { addsMannager = Ads.Build(scene) });
 
-        var dialog = screen.Dialog("Before we march", 680, 400, closable: false);
-        router.COPPA_Canvas = dialog.Owner;
-        dialog.Window.Icon(Icons.Shield, -250, 40, 110);
-        dialog.Window.Paragraph(
-            "Inkmarch keeps your progress on this computer and collects nothing about you.\n\n"
-            + "With your consent it offers short ads that pay gold. If you are under 13, please ask a parent first.",
-            65, 36, 470, 210, 21).Left();
-        dialog.Window.Button("Not now", -135, -140, 240, 60, Tone.Dark).OnClick(dialog.Close);
-        dialog.Window.Button("Accept", 135, -140, 240, 60, Tone.Green, Icons.Tick)
-            .OnClick(router.SetPrivacyPolicyAccepted).OnClick(router.ActivateAds);
+        router.COPPA_Canvas = Consent(screen, () =>
+        {
+            router.SetPrivacyPolicyAccepted();
+            router.ActivateAds();
+        }).Owner;
 
         var clips = new ClipSet();
         var arrival = clips.Clip("Arrival", 0.1f).At<Tutorial_Instantiator>(0, arrived => arrived.ActivateAds());
@@ -30,6 +25,20 @@ public static class FirstRun
 
         screen.Add(new Animator { Clips = clips, RealTime = true });
         return router;
+    }
+
+    /// <summary>Asks whether ads may be shown.</summary>
+    public static Dialog Consent(SceneObject screen, Action accepted)
+    {
+        var dialog = screen.Dialog("Before we march", 680, 400, closable: false);
+        dialog.Window.Icon(Icons.Shield, -250, 40, 110);
+        dialog.Window.Paragraph(
+            "Inkmarch keeps your progress on this computer and collects nothing about you.\n\n"
+            + "With your consent it offers short ads that pay gold. If you are under 13, please ask a parent first.",
+            65, 36, 470, 210, 21).Left();
+        dialog.Window.Button("Not now", -135, -140, 240, 60, Tone.Dark).OnClick(dialog.Close);
+        dialog.Window.Button("Accept", 135, -140, 240, 60, Tone.Green, Icons.Tick).OnClick(dialog.Close).OnClick(accepted);
+        return dialog;
     }
 
     /// <summary>Between the tutorials and the first battle. A player who declines is asked again only by an ad button.</summary>

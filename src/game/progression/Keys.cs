@@ -52,6 +52,13 @@ public static class Keys
     // Conquest.
     public const string Energy = "Energy";
     public const string MaxEnergy = "maxEnergy";
+    public const string Coins = "Coins";
+    public const string Gems = "Gems";
+    public const string ModeNumber = "mode";
+    public const string CurrentLevel = "currentLevel";
+    public const string Difficulty = "Difficulty";
+    public const string ProgressLoss = "Progress Loss";
+    public const string Adds = "ADDS";
     public const string GameMode = "game mode";
     public const string DragonLevel = "dragonLevel";
     public const string AvatarLevel = "avatarLevel";

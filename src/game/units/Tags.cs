@@ -51,6 +51,15 @@ public static class Tags
     public const string MaxSpawnY = "maxSpawnY";
     public const string CameraMinY = "Avatar_Camer_minY";
 
+    // In Conquest's menus.
+    public const string CoinShop = "Coins";
+    public const string Shop = "Shop";
+    public const string Unlocked = "Unlocked";
+    public const string SimpleTransition = "simple transition";
+    public const string CloudTransition = "Transition cloud";
+    public const string MusicPlayer = "music player";
+    public const string StoryChart = "Story Chart";
+
     public static string Side(SubType side) => side == SubType.Good ? Soldiers : Enemy;
 
     public static string Tower(SubType side) => side == SubType.Good ? GoodTower : BadTower;

@@ -17,6 +17,9 @@ public sealed class AdCard : Component
     /// <summary>Promises the gold, so it shows with rewarded ads alone.</summary>
     public required SceneObject RewardNote { get; init; }
 
+    /// <summary>Promises a gift in Conquest's shop.</summary>
+    public required SceneObject GiftNote { get; init; }
+
     public void Skip() => End(AdCompletion.Skipped);
 
     protected override void OnWake()
@@ -51,6 +54,7 @@ public sealed class AdCard : Component
         Array.ForEach(Posters, poster => poster.Active = poster == Posters[next]);
         next = (next + 1) % Posters.Length;
         RewardNote.Active = unit == Owner.Get<ReredAdds>()?._adUnitId;
+        GiftNote.Active = unit == GiftAd.Unit;
         Progress.Value = shownFor = 0;
         Dialog.Open();
     }

@@ -17,9 +17,6 @@ public static class Ads
 
         var dialog = ads.Dialog("Advertisement", 820, 520, closable: false);
         var window = dialog.Window;
-        var rewardNote = window.Child("Reward", -370, -212);
-        rewardNote.Icon(Icons.Chest, 20, 0, 40);
-        rewardNote.Text($"Watch to the end: {ReredAdds.Reward} gold for the War chest", 52, 0).Left().Tinted(Colors.Gold);
         var card = ads.Add(new AdCard
         {
             Dialog = dialog,
@@ -30,10 +27,19 @@ public static class Ads
                 Poster(window, Icons.Pick, 0x3c8a55, "The Miners' Guild", "Steady work, fresh air, and hardly any arrows."),
             ],
             Progress = window.Bar("Progress", 0, -158, 740, 24, Tone.Gold),
-            RewardNote = rewardNote,
+            RewardNote = Note(window, Icons.Chest, $"Watch to the end: {ReredAdds.Reward} gold for the War chest"),
+            GiftNote = Note(window, Icons.Gift, "Watch to the end to receive your gift"),
         });
         window.Button("Skip", 290, -212, 160, 52, Tone.Dark, Icons.Skip).OnClick(card.Skip);
         return ads;
+    }
+
+    private static SceneObject Note(SceneObject window, Sprite icon, string text)
+    {
+        var note = window.Child("Reward", -370, -212);
+        note.Icon(icon, 20, 0, 40);
+        note.Text(text, 52, 0).Left().Tinted(Colors.Gold);
+        return note;
     }
 
     private static SceneObject Poster(SceneObject window, Sprite wares, int color, string trader, string slogan)
