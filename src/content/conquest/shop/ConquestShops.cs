@@ -50,8 +50,9 @@ public sealed class ConquestShops
         var left = Balance(parent, "Energy", Icons.Energy, x + 189, y, 202, OpenEnergy).Right();
         left.Owner.LocalPosition = new Vector2(-14, 0);
         left.Owner.Add<Enrgyupdate>();
-        left.Owner.Parent!.Heading("/", -3, 0, 24).Tinted(Colors.Muted);
-        left.Owner.Parent.Heading("", 9, 0, 28).Left().Tinted(Colors.Muted).Owner.Add<MaxEnergy>();
+        var counter = left.Owner.Parent!;
+        counter.Heading("/", -3, 0, 24).Tinted(Colors.Muted);
+        counter.Heading("", 9, 0, 28).Left().Tinted(Colors.Muted).Owner.Add<MaxEnergy>();
     }
 
     /// <summary>A counter with a plus, all of it a button.</summary>
