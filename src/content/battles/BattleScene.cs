@@ -12,6 +12,9 @@ public sealed class BattleScene
     /// <summary>Far enough to take a small army inside its walls.</summary>
     private const float RetreatDistance = 2.6f;
 
+    /// <summary>Clear of the mines.</summary>
+    private const float FirstRowY = -4;
+
     public BattleScene(Scene scene, Sound music)
     {
         Scene = scene;
@@ -137,7 +140,8 @@ public sealed class BattleScene
     private T Post<T>(string name, T commander)
         where T : Commander
     {
-        (commander.x, commander.y, commander.offset) = (0.11f, -0.37f, 5);
+        (commander.x, commander.y, commander.offset) = (0.11f, -0.35f, 5);
+        commander.defensePos_0.Y = FirstRowY;
         (commander.maxX, commander.maxDefX) = (-AlarmLine * commander.Side.Forward(), RetreatDistance);
         return Scene.Create(name).Add(commander);
     }

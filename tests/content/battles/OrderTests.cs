@@ -11,7 +11,7 @@ public sealed class OrderTests
         var camera = driver.Scene.MainCamera!.Owner.Position;
         driver.Tap("Select");
         driver.Wait(0.3f);
-        driver.Drag(driver.OnScreen(new Vector2(-6.5f, -3.3f)), driver.OnScreen(new Vector2(-5, -4.1f)), 0.3f);
+        driver.Drag(driver.OnScreen(new Vector2(-6.5f, -3.3f)), driver.OnScreen(new Vector2(-5, -4.25f)), 0.3f);
         driver.Wait(0.8f);
         Assert.Equal(camera, driver.Scene.MainCamera.Owner.Position);
 

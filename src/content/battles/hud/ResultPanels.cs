@@ -54,9 +54,9 @@ public static class ResultPanels
         var isLast = level > GameData.LastPaidLevel;
         var line = (won, isLast) switch
         {
-            (true, true) => $"{name} has fallen and the throne is yours. The war is over.",
+            (true, true) => $"{name} has fallen. The throne is yours!",
             (true, false) => $"{name} is yours.",
-            _ => $"{name} holds out. Strengthen your army and try again.",
+            _ => $"{name} holds out. Come back stronger.",
         };
         var height = isLast ? 270 : 420;
         var (panel, window) = Frame(referee.Scene, won, line, height);

@@ -95,7 +95,8 @@ public sealed class MineEconomy
 
     private Button AddHaste(int place)
     {
-        (var tile, Queue.accelerate) = Tile(HasteButton, Artwork.Get("battle/haste-miners"), HastePrice, place, () => true);
+        var picture = Artwork.Get("battle/haste-miners");
+        (var tile, Queue.accelerate) = Tile(HasteButton, picture, HastePrice, place, () => Queue.timeToAccelerate == 0);
         Queue.accelerate.Tinted(Colors.Player, 0.45f);
         return tile.Clickable().OnClick(() => Queue.Accelerate(HastePrice));
     }
