@@ -12,3 +12,4 @@ global using Inkmarch.Content.Characters;
 global using Inkmarch.Content.Barracks;
 global using Inkmarch.Content.Yard;
 global using Inkmarch.Content.Battles;
+global using Inkmarch.Content.Lessons;

@@ -45,6 +45,7 @@ public static class BarracksScene
 
         footer.Button("To battle", 484, -3, 276, 82, Tone.Blue, Icons.Swords).OnClick(() => scene.OpenMenuAt(MenuPage.Campaign));
         Extras(screen, master, router);
+        menu.tuto = router.menuTutorialCanvas = BarracksLesson.Build(screen);
     }
 
     private static ResourceSysteme WarChest(SceneObject screen)

@@ -18,6 +18,7 @@ public static class BuildList
         .. CampaignBattle.Scenes,
 
         // Tutorial
+        new(SceneIndex.Tutorial, "Tutorial", TutorialScene.Build),
 
         // Skirmishes
 

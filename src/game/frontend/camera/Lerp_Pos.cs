@@ -91,6 +91,9 @@ public sealed class Lerp_Pos : Component
         }
     }
 
+    // A drag that was under way must not go on when the camera is handed back.
+    protected override void OnSwitchedOff() => (pressedOnField, direction) = (false, 0);
+
     private void Approach(float goal, float speed) => X = Motion.Approach(X, goal, speed * Time.Delta);
 
     // A press that began on a button is no drag when it slides off, and a drag that slides onto one glides out.
