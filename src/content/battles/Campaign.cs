@@ -45,7 +45,10 @@ public static class Campaign
             new StarBattle { Special = true, AttacksFrom = 0, Fear = 0 }),
         new("Frey",
             "The priests of Frey send their wizards behind shields. Bring down the temple's castle.",
-            new MineBattle([.. Cycle(from: 12, every: 9, Shield, Sword, Mage, Sword, Bow)]) { EnemyYield = 3 }),
+            new MineBattle([.. Cycle(from: 12, every: 9, Shield, Sword, Mage, Sword, Bow)])
+            {
+                EnemyYield = 3, Extras = LegionControls.Add, ExtraTips = [LegionControls.Tip],
+            }),
         new("Gora",
             "Hold the pass. Each wave comes when the last has fallen, and each is stronger. Outlast them all.",
             new WaveBattle(

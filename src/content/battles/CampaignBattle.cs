@@ -14,7 +14,7 @@ public static class CampaignBattle
         level.Battle.Build(battle);
         ResultPanels.Add(battle.Referee, level.Name, number);
         battle.AddPause(() => battle.Progress.LoadScene(SceneIndex.Barracks));
-        battle.AddInstructions(level.Name, level.Goal, level.Battle.Tips);
+        battle.AddInstructions(level.Name, level.Goal, [.. level.Battle.ExtraTips, .. level.Battle.Tips]);
     }
 
     private static SceneObject Layout(Scene scene, int number) => scene.Template("Layout").Add(new LevelLayout(number)).Owner;

@@ -64,6 +64,9 @@ public static class Tags
 
     public static string Tower(SubType side) => side == SubType.Good ? GoodTower : BadTower;
 
+    /// <summary>What a player's unit wears in place of its kind's tag while it is in the legion.</summary>
+    public static string Legion(TypeOfCharracter kind) => $"{Kind(SubType.Good, kind)}Legion";
+
     /// <summary>The tag of a kind that takes a commander's orders; miners and wall bowmen have none.</summary>
     public static string Kind(SubType side, TypeOfCharracter kind) => kind switch
     {

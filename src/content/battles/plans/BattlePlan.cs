@@ -18,6 +18,9 @@ public abstract record BattlePlan
     /// <summary>Adds what this level alone has, after everything else.</summary>
     public Action<BattleScene>? Extras { get; init; }
 
+    /// <summary>Explains the <see cref="Extras"/>, above the usual tips.</summary>
+    public IReadOnlyList<Tip> ExtraTips { get; init; } = [];
+
     /// <summary>The controls, for the instruction panel.</summary>
     public abstract IReadOnlyList<Tip> Tips { get; }
 

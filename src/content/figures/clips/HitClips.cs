@@ -3,7 +3,8 @@ namespace Inkmarch.Content.Characters;
 /// <summary>The layers that rock a figure when it is hit.</summary>
 internal static class HitClips
 {
-    private const int FlinchLayer = BowClips.RecoilLayer + 1;
+    public const int FlinchLayer = BowClips.RecoilLayer + 1;
+
     private const string Unhurt = "Unhurt";
     private const string FlinchBack = "Flinch back";
     private const string FlinchForward = "Flinch forward";

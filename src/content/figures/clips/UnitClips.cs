@@ -48,6 +48,7 @@ public sealed class UnitClips
         if (kind != FigureKind.Giant) AddFalls();
         if (kind.CarriesBow()) BowClips.AddLayers(clips);
         HitClips.AddLayers(clips, kind);
+        OathClips.AddLayer(clips, kind);
         return clips;
     }
 

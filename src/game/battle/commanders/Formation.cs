@@ -20,6 +20,14 @@ public static class Formation
         }
     }
 
+    /// <summary>How many columns the ranks fill.</summary>
+    public static int Columns<T>(int perColumn, params IReadOnlyList<T>[] ranks) =>
+        ranks.Sum(rank => (rank.Count + perColumn - 1) / perColumn);
+
+    /// <summary>Where a place lies: columns are a whole column of x apart, rows y apart and slanted by 1 / offset.</summary>
+    public static Vector2 Slot(Vector2 origin, float x, float y, float offset, int perColumn, int column, int row) =>
+        new(origin.X + (perColumn * column * x) - (row / offset), origin.Y + (row * y));
+
     /// <summary>A post to two decimals, halves to even, so that a unit can stand exactly on it.</summary>
     public static Vector2 Rounded(float x, float y) => new((float)Math.Round(x, 2), (float)Math.Round(y, 2));
 }
