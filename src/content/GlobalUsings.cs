@@ -13,3 +13,4 @@ global using Inkmarch.Content.Barracks;
 global using Inkmarch.Content.Yard;
 global using Inkmarch.Content.Battles;
 global using Inkmarch.Content.Lessons;
+global using Inkmarch.Content.Conquest;

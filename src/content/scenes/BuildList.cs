@@ -29,5 +29,6 @@ public static class BuildList
         new(SceneIndex.LevelMap, "Old map", LevelMapScene.Build),
 
         // Conquest
+        .. ConquestBattle.Scenes,
     ];
 }

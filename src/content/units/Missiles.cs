@@ -65,7 +65,7 @@ public static class Missiles
         return ball;
     }
 
-    private static Sprite ArrowArt(string name, SubType side) =>
+    public static Sprite ArrowArt(string name, SubType side) =>
         side == SubType.Good ? Artwork.Get($"effects/{name}") : Artwork.Get($"effects/{name}").Recolored(EnemyFletching);
 
     private static SceneObject Arrow(Scene scene, string name, SubType side, int layer, float gravity, SortingLayer sorting)

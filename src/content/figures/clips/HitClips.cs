@@ -32,9 +32,11 @@ internal static class HitClips
         var foe = striker.fightTarget.IfExists()?.GetInParents<General_Animator_Controller>();
         if (!striker.inRange || foe is not { down: false }) return;
 
-        var seesItComing = foe.Owner.Faces(striker.Owner.Position.X > foe.Owner.Position.X);
-        foe.Owner.Get<Animator>()?.Play(seesItComing ? FlinchBack : FlinchForward);
+        Rock(foe.Owner, seesItComing: foe.Owner.Faces(striker.Owner.Position.X > foe.Owner.Position.X));
     }
+
+    public static void Rock(SceneObject figure, bool seesItComing) =>
+        figure.Get<Animator>()?.Play(seesItComing ? FlinchBack : FlinchForward);
 
     private static void Flinch(Clip clip, Pose rocked) =>
         clip.Pose(0, Rocked(0, 0, 0)).Pose(0.08f, rocked, Ease.Out).Pose(clip.Seconds, Rocked(0, 0, 0)).Then(Unhurt, 0);

@@ -15,6 +15,12 @@ public sealed class Spray : Graphic
     /// <summary>Its object goes when the last particle has.</summary>
     public bool EndsOwner { get; init; }
 
+    /// <summary>Its particles start one after another and are born again for ever, as those of a fire are.</summary>
+    public bool Loops { get; init; }
+
+    /// <summary>It goes on while game time stands still.</summary>
+    public bool RealTime { get; init; }
+
     public override void Draw(DrawList list)
     {
         var dice = seed;
@@ -28,7 +34,8 @@ public sealed class Spray : Graphic
                 var way = Motion.Direction(heading) * float.Lerp(jet.Travel.From, jet.Travel.To, Roll(ref dice));
                 var vigour = jet.Count == 1 ? 1 : float.Lerp(ShortestLife, 1, Roll(ref dice));
                 var life = age / (jet.Seconds * vigour);
-                if (life < 1)
+                life = Loops ? (life - Roll(ref dice)) % 1 : life;
+                if (life is >= 0 and < 1)
                 {
                     DrawParticle(list, jet, way, life, vigour);
                 }
@@ -38,12 +45,14 @@ public sealed class Spray : Graphic
 
     protected override void OnWake() => seed = (uint)CosmeticRandom.Range(1, int.MaxValue);
 
+    protected override void OnSwitchedOn() => age = 0;
+
     protected override void OnFrame()
     {
-        age += Time.Delta;
+        age += RealTime ? GameClock.FrameSeconds : Time.Delta;
         for (var j = 0; j < Jets.Count; j++)
         {
-            if (age < Jets[j].Seconds)
+            if (Loops || age < Jets[j].Seconds)
             {
                 return;
             }

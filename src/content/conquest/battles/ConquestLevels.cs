@@ -1,0 +1,37 @@
+using static Inkmarch.Content.Conquest.Twist;
+
+namespace Inkmarch.Content.Conquest;
+
+/// <summary>The 25 levels of Conquest.</summary>
+public static class ConquestLevels
+{
+    // Name, land, the enemy's level, kinds, seconds a star and wave, the towers' health, and the twists.
+    public static ImmutableArray<ConquestLevel> All { get; } =
+    [
+        new("Greenhollow", "Viburn", 0, 1, 2.0f, 3, 4000, Scouts),
+        new("Miller's Rise", "York", 0, 2, 1.8f, 3, 4500, Scouts),
+        new("Harvest Gate", "Zhurros", 0, 2, 1.5f, 4, 5000, Advance),
+        new("Otter Ford", "Ekrok", 0, 3, 1.35f, 4, 5500),
+        new("Redleaf", "Xens", 0, 3, 1.2f, 4, 6000, WildDragon),
+        new("Gull Point", "Odolis", 0, 3, 1.1f, 5, 6500, Advance),
+        new("Amber Downs", "Kargos", 1, 3, 1.5f, 4, 7000),
+        new("High Watch", "Ekagat", 1, 3, 1.35f, 5, 7500, Reserves),
+        new("Frostmere", "Bravia", 1, 4, 1.3f, 5, 8000, WildDragon),
+        new("Eagle Pass", "Gora", 1, 4, 1.15f, 5, 8500, Advance | Masons),
+        new("Dry Wells", "Flence", 1, 4, 1.1f, 6, 9000, Reserves),
+        new("Dawn Steps", "Frey", 2, 4, 1.35f, 5, 9500, Masons),
+        new("Crow Field", "Bathe", 2, 4, 1.25f, 6, 10000, Advance | Reserves),
+        new("Witchwood", "Xens", 2, 5, 1.2f, 6, 10500, WildDragon),
+        new("Wreckers' Bay", "Odolis", 2, 5, 1.15f, 6, 11000, Masons),
+        new("Thunder Falls", "Ekrok", 2, 5, 1.05f, 6, 11500, Advance | Reserves),
+        new("Glass Dunes", "Flence", 3, 5, 1.3f, 6, 12000, Masons | WildDragon),
+        new("Giants' Stair", "Gora", 3, 6, 1.25f, 6, 12500, Reserves),
+        new("White Silence", "Bravia", 3, 6, 1.2f, 7, 13000, Advance | Masons),
+        new("Iron Crag", "Ekagat", 3, 6, 1.15f, 7, 13500, Reserves | WildDragon),
+        new("Ashen Plain", "Bathe", 3, 6, 1.1f, 7, 14000, Masons | Reserves),
+        new("The Hollow Dark", "Styx", 4, 6, 1.3f, 7, 14500, Advance | Reserves),
+        new("Cinder Mouth", "Acheron", 4, 6, 1.25f, 7, 15000, Masons | WildDragon),
+        new("Last Temple", "Frey", 4, 6, 1.2f, 8, 15500, Masons | Reserves),
+        new("The Ink Throne", "Stria", 4, 6, 1.1f, 8, 17000, Advance | Masons | Reserves | WildDragon),
+    ];
+}

@@ -1,0 +1,34 @@
+namespace Inkmarch.Content.Conquest;
+
+/// <summary>The enemy's side of a Conquest battle: its stars, its spawner, and the waves in which it comes.</summary>
+public static class EnemyHost
+{
+    private const int StarLimit = 20;
+
+    /// <summary>The share by which its wait for a star shortens every minute, so that no battle can be sat out.</summary>
+    private const float Haste = 0.04f;
+
+    public static void Add(ConquestBattle battle, SceneObject[] posts)
+    {
+        var (scene, host, level) = (battle.Scene, battle.Enemy, battle.Level);
+        var camp = scene.Create("Enemy's spawner");
+        camp.Add<Spawner>();
+        var purse = camp.Add(new EnemyResourceSysteme { starsLimit = StarLimit, resourceReduction = -Haste });
+        camp.Add(new EnemySpawnSysteme
+        {
+            sword = Known(1, Rank.Swordman),
+            bow = Known(2, Rank.Bowman),
+            shield = Known(3, Rank.Shieldman),
+            wizard = Known(4, Rank.Wizard),
+            giant = Known(6, Rank.Giant),
+            lastUnlockedCharracter = level.EnemyKinds + 1,
+            spawnPos = new Vector2(EnemySpawnSysteme.SpawnX, Field.MiddleLane),
+        });
+        camp.Add(new StarPace(battle.Economy.Purse, purse, level.SecondsPerStar));
+        camp.Add(new Waves(Posts.Controllers(scene, SubType.Bad, posts), battle.Goal.Rule, level.Wave));
+        ((Destroytower)battle.Goal.Rule).spawners = [camp];
+
+        // Outnumbered, it draws among the first three kinds whatever it knows; for one it does not, it gets a swordman.
+        SceneObject Known(int place, Rank rank) => host.Of(place <= level.EnemyKinds ? rank : Rank.Swordman);
+    }
+}

@@ -1,0 +1,93 @@
+namespace Inkmarch.Content.Conquest;
+
+/// <summary>The player's two orders. Defend switches the post controllers on and Attack off; either ends an organised advance.</summary>
+public sealed class Orders(SceneObject formation, Attackordefend horn) : Component
+{
+    /// <summary>The advance breaks into a charge when a foe is this near its leader.</summary>
+    private const float Contact = 3;
+    private const int MarkedColumns = 6;
+
+    private SceneObject? advance;
+
+    public bool IsAdvancing => advance is { Active: true };
+
+    public bool IsAttacking => !formation.Active;
+
+    public static Orders Add(ConquestBattle battle, SceneObject[] posts)
+    {
+        var scripts = battle.Scene.Create("Orders");
+        scripts.Add<ScroptsManager>();
+        scripts.Add<Execute>();
+        scripts.Add<DyeOrWalk>();
+        scripts.Add<SoundSource>();
+        var horn = scripts.Add(new Attackordefend { hornSound = Sfx.Horn, defend = true });
+        var orders = scripts.Add(new Orders(Posts.Controllers(battle.Scene, SubType.Good, posts), horn));
+        if (battle.Level.Has(Twist.Advance))
+        {
+            orders.OpenWithAdvance(battle.Player);
+        }
+
+        StanceButtons.Build(battle.Hud, orders.Give, () => orders.IsAdvancing ? "Advancing" : orders.IsAttacking ? "Attacking" : "Defending");
+        return orders;
+    }
+
+    public void Give(bool attack)
+    {
+        if (IsAdvancing)
+        {
+            SetAdvance(false);
+        }
+
+        formation.Active = !attack;
+        horn.SetAttack(attack);
+        horn.SetDefend(!attack);
+    }
+
+    protected override void OnFrame()
+    {
+        if (IsAdvancing && (Scene.FindTagged(Tags.Shieldman) is not { } leader || IsInContact(leader)))
+        {
+            Give(attack: true);
+        }
+    }
+
+    private static bool IsInContact(SceneObject leader) =>
+        leader.BestFoe(SubType.Good, static apart => apart.Length())?.DistanceTo(leader) < Contact;
+
+    private void OpenWithAdvance(Host host)
+    {
+        advance = Scene.Create("Organised advance");
+        SceneObject[] markers = [.. Enumerable.Range(0, MarkedColumns * LineUp.ColumnSize)
+            .Select(i => advance.Child("Row", 0, Posts.LaneOf(RowOf(i), LineUp.ColumnSize)))];
+        advance.Add<ScroptsManager>();
+        advance.Add(new Organisedattackshield { positions = markers });
+        advance.Add(new Organisedattackbow { positions = markers });
+        advance.Add(new Isanyonemoving { Enabled = false });
+        SetAdvance(true);
+        Muster(host.Of(Rank.Shieldman), count: 3, x: -4);
+        Muster(host.Of(Rank.Bowman), count: 4, x: -4.8f);
+
+        // Every other row first, so that a small block still spans the field.
+        static int RowOf(int i) => ((2 * i) + (i % LineUp.ColumnSize < LineUp.ColumnSize / 2 ? 1 : 0)) % LineUp.ColumnSize;
+
+        void Muster(SceneObject template, int count, float x)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                template.Copy(markers[i].Position with { X = x });
+            }
+        }
+    }
+
+    private void SetAdvance(bool on)
+    {
+        advance?.Active = on;
+        horn.SetorganisedAttack(on);
+        formation.Require<Defendinposition>().Enabled = !on;
+        formation.Require<Gshieldmandefence>().Enabled = !on;
+        foreach (var soldier in Scene.FindAll<Mover>())
+        {
+            soldier.Owner.Get<Animator>()?.SetBool(SoldierFlags.Organised, false);
+        }
+    }
+}

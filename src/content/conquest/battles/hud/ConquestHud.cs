@@ -1,0 +1,74 @@
+namespace Inkmarch.Content.Conquest;
+
+/// <summary>The top of a Conquest battle's screen, and its instructions.</summary>
+public static class ConquestHud
+{
+    private const float BaseAllowance = 160, AllowancePerLevel = 6;
+
+    public static LevelTime AddStatus(ConquestBattle battle)
+    {
+        var (status, hud) = (battle.Screen.Child("Status"), battle.Hud);
+        status.Clock();
+        AddBar(status, SubType.Good, battle.Home.Rule);
+        AddBar(status, SubType.Bad, battle.Goal.Rule);
+        hud.Add(new FightOptimisation { txt = hud.Tally("Fighters", Icons.Sword, place: 0) });
+        hud.ZoomButton(battle.Camera);
+        battle.Screen.Add(new EveryFrame(() =>
+        {
+            battle.Clock.stopTimer = battle.Home.Rule.IsFalling || battle.Goal.Rule.IsFalling;
+            hud.Active = !battle.Clock.stopTimer;
+        }));
+        return AddLevelTime(hud, BaseAllowance + (AllowancePerLevel * battle.Number));
+    }
+
+    public static void AddInstructions(ConquestBattle battle)
+    {
+        var (level, isNormal) = (battle.Level, battle.Stored.InNormalMode());
+        List<Tip> tips =
+        [
+            new(Icons.Star, "Stars come by themselves. Click a soldier, then the blue ground by your tower, to place him."),
+            new(Icons.Swords, "Defend gathers your army on its posts. Attack sends it at the enemy."),
+            new(Icons.Energy, "Energy buys the hero's fireball and the dragon. Each use doubles the price."),
+        ];
+        if (level.Has(Twist.Advance))
+        {
+            tips.Add(new(Icons.Shield, "Shieldmen and bowmen line up and advance as one, until they meet the foe or you give an order."));
+        }
+
+        if (isNormal && level.Has(Twist.Masons))
+        {
+            tips.Add(new(Icons.Castle, $"For the first {LevelTwists.MasonsWorkUntil / 60} minutes, masons repair a tower that is badly hit."));
+        }
+
+        InstructionPanel.Add(
+            battle.Scene,
+            $"{battle.Number}. {level.Name}",
+            "Bring down the enemy's tower. Every wound that a soldier takes also wears down his own side's tower.",
+            tips);
+        Curtain.Add(battle.Scene);
+    }
+
+    private static void AddBar(SceneObject status, SubType side, PairedTower tower)
+    {
+        var bar = status.CastleBar(side, tower.health);
+        bar.Owner.Add(new EveryFrame(() => bar.Value = MathF.Ceiling(tower.health)));
+    }
+
+    private static LevelTime AddLevelTime(SceneObject hud, float allowance)
+    {
+        var bar = hud.Bar("Level time", TopBar.SideX + 16, TopBar.SecondRowY + 4, 290, 28, Tone.Gold);
+        bar.Value = bar.MaxValue = allowance * Timer.DrainPerSecond;
+        var time = new LevelTime(bar.Owner.Add<Timer>(), allowance);
+        var (medal, text) = (bar.Owner.Icon(null, -158, 0, 40), bar.Owner.Heading("", 0, 0, 17));
+        var shown = int.MinValue;
+        bar.Owner.Add(new EveryFrame(() =>
+        {
+            if (shown != (shown = (int)MathF.Floor(time.SecondsOfMedal)))
+            {
+                medal.Sprite = time.MedalIcon;
+                text.Text = shown < 0 ? "Bronze" : $"{(time.Medal == ConquestRecord.Gold ? "Gold" : "Silver")} for {Span.Clock(shown)}";
+            }
+        }));
+        return time;
+    }
+}

@@ -1,0 +1,44 @@
+namespace Inkmarch.Content.Conquest;
+
+/// <summary>Builds the arrow rain.</summary>
+public static class ArrowRain
+{
+    private const float Dammage = 60;
+
+    public static Camerashake Add(Scene scene)
+    {
+        var arrow = scene.Template("Rain arrow");
+        (arrow.Layer, arrow.Rotation, arrow.Scale) = (Layers.Blows(SubType.Good), -82, Vector2.Zero);
+        arrow.Add(new Body { GravityScale = 0 });
+        arrow.Add(new ColliderBox { Size = new Vector2(0.1f, 0.16f) / RainArrow.FullScale });
+        arrow.Add(new TrailView { Seconds = 0.12f, Width = 0.035f, Color = Color.White with { A = 0.6f }, SortingLayer = SortingLayer.Effects });
+        arrow.Add(new SpriteView
+        {
+            Sprite = Missiles.ArrowArt("arrow", SubType.Good),
+            Size = new Vector2(0.78f, 0.3f) / RainArrow.FullScale,
+            SortingLayer = SortingLayer.Effects,
+        });
+        arrow.Add(new RainArrow { arrowSpeed = 9, dammage = Dammage });
+
+        var rain = scene.Create("Arrow rain").Add(new Camerashake { arrow = arrow });
+        rain.Owner.Add(new Volleys(rain));
+        return rain;
+    }
+
+    /// <summary>Sounds one volley after another while it rains.</summary>
+    private sealed class Volleys(Camerashake rain) : Component
+    {
+        private const float Seconds = 1.5f;
+
+        private double next;
+
+        protected override void OnFrame()
+        {
+            if (rain.raining && Time.Now >= next && SoundEffects.AreOn(this))
+            {
+                next = Time.Now + Seconds;
+                Game.Audio.PlayOnce(Sfx.ArrowRain);
+            }
+        }
+    }
+}

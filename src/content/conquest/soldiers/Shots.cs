@@ -1,0 +1,75 @@
+namespace Inkmarch.Content.Conquest;
+
+/// <summary>The templates of what Conquest's soldiers shoot, and of the marks that they leave.</summary>
+public static class Shots
+{
+    private const float CrackSeconds = 1.6f;
+
+    private static readonly Color Fire = Color.Hex(0xff8a2b);
+
+    /// <summary>A soldier's arrow leaves a little above the level, and comes down again at about his range.</summary>
+    public static SceneObject Arrow(Scene scene, SubType side, float dammage) =>
+        Fletched(Flying(scene, "Arrow", side, gravity: 0.3f), side)
+            .Add(new Shot { Side = side, Dammage = dammage, Speed = 8.5f, Drop = 0.62f, Impact = Thud(scene) }).Owner;
+
+    /// <summary>A tower's arrow flies straight at its mark from that high above the ground.</summary>
+    public static SceneObject TowerArrow(Scene scene, SubType side, float dammage, float height) =>
+        Fletched(Flying(scene, "Tower arrow", side, gravity: 0), side)
+            .Add(new Shot { Side = side, Dammage = dammage, Speed = 12, Drop = height, Impact = Thud(scene) }).Owner;
+
+    public static SceneObject FireBall(Scene scene, SubType side, float dammage)
+    {
+        var ball = Flying(scene, "Fire ball", side, gravity: 0);
+        ball.Add(new TrailView { Seconds = 0.25f, Width = 0.16f, Color = Fire with { A = 0.7f }, SortingLayer = SortingLayer.Effects });
+        ball.Add(new SpriteView { Sprite = Artwork.Get("effects/glow"), Color = Fire, SortingLayer = SortingLayer.Effects });
+        ball.Child("Core").Add(new SpriteView { Sprite = Artwork.Get("effects/fireball"), SortingLayer = SortingLayer.Effects })
+            .Owner.Scale = new Vector2(1.4f);
+        ball.Add(new HeardOnScreen { Sounds = [Sfx.SpellCast] });
+
+        var burst = scene.Template("Burst");
+        burst.Scale = new Vector2(1.5f);
+        burst.Add(new Spray { Jets = Sprays.Explosion, EndsOwner = true, SortingLayer = SortingLayer.Effects });
+        burst.Add(new HeardOnScreen { Sounds = [Sfx.SpellBurst] });
+        return ball.Add(new Shot { Side = side, Dammage = dammage, Speed = 5, Drop = 0.9f, Blast = 0.45f, Impact = burst }).Owner;
+    }
+
+    public static SceneObject EarthCrack(Scene scene)
+    {
+        var clips = new ClipSet();
+        clips.Clip("Crack", CrackSeconds)
+            .At<EarthquakeSound>(0, crack => crack.PlatEarthquakeSound())
+            .At<EarthquakeSound>(CrackSeconds, crack => crack.DestriyCrack());
+        var crack = scene.Template("Earth crack");
+        crack.Add<SoundSource>();
+        crack.Add(new EarthquakeSound { earthquakeSound = Sfx.EarthCrack });
+        crack.Add(new Animator { Clips = clips });
+        var dust = crack.Child("Dust");
+        dust.Scale = new Vector2(1.4f) / MeleeMover.CrackScale;
+        dust.Add(new Spray { Jets = Sprays.Smash, SortingLayer = SortingLayer.Default });
+        dust.Add(new FieldDepth { Lift = 0.7f });
+        return crack;
+    }
+
+    private static SceneObject Flying(Scene scene, string name, SubType side, float gravity)
+    {
+        var shot = scene.Template(name);
+        shot.Layer = Layers.StraightArrows(side);
+        shot.Add(new Body { GravityScale = gravity });
+        shot.Add(new ColliderCircle { Radius = 0.05f });
+        return shot;
+    }
+
+    private static SceneObject Fletched(SceneObject arrow, SubType side)
+    {
+        arrow.Add(new TrailView { Seconds = 0.09f, Width = 0.02f, Color = Color.White with { A = 0.5f }, SortingLayer = SortingLayer.Effects });
+        arrow.Add(new SpriteView { Sprite = Missiles.ArrowArt("arrow", side), Size = new Vector2(0.42f, 0.15f), Order = Layering.OrderAt(-4.6f) });
+        return arrow;
+    }
+
+    private static SceneObject Thud(Scene scene)
+    {
+        var thud = scene.Template("Thud");
+        thud.Add(new HeardOnScreen { Sounds = [Sfx.ArrowHit] });
+        return thud.Add(new Fleeting { Seconds = 0 }).Owner;
+    }
+}

@@ -1,0 +1,50 @@
+namespace Inkmarch.Playtest;
+
+/// <summary>In a Conquest battle: buys a mixed army, gathers it on its posts, attacks when it is the stronger, and calls the dragon.</summary>
+public sealed class Conquering : ITactic
+{
+    private const int SmallestExpedition = 8;
+    private const int CrowdForDragon = 4;
+    private const float AttackOdds = 1.4f;
+
+    /// <summary>A foe this far in is met in the open, since soldiers on their posts do not turn on bowmen.</summary>
+    private const float HomeLine = -0.5f;
+
+    private static readonly Rank[] Mix =
+    [
+        Rank.Swordman, Rank.Swordman, Rank.Bowman, Rank.Shieldman, Rank.Bowman, Rank.Swordman, Rank.Giant, Rank.Bowman,
+        Rank.Shieldman, Rank.Wizard,
+    ];
+
+    private int bought;
+
+    public void Act(Driver driver)
+    {
+        if (driver.Scene.Find<Orders>() is not { } orders || driver.Scene.Find<StarsDisplay>() is not { } purse) return;
+
+        var soldiers = driver.Scene.FindAll<Mover>().ToLookup(soldier => soldier.Side, soldier => soldier.Owner);
+        var (own, foes) = (soldiers[SubType.Good].ToList(), soldiers[SubType.Bad].ToList());
+        bool invaded = foes.Exists(foe => foe.Position.X < HomeLine);
+        bool strong = own.Count >= SmallestExpedition && Strength(own) >= AttackOdds * Strength(foes);
+        if (!orders.IsAdvancing && !orders.IsAttacking && (invaded || strong)) driver.TryTap("Attack");
+        else if (orders.IsAttacking && !invaded && own.Count < SmallestExpedition / 2) driver.TryTap("Defend");
+
+        Recruit(driver, purse.stars);
+    }
+
+    private static float Strength(List<SceneObject> army) => army.Sum(soldier => soldier.GetInChildren<HealthHolder>()?.health ?? 0);
+
+    private void Recruit(Driver driver, float stars)
+    {
+        Rank rank = Mix[bought % Mix.Length];
+        if (!driver.CanTap(rank.Kind.Name))
+        {
+            bought++;
+        }
+        else if (stars >= rank.Price)
+        {
+            driver.Tap(rank.Kind.Name);
+            driver.Tap(driver.OnScreen(StarEconomy.Zone.Centre + new Vector2(0, 0.3f * ((bought++ % 5) - 2))));
+        }
+    }
+}
