@@ -13,4 +13,3 @@ global using Inkmarch.Content.Barracks;
 global using Inkmarch.Content.Yard;
 global using Inkmarch.Content.Battles;
 global using Inkmarch.Content.Lessons;
-global using Inkmarch.Content.Conquest;

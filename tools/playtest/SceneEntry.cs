@@ -8,5 +8,12 @@ internal static class SceneEntry
         int level = index - SceneIndex.FirstLevel;
         if (level is >= 0 and < SceneIndex.LevelCount)
             keys.SetInt(Keys.ActualLevel, level);
+
+        if (index >= SceneIndex.FirstConquestLevel)
+        {
+            if (keys.GetInt(Keys.MaxEnergy) <= 0)
+                keys.SetInt(Keys.MaxEnergy, 24);
+            keys.SetInt(Keys.Energy, keys.GetInt(Keys.MaxEnergy));
+        }
     }
 }

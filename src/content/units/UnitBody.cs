@@ -34,7 +34,7 @@ public sealed class UnitBody
         if (kind.Type != TypeOfCharracter.defenciveBowman)
         {
             Health = UnitHealth.Add(this, effects);
-            Corpse = BuildCorpse(scene);
+            Corpse = CorpseOf(scene, kind, side);
         }
     }
 
@@ -62,6 +62,29 @@ public sealed class UnitBody
         (behaviour.healthManager, behaviour.health, behaviour.death) = (Health, Sheet.health, Corpse);
         behaviour.size = Figures.UnitSize;
         return Root.Add(behaviour);
+    }
+
+    public static SoundEffects SoundsOf(UnitKind kind, SubType side) => new()
+    {
+        sub = side,
+        giant = kind == UnitKind.Giant,
+        volume = 1,
+        Hit = [.. kind.Strikes],
+        GetHit = [.. kind == UnitKind.Giant ? Sfx.GiantPains : Sfx.Pains],
+        mine = [.. Sfx.Mining],
+        smach = Sfx.Smash,
+        arrow = Sfx.BowLoose,
+        arrowhit = Sfx.ArrowHit,
+        step = kind == UnitKind.Giant ? Sfx.GiantStep : Sfx.Step,
+        crystals = Sfx.Crystal,
+    };
+
+    public static SceneObject CorpseOf(Scene scene, UnitKind kind, SubType side)
+    {
+        var corpse = scene.Template($"Dead {kind.Name}");
+        Figures.Corpse(corpse, kind.Figure, side).NockedArrow?.Active = false;
+        corpse.Add(new HeardOnScreen { Sounds = kind == UnitKind.Giant ? Sfx.GiantDeaths : Sfx.Deaths, Volume = 0.6f });
+        return corpse;
     }
 
     private static Speed_Manager Gaits(TypeOfCharracter type) => new()
@@ -115,20 +138,7 @@ public sealed class UnitBody
     private void AddFeedback(UnitEffects effects)
     {
         Holder.Add(new Layering { parent = Root, bodyParts = [.. Figure.Parts] });
-        Root.Add(new SoundEffects
-        {
-            sub = Side,
-            giant = IsGiant,
-            volume = 1,
-            Hit = [.. Kind.Strikes],
-            GetHit = [.. IsGiant ? Sfx.GiantPains : Sfx.Pains],
-            mine = [.. Sfx.Mining],
-            smach = Sfx.Smash,
-            arrow = Sfx.BowLoose,
-            arrowhit = Sfx.ArrowHit,
-            step = IsGiant ? Sfx.GiantStep : Sfx.Step,
-            crystals = Sfx.Crystal,
-        });
+        Root.Add(SoundsOf(Kind, Side));
         Root.Add(new Visual_Effects
         {
             dustR = effects.SmashRight,
@@ -142,13 +152,5 @@ public sealed class UnitBody
             leftLeg = Figure.FarFoot,
             giant = IsGiant,
         });
-    }
-
-    private SceneObject BuildCorpse(Scene scene)
-    {
-        var corpse = scene.Template($"Dead {Root.Name}");
-        Figures.Corpse(corpse, Kind.Figure, Side).NockedArrow?.Active = false;
-        corpse.Add(new HeardOnScreen { Sounds = IsGiant ? Sfx.GiantDeaths : Sfx.Deaths, Volume = 0.6f });
-        return corpse;
     }
 }

@@ -18,6 +18,10 @@ public sealed class Conquering : ITactic
 
     private int bought;
 
+    /// <summary>A fallen tower has switched itself off, so only the victor's is found.</summary>
+    public static BattleResult ResultOf(Scene scene) =>
+        scene.FindAll<PairedTower>() is [var standing] ? standing is Gtower ? BattleResult.Won : BattleResult.Lost : BattleResult.Open;
+
     public void Act(Driver driver)
     {
         if (driver.Scene.Find<Orders>() is not { } orders || driver.Scene.Find<StarsDisplay>() is not { } purse) return;
@@ -29,6 +33,8 @@ public sealed class Conquering : ITactic
         if (!orders.IsAdvancing && !orders.IsAttacking && (invaded || strong)) driver.TryTap("Attack");
         else if (orders.IsAttacking && !invaded && own.Count < SmallestExpedition / 2) driver.TryTap("Defend");
 
+        if (foes.Count >= CrowdForDragon && driver.Scene.Find<Specialpowermanager>()?.dragonCost <= driver.Preferences.GetInt(Keys.Energy))
+            driver.TryTap(Powers.DragonButton);
         Recruit(driver, purse.stars);
     }
 

@@ -28,9 +28,9 @@ public sealed class Player(Driver driver, PlayerKind kind)
     private const float ThinkingSeconds = 0.5f;
 
     /// <summary>A new kind of battle adds its tactic here.</summary>
-    private readonly ITactic[] tactics = kind == PlayerKind.Idle ? [] : [new Recruiting(), new CardPlaying(), new Commanding()];
+    private readonly ITactic[] tactics = kind == PlayerKind.Idle ? [] : [new Recruiting(), new CardPlaying(), new Commanding(), new Conquering()];
 
-    public static BattleResult ResultOf(Scene scene) => scene.Find<HealthBar>()?.Result ?? BattleResult.Open;
+    public static BattleResult ResultOf(Scene scene) => scene.Find<HealthBar>()?.Result ?? Conquering.ResultOf(scene);
 
     /// <summary>Plays until the battle is decided or the time is up.</summary>
     public BattleResult Play(float seconds = PatienceSeconds)

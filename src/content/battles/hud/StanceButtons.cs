@@ -5,8 +5,9 @@ public sealed record StanceButtons(Button Defend, Button Attack)
 {
     public static StanceButtons Add(SceneObject hud, SetFightState commander)
     {
-        var defend = hud.Button("Defend", 390, -309, 144, 72).OnClick(() => Order(commander, attack: false));
-        var attack = hud.Button("Attack", 549, -303, 152, 84, Tone.Red).OnClick(() => Order(commander, attack: true));
+        var buttons = Build(
+            hud, attack => Order(commander, attack), () => commander.attack ? "Attacking" : commander.defx > 0 ? "Retreating" : "Defending");
+        var defend = buttons.Defend;
 
         // An army starts out defending, so the first press is a retreat.
         commander.defenceSate = defend.Caption();
@@ -14,10 +15,17 @@ public sealed record StanceButtons(Button Defend, Button Attack)
         commander.defenceSate.FontSize = 32;
         commander.retreat = defend.Owner.Picture(Shapes.Toned("round", Tone.Dark), -66, 30, 30, 30, "Retreat mark");
         commander.retreat.Owner.Icon(Icons.Left, 0, 0, 17);
+        return buttons;
+    }
 
+    /// <summary>The two buttons and the line, for any way of giving orders.</summary>
+    /// <param name="order">Is told whether the order is to attack.</param>
+    public static StanceButtons Build(SceneObject hud, Action<bool> order, Func<string> doing)
+    {
+        var defend = hud.Button("Defend", 390, -309, 144, 72).OnClick(() => order(false));
+        var attack = hud.Button("Attack", 549, -303, 152, 84, Tone.Red).OnClick(() => order(true));
         var stance = hud.Heading("", 390, -257, 20);
-        stance.Owner.Add(new EveryFrame(() =>
-            stance.Text = commander.attack ? "Attacking" : commander.defx > 0 ? "Retreating" : "Defending"));
+        stance.Owner.Add(new EveryFrame(() => stance.Text = doing()));
         return new StanceButtons(defend, attack);
     }
 

@@ -29,7 +29,10 @@ public sealed class Keep
         root.Scale = new Vector2(side.Forward(), 1);
         root.Child("Shadow", 0.15f, -0.05f).Add(new SpriteView
         {
-            Sprite = Shapes.Glow, Size = new Vector2(3.8f, 1.3f), Color = Colors.Ink with { A = 0.7f }, SortingLayer = SortingLayer.Ground,
+            Sprite = Shapes.Glow,
+            Size = new Vector2(3.8f, 1.3f),
+            Color = Colors.Ink with { A = 0.7f },
+            SortingLayer = SortingLayer.Ground,
         });
         var ruin = Show(root, "ruin");
         var foot = Piece("base", height: 0, drift: 0, topple: 0);
@@ -42,7 +45,10 @@ public sealed class Keep
         Rule.towers = [.. pieces];
         Rule.smoke = scene.Template("Smoke").Add(new Spray
         {
-            Jets = Flames.Collapse, EndsOwner = true, RealTime = true, SortingLayer = SortingLayer.Effects,
+            Jets = Flames.Collapse,
+            EndsOwner = true,
+            RealTime = true,
+            SortingLayer = SortingLayer.Effects,
         }).Owner;
         root.Add(new TowerWear(Rule, ruin.Owner, [.. Scars(shaft, foot, turret)]));
         Array.ForEach(Gates, AddGate);

@@ -30,7 +30,7 @@ public sealed class CastleArt
     public CastleArt(Scene scene, SubType side, Land land)
     {
         bool isPlayers = side == SubType.Good;
-        (palette, tint) = (isPlayers ? Palette.None : EnemyColors, Color.Hex(land.Light.Tint));
+        (palette, tint) = (ColorsOf(side), Color.Hex(land.Light.Tint));
         var facing = new Vector2(isPlayers ? 1 : -1, 1);
         Root = scene.Create(isPlayers ? "Player's castle" : "Enemy's castle", PlayersGate * facing);
         Root.Scale = facing;
@@ -60,6 +60,8 @@ public sealed class CastleArt
 
     /// <summary>The castle while it stands, with the mask that hides soldiers inside it.</summary>
     public SceneObject Standing { get; }
+
+    public static Palette ColorsOf(SubType side) => side == SubType.Good ? Palette.None : EnemyColors;
 
     /// <summary>A world point at the foot of the gate's wall, from -1 at its near end to 1 at its far end.</summary>
     public Vector2 WallFoot(float along, float inFront = 0) => Root.PointToWorld((HalfWall * along) + new Vector2(inFront, 0));

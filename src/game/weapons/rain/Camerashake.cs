@@ -23,7 +23,7 @@ public sealed class Camerashake : Component
         var stored = Preferences.GetInt(Keys.ArrowRain);
         if (stored <= 0)
         {
-            OpenShop();
+            AvatarAndDragon.OpenShop(gems);
             return;
         }
 
@@ -37,15 +37,6 @@ public sealed class Camerashake : Component
     }
 
     protected override void OnStart() => gems = Scene.FindTagged(Tags.GemShop);
-
-    private void OpenShop()
-    {
-        if (gems?.Get<Canvas>() is { } shop)
-        {
-            Time.Scale = 0;
-            shop.Enabled = true;
-        }
-    }
 
     private Routine Pour()
     {

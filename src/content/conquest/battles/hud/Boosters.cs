@@ -12,24 +12,24 @@ public static class Boosters
     {
         var (row, rain) = (battle.Hud.Child("Boosters", LeftX, Y), ArrowRain.Add(battle.Scene));
         var (sword, bow, shield) = (Rank.Swordman, Rank.Bowman, Rank.Shieldman);
-        Legion(Keys.SwordLegion, Tags.CoinShop, sword, sword, sword, sword, sword, sword);
-        Legion(Keys.BowsLegion, Tags.GemShop, bow, bow, bow, bow, bow, bow);
-        Legion(Keys.ShieldsLegion, Tags.GemShop, shield, shield, shield, shield);
-        Legion(Keys.MixteLegion, Tags.CoinShop, bow, sword, shield, sword, bow);
-        Spending(Keys.DoubleResources, Tags.CoinShop, Sfx.Accelerate, () =>
+        Legion(Keys.SwordLegion, sword, sword, sword, sword, sword, sword);
+        Legion(Keys.BowsLegion, bow, bow, bow, bow, bow, bow);
+        Legion(Keys.ShieldsLegion, shield, shield, shield, shield);
+        Legion(Keys.MixteLegion, bow, sword, shield, sword, bow);
+        Spending(Keys.DoubleResources, Sfx.Accelerate, () =>
         {
             for (var i = 0; i < Accelerations; i++)
             {
                 battle.Economy.Purse.Accelerate();
             }
         });
-        Spending(Keys.DoubleTime, Tags.CoinShop, Sfx.Accelerate, time.Double);
+        Spending(Keys.DoubleTime, Sfx.Accelerate, time.Double);
         Tile(row, Keys.ArrowRain).OnClick(rain.RainyDay);
 
-        void Legion(string key, string shop, params Rank[] ranks)
+        void Legion(string key, params Rank[] ranks)
         {
             var templates = Array.ConvertAll(ranks, battle.Player.Of);
-            Spending(key, shop, Sfx.Capture, () =>
+            Spending(key, Sfx.Capture, () =>
             {
                 foreach (var (i, template) in templates.Index())
                 {
@@ -38,12 +38,12 @@ public static class Boosters
             });
         }
 
-        void Spending(string key, string shop, Sound sound, Action effect) => Tile(row, key).OnClick(() =>
+        void Spending(string key, Sound sound, Action effect) => Tile(row, key).OnClick(() =>
         {
             var owned = battle.Stored.GetInt(key);
             if (owned <= 0)
             {
-                battle.Scene.OpenShop(shop);
+
                 return;
             }
 

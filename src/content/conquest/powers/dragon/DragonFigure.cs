@@ -1,9 +1,10 @@
 namespace Inkmarch.Content.Conquest;
 
-/// <summary>The dragon's looks and motions, put together under an object. It faces right and is about 4.6 units long.</summary>
+/// <summary>The dragon's looks and motions, put together under an object. It faces right.</summary>
 public sealed class DragonFigure
 {
-    private const string Trunk = "Trunk", NearWing = "Near wing", FarWing = "Far wing", Head = "Head", Jaw = "Jaw";
+    private const float Length = 4.6f;
+    private const string Trunk = "Trunk", Body = "Hide", NearWing = "Near wing", FarWing = "Far wing", Head = "Head", Jaw = "Jaw";
     private const string Flying = "Flying", Climbing = "Climbing", Gliding = "Gliding";
 
     private static readonly Channel Lift = Channel.Of<WingView>(wing => wing.Lift, (wing, value) => wing.Lift = value);
@@ -29,7 +30,7 @@ public sealed class DragonFigure
         var trunk = holder.Child(Trunk);
         trunk.Scale = new Vector2(0.84f + (0.05f * level));
         Sorted(trunk.Child(FarWing, Bones.At(26, 16)).Add(new WingView { Sprite = Art("wing") })).Color *= new Color(0.62f, 0.6f, 0.7f);
-        Sorted(trunk.Add(new SerpentView { Sprite = Art("body") }));
+        Sorted(trunk.Child(Body).Add(new SerpentView { Sprite = Art("body") }));
         var neck = trunk.Child("Neck", Bones.At(142, 70));
         var head = neck.Child(Head);
         head.Scale = new Vector2(1.15f);
@@ -57,6 +58,25 @@ public sealed class DragonFigure
 
     public Animator Jaws { get; }
 
+    /// <summary>Its head, in the shape of a soldier's portrait.</summary>
+    public static Sprite Portrait(int level) => Artwork.Get("conquest/dragon/portrait").Recolored(Breeds[level]);
+
+    /// <summary>A dragon that hovers on a canvas in real time, that many pixels from nose to tail. Returns its object.</summary>
+    public static SceneObject OnCanvas(SceneObject parent, float x, float y, float length, int level)
+    {
+        var root = parent.Child("Dragon", x + (0.13f * length), y);
+        root.Scale = new Vector2(length / Length);
+        var figure = new DragonFigure(root, root, level, SortingLayer.Interface, Color.White);
+        (figure.Wings.RealTime, figure.Jaws.RealTime) = (true, true);
+        foreach (var view in root.GetAllInChildren<Graphic>())
+        {
+            view.Enabled = false;
+            view.Owner.Add<ViewImage>();
+        }
+
+        return root;
+    }
+
     private static Palette Breed(params string[] colours) =>
         new([.. ((string[])["#6fb0ff", "#2f6fd8", "#1d3f94", "#14255c", "#ffb454", "#e8643a", "#8e2f4a"]).Zip(colours)]);
 
@@ -78,7 +98,7 @@ public sealed class DragonFigure
             .Set(NearWing, Lift, Swing(phase)).Set(NearWing, TipLift, Swing(phase - 0.2f) - 10)
             .Set(FarWing, Lift, Swing(phase - 0.03f) + 8).Set(FarWing, TipLift, Swing(phase - 0.23f))
             .Set(Trunk, Channel.Y, -0.0016f * stroke * MathF.Cos(MathF.Tau * (phase - 0.1f)))
-            .Turn(Trunk, 2 * MathF.Sin(MathF.Tau * phase)).Set(Trunk, Phase, phase));
+            .Turn(Trunk, 2 * MathF.Sin(MathF.Tau * phase)).Set(Body, Phase, phase));
     }
 
     private static void Whoosh(Dragon dragon)
