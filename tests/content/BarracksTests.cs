@@ -61,7 +61,7 @@ public sealed class BarracksTests : IDisposable
         Assert.Equal(2, Stored.GetInt(Keys.GiantLevel));
 
         Tap("Royal/Wear", "Wear it", "Giant");
-        Assert.All(Enum.GetValues<typeOfUpgradble>(), type => Assert.Equal(6, Stored.GetInt(Keys.LevelOf(type))));
+        Assert.All(Enum.GetValues<typeOfUpgradble>(), type => Assert.Equal(SkinSet.Royal.Level, Stored.GetInt(Keys.LevelOf(type))));
         Assert.Contains("Royal", driver.Texts);
         Assert.False(driver.CanTap("Upgrade"));
         AssertPanelMatchesShowcase(Menu.current);
@@ -96,6 +96,9 @@ public sealed class BarracksTests : IDisposable
 
         driver.Wait(3 * AdCard.Seconds);
         Assert.Equal((100, "100"), (Stored.GetInt(Keys.GoldValue), Purse.goldTxt.Text));
+
+        Tap("Start over", "Erase all", "Watch ad");
+        Assert.Equal((true, false), (driver.CanTap("Not now"), driver.CanTap("Skip")));
     }
 
     [Fact]

@@ -8,6 +8,7 @@ public sealed class StartUpTests
     [InlineData(0, 1, SceneIndex.Tutorial)]
     [InlineData(1, 0, SceneIndex.Barracks)]
     [InlineData(1, 1, SceneIndex.MainMenu)]
+    [InlineData(1, 999, SceneIndex.MainMenu)]
     public void TheIntroLeadsToTheSceneThatSuitsThePlayer(int gameplayDone, int menuDone, int expected)
     {
         var game = GameWith(StartUpScene.Build, seed: expected + menuDone);

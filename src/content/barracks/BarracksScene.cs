@@ -36,6 +36,7 @@ public static class BarracksScene
         {
             var spot = Yard.Bay(scene, station, index);
             var sheet = Showcase.Build(spot, station);
+            spot.Add(new SelecCharrachterf { mannager = mannager });
             menu.expoCh.Add(sheet.Owner);
             menu.lightnings.Add(Yard.Lightning(spot));
             upgrade.skins.Add(sheet);
@@ -44,6 +45,7 @@ public static class BarracksScene
         }
 
         footer.Button("To battle", 484, -3, 276, 82, Tone.Blue, Icons.Swords).OnClick(() => scene.OpenMenuAt(MenuPage.Campaign));
+        WornSetNote(screen);
         Extras(screen, master, router);
         menu.tuto = router.menuTutorialCanvas = BarracksLesson.Build(screen);
     }
@@ -85,6 +87,16 @@ public static class BarracksScene
         var rule = marker.Add(station.Rule(index, mannager, hollow, circle));
         tile.Clickable().OnClick(rule.SetSelected).OnClick(menu.UpdateSkin);
         return rule;
+    }
+
+    /// <summary>In battle a set from the main menu stands in for the soldiers' levels, which are all that shows here.</summary>
+    private static void WornSetNote(SceneObject screen)
+    {
+        var note = screen.Panel("Worn set", Yard.DaisX, 256, 740, 40);
+        note.Text("Your soldiers fight in a set from Offers. Their own levels count once you take it off.", 0, 0, 17)
+            .Tinted(Colors.Gain);
+        var keys = screen.Scene.Game.Preferences;
+        screen.Add(new EveryFrame(() => note.Active = SkinSet.FavouriteIn(keys) is not null));
     }
 
     private static void Extras(SceneObject screen, IAP_Master master, Tutorial_Instantiator router)

@@ -11,9 +11,9 @@ public static class SetsDialog
         dialog.Window.Paragraph(
             "A set takes the place of all eight units' levels. You can change it for another, but not take it off.",
             0, -254, 820, 30, 17).Tinted(Colors.Muted);
-        foreach (var (index, name) in IAP_Master.SetNames.Index())
+        foreach (var (index, set) in SkinSet.All.Index())
         {
-            var level = IAP_Master.FirstSetLevel + index;
+            var (name, level) = (set.Name, set.Level);
             var card = dialog.Window.Card(name, (index - 1) * CardSpacing, 8, 250, 460);
             card.Heading(name, 0, 194, 38).OnPaper();
             card.Icon(Shapes.Disc, 0, 62, 200).Tinted(Color.White, 0.45f);

@@ -131,7 +131,7 @@ public static class ResultPanels
 
     private static void AddAdOffer(SceneObject window, Action watch)
     {
-        if (window.Scene.Find<ReredAdds>() is not null)
+        if (window.Scene.Find<ReredAdds>() is { MayShow: true })
         {
             window.Button("Watch an ad: 100 gold", 0, -246, 280, 44, Tone.Dark, Icons.Film).OnClick(watch);
         }

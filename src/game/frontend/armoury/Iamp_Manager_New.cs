@@ -50,6 +50,9 @@ public sealed class Iamp_Manager_New : Component
         pm.AddWiningStrike();
     }
 
+    /// <summary>Pays nothing: the rewarded ad belongs to the Barracks.</summary>
+    public void GetGoldTroughAdds() { }
+
     public void AddSprites() => ownedSprites.AddRange([epic, royal, spartiate]);
 
     public void Arrange()
@@ -63,7 +66,7 @@ public sealed class Iamp_Manager_New : Component
 
     public void SetSkinAtStart()
     {
-        if (SkinSet.All.ElementAtOrDefault(Preferences.GetInt(Keys.FavouriteSkin)) is { } favourite)
+        if (SkinSet.FavouriteIn(Preferences) is { } favourite)
         {
             Buttons.Find(button => button.Active && SetOf(button.Require<Image>()) == favourite)?.Require<Button>().Click();
         }

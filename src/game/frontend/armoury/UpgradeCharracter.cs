@@ -33,10 +33,11 @@ public sealed class UpgradeCharracter : Component
     public void UpdateAll()
     {
         cost = BaseCost + (costIncrement * level) + (costIncrement * level / SurchargeDivisor);
-        capacitiesVal = [.. baseCapacities.Zip(capacitieIncrementsVal, Capacity)];
+        UpgradeCapacities();
         if (!specialSkin)
         {
             SetText();
+            SetProgressIncreasesText();
         }
     }
 
@@ -64,7 +65,7 @@ public sealed class UpgradeCharracter : Component
     public void SpecialLevel(int lvl)
     {
         specialLevel = lvl;
-        modifier = SkinSet.All.FirstOrDefault(set => set.Level == lvl)?.Modifier ?? modifier;
+        modifier = SkinSet.OfLevel(lvl)?.Modifier ?? modifier;
         ShowOnPreview(lvl);
     }
 
@@ -93,6 +94,8 @@ public sealed class UpgradeCharracter : Component
         StartRoutine(Helper_Methods.Blink(text, finalColor: finalColor));
     }
 
+    private void UpgradeCapacities() => capacitiesVal = [.. baseCapacities.Zip(capacitieIncrementsVal, Capacity)];
+
     private float Capacity(float atLevelZero, float gain)
     {
         float value = (atLevelZero + (gain * (specialLevel != 0 ? specialLevel : level))) * modifier;
@@ -109,8 +112,15 @@ public sealed class UpgradeCharracter : Component
         ShowOnPreview(level);
         for (int i = 0; i < capacities.Length; i++)
         {
-            float gain = capacitieIncrementsVal[i];
             capacities[i].Text = $"{capacitiesVal[i]}{specialNotes[i]}";
+        }
+    }
+
+    private void SetProgressIncreasesText()
+    {
+        for (int i = 0; i < capacitiesInc.Length; i++)
+        {
+            float gain = capacitieIncrementsVal[i];
             capacitiesInc[i].Text = IsMaxed ? "max" : $"{(gain > 0 ? "+ " : "")}{gain}{specialNotes[i]}";
         }
     }

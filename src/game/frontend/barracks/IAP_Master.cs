@@ -3,10 +3,6 @@ namespace Inkmarch.Game.Frontend;
 /// <summary>The Barracks' extras: the three skin sets, which replace every unit's level, the reset and the rewarded ad.</summary>
 public sealed class IAP_Master : Component
 {
-    public const int FirstSetLevel = 5;
-
-    public static readonly ImmutableArray<string> SetNames = ["Spartiate", "Royal", "Epic"];
-
     /// <summary>The level of the last set chosen.</summary>
     public int level;
 
@@ -14,10 +10,7 @@ public sealed class IAP_Master : Component
     public List<Levels_Sking_Manager> skins = [];
     public required ResourceSysteme rs;
 
-    /// <summary>The set that a level stands for; none for a level reached by upgrades.</summary>
-    public static string? SetName(int level) => SetNames.ElementAtOrDefault(level - FirstSetLevel);
-
-    public int SetLevel(int indexe) => level = indexe >= 0 && indexe < SetNames.Length ? FirstSetLevel + indexe : 0;
+    public int SetLevel(int indexe) => level = SkinSet.All.ElementAtOrDefault(indexe)?.Level ?? 0;
 
     public void SetToLevel(int indexe)
     {

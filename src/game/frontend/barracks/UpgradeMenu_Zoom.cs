@@ -5,7 +5,6 @@ public sealed class UpgradeMenu_Zoom : Component
 {
     public const float CameraHeight = -0.55f;
 
-    private const int HighestLevel = 4;
     private const float NoGainAlpha = 0.25f;
 
     public int current;
@@ -53,7 +52,7 @@ public sealed class UpgradeMenu_Zoom : Component
     /// <summary>Fills the panel with a station's present values.</summary>
     public void SetPannelStats(SelectionSysteme station)
     {
-        var set = IAP_Master.SetName(station.level);
+        var set = SkinSet.OfLevel(station.level)?.Name;
         title.Text = TitleOf(currentUpgdble);
         level.Text = set ?? $"Level {station.level + 1}";
         Upgcost.Text = set is null ? $"{station.upgcost}" : "";
@@ -61,13 +60,22 @@ public sealed class UpgradeMenu_Zoom : Component
         foreach (var stat in Enum.GetValues<StationStat>())
         {
             var row = pannels[(int)stat];
-            row.Row.Active = IsShown(stat, currentUpgdble);
             row.Value.Text = station.ValueText(stat);
             row.Gain.Text = set is null ? $"+{station.GainOf(stat)}" : "";
             row.Gain.Alpha = station.GainOf(stat) == 0 ? NoGainAlpha : 1;
         }
 
+        enablePannel(currentUpgdble);
         MaxLevel(station.level);
+    }
+
+    /// <summary>Shows only the rows that mean something for a type.</summary>
+    public void enablePannel(typeOfUpgradble chosen)
+    {
+        foreach (var stat in Enum.GetValues<StationStat>())
+        {
+            pannels[(int)stat].Row.Active = IsShown(stat, chosen);
+        }
     }
 
     public void SetCost(string cost)
@@ -78,11 +86,11 @@ public sealed class UpgradeMenu_Zoom : Component
 
     public void MaxLevel(int level)
     {
-        upgradeButton.Active = IAP_Master.SetName(level) is null;
-        charUpgButton.Active = level < HighestLevel;
+        upgradeButton.Active = SkinSet.OfLevel(level) is null;
+        charUpgButton.Active = level < ProgressManager.MaxUnitLevel;
         foreach (var row in pannels)
         {
-            row.Gain.Enabled = level < HighestLevel;
+            row.Gain.Enabled = charUpgButton.Active;
         }
     }
 

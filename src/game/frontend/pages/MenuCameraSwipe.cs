@@ -74,10 +74,15 @@ public sealed class MenuCameraSwipe : Component
         else
         {
             moovingHorizental = false;
-            if (PageStep != 0)
-            {
-                camera.Owner.GlideX(cameraStartX + (PageStep * distance), speed);
-            }
+            moveCamera();
+        }
+    }
+
+    private void moveCamera()
+    {
+        if (PageStep != 0)
+        {
+            Scene.MainCamera!.Owner.GlideX(cameraStartX + (PageStep * distance), speed);
         }
     }
 
@@ -105,7 +110,15 @@ public sealed class MenuCameraSwipe : Component
                 cm.currentIap = drag.Y > 0 ? 1 : 0;
             }
         }
-        else if (PageStep != 0 && (distance >= MathF.Abs(minMovx) || force > minForc))
+        else if (distance >= MathF.Abs(minMovx) || force > minForc)
+        {
+            LeftOrRight();
+        }
+    }
+
+    private void LeftOrRight()
+    {
+        if (PageStep != 0)
         {
             cm.SetCurrent(cm.current + PageStep);
         }

@@ -23,8 +23,6 @@ public sealed class Map_Upg_Music : Component
 
     protected override void OnSceneLoaded()
     {
-        // A reset wipes the flag and loads a scene, without any option button being pressed.
-        SetVolume();
         if (!IsInMenus)
             Owner.Destroy();
     }

@@ -45,9 +45,9 @@ public sealed class Charging_Slider : Component
         {
             Scene.Load(SceneIndex.Tutorial);
         }
-        else if (Preferences.GetInt(Keys.MenuTutorial) is var done and (0 or 1))
+        else
         {
-            Scene.Load(done == 1 ? SceneIndex.MainMenu : SceneIndex.Barracks);
+            Scene.Load(Preferences.GetInt(Keys.MenuTutorial) == 0 ? SceneIndex.Barracks : SceneIndex.MainMenu);
         }
     }
 

@@ -14,6 +14,12 @@ public sealed class Leveloptions : Component;
 /// <summary>Marks the stage on which figures are shown.</summary>
 public sealed class ExpoCharrachters : Component;
 
+/// <summary>Marks a station's figure in the Barracks.</summary>
+public sealed class SelecCharrachterf : Component
+{
+    public SelectionMannager? mannager;
+}
+
 /// <summary>Marks a backdrop.</summary>
 public sealed class BlankComponent : Component;
 

@@ -5,6 +5,9 @@ public abstract class AdUnit : Component, IAdListener
 {
     public string _adUnitId = "";
 
+    /// <summary>A reset takes the player's consent back while this component lives on.</summary>
+    public bool MayShow => Preferences.GetInt(Keys.PrivacyPolicy) != 0;
+
     public void LoadAd()
     {
         Log.Write($"Loading Ad: {_adUnitId}");
@@ -20,8 +23,11 @@ public abstract class AdUnit : Component, IAdListener
 
     public void LoadAndShow()
     {
-        LoadAd();
-        ShowAd();
+        if (MayShow)
+        {
+            LoadAd();
+            ShowAd();
+        }
     }
 
     public abstract void OnAdLoadFailed(string unit, AdError error, string message);

@@ -5,7 +5,7 @@ public sealed class ReredAdds : AdUnit
 {
     public const int Reward = 100;
 
-    public string _androidAdUnitId = "Rewarded_Android";
+    public string _androidAdUnitId = "Rewarded_Android", _iOSAdUnitId = "Rewarded_iOS";
 
     public void AddGold() => LoadAndShow();
 

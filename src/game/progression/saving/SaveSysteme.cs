@@ -27,7 +27,7 @@ public static class SaveSysteme
     public static void Write(GameServices services, VariablesLoader record) =>
         services.Folder.Write(FileName, SaveFormat.Encode(record));
 
-    /// <summary>Back to a new game: the keys, the save file, and the components that would write their numbers back.</summary>
+    /// <summary>Back to a new game: the keys, the save file, and the components that still hold their old values.</summary>
     public static void WipeProgress(Scene scene)
     {
         var services = scene.Game.Services;
@@ -36,5 +36,6 @@ public static class SaveSysteme
         Write(services, new VariablesLoader());
         scene.Find<ProgressManager>()?.Clear();
         scene.Find<Global_Game_Timer>()?.totalTimeSpentOnApp = 0;
+        scene.Find<Map_Upg_Music>()?.SetVolume();
     }
 }
