@@ -11,9 +11,8 @@ internal static class SceneEntry
 
         if (index >= SceneIndex.FirstConquestLevel)
         {
-            if (keys.GetInt(Keys.MaxEnergy) <= 0)
-                keys.SetInt(Keys.MaxEnergy, 24);
-            keys.SetInt(Keys.Energy, keys.GetInt(Keys.MaxEnergy));
+            keys.SetInt(Keys.MaxEnergy, keys.EnergyLimit());
+            keys.Refill(keys.EnergyLimit());
         }
     }
 }

@@ -5,7 +5,7 @@ public static class BattleCamera
 {
     public const float CloseY = -3.75f;
 
-    private const float WideY = -2;
+    public const float WideY = -2;
 
     /// <summary>The close view's middle when it shows a castle at its edge.</summary>
     private const float EndX = 4.6f;

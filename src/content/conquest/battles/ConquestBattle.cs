@@ -8,13 +8,16 @@ public sealed class ConquestBattle
     /// <summary>The look of the enemy's soldiers in the insane mode.</summary>
     private const int DreadLook = 6;
 
+    private readonly Singelton exit;
+
     private ConquestBattle(Scene scene, int number)
     {
         (Scene, Number) = (scene, number);
         var (row, isNormal) = (ConquestLevels.All[number - 1], Stored.InNormalMode());
         Level = isNormal ? row : row.Insane;
         AddStage();
-        Camera = AddCamera();
+        Camera = FieldDrag.AddCamera(scene);
+        Camera.Owner.AddConquestBattleMusic(Music.Battles[Number % Music.Battles.Count]);
         Clock = scene.Create("Clock").Add<FightTimer>();
         Home = new Keep(scene, SubType.Good, Level.Land, row.TowerHealth);
         Goal = new Keep(scene, SubType.Bad, Level.Land, Level.TowerHealth);
@@ -23,6 +26,8 @@ public sealed class ConquestBattle
         Screen = scene.Screen("HUD");
         Hud = Screen.Child("Controls");
         Economy = new StarEconomy(Hud, scene.Create("Player's spawner"), StartingStars);
+        Shops = ConquestShops.AddInBattle(scene);
+        exit = Transitions.Add(scene);
     }
 
     public static IEnumerable<SceneDefinition> Scenes => ConquestLevels.All.Select((level, index) =>
@@ -57,7 +62,9 @@ public sealed class ConquestBattle
 
     public StarEconomy Economy { get; }
 
-    public void LeaveForMap() => Scene.Load(SceneIndex.ConquestMap);
+    public ConquestShops Shops { get; }
+
+    public void LeaveForMap() => exit.Leave(ConquestScreen.Map);
 
     private void AddStage()
     {
@@ -74,15 +81,6 @@ public sealed class ConquestBattle
         {
             Dragons.AddWildOne(Scene, Level.Land);
         }
-    }
-
-    private Camera AddCamera()
-    {
-        // It opens wide, since the dragon and the rain need the sky.
-        var camera = BattleCamera.Add(Scene);
-        camera.Owner.Require<ZommInAndOut>().ZoomOut();
-        camera.Owner.AddConquestBattleMusic(Music.Battles[Number % Music.Battles.Count]);
-        return camera;
     }
 
     private void Build()
@@ -102,7 +100,7 @@ public sealed class ConquestBattle
         Powers.Add(this);
         Boosters.Add(this, time);
         ConquestResults.Add(this, time);
-        PausePanel.Add(Hud, Clock, LeaveForMap);
+        ConquestHud.AddPause(this);
         ConquestHud.AddInstructions(this);
     }
 }

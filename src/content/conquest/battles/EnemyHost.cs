@@ -24,7 +24,7 @@ public static class EnemyHost
             lastUnlockedCharracter = level.EnemyKinds + 1,
             spawnPos = new Vector2(EnemySpawnSysteme.SpawnX, Field.MiddleLane),
         });
-        camp.Add(new StarPace(battle.Economy.Purse, purse, level.SecondsPerStar));
+        camp.Add(new StarPace(battle.Economy.Purse, purse, level.SecondsPerStar / ConquestDifficulty.EnemyPace(battle.Stored)));
         camp.Add(new Waves(Posts.Controllers(scene, SubType.Bad, posts), battle.Goal.Rule, level.Wave));
         ((Destroytower)battle.Goal.Rule).spawners = [camp];
 

@@ -1,8 +1,8 @@
 namespace Inkmarch.Content.Conquest;
 
 /// <summary>
-/// <summary>Carries a soldier's figure: sized by its root's scale but never squashed, sorted by its lane, and a pace behind its root,</summary>
-/// <summary>since the rules bring two foes so close that their figures would stand inside each other.</summary>
+/// Carries a soldier's figure: sized by its root's scale but never squashed, sorted by its lane, and a pace behind its root,
+/// since the rules bring two foes so close that their figures would stand inside each other.
 /// </summary>
 public sealed class Footing : Component
 {

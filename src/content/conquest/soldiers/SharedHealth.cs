@@ -1,8 +1,8 @@
 namespace Inkmarch.Content.Conquest;
 
 /// <summary>
-/// <summary>Keeps the two kinds of health on its object equal. Blades and arrows hurt the holder; stones and the hero's fire know only</summary>
-/// <summary>the campaign's health component.</summary>
+/// Keeps the two kinds of health on its object equal. Blades and arrows hurt the holder; stones and the hero's fire know only
+/// the campaign's health component.
 /// </summary>
 public sealed class SharedHealth(HealthHolder holder, HealthManager manager) : Component
 {

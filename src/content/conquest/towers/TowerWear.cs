@@ -34,6 +34,6 @@ public sealed class TowerWear(PairedTower tower, SceneObject ruin, SceneObject[]
         }
 
         (Owner.Position, ruin.Active) = (rest, true);
-        Game.Audio.PlayOnce(Sfx.TowerCollapse);
+        Game.Audio.PlayOnce(SoundEffects.AreOn(this) ? Sfx.TowerCollapse : null);
     }
 }

@@ -15,7 +15,7 @@ public sealed class Battlesounds : Component
 
     public void Reload()
     {
-        Preferences.SetInt(Keys.Energy, Preferences.GetInt(Keys.MaxEnergy));
+        Preferences.Refill(Preferences.EnergyLimit());
         Scene.Load(Scene.BuildIndex);
     }
 

@@ -26,8 +26,9 @@ public sealed class SoundEffects : Component
 
     private float Loudness => ScreenVolume.At(controller, volume);
 
-    /// <summary>Whether the player wants to hear the units.</summary>
-    public static bool AreOn(Component listener) => listener.Preferences.GetInt(Keys.CharractersSound) == 0;
+    /// <summary>Whether the player wants to hear the units. Conquest has a switch of its own as well.</summary>
+    public static bool AreOn(Component listener) => listener.Preferences.GetInt(Keys.CharractersSound) == 0
+        && (listener.Scene.BuildIndex < SceneIndex.FirstConquestLevel || listener.Preferences.GetInt(Keys.Sounds) == 0);
 
     public void playSmachSound() => Emit(smach, Loudness);
 

@@ -3,7 +3,7 @@ namespace Inkmarch.Content.Conquest;
 /// <summary>The row of boosters. A press spends one; with none left it opens the shop that sells them.</summary>
 public static class Boosters
 {
-    private const float Size = 52, Pitch = 58, LeftX = -376, Y = 268;
+    private const float Size = 50, Pitch = 55, LeftX = -367, Y = 270;
 
     /// <summary>Three accelerations make stars come about twice as fast.</summary>
     private const int Accelerations = 3;
@@ -43,12 +43,12 @@ public static class Boosters
             var owned = battle.Stored.GetInt(key);
             if (owned <= 0)
             {
-
+                battle.Shops.OpenFor(key);
                 return;
             }
 
             battle.Stored.SetInt(key, owned - 1);
-            battle.Scene.Game.Audio.PlayOnce(sound);
+            battle.Scene.Game.Audio.PlayOnce(SoundEffects.AreOn(battle.Clock) ? sound : null);
             effect();
         });
     }
@@ -56,13 +56,13 @@ public static class Boosters
     private static Button Tile(SceneObject row, string key)
     {
         var button = row.BlankButton(key, row.Children.Count * Pitch, 0, Size, Size, Tone.Dark);
-        var icon = button.Owner.Icon(Artwork.Get("conquest/arrow-rain"), 0, 0, 42);
+        var icon = button.Owner.Icon(BoosterIcons.Of(key), 0, 0, 42);
         var count = button.Owner.Badge("", 19, -19, 25);
         button.Owner.Add(new EveryFrame(() =>
         {
             var owned = button.Preferences.GetInt(key);
-            count.Show(owned);
-            icon.Alpha = owned > 0 ? 1 : 0.45f;
+            count.Text = owned > 0 ? $"{owned}" : "+";
+            icon.Alpha = owned > 0 ? 1 : 0.6f;
         }));
         return button;
     }

@@ -40,12 +40,26 @@ public static class ConquestHud
             tips.Add(new(Icons.Castle, $"For the first {LevelTwists.MasonsWorkUntil / 60} minutes, masons repair a tower that is badly hit."));
         }
 
-        InstructionPanel.Add(
+        var dialog = InstructionPanel.Add(
             battle.Scene,
             $"{battle.Number}. {level.Name}",
             "Bring down the enemy's tower. Every wound that a soldier takes also wears down his own side's tower.",
             tips);
-        Curtain.Add(battle.Scene);
+
+        // No door curtain opens on these battles, but the map's clouds.
+        dialog.Owner.GetInParents<Instructions_At_Start>()!.waitToActivateInstructions();
+    }
+
+    public static void AddPause(ConquestBattle battle)
+    {
+        var pause = PausePanel.Add(battle.Hud, battle.Clock, battle.LeaveForMap, room: SoundOptions.Height + 24);
+        SoundOptions.Add(pause.Dialog.Window, y: 96, width: 370);
+        var music = battle.Camera.Owner.Require<Playfightmusic>();
+        pause.Dialog.Window.GetAllInChildren<Button>(inactiveToo: true).Single(button => button.Owner.Name == "Resume").OnClick(() =>
+        {
+            music.play = battle.Stored.GetInt(Keys.Music) == 0;
+            music.FightMusic();
+        });
     }
 
     private static void AddBar(SceneObject status, SubType side, PairedTower tower)
@@ -66,7 +80,7 @@ public static class ConquestHud
             if (shown != (shown = (int)MathF.Floor(time.SecondsOfMedal)))
             {
                 medal.Sprite = time.MedalIcon;
-                text.Text = shown < 0 ? "Bronze" : $"{(time.Medal == ConquestRecord.Gold ? "Gold" : "Silver")} for {Span.Clock(shown)}";
+                text.Text = shown < 0 ? "Bronze" : $"{(time.Medal == ConquestRecord.Gold ? "Gold" : "Silver")} for {shown + 1} s more";
             }
         }));
         return time;

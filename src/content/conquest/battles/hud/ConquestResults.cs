@@ -22,7 +22,8 @@ public static class ConquestResults
         Reward(window, "Points", Icons.Point, 184).Text.Text = battle.Stored.HasWon(battle.Number) ? "0" : "+1";
         window.Button(ResultPanels.ContinueButton, 0, 58 - (Height / 2), 256, 68, Tone.Green)
             .OnClick(() => battle.Stored.RecordWin(battle.Number, time.Medal, battle.Clock.timer)).OnClick(battle.LeaveForMap);
-        return AfterTheFall(panel, Sfx.Victory, () =>
+        panel.Add(new Battlesounds { winSound = Sfx.Victory });
+        return AfterTheFall(panel, () =>
         {
             medal.Sprite = time.MedalIcon;
             medalName.Text = char.ToUpperInvariant(time.Medal[0]) + time.Medal[1..];
@@ -38,7 +39,7 @@ public static class ConquestResults
         var (sounds, mark) = (panel.Add(new Battlesounds { LooseSound = Sfx.Defeat }), panel.Add<Reload>());
         window.Button("Map", -140, 58 - (Height / 2), 250, 68, Tone.Dark, Icons.Flag).OnClick(battle.LeaveForMap);
         window.Button(RetryButton, 140, 58 - (Height / 2), 250, 68, Tone.Green, Icons.Retry).OnClick(mark.Retry).OnClick(sounds.Reload);
-        return AfterTheFall(panel, fanfare: null, fill: null);
+        return AfterTheFall(panel, fill: null);
     }
 
     private static (Image Icon, Label Text) Reward(SceneObject window, string name, Sprite? icon, float x)
@@ -48,15 +49,15 @@ public static class ConquestResults
         return (well.Icon(icon, 0, 10, 66), well.Heading("", 0, -54, 32).Tinted(Colors.Gold));
     }
 
-    private static SceneObject AfterTheFall(SceneObject panel, Sound? fanfare, Action? fill)
+    private static SceneObject AfterTheFall(SceneObject panel, Action? fill)
     {
         var cue = panel.Scene.Create($"{panel.Name} cue");
         cue.Active = false;
-        return cue.Add(new Cue(panel, fanfare, fill)).Owner;
+        return cue.Add(new Cue(panel, fill)).Owner;
     }
 
     /// <summary>Lets the player watch the tower come down before it fills the panel in and shows it.</summary>
-    private sealed class Cue(SceneObject panel, Sound? fanfare, Action? fill) : Component
+    private sealed class Cue(SceneObject panel, Action? fill) : Component
     {
         private const float Seconds = 1.6f;
 
@@ -66,8 +67,15 @@ public static class ConquestResults
         {
             yield return Wait.RealSeconds(Seconds);
             fill?.Invoke();
-            Game.Audio.PlayOnce(fanfare);
-            panel.Copy().Active = true;
+            var shown = panel.Copy();
+            var sounds = shown.Require<Battlesounds>();
+            if (!SoundEffects.AreOn(this))
+            {
+                (sounds.winSound, sounds.LooseSound) = (null, null);
+            }
+
+            shown.Active = true;
+            sounds.PlayWinSound();
         }
     }
 }

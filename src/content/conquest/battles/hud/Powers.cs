@@ -12,6 +12,7 @@ public static class Powers
     {
         var (scene, hud, stored) = (battle.Scene, battle.Hud, battle.Stored);
         var energy = hud.Tally("Energy", Icons.Energy, place: 1);
+        energy.Owner.Parent!.Clickable().OnClick(battle.Shops.OpenEnergy);
         var tray = hud.Tray("Powers", 2);
         tray.LocalPosition = tray.LocalPosition with { X = TrayX };
         var prices = tray.Add(new Specialpowermanager { fireBallCost = FirstFireballPrice, dragonCost = FirstDragonPrice });
