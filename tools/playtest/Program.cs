@@ -22,6 +22,7 @@ internal static class Program
             Scenes(),
             Run(),
             Fight(),
+            March(),
             MonkeyPlay(),
             Sheet(),
         };
@@ -77,6 +78,17 @@ internal static class Program
         {
             using Driver driver = Start(line);
             Console.WriteLine(BattleReport.Fight(driver, line.GetValue(index), line.GetValue(player)));
+        });
+        return command;
+    }
+
+    private static Command March()
+    {
+        var command = new Command("campaign", "Play from the first start to the last victory, with a line for each battle");
+        command.SetAction(line =>
+        {
+            using Driver driver = Start(line);
+            new CampaignRun(driver).Play(Console.WriteLine);
         });
         return command;
     }

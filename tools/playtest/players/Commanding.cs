@@ -1,25 +1,50 @@
 namespace Inkmarch.Playtest;
 
-/// <summary>Attacks with a clearly stronger army, and calls it home when the fight turns.</summary>
+/// <summary>
+/// Watches both armies from the wide view. Attacks with a clearly stronger one, calls it home when the fight turns, and falls
+/// back under the castle's bows when it is overrun.
+/// </summary>
 public sealed class Commanding : ITactic
 {
-    private const int SmallestExpedition = 14;
-    private const float AttackOdds = 1.3f;
-    private const float WithdrawOdds = 0.7f;
+    private const int SmallestExpedition = 16;
+    private const float AttackOdds = 1.3f, WithdrawOdds = 0.7f, RetreatOdds = 0.4f;
+
+    /// <summary>Nobody counts two armies at a glance.</summary>
+    private const float SecondsBetweenLooks = 2;
+
+    /// <summary>A foe to the left of this has plainly left its posts.</summary>
+    private const float MarchLine = 1;
+
+    private double nextLook;
 
     /// <summary>The enemy is on its way with more than the player can comfortably meet.</summary>
     public static bool IsThreatened(Scene scene) =>
         scene.Find<SetFightState>() is { } own && scene.Find<EnemyFightState>() is { } foe
-        && (foe.attack || own.tooClose) && foe.power() > 0 && own.power() < AttackOdds * foe.power();
+        && own.power() < AttackOdds * foe.power() && scene.FindAllTagged(Tags.Enemy).Any(each => each.Position.X < MarchLine);
 
     public void Act(Driver driver)
     {
-        if (driver.Scene.Find<SetFightState>() is not { } own || driver.Scene.Find<EnemyFightState>() is not { } foe)
+        if (driver.Game.Time.RealNow < nextLook
+            || driver.Scene.Find<SetFightState>() is not { } own || driver.Scene.Find<EnemyFightState>() is not { } foe)
             return;
 
-        if (!own.attack && own.power() >= Math.Max(SmallestExpedition, AttackOdds * foe.power()))
-            driver.TryTap("Attack");
-        else if (own.attack && own.power() < WithdrawOdds * foe.power())
-            driver.TryTap("Defend");
+        nextLook = driver.Game.Time.RealNow + SecondsBetweenLooks;
+        if (driver.Scene.Find<ZommInAndOut>() is { zoommedIn: true } && driver.TryTap("Zoom"))
+            return;
+        if (OrderFor(own, foe.power()) is { } order)
+            driver.TryTap(order);
+    }
+
+    // The Defend button also begins a retreat, and ends one.
+    private static string? OrderFor(SetFightState own, int foes)
+    {
+        int power = own.power();
+        if (own.attack)
+            return power < WithdrawOdds * foes ? "Defend" : null;
+        if (power >= Math.Max(SmallestExpedition, AttackOdds * foes))
+            return "Attack";
+        if (own.defx > 0)
+            return !own.tooClose || power >= WithdrawOdds * foes ? "Defend" : null;
+        return own.tooClose && power < RetreatOdds * foes ? "Defend" : null;
     }
 }

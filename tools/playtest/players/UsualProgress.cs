@@ -3,9 +3,6 @@ namespace Inkmarch.Playtest;
 /// <summary>Writes the progress of a player who comes to a battle having won each earlier one at the first try.</summary>
 public static class UsualProgress
 {
-    private const int TopLevel = 4;
-    private const int Purses = 2;
-
     private static readonly Upgradable[] ConquestOrder =
     [
         Upgradable.Swordman, Upgradable.Bowman, Upgradable.Shieldman, Upgradable.Swordman, Upgradable.Bowman, Upgradable.Dragon,
@@ -26,7 +23,7 @@ public static class UsualProgress
 
         driver.Preferences.SetInt(Keys.GameLevel, level);
         if (upgraded)
-            BuyCheapestFirst(driver.Preferences, Purses * Enumerable.Range(0, level).Sum(won => Coins.Reward(won, lost: false)));
+            SpendRewards(driver.Preferences, wins: level);
 
         // The menus save on the way into a battle, and the enemy's stars take their pace from that file.
         driver.Load(scene => scene.Create("Progress").Add<ProgressManager>());
@@ -40,15 +37,28 @@ public static class UsualProgress
             keys.SetInt(keys.OfMode(ConquestStats.Of(steps.Key).Key), steps.Value);
     }
 
-    private static void BuyCheapestFirst(Preferences keys, int gold)
+    private static void SpendRewards(Preferences keys, int wins)
     {
-        var upgrades = Enum.GetValues<typeOfUpgradble>().SelectMany(type => Enumerable.Range(0, TopLevel).Select(from =>
-            (Type: type, Level: from + 1, Price: UpgradePrices.Of(type).First + (from * UpgradePrices.Of(type).Step))));
-        foreach (var (type, level, price) in upgrades.OrderBy(upgrade => upgrade.Price))
+        // The Barracks' tutorial pays for the swordman's first level, and leaves some change.
+        keys.SetInt(Keys.SwordmanLevel, 1);
+        var chest = (Gold: Menu_Steps_Flow.StartingGold - Shopping.BarracksPrice(typeOfUpgradble.swordman, 0), Points: 0);
+        var treasury = (Gold: 0, Points: 0);
+        for (int won = 0; won < wins; won++)
         {
-            gold -= price;
-            if (gold >= 0)
-                keys.SetInt(Keys.LevelOf(type), level);
+            int reward = Coins.Reward(won, lost: false);
+            chest = Spend(keys, chest.Gold + reward, chest.Points + GameData.WinPoints, Shopping.BarracksPrice);
+            treasury = Spend(keys, treasury.Gold + reward, treasury.Points + GameData.WinPoints, Shopping.ArmouryPrice);
         }
+    }
+
+    /// <summary>Returns what is left.</summary>
+    private static (int Gold, int Points) Spend(Preferences keys, int gold, int points, Func<typeOfUpgradble, int, int> price)
+    {
+        for (; Shopping.Choose(keys, gold, points, price) is { } type; points--)
+        {
+            gold -= price(type, keys.GetInt(Keys.LevelOf(type)));
+            keys.AddInt(Keys.LevelOf(type), 1);
+        }
+        return (gold, points);
     }
 }

@@ -28,11 +28,13 @@ public sealed class UpgradeCharracter : Component
 
     public bool IsMaxed => level >= ProgressManager.MaxUnitLevel;
 
+    public static int CostAt(int level, int first, int step) => first + (step * level) + (step * level / SurchargeDivisor);
+
     public int GetCost() => cost;
 
     public void UpdateAll()
     {
-        cost = BaseCost + (costIncrement * level) + (costIncrement * level / SurchargeDivisor);
+        cost = CostAt(level, BaseCost, costIncrement);
         UpgradeCapacities();
         if (!specialSkin)
         {

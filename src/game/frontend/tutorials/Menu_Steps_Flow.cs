@@ -8,7 +8,7 @@ public sealed class Menu_Steps_Flow : StepFlow
 
     public const int SwordmanStation = 3;
 
-    private const int StartingGold = 375;
+    public const int StartingGold = 375;
 
     public List<Button> buttons = [];
 
