@@ -12,4 +12,5 @@ global using Inkmarch.Content.Characters;
 global using Inkmarch.Content.Barracks;
 global using Inkmarch.Content.Yard;
 global using Inkmarch.Content.Battles;
+global using Inkmarch.Content.Skirmishes;
 global using Inkmarch.Content.Lessons;

@@ -20,7 +20,7 @@ public sealed class BattleScene
         Scene = scene;
         scene.Game.Time.Scale = 1;
         Progress = scene.Create("Progress").Add<ProgressManager>();
-        Battleground.Prepare(scene, CastleArt.MaskLineY);
+        Pairing = Battleground.Prepare(scene, CastleArt.MaskLineY);
         (Player, Enemy) = (new Army(scene, SubType.Good), new Army(scene, SubType.Bad));
         EnemyLevels = Progress.Owner.Add(new EnemyProgressManager
         {
@@ -73,6 +73,8 @@ public sealed class BattleScene
     public SetFightState Commander { get; }
 
     public EnemyFightState EnemyCommander { get; }
+
+    public Tracking Pairing { get; }
 
     public Camera Camera { get; }
 

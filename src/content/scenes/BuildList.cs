@@ -21,6 +21,8 @@ public static class BuildList
         new(SceneIndex.Tutorial, "Tutorial", TutorialScene.Build),
 
         // Skirmishes
+        new(SceneIndex.CapturePoints, CapturePoints.Title, CapturePoints.Build),
+        new(SceneIndex.Grid, GridBattle.Title, GridBattle.Build),
 
         // Practice yard
         new(SceneIndex.PracticeYard, "Practice yard", PracticeYard.Build),

@@ -5,7 +5,7 @@ public sealed class Recruiting : ITactic
 {
     private const int LongestQueue = 3;
 
-    private static readonly TypeOfCharracter[] Mix =
+    internal static readonly TypeOfCharracter[] Mix =
     [
         TypeOfCharracter.swordman, TypeOfCharracter.swordman, TypeOfCharracter.bowman, TypeOfCharracter.shieldman,
         TypeOfCharracter.bowman, TypeOfCharracter.giant, TypeOfCharracter.swordman, TypeOfCharracter.wizard,

@@ -5,6 +5,14 @@ public sealed record FighterPicking(Button Select, SelectionBox Box)
 {
     public static FighterPicking Add(BattleScene battle)
     {
+        var picking = WithoutOrders(battle);
+        AddOrders(battle.Hud, battle.Commander);
+        return picking;
+    }
+
+    /// <summary>For a battle that has orders of its own.</summary>
+    public static FighterPicking WithoutOrders(BattleScene battle)
+    {
         var hud = battle.Hud;
         battle.Scene.Game.Physics.TouchOnly(Layers.Selection, Layers.Selection);
         foreach (var fighter in battle.Player.Fighters)
@@ -21,8 +29,6 @@ public sealed record FighterPicking(Button Select, SelectionBox Box)
         hint.Require<Image>().BlocksPointer = false;
         hint.Text("Drag a box over your fighters", 0, 0, 19);
         hud.Add(new EveryFrame(() => hint.Active = box.selecting));
-
-        AddOrders(hud, battle.Commander);
         return new FighterPicking(select, box);
     }
 

@@ -32,6 +32,20 @@ public static class UnitTiles
         price = tile.PriceTag(currency, price, 15, -31, 46),
     };
 
+    /// <summary>A tile on a tray that is paid for in crystals, and the shade that drains down it.</summary>
+    public static (SceneObject Tile, Image Bar) CrystalTile(
+        this SceneObject tray, string name, Sprite picture, int price, int place, CrystalStock purse, Func<bool> available)
+    {
+        var tile = tray.Tile(name, PlaceOn(tray, place), 0, Width, Height);
+        var face = tile.Face(picture, Icons.Crystal, price);
+        tile.Add(new EveryFrame(() => face.ShowAffordable(purse.resources >= price && available())));
+
+        var bar = tile.Rounded(0, 0, Width, Height).Tinted(Colors.Ink, 0.5f);
+        (bar.Fill, bar.Owner.Active) = (FillMode.FromBottom, false);
+        bar.Owner.SetSiblingIndex(1);
+        return (tile, bar);
+    }
+
     /// <summary>Greys the picture and reddens the price of what cannot be paid for.</summary>
     public static void ShowAffordable(this CardFace face, bool affordable)
     {

@@ -34,14 +34,7 @@ public sealed class MineEconomy
             resources = Purse,
             initialPoses = Purse.mines,
             spawnPos = Field.At(SubType.Good, Field.GateX, Field.MiddleLane),
-            notEnough = Sfx.Refusal,
-            miner = UnitStats.Miner.Crystals,
-            swordman = UnitStats.Swordman.Crystals,
-            bowman = UnitStats.Bowman.Crystals,
-            shieldman = UnitStats.Shieldman.Crystals,
-            wizard = UnitStats.Wizard.Crystals,
-            giant = UnitStats.Giant.Crystals,
-        });
+        }.WithPrices());
         bars = office.Add(new ChargingButton { spawner = Queue, resources = Purse });
 
         tray = battle.Hud.Tray("Units", roster.Count + 1);
@@ -70,7 +63,8 @@ public sealed class MineEconomy
     private Button AddTile(BattleScene battle, TypeOfCharracter kind, int place)
     {
         var (template, price) = (battle.Player.Of(kind), Queue.PriceOf(kind));
-        var (tile, bar) = Tile(UnitKind.Of(kind).Name, battle.PortraitOf(kind), price, place, () => Queue.HasRoomFor(template));
+        var (tile, bar) = tray.CrystalTile(
+            UnitKind.Of(kind).Name, battle.PortraitOf(kind), price, place, Purse, () => Queue.HasRoomFor(template));
 
         var cancel = tile.RoundButton("Cancel", Icons.Close, -28, 42, 30, Tone.Red).OnClick(() =>
         {
@@ -96,21 +90,9 @@ public sealed class MineEconomy
     private Button AddHaste(int place)
     {
         var picture = Artwork.Get("battle/haste-miners");
-        (var tile, Queue.accelerate) = Tile(HasteButton, picture, HastePrice, place, () => Queue.timeToAccelerate == 0);
+        (var tile, Queue.accelerate) = tray.CrystalTile(
+            HasteButton, picture, HastePrice, place, Purse, () => Queue.timeToAccelerate == 0);
         Queue.accelerate.Tinted(Colors.Player, 0.45f);
         return tile.Clickable().OnClick(() => Queue.Accelerate(HastePrice));
-    }
-
-    /// <summary>A tile, and the shade that drains down it.</summary>
-    private (SceneObject Tile, Image Bar) Tile(string name, Sprite picture, int price, int place, Func<bool> available)
-    {
-        var tile = tray.Tile(name, UnitTiles.PlaceOn(tray, place), 0, UnitTiles.Width, UnitTiles.Height);
-        var face = tile.Face(picture, Icons.Crystal, price);
-        tile.Add(new EveryFrame(() => face.ShowAffordable(Purse.resources >= price && available())));
-
-        var bar = tile.Rounded(0, 0, UnitTiles.Width, UnitTiles.Height).Tinted(Colors.Ink, 0.5f);
-        (bar.Fill, bar.Owner.Active) = (FillMode.FromBottom, false);
-        bar.Owner.SetSiblingIndex(1);
-        return (tile, bar);
     }
 }

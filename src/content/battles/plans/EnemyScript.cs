@@ -20,6 +20,8 @@ public static class EnemyScript
     public static IEnumerable<Spawning_Step> Cycle(int from, int every, params TypeOfFigfhter[] kinds) =>
         Send(from, every, [.. Enumerable.Range(0, ScriptSeconds / every).Select(i => kinds[i % kinds.Length])]);
 
+    public static TypeOfCharracter KindOf(TypeOfFigfhter sheet) => UnitKind.All.First(kind => kind.EnemySheet == sheet).Type;
+
     public static TypeOfFigfhter[] Band(int swords = 0, int bows = 0, int shields = 0, int mages = 0, int brutes = 0) =>
     [
         .. Enumerable.Repeat(Sword, swords), .. Enumerable.Repeat(Bow, bows), .. Enumerable.Repeat(Shield, shields),

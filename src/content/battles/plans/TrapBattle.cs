@@ -15,7 +15,7 @@ public sealed record TrapBattle(int Seconds, IReadOnlyList<TypeOfFigfhter> Ambus
         var trap = battle.Scene.Create("Trap").Add(new TrapLevel
         {
             efs = commander,
-            objectsToSpawn = [.. Ambush.Select(KindOf).Select(battle.Enemy.Of)],
+            objectsToSpawn = [.. Ambush.Select(EnemyScript.KindOf).Select(battle.Enemy.Of)],
             pos = new Vector2(LairX, Field.MiddleLane),
         });
         EnemyCamp.Add(battle);
@@ -27,6 +27,4 @@ public sealed record TrapBattle(int Seconds, IReadOnlyList<TypeOfFigfhter> Ambus
         var countdown = battle.Hud.Counter("Countdown", Icons.Swords, 400, TopBar.Y, 164).Tinted(Color.White);
         trap.Owner.Add(new Time_Manager { time = Seconds, time_text = countdown, extraTime = banner, countDown = Sfx.Countdown });
     }
-
-    private static TypeOfCharracter KindOf(TypeOfFigfhter sheet) => UnitKind.All.First(kind => kind.EnemySheet == sheet).Type;
 }

@@ -61,8 +61,7 @@ public sealed class Legion : Component
     public void SetCurrentGridPos(GridPos position)
     {
         March(position);
-        gridSys.HidePositions();
-        legionManager.actifLegion = null;
+        legionManager.Unpick();
     }
 
     public void March(GridPos position)

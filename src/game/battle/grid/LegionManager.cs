@@ -27,6 +27,16 @@ public sealed class LegionManager : Component
         }
     }
 
+    /// <summary>The legions of a side that live and have not been set on a foe.</summary>
+    public IEnumerable<Legion> Waiting(SubType side) =>
+        legions.Where(legion => legion.sub == side && legion is { enemyLegion: null, Strength: > 0 });
+
+    public void Unpick()
+    {
+        gridSysteme.HidePositions();
+        actifLegion = null;
+    }
+
     /// <summary>Adds a pairing for two legions that have just been set on each other.</summary>
     public void Track(IEnumerable<Score_2_0> scores) => Owner.Add(new Tracking { legion = true }).PopuslateLegionMode(scores);
 

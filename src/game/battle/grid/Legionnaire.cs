@@ -42,7 +42,7 @@ public sealed class Legionnaire : Component
         fighter.controller.CheckForhealth();
         if (fighter.controller.dead)
         {
-            Remains.Replace(Owner, death);
+            Remains.Replace(Owner, death, fighter.type == TypeOfCharracter.giant ? Remains.GiantScale : Remains.SoldierScale);
         }
     }
 

@@ -4,7 +4,6 @@ namespace Inkmarch.Game.Battle;
 public sealed partial class Crystal_Legion
 {
     private const float MinerLift = 0.1f;
-    private const float ThirdPairX = 0.2f;
 
     /// <summary>The holders by kind.</summary>
     public List<SceneObject> swordman = [], bowmans = [], shieldman = [], giant = [], wizard = [], miners = [];
@@ -22,7 +21,10 @@ public sealed partial class Crystal_Legion
     public float offset = 1, x, y;
 
     /// <summary>How far from the crystals the miners stand.</summary>
-    public float xoffM, yoffM;
+    public float xoffM, yoffM, randomX = 0.2f;
+
+    /// <summary>The formation's origin.</summary>
+    public Vector2 defensePos_0 => initialPos;
 
     /// <summary>The side that holds it, if any does.</summary>
     public SubType? Holder => state switch { State.owned => SubType.Good, State.enemy => SubType.Bad, _ => null };
@@ -33,7 +35,7 @@ public sealed partial class Crystal_Legion
 
     /// <summary>A post in a formation that starts at the rally point and faces the way that this side marches.</summary>
     public Vector2 Post(SubType side, int column, int row) => Formation.Rounded(
-        initialPos.X + (side.Forward() * ((Formation.ColumnSize * column * x) - (row / offset))), initialPos.Y + (row * y));
+        defensePos_0.X + (side.Forward() * ((Formation.ColumnSize * column * x) - (row / offset))), defensePos_0.Y + (row * y));
 
     /// <summary>Drops the dead and sorts the other holders by kind.</summary>
     public void Filter()
@@ -66,7 +68,7 @@ public sealed partial class Crystal_Legion
         for (var i = 0; i < miners.Count; i++)
         {
             var miner = miners[i].Require<Miner>();
-            miner.defPos = Owner.Position + new Vector2(0, MinerLift) + (Mine.PlaceOf(i, xoffM, yoffM, ThirdPairX) ?? default);
+            miner.defPos = Owner.Position + new Vector2(0, MinerLift) + (Mine.PlaceOf(i, xoffM, yoffM, randomX) ?? default);
             miner.HQ = Owner;
         }
     }

@@ -52,7 +52,7 @@ public sealed class Fighters_Assignment_Tracker : Component
         {
             var scores = point.fighters.Concat(point.contenders)
                 .Select(unit => unit.IfExists()?.GetInChildren<Score_2_0>()).OfType<Score_2_0>().ToList();
-            scores.ForEach(score => score.tracker = this);
+            scores.ForEach(score => score.SetTracker(this));
             LegionMode(scores);
         }
     }

@@ -26,6 +26,8 @@ public sealed class Score_2_0 : Component
     /// <summary>Who has chosen it so far in this refresh.</summary>
     public List<Score_2_0> folowers = [];
 
+    public void SetTracker(Fighters_Assignment_Tracker tracker) => this.tracker = tracker;
+
     public int AvailblePlaces(float nmbr, float contenders) => (int)MathF.Ceiling(nmbr / contenders);
 
     /// <summary>Chooses its opponent, given its own side and the other.</summary>

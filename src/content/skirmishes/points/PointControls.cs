@@ -1,0 +1,110 @@
+namespace Inkmarch.Content.Skirmishes;
+
+/// <summary>The capture points on the screen: a sign with orders over each, a row of tiles for all, and the line for the picked.</summary>
+public static class PointControls
+{
+    public const string PickButton = "Pick all";
+
+    private const float RowX = 398;
+    private const int MarkerSpeed = 10;
+
+    /// <summary>A sign stands this far above its point in the world, and its parts further up in pixels.</summary>
+    private const float SignHeight = 0.62f, LabelY = 20, OrderY = 62;
+
+    public static void Add(BattleScene battle, Crystals_Manager manager, FighterPicking picking)
+    {
+        var (points, selection) = (manager.initialPoses, battle.Commander.selcMan);
+        picking.Select.Owner.LocalPosition = new Vector2(88, -309);
+        var signs = battle.Hud.Child("Signs");
+        signs.SetSiblingIndex(0);
+        points.ForEach(point => AddSign(signs, battle.Camera, point, selection));
+        AddRow(battle.Hud, manager);
+        AddPickedLine(battle.Hud, selection, picking.Box);
+
+        var held = battle.Hud.Goal("Points held", Icons.Flag, () => points.Count(point => point.state == State.owned));
+        held.LocalPosition *= new Vector2(-1, 1);
+    }
+
+    private static void AddSign(SceneObject signs, Camera camera, Crystal_Legion point, Selection_Order_Manager selection)
+    {
+        var sign = signs.Child(point.Owner.Name);
+        sign.Add(new Pinned { Camera = camera, Place = point.Owner.Position + new Vector2(0, SignHeight) });
+        var plate = sign.Pill(0, LabelY, 92, 30).Tinted(Colors.Night, 0.85f).Owner;
+        point.state_Txt = plate.Heading("", 0, 0, 21);
+
+        var (owned, free, enemy) = (sign.Child("Owned"), sign.Child("Free"), sign.Child("Enemy"));
+        point.orderUI = sign.Add(new Set_Orders_UI { orders = [owned, free, enemy] });
+        point.orderUI.SetState(point.state);
+
+        var captain = point.Owner.Require<PointCaptain>();
+        var pick = owned.Button(PickButton, 0, OrderY, 132, 44, Tone.Dark, Icons.Star)
+            .OnClick(() => Pickable(captain).ToList().ForEach(fighter => fighter.Selection()));
+        Button[] sends = [Send(owned, "Move here", Tone.Blue), Send(free, "Occupy", Tone.Green), Send(enemy, "Attack", Tone.Red)];
+        sign.Add(new EveryFrame(() =>
+        {
+            var anyPicked = selection.selectedFighters.Exists(fighter => fighter.Exists());
+            pick.Owner.Active = Pickable(captain).Any();
+            Array.ForEach(sends, send => send.Owner.Active = anyPicked);
+            sends[0].Owner.LocalPosition = new Vector2(0, OrderY + (pick.Owner.Active ? 48 : 0));
+        }));
+
+        Button Send(SceneObject set, string caption, Tone tone) =>
+            set.Button(caption, 0, OrderY, 132, 44, tone).OnClick(point.OnPointerReleased);
+    }
+
+    private static IEnumerable<FighterSelection> Pickable(PointCaptain captain) => captain.Everybody
+        .Select(unit => unit.GetInChildren<FighterSelection>()!)
+        .Where(fighter => fighter is { star: not null, state: not SelectionState.selected });
+
+    private static void AddRow(SceneObject hud, Crystals_Manager manager)
+    {
+        var row = hud.Tray("Points", manager.initialPoses.Count);
+        row.LocalPosition = row.LocalPosition with { X = RowX };
+        manager.icons = [.. manager.initialPoses.Select(point => AddTile(row, point))];
+        manager.indexer = row.Child("Marker", manager.icons[0].LocalPosition.X, Crystals_Manager.MarkerY);
+        manager.indexer.Icon(Icons.Down, 0, -12, 34).Tinted(Colors.Gold).Owner.Add(new Wobble { Bob = new Vector2(0, 3) });
+        manager.speed = MarkerSpeed;
+    }
+
+    private static SceneObject AddTile(SceneObject row, Crystal_Legion point)
+    {
+        var tile = row.Tile($"Flag {point.indexe + 1}", UnitTiles.PlaceOn(row, point.indexe), 0, UnitTiles.Width, UnitTiles.Height);
+        tile.Picture(Artwork.Get("castle/flagpole"), -24, 2, 11, 76);
+        var cloth = tile.Picture(Artwork.Get("skirmish/cloth"), 4, 17, 54, 33);
+        var count = tile.PriceTag(Icons.Sword, 0, 12, -29, 52);
+        var alarm = tile.Icon(Icons.Swords, 26, 40, 36).Owner;
+        alarm.Add(new Wobble { Pulse = 0.15f, Period = 0.5f });
+
+        var captain = point.Owner.Require<PointCaptain>();
+        tile.Add(new EveryFrame(() =>
+        {
+            cloth.Color = point.OwnerColor;
+            count.Show(captain.Of(point.Holder ?? SubType.Good).Count);
+            alarm.Active = captain.IsContested;
+        }));
+        return tile.Clickable().OnClick(point.Owner.GetInChildren<Flag>()!.Focus).Owner;
+    }
+
+    private static void AddPickedLine(SceneObject hud, Selection_Order_Manager selection, SelectionBox box)
+    {
+        var holder = hud.Child("Picked");
+        hud.Add(new EveryFrame(() => holder.Active = !box.selecting));
+        var line = holder.Panel("Picked fighters", 0, 272, 400, 44);
+        line.Icon(Icons.Star, -172, 0, 26);
+        var text = line.Text("", -150, 0, 19).Left();
+        line.Add(new EveryFrame(() =>
+            text.Text = $"{selection.selectedFighters.Count(each => each.Exists())} picked: click a point to send them"));
+        selection.ordersUI = [line];
+        selection.unselect = line.RoundButton("Unselect", Icons.Close, 198, 0, 44, Tone.Red).OnClick(selection.UnselectAll).Owner;
+    }
+
+    /// <summary>Keeps a piece of the screen over a place in the world, at the same size in both views.</summary>
+    private sealed class Pinned : Component
+    {
+        public required Camera Camera { get; init; }
+
+        public Vector2 Place { get; init; }
+
+        protected override void OnLateFrame() => Owner.Position = Camera.WorldToScreen(Place);
+    }
+}
