@@ -67,6 +67,21 @@ public sealed class BarracksTests : IDisposable
         AssertPanelMatchesShowcase(Menu.current);
     }
 
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData(SkinSet.NoFavourite, false)]
+    [InlineData(0, true)]
+    public void ASetFromTheMainMenuIsMentionedOnlyWhileItIsWorn(int? favourite, bool mentioned)
+    {
+        if (favourite is { } stored)
+        {
+            Stored.SetInt(Keys.FavouriteSkin, stored);
+        }
+
+        Enter(gold: 0, points: 0);
+        Assert.Equal(mentioned, driver.Texts.Any(text => text.Contains("a set from Offers")));
+    }
+
     [Fact]
     public void TheResetAsksFirstAndClearsKeysSaveFileAndEveryStation()
     {

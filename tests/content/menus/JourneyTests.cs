@@ -64,6 +64,26 @@ public sealed class JourneyTests : MenuPlay
         Assert.Equal(("2400", 2400), (promised, Driver.Scene.FindAll<MainTower>().MinBy(tower => tower.Owner.Position.X)!.health));
     }
 
+    [Fact]
+    public void OnAResultPanelOnlyTheRewardedAdPaysAndOnlyIntoTheWarChest()
+    {
+        Enter(MenuPage.Campaign);
+        Tap("Fight");
+        new Player(Driver, PlayerKind.Idle).Play(seconds: 4);
+        Driver.Fell(SubType.Bad);
+        Tap("Watch an ad: 100 gold");
+        Driver.Wait(AdCard.Seconds);
+        Assert.Equal((0, 100, 0), (Saved.targetGoldVal, Stored.GetInt(Keys.GoldValue), Stored.GetInt(Keys.GameLevel)));
+
+        Tap("Bonus");
+        Assert.Contains("Advertisement", Driver.Texts);
+        int chest = Stored.GetInt(Keys.GoldValue);
+        Driver.Wait(AdCard.Seconds);
+        Assert.DoesNotContain("Advertisement", Driver.Texts);
+        Assert.Equal(chest, Stored.GetInt(Keys.GoldValue));
+        Assert.Single(Driver.Scene.FindAll<Interstitial_Adds>());
+    }
+
     /// <summary>Recruits a unit, and tells its look, health and damage as its card would.</summary>
     private string[] InBattle(TypeOfFigfhter kind)
     {

@@ -40,6 +40,40 @@ public sealed class MainMenuTests : MenuPlay
     }
 
     [Fact]
+    public void PanelsStayShutWhileTheOffersAreDraggedUpOrDown()
+    {
+        Enter(MenuPage.Offers);
+        var (panels, panel) = (The<OpenAndCloseUis>(), Driver.Scene.Create("Panel"));
+        panel.Active = false;
+        Driver.Press(Vector2.Zero);
+        Driver.MoveTo(new Vector2(0, 60), 0.2f);
+        panels.ActivateObject(panel);
+        Assert.False(panel.Active);
+
+        Driver.Release();
+        panels.ActivateObject(panel);
+        Assert.True(panel.Active);
+    }
+
+    [Fact]
+    public void TheFirstFightOnlyEndsTheMenuTutorialAndBothLoadersEnterTheSelectedLevel()
+    {
+        Stored.SetInt(Keys.MenuTutorial, 0);
+        Enter(MenuPage.Campaign, level: 4);
+        Tap("Fight");
+        Assert.Equal((SceneIndex.MainMenu, 1), (Driver.Scene.BuildIndex, Stored.GetInt(Keys.MenuTutorial)));
+
+        Tap("Campaign", "Level 2", "Fight");
+        Assert.Equal((4, 1), (Driver.Scene.BuildIndex, Stored.GetInt(Keys.ActualLevel)));
+
+        Return(MenuPage.Campaign);
+        Tap("Level 3");
+        Progress.LoadScene();
+        Driver.Wait(0.1f);
+        Assert.Equal((5, 2), (Driver.Scene.BuildIndex, Stored.GetInt(Keys.ActualLevel)));
+    }
+
+    [Fact]
     public void TheNewLocksFlightIsRepeatedUntilItHasBeenSeenToItsEnd()
     {
         Stored.SetInt(Keys.OpenLock, 1);
@@ -122,7 +156,7 @@ public sealed class MainMenuTests : MenuPlay
     [InlineData("Menu music", Keys.MenuMusic)]
     [InlineData("Ambience", Keys.EnvironementSound, Keys.EnvironementSoundns)]
     [InlineData("Soldiers", Keys.CharractersSound)]
-    [InlineData("Dragon", Keys.Sounds)]
+    [InlineData("Effects", Keys.Sounds)]
     [InlineData("Victory", Keys.WinSound)]
     [InlineData("Defeat", Keys.LooseSound)]
     public void ASwitchWritesItsFlagsAndShowsThemAtTheNextVisit(string name, params string[] flags)

@@ -13,7 +13,7 @@ internal static class MorePage
         ("Menu music", [Keys.MenuMusic]),
         ("Ambience", [Keys.EnvironementSound, Keys.EnvironementSoundns]),
         ("Soldiers", [Keys.CharractersSound]),
-        ("Dragon", [Keys.Sounds]),
+        ("Effects", [Keys.Sounds]),
         ("Victory", [Keys.WinSound]),
         ("Defeat", [Keys.LooseSound]),
     ];
