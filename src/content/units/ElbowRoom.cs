@@ -3,9 +3,10 @@ namespace Inkmarch.Content.Units;
 /// <summary>Lets a charging unit veer round its neighbours, who all head for their target's lane too.</summary>
 public sealed class ElbowRoom : Component
 {
+    public const float LowestLane = -5.1f;
+    public const float HighestLane = -3.5f;
+
     private const float LookPeriod = 0.1f;
-    private const float LowestLane = -5.1f;
-    private const float HighestLane = -3.5f;
 
     /// <summary>The share of its speed with which it veers. At 1 it would never line up with its target.</summary>
     private const float Veer = 0.8f;

@@ -8,6 +8,9 @@ public sealed class Recruit : Component
     private const float OnPost = 0.01f;
     private const float Glance = 0.05f;
 
+    /// <summary>How far past the middle a wall bowman will go. Nobody comes for him, so he must get within reach himself.</summary>
+    private const float Sally = 1;
+
     private UnitBehaviour? will;
     private bool atEase;
 
@@ -25,8 +28,10 @@ public sealed class Recruit : Component
 
         will.defensePos = Post;
         will.shouldAttack = will.TakesOrders || will is DefenciveBowman ? attack : will.shouldAttack;
-        var away = Vector2.Distance(Owner.Position, Post);
-        var rests = will is DefenciveBowman || away < OnPost || (atEase && away < Leash);
+
+        // A wall bowman goes home along whichever lane he is on.
+        var away = will is DefenciveBowman ? MathF.Abs(Owner.Position.X - Post.X) : Vector2.Distance(Owner.Position, Post);
+        var rests = away < OnPost || (atEase && away < Leash);
         SetAtEase(will, !will.shouldAttack && rests && will.healthManager is not { health: <= 0 });
     }
 
@@ -39,11 +44,10 @@ public sealed class Recruit : Component
         (sheet.level, sheet.pm) = (Level, null);
         will = Owner.Get<UnitBehaviour>();
         will?.defensePos = Post;
-        var ahead = Post + new Vector2(Side.Forward() * Glance, 0);
-        Owner.Get<Miner>()?.defPos = ahead;
+        Owner.Get<Miner>()?.defPos = Post + new Vector2(Side.Forward() * Glance, 0);
         if (will is DefenciveBowman guard)
         {
-            guard.AttackPos = ahead;
+            guard.AttackPos = Post with { X = Side.Forward() * Sally };
             SetAtEase(guard, true);
         }
     }

@@ -28,6 +28,24 @@ public sealed class PracticeYardTests : IDisposable
     }
 
     [Theory]
+    [InlineData("Blue", "Red")]
+    [InlineData("Red", "Blue")]
+    public void AWallBowmanGoesOutToAFoeBeyondHisReachAndComesHome(string own, string other)
+    {
+        driver.Tap($"{own}/Kinds/Wall bowman");
+        driver.Tap($"{other}/Kinds/Wizard");
+        var guard = driver.Scene.Find<DefenciveBowman>()!.Owner;
+        var post = guard.Position.X;
+
+        driver.Tap("Fight");
+
+        Assert.True(driver.WaitUntil(() => driver.Scene.Find<Wizard>() is null, 40));
+        driver.Wait(10);
+        Assert.Equal(post, guard.Position.X, tolerance: 0.01f);
+        Assert.Equal(own == "Blue", guard.FacesRight());
+    }
+
+    [Theory]
     [InlineData(Key.W, "Walk animation")]
     [InlineData(Key.J, "Jogging")]
     [InlineData(Key.R, "Running Animation")]

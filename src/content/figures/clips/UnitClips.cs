@@ -6,7 +6,8 @@ namespace Inkmarch.Content.Characters;
 /// <summary>Every state that the animation controller may ask of a unit, with the marked frames that drive its rules.</summary>
 public sealed class UnitClips
 {
-    private const string OnGuard = "On guard";
+    public const string OnGuard = "On guard";
+
     private const string ThrownForward = "Thrown forward";
     private const string LyingOnBack = "Lying on back";
     private const string LyingOnFace = "Lying on face";
@@ -64,6 +65,9 @@ public sealed class UnitClips
         Steps(moves.Stalk(kind.CarriesBow() ? BowSlowWalk : SlowWalk));
         Steps(moves.Jog(Jog));
         Steps(moves.Run(Run), dusty: true);
+        if (kind == FigureKind.Miner) return;
+        moves.Step(Footwork.StepIn, Footwork.StepSeconds, Footwork.Stride).Then(Idle);
+        moves.Step(Footwork.StepBack, Footwork.StepSeconds, -Footwork.Stride).Then(Idle);
     }
 
     private void AddWork()

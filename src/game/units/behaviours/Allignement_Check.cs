@@ -42,10 +42,12 @@ public sealed class Allignement_Check : Component
     {
         var way = target.Position - parent.Position;
         var gap = currentAngleDis = way.Length();
-        var sight = gap is > InsideTarget and <= Near ? way : way with { X = FarSightLine };
-        var linedUp = MathF.Abs(Vector2.Dot(sight.Normalized(), parent.Right)) >= angle;
+        var linedUp = MathF.Abs(Vector2.Dot(Sight(way).Normalized(), parent.Right)) >= angle;
         return linedUp && gap <= distance && bowTooClose(gap, target) && !gettingAway;
     }
+
+    /// <summary>How much further off its lane a target that lies this way could stand, and still be lined up.</summary>
+    public float Leeway(Vector2 way) => (MathF.Abs(Sight(way).X) * MathF.Sqrt(1 - (angle * angle)) / angle) - MathF.Abs(way.Y);
 
     /// <summary>True while it is far enough from the other to fight.</summary>
     public bool bowTooClose(float gap, SceneObject other)
@@ -89,6 +91,8 @@ public sealed class Allignement_Check : Component
             GetAway();
         }
     }
+
+    private static Vector2 Sight(Vector2 way) => way.Length() is > InsideTarget and <= Near ? way : way with { X = FarSightLine };
 
     private void TakeReech()
     {

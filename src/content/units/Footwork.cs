@@ -1,0 +1,143 @@
+namespace Inkmarch.Content.Units;
+
+/// <summary>Lets a fighter in a throng step toward free ground between two blows, but never out of anybody's reach.</summary>
+public sealed class Footwork : Component
+{
+    public const string StepIn = "Step in";
+    public const string StepBack = "Step back";
+    public const float StepSeconds = 0.4f;
+    public const float Stride = 0.2f;
+
+    private const float LookPeriod = 0.15f;
+
+    /// <summary>A throng does not spread beyond this x, where the castles begin.</summary>
+    private const float FieldEnd = 6.5f;
+
+    /// <summary>A step must gain this much, or fighters would shuffle to and fro.</summary>
+    private const float WorthAStep = 0.02f;
+
+    /// <summary>Whoever has less play than this closes in on a crowded opponent, who then has room to give way.</summary>
+    private const float EasyPlay = 0.2f;
+    private const float LeastPlay = 0.01f;
+    private const float Pull = 1.5f;
+
+    private static readonly Vector2 Room = new(0.6f, 0.42f);
+
+    private static readonly Vector2[] Steps =
+        [.. Enumerable.Range(0, 8).Select(way => Motion.Direction(45 * way) * new Vector2(Stride, 0.7f * Stride))];
+
+    private readonly List<Footwork> neighbours = [];
+    private readonly List<Footwork> attackers = [];
+    private Vector2? goal;
+    private bool crowded;
+
+    public required UnitBehaviour Will { get; init; }
+
+    /// <summary>How much room it takes beside a soldier.</summary>
+    public float Bulk { get; init; } = 1;
+
+    private Vector2 Place => goal ?? Owner.Position;
+
+    private bool IsFighting => Will is { shouldAttack: true, controller.mooving: false } && Will.fightTarget.Exists();
+
+    private bool IsBetweenBlows => Will is Melee or Archer { Bowcontroller.chargingCoefficient: 0 }
+        && Will.controller.animator?.StateName() is UnitStates.Idle or UnitClips.OnGuard;
+
+    private Footwork? Opponent => Will.fightTarget?.Parent?.Get<Footwork>();
+
+    protected override void OnStart() => Every(LookPeriod, LookAround);
+
+    protected override void OnFrame()
+    {
+        if (goal is { } place && Will.controller.animator?.StateName() is StepIn or StepBack)
+        {
+            Owner.MoveToward(place, Stride / StepSeconds * Time.Delta);
+        }
+        else
+        {
+            goal = null;
+        }
+    }
+
+    private void LookAround()
+    {
+        if (!IsFighting || !IsBetweenBlows)
+        {
+            return;
+        }
+
+        Survey();
+        var here = Owner.Position;
+        crowded = Crush(here) > WorthAStep;
+        var least = Discomfort(here) - WorthAStep;
+        foreach (var step in Steps)
+        {
+            if (MayGoTo(here + step) && Discomfort(here + step) is var there && there < least)
+            {
+                (least, goal) = (there, here + step);
+            }
+        }
+
+        if (goal is { } place)
+        {
+            Will.controller.animator?.CrossFade(Owner.Faces(place.X > here.X) ? StepIn : StepBack, 0.1f);
+        }
+    }
+
+    private void Survey()
+    {
+        neighbours.Clear();
+        attackers.Clear();
+        var (here, holder) = (Owner.Position, Will.healthManager?.Owner);
+        foreach (var other in Scene.FindAll<Footwork>())
+        {
+            if (other.Will.fightTarget == holder && other.IsFighting)
+            {
+                attackers.Add(other);
+            }
+
+            if (other != this && Vector2.DistanceSquared(here, other.Place) < 1)
+            {
+                neighbours.Add(other);
+            }
+        }
+    }
+
+    private bool MayGoTo(Vector2 place)
+    {
+        var onField = place.Y is > ElbowRoom.LowestLane and < ElbowRoom.HighestLane
+            && MathF.Abs(place.X) <= MathF.Max(FieldEnd, MathF.Abs(Owner.Position.X));
+        var keepsFights = onField && OwnPlay(place) >= LeastPlay;
+        foreach (var attacker in attackers)
+        {
+            keepsFights = keepsFights && attacker.Play(place - attacker.Place) >= LeastPlay;
+        }
+
+        return keepsFights;
+    }
+
+    private float Discomfort(Vector2 place) =>
+        Crush(place) + (Opponent is { crowded: true } && Will is Melee ? Pull * MathF.Max(0, EasyPlay - OwnPlay(place)) : 0);
+
+    private float Crush(Vector2 place)
+    {
+        var crush = 0f;
+        foreach (var other in neighbours)
+        {
+            var overlap = MathF.Max(0, 1 - ((place - other.Place) / (Room * other.Bulk)).Length());
+            crush += overlap * overlap;
+        }
+
+        return crush;
+    }
+
+    private float OwnPlay(Vector2 place) => Play((Opponent?.Place ?? Will.fightTarget!.Position) - place);
+
+    /// <summary>How far a target that lies this way can move before it is out of reach or out of line.</summary>
+    private float Play(Vector2 way)
+    {
+        var check = Will.check;
+        var leeway = Will is Wizard ? float.MaxValue : check.Leeway(way);
+        return MathF.Min(check.distance - way.Length(), leeway);
+    }
+}
