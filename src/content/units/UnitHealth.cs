@@ -11,6 +11,11 @@ public static class UnitHealth
         var health = AddManager(body.Holder, body.Root, body.Side, body.Sheet.health);
         (health.type, health.bloodSplash) = (body.Kind.Type, effects.Blood);
         health.CanFly = body.Kind.Type is not (TypeOfCharracter.giant or TypeOfCharracter.miner);
+        if (health is GHealthManager { CanFly: true })
+        {
+            body.Holder.Add<PhysicsOptimisation>();
+        }
+
         (body.Controller.ghm, body.Controller.bhm) = (health as GHealthManager, health as BHealthManager);
 
         var scale = body.Figure.Scale;

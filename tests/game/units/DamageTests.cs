@@ -119,6 +119,40 @@ public sealed class DamageTests : IDisposable
         Assert.Equal((UnitStats.Giant.Health.Base - blow, false), (rival.health, rival.controller!.down));
     }
 
+    [Theory]
+    [InlineData(SubType.Good, true)]
+    [InlineData(SubType.Bad, false)]
+    public void AStraightArrowHurtsTheFirstFoeAndOnlyThePlayersStaysInATower(SubType side, bool staysInTower)
+    {
+        var foe = Settled(side.Opposite(), swordman, 1)[0];
+        var tower = arena.Tower(side.Opposite(), 3);
+        var template = Missiles.StraightArrow(arena.Scene, side);
+        template.Require<StraightArrow>().dammage = 30;
+        template.Copy(new Vector2(0, Arena.Lane));
+        var atTower = template.Copy(new Vector2(2, Arena.Lane));
+
+        arena.Driver.Wait(0.5f);
+
+        Assert.Equal(UnitStats.Swordman.Health.Base - 30, foe.health);
+        Assert.Single(foe.Owner.GetAllInChildren<StraightArrow>());
+        Assert.Equal(MainTower.HealthAt(0) - 30, tower.health);
+        Assert.Equal(staysInTower, atTower.Exists());
+    }
+
+    [Fact]
+    public void AUnitOutOfSightIsSwitchedOffButCanBeShotAndLeavesACorpseInItsOwnLook()
+    {
+        var victim = arena.Enlist(SubType.Bad, miner, 7.5f, level: 3);
+        arena.Enlist(SubType.Good, TypeOfCharracter.bowman, 5, level: 4);
+        arena.Driver.Wait(0.5f);
+        Assert.Empty(victim.GetAllInChildren<SpriteResolver>());
+
+        Assert.True(arena.FightToTheEnd(30));
+
+        var outfit = arena.Scene.Find<Corpse>()!.Owner.GetAllInChildren<SpriteResolver>();
+        Assert.Equal("Level 3", Assert.Single(outfit.Select(piece => piece.Label).Distinct()));
+    }
+
     private static HealthManager Health(SceneObject unit) => unit.GetInChildren<HealthManager>()!;
 
     private HealthManager[] Settled(SubType side, TypeOfCharracter kind, params float[] places)

@@ -103,6 +103,18 @@ public sealed class MovementTests : IDisposable
     }
 
     [Fact]
+    public void APlottedFlightIsTheOneThatTheBodyTakes()
+    {
+        var shooter = arena.Stand(SubType.Good, TypeOfCharracter.bowman, 0).Require<Shooter>();
+        var body = arena.Scene.Create("Stone").Add(new Body { GravityScale = 0.6f, Drag = 0.5f, Velocity = new Vector2(4, 3) });
+        var plot = shooter.Plot(body, body.Owner.Position, body.Velocity, steps: GameClock.FramesPerSecond);
+
+        arena.Driver.Wait(1);
+
+        Assert.InRange(Vector2.Distance(plot[^1], body.Owner.Position), 0, 0.02f);
+    }
+
+    [Fact]
     public void TheHeroRunsFiveToTheLeftWhenHisCastleFalls()
     {
         var body = arena.Field.Player.Body(UnitKind.Bowman);

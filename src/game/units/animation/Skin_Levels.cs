@@ -18,12 +18,12 @@ public sealed class Skin_Levels : Component
         }
     }
 
-    /// <summary>Only the sprites are switched: their objects hold hit zones, and a fight goes on out of sight.</summary>
+    /// <summary>Hit zones must hang on bones and not on these sprites: a fight goes on out of sight.</summary>
     public void SetSkinsState(bool state)
     {
         foreach (var skin in managers)
         {
-            skin.Enabled = state;
+            skin.Enabled = skin.Owner.Active = state;
         }
     }
 

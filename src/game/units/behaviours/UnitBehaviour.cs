@@ -55,6 +55,7 @@ public abstract partial class UnitBehaviour : Component
 
     protected float DistanceToPost => Vector2.Distance(Owner.Position, defensePos);
 
+    protected virtual bool KeepsFacingForward => FightsTower;
     protected virtual bool CanTurn => !controller.univoke();
 
     /// <summary>It is in the air after a blow, or getting up from that.</summary>
@@ -132,7 +133,7 @@ public abstract partial class UnitBehaviour : Component
         }
         else if (runTarget.Exists())
         {
-            Face(right: IsPlayers ? x <= LookX(runTarget) || FightsTower : x < LookX(runTarget) && !FightsTower);
+            Face(right: IsPlayers ? x <= LookX(runTarget) || KeepsFacingForward : x < LookX(runTarget) && !KeepsFacingForward);
         }
     }
 

@@ -24,7 +24,8 @@ public sealed class Corpse : Component
     public void TakeAfter(SceneObject unit)
     {
         Owner.Scale = unit.Scale;
-        foreach (var (own, worn) in Owner.GetAllInChildren<SpriteResolver>().Zip(unit.GetAllInChildren<SpriteResolver>()))
+        var outfit = unit.GetAllInChildren<SpriteResolver>(inactiveToo: true);
+        foreach (var (own, worn) in Owner.GetAllInChildren<SpriteResolver>().Zip(outfit))
         {
             own.Label = worn.Label;
             Mirror(own.Owner.Require<SpriteView>(), worn.Owner.Require<SpriteView>());

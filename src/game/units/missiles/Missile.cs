@@ -38,7 +38,7 @@ public abstract class Missile : Component, ITouchListener
     /// <summary>The name of the throw that carries a victim away from the shooter.</summary>
     protected string ThrowOf(HealthManager victim) => UnitStates.ThrowAwayFrom(victim.parent ?? victim.Owner, left);
 
-    protected void PointAlongFlight()
+    protected void Rotate()
     {
         if (rb.Exists() && rb.Velocity.LengthSquared() >= 1e-10f)
         {

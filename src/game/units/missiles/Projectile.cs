@@ -34,7 +34,7 @@ public sealed class Projectile : Missile
     {
         rb = Owner.Require<Body>();
         rb.Velocity = Owner.Right * speed * direction;
-        PointAlongFlight();
+        Rotate();
     }
 
     public override void OnTouchBegan(Collider other)
@@ -52,7 +52,7 @@ public sealed class Projectile : Missile
             return;
         }
 
-        left = avatar.Exists() ? ShooterIsRightOf(touched) : left;
+        SetDirection(touched);
         if (touched.Tag == Tags.BodyPart)
         {
             if (touched.Get<ReturnParent>() is { } part && (!auto || part.parent == target))
@@ -73,20 +73,29 @@ public sealed class Projectile : Missile
 
     protected override void OnStart()
     {
-        canStick = target.Exists()
-            ? !avatar.Exists() || Vector2.Distance(avatar.Position, target.Position) >= NearestSticking
-            : canStick || !auto;
+        canStick = stickOrNot();
         Owner.Layer = Layers.Arrows(subType);
     }
 
     protected override void OnFrame()
     {
-        if (stuck || landed)
+        if (!stuck && !landed)
         {
-            return;
+            Rotate();
+            Stop();
         }
+    }
 
-        PointAlongFlight();
+    /// <summary>A shot from close by goes right through.</summary>
+    private bool stickOrNot() => target.Exists()
+        ? !avatar.Exists() || Vector2.Distance(avatar.Position, target.Position) >= NearestSticking
+        : canStick || !auto;
+
+    private void SetDirection(SceneObject touched) => left = avatar.Exists() ? ShooterIsRightOf(touched) : left;
+
+    /// <summary>Lands it once it has come down far enough.</summary>
+    private void Stop()
+    {
         if (Owner.Position.Y <= stopY)
         {
             landed = true;
@@ -119,7 +128,7 @@ public sealed class Projectile : Missile
 
         if (part.type != BodyPartType.Shield)
         {
-            BloodSplash.Spill(this, bloodSplash, bloodPos.Position, part.charr);
+            Blood_VFX(part.charr);
         }
 
         if (part.type == BodyPartType.Head)
@@ -161,11 +170,16 @@ public sealed class Projectile : Missile
 
         foe.SetHealth(dammage);
         possibleHit = 0;
+        HitEffect(foe.parent, zone);
+    }
+
+    private void HitEffect(SceneObject? unit, BodyPartType zone)
+    {
         if (zone == BodyPartType.Body)
         {
-            Rock(foe.parent);
+            Rock(unit);
         }
-        else if (zone == BodyPartType.Head && foe.parent is { Scale.X: not 0 } unit)
+        else if (zone == BodyPartType.Head && unit is { Scale.X: not 0 })
         {
             KnockHead(unit);
         }
@@ -183,6 +197,8 @@ public sealed class Projectile : Missile
             controller?.DownHeadHit();
         }
     }
+
+    private void Blood_VFX(TypeOfCharracter kind) => BloodSplash.Spill(this, bloodSplash, bloodPos.Position, kind);
 
     private void Headshot(TypeOfCharracter kind)
     {

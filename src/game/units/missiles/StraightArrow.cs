@@ -82,7 +82,7 @@ public abstract class StraightArrow : Missile
             Centre();
         }
 
-        PointAlongFlight();
+        Rotate();
         var rise = Owner.Position.Y - initial;
         if (rise <= -freezY && !settled)
         {

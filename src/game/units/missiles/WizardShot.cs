@@ -24,6 +24,7 @@ public abstract class WizardShot : Missile
     protected abstract SubType Foe { get; }
 
     protected abstract float RemovalSeconds { get; }
+    protected abstract bool FreezesOnUnits { get; }
 
     /// <summary>Bursts it in the air, unless it has fallen far.</summary>
     public void Destroy()
@@ -41,6 +42,7 @@ public abstract class WizardShot : Missile
     {
         if (Owner.Position.Y <= stopY && !spent)
         {
+            Halt();
             Explode();
             Spend();
         }
@@ -58,6 +60,7 @@ public abstract class WizardShot : Missile
         if (HealthManager.On(touched, Foe) is { } foe && !PassesThrough(touched))
         {
             Hurt(foe);
+            rb?.Kinematic = FreezesOnUnits;
         }
         else if (touched.Get<TowerSystem>() is { } tower)
         {
@@ -110,7 +113,7 @@ public abstract class WizardShot : Missile
         }
 
         Owner.Get<SpriteView>()?.Enabled = false;
-        Halt();
+        rb?.Velocity = Vector2.Zero;
     }
 
     private void Spend()
@@ -134,6 +137,7 @@ public sealed class WizardFireBall : WizardShot
     protected override SubType Foe => SubType.Bad;
 
     protected override float RemovalSeconds => 5;
+    protected override bool FreezesOnUnits => false;
 
     protected override bool PassesThrough(SceneObject unit) => unit != target;
 }
@@ -144,6 +148,7 @@ public sealed class BadFireBall : WizardShot
     protected override SubType Foe => SubType.Good;
 
     protected override float RemovalSeconds => 2;
+    protected override bool FreezesOnUnits => true;
 
     protected override bool PassesThrough(SceneObject unit) => !target.Exists();
 }

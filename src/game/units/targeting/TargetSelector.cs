@@ -9,8 +9,10 @@ public abstract class TargetSelector : Component
     public int indexer;
     public SceneObject? closestEnemy;
 
-    /// <summary>Drawn once, and kept even after it has fallen.</summary>
-    private SceneObject? tower;
+    public ImmutableArray<SceneObject> towers = [];
+
+    /// <summary>Which of the towers it falls back on: drawn once, and kept even after that tower has fallen.</summary>
+    public int indexet;
 
     public abstract SubType Side { get; }
 
@@ -30,15 +32,16 @@ public abstract class TargetSelector : Component
     {
         score = Owner.Get<Score_2_0>();
         StartRoutine(Optimizer());
-        var towers = Scene.FindAllTagged(Tags.Tower(Side.Opposite()));
-        tower = towers.IsEmpty ? null : Random.Pick(towers);
+        towers = Scene.FindAllTagged(Tags.Tower(Side.Opposite()));
+        indexet = towers.IsEmpty ? 0 : Random.Range(0, towers.Length);
     }
 
     protected override void OnFrame() => Choose();
 
     protected override void OnDestroyed() => EndLife();
 
-    private void Choose() => closestEnemy = score.IfExists()?.theEnemy.IfExists()?.Owner ?? tower ?? closestEnemy;
+    private void Choose() =>
+        closestEnemy = score.IfExists()?.theEnemy.IfExists()?.Owner ?? (towers.IsEmpty ? closestEnemy : towers[indexet]);
 
     private Routine Optimizer()
     {

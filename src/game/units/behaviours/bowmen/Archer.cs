@@ -111,7 +111,7 @@ public abstract class Archer : UnitBehaviour
         }
         else
         {
-            Idle();
+            WhatToDoNext();
         }
     }
 
@@ -122,7 +122,15 @@ public abstract class Archer : UnitBehaviour
             Run(goal);
             Approach(goal);
         }
-        else if (runTarget.Exists())
+        else
+        {
+            WhatToDoNext();
+        }
+    }
+
+    private void WhatToDoNext()
+    {
+        if (shouldAttack && runTarget.Exists())
         {
             Attack();
         }

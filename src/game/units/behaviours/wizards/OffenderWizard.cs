@@ -7,6 +7,9 @@ public sealed class OffenderWizard : Wizard
 
     protected override bool CanTurn => base.CanTurn && !IsTumbling;
 
+    /// <summary>Unlike a soldier, he turns round to a tower that he has passed.</summary>
+    protected override bool KeepsFacingForward => false;
+
     protected override void OnStart()
     {
         base.OnStart();
