@@ -18,13 +18,15 @@ public static class Arrivals
     }
 
     /// <summary>Makes an army's fighters step out of a circle that fades behind them.</summary>
-    public static void Announce(Army army)
+    public static void Announce(Army army) => Announce(army.Swordman.Scene, army.Side, army.Fighters);
+
+    public static void Announce(Scene scene, SubType side, params IEnumerable<SceneObject> fighters)
     {
-        var rune = Rune(army.Swordman.Scene, army.Side);
+        var rune = Rune(scene, side);
         rune.Add(new FloatAway { Seconds = 0.7f });
-        foreach (var fighter in army.Fighters)
+        foreach (var fighter in fighters)
         {
-            fighter.Add(new Arrival { Rune = rune, Sound = army.Side == SubType.Good ? Sfx.UnitPlaced : null });
+            fighter.Add(new Arrival { Rune = rune, Sound = side == SubType.Good ? Sfx.UnitPlaced : null });
         }
     }
 

@@ -87,6 +87,7 @@ public sealed class ConquestBattle
     {
         Goal.Rule.Owner.Tag = Tags.ConquestGoal;
         Goal.Rule.otherTower = Home.Rule.Owner;
+        var hero = TowerHero.Add(this);
         Home.Man(Player.LookOf(Rank.Bowman), Rank.Bowman.Stats.Dammage(Player.LevelOf(Upgradable.Bowman)) / 2f);
         Goal.Man(Enemy.LookOf(Rank.Bowman), Rank.Bowman.Stats.Dammage(Level.EnemyLevel));
 
@@ -97,7 +98,7 @@ public sealed class ConquestBattle
 
         var time = ConquestHud.AddStatus(this);
         Recruits.Add(this);
-        Powers.Add(this);
+        Powers.Add(this, hero);
         Boosters.Add(this, time);
         ConquestResults.Add(this, time);
         ConquestHud.AddPause(this);

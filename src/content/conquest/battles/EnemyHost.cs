@@ -8,6 +8,9 @@ public static class EnemyHost
     /// <summary>The share by which its wait for a star shortens every minute, so that no battle can be sat out.</summary>
     private const float Haste = 0.04f;
 
+    /// <summary>How many stand guard where the player opens with an army of his own.</summary>
+    private const int GuardsAgainstAdvance = 9;
+
     public static void Add(ConquestBattle battle, SceneObject[] posts)
     {
         var (scene, host, level) = (battle.Scene, battle.Enemy, battle.Level);
@@ -25,8 +28,15 @@ public static class EnemyHost
             spawnPos = new Vector2(EnemySpawnSysteme.SpawnX, Field.MiddleLane),
         });
         camp.Add(new StarPace(battle.Economy.Purse, purse, level.SecondsPerStar / ConquestDifficulty.EnemyPace(battle.Stored)));
-        camp.Add(new Waves(Posts.Controllers(scene, SubType.Bad, posts), battle.Goal.Rule, level.Wave));
+        var guards = level.Has(Twist.Advance) ? GuardsAgainstAdvance : level.Wave - 1;
+        camp.Add(new Waves(Posts.Controllers(scene, SubType.Bad, posts), battle.Goal.Rule, level.Wave, firstSize: guards + 3));
         ((Destroytower)battle.Goal.Rule).spawners = [camp];
+
+        SceneObject[] garrison = [Known(1, Rank.Swordman), Known(2, Rank.Bowman), Known(1, Rank.Swordman), Known(3, Rank.Shieldman)];
+        for (var i = 0; i < guards; i++)
+        {
+            garrison[i % garrison.Length].Copy(posts[i].Position * new Vector2(-1, 1));
+        }
 
         // Outnumbered, it draws among the first three kinds whatever it knows; for one it does not, it gets a swordman.
         SceneObject Known(int place, Rank rank) => host.Of(place <= level.EnemyKinds ? rank : Rank.Swordman);

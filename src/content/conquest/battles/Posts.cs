@@ -4,7 +4,7 @@ namespace Inkmarch.Content.Conquest;
 public static class Posts
 {
     private const int Columns = 12;
-    private const float RearX = -5, ColumnGap = 0.46f, Slant = 0.14f;
+    private const float RearX = -4.5f, ColumnGap = 0.46f, Slant = 0.14f;
 
     /// <summary>A column fills from its middle outward.</summary>
     private static readonly int[] Rows = [2, 3, 1, 4, 0, 5];

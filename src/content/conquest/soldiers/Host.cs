@@ -28,6 +28,7 @@ public sealed class Host(SceneObject tower, SubType side, Func<Upgradable, int> 
         if (!templates.TryGetValue(rank, out var soldier))
         {
             templates[rank] = soldier = Build(rank, rank.Shoots ? RangedMover() : MeleeMover());
+            Arrivals.Announce(Scene, side, soldier);
         }
 
         return soldier;

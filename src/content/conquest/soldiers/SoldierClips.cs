@@ -69,7 +69,8 @@ public static class SoldierClips
         var moves = new Moves(clips, FigureKind.WallBowman);
         moves.Idle(Idle).When(Attacking, true, Strike);
         var (clip, impact) = moves.Strike(Strike);
-        clip.At<Game.Formations.TowerArcher>(impact, archer => archer.ShootArrow()).ThenIf(Attacking, true, Strike, 0).Then(Idle);
+        clip.At<Game.Formations.TowerArcher>(impact, archer => archer.ShootArrow()).At<Shoot>(impact, hero => hero.InstantiatFireBall())
+            .ThenIf(Attacking, true, Strike, 0).Then(Idle);
         BowClips.AddLayers(clips);
         return clips;
     }

@@ -5,6 +5,10 @@ public sealed class Keep
 {
     public const float X = 7.5f;
 
+    /// <summary>The places on the gallery.</summary>
+    public static readonly Vector2 Foremost = Bones.At(92, 78), Middle = Bones.At(30, 62), Rearmost = Bones.At(-34, 62);
+
+    private const float LeastLean = 0.35f;
     private const float FootY = -4.6f;
     private const float FallSeconds = 0.95f;
     private const string Standing = "Standing", Falling = "Falling";
@@ -58,11 +62,30 @@ public sealed class Keep
 
     private static int Order => Layering.OrderAt(Gates[^1].Y) + 200;
 
-    /// <summary>Puts two archers on the gallery.</summary>
+    /// <summary>Stands a figure with a bow on the gallery. Call it before <see cref="Man"/>, which closes the railing.</summary>
+    public SceneObject AddLookout(string name, FigureKind kind, int look, Vector2 place)
+    {
+        var lookout = gallery.Child(name, place);
+        var stand = lookout.Child("Stand");
+        var figure = new Figure(stand, kind, side, look).Animate(lookout, SoldierClips.TowerArcher);
+        stand.Scale = new Vector2(1.15f);
+        stand.GetAllInChildren<SpriteView>(inactiveToo: true).ForEach(part => part.Order = Order);
+
+        // A radar turns the whole archer; his legs stay upright, and he leans into the shot instead.
+        stand.Add(new EveryFrame(() =>
+        {
+            stand.LocalRotation = -lookout.LocalRotation;
+            var lean = figure.Animator.GetBool(SoldierFlags.Attacking) ? MathF.Max(LeastLean, -lookout.Right.Y * side.Forward()) : 0;
+            figure.Animator.SetLayerWeight(UnitLayers.LeanDown, Motion.Approach(figure.Animator.GetLayerWeight(UnitLayers.LeanDown), lean, 0.1f));
+        }));
+        return lookout;
+    }
+
+    /// <summary>Puts two archers on the gallery. The player's leave the foremost place to the hero.</summary>
     public void Man(int look, float dammage)
     {
         var arrow = Shots.TowerArrow(root.Scene, side, dammage, height: 3.4f);
-        Rule.defensiveBowmans = [Archer(Bones.At(88, 74), look, arrow), Archer(Bones.At(36, 62), look, arrow)];
+        Rule.defensiveBowmans = [Archer(side == SubType.Good ? Rearmost : Foremost, look, arrow), Archer(Middle, look, arrow)];
         Show(gallery, "gallery-front", y: 48);
     }
 
@@ -119,25 +142,13 @@ public sealed class Keep
 
     private SceneObject Archer(Vector2 place, int look, SceneObject arrow)
     {
-        var archer = gallery.Child("Archer", place);
+        var archer = AddLookout("Archer", FigureKind.WallBowman, look, place);
         var isPlayers = side == SubType.Good;
         archer.Tag = isPlayers ? Tags.DefensiveBow : SceneObject.Untagged;
         archer.Add<Radar>(isPlayers ? new Gradard() : new Bradar());
         var rule = archer.Add<TowerArcher>(isPlayers ? new Gdefensivebow() : new Defensivebow());
         (rule.arrow, rule.shotpoint) = (arrow, archer.Child("Shot point", 0.25f, 0.12f));
         rule.shotpoint.LocalRotation = isPlayers ? 0 : 180;
-
-        // The radar turns the whole archer; his legs stay upright, and he leans into the shot instead.
-        var stand = archer.Child("Stand");
-        var figure = new Figure(stand, FigureKind.WallBowman, side, look).Animate(archer, SoldierClips.TowerArcher);
-        stand.Scale = new Vector2(1.15f);
-        stand.GetAllInChildren<SpriteView>(inactiveToo: true).ForEach(part => part.Order = Order);
-        stand.Add(new EveryFrame(() =>
-        {
-            stand.LocalRotation = -archer.LocalRotation;
-            var lean = figure.Animator.GetBool(SoldierFlags.Attacking) ? -archer.Right.Y * side.Forward() : 0;
-            figure.Animator.SetLayerWeight(UnitLayers.LeanDown, Motion.Approach(figure.Animator.GetLayerWeight(UnitLayers.LeanDown), lean, 0.1f));
-        }));
         return archer;
     }
 }

@@ -28,7 +28,7 @@ public static class ConquestHud
         [
             new(Icons.Star, "Stars come by themselves. Click a soldier, then the blue ground by your tower, to place him."),
             new(Icons.Swords, "Defend gathers your army on its posts. Attack sends it at the enemy."),
-            new(Icons.Energy, "Energy buys the hero's fireball and the dragon. Each use doubles the price."),
+            new(Icons.Energy, "Energy buys the dragon, or a fireball: click Fire as the mark passes a foe. Each use doubles the price."),
         ];
         if (level.Has(Twist.Advance))
         {
@@ -80,7 +80,7 @@ public static class ConquestHud
             if (shown != (shown = (int)MathF.Floor(time.SecondsOfMedal)))
             {
                 medal.Sprite = time.MedalIcon;
-                text.Text = shown < 0 ? "Bronze" : $"{(time.Medal == ConquestRecord.Gold ? "Gold" : "Silver")} for {shown + 1} s more";
+                text.Text = shown < 0 ? "Bronze medal" : $"{(time.Medal == ConquestRecord.Gold ? "Gold" : "Silver")} medal:  {(shown + 1) / 60}:{(shown + 1) % 60:00}";
             }
         }));
         return time;

@@ -5,7 +5,7 @@ public static class Recruits
 {
     public static void Add(ConquestBattle battle)
     {
-        Rank[] ranks = [Rank.Swordman, Rank.Bowman, Rank.Shieldman, Rank.Wizard, Rank.Giant];
+        var ranks = Rank.All;
         var tray = battle.Hud.Tray("Recruits", ranks.Length);
         List<Defenderbutton> buttons = [];
         foreach (var (place, rank) in ranks.Index())
