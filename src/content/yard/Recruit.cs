@@ -58,6 +58,20 @@ public sealed class Recruit : Component
         {
             Owner.Position += new Vector2(Side.Forward() * will.sManager.speed * Time.Delta, 0);
         }
+
+        if (atEase && Input.KeyPressed(Key.X) && will is FieldBowman { Bowcontroller: { charged: true, dead: false } bow })
+        {
+            LooseAhead(bow);
+        }
+    }
+
+    /// <summary>The key only plays the release, and a field bowman's clip shoots nothing by itself.</summary>
+    private static void LooseAhead(Bowman_Animator_Controller bow)
+    {
+        (bow.charged, bow.chargingCoefficient) = (false, 1);
+        bow.shooter.CalculateDirection();
+        bow.WaitToShoot();
+        bow.Shoot();
     }
 
     private void SetAtEase(UnitBehaviour unit, bool value)

@@ -12,6 +12,14 @@ public static class Layers
     /// <summary>The selection rectangle, and the handles by which it picks fighters.</summary>
     public const int Selection = 21;
 
+    /// <summary>The layer of that name, among those that a scene may refer to by name.</summary>
+    public static int? Named(string name) => name switch
+    {
+        nameof(health_manager_good) => health_manager_good,
+        nameof(health_manager_Bad) => health_manager_Bad,
+        _ => null,
+    };
+
     public static int Health(SubType side) => side == SubType.Good ? health_manager_good : health_manager_Bad;
 
     public static int BodyParts(SubType side) => side == SubType.Good ? 10 : 11;

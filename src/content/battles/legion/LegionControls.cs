@@ -29,7 +29,7 @@ public static class LegionControls
         var button = hud.BlankButton("Legion", ButtonX, ButtonY, 206, 72, Tone.Gold).OnClick(() =>
         {
             legion.SetAttack(!legion.attack);
-            Sound(legion, legion.attack ? Sfx.AttackHorn : Sfx.DefendHorn);
+            legion.Sound(legion.attack ? Sfx.AttackHorn : Sfx.DefendHorn);
         });
         button.Owner.Icon(Crest, -66, 3, 50);
         var caption = button.Owner.Heading("", 26, 3, 32);
@@ -65,16 +65,8 @@ public static class LegionControls
             {
                 Picked().ToList().ForEach(move);
                 selection.UnselectAll();
-                Sound(selection, Sfx.Capture);
+                selection.Sound(Sfx.Capture);
             });
-        }
-    }
-
-    private static void Sound(Component source, Sound sound)
-    {
-        if (SoundEffects.AreOn(source))
-        {
-            source.Owner.PlayBriefly(sound, 1);
         }
     }
 }

@@ -23,10 +23,10 @@ public static class BowClips
     internal static Pose Raised { get; } = Upper(Level with { Near = new(2, 24, 0) }, elbow: 0.5f);
     internal static Pose Drawn { get; } = Upper(Level with { Near = new(2, -0.8f, 0, Aside: 2.6f), Nod = 4 }, elbow: -1);
 
-    private static Pose Released { get; } =
+    internal static Pose Released { get; } =
         Upper(Level with { Near = new(2, -6, 0, Aside: 5), Far = new(0, 29, -9) }, elbow: -0.8f);
 
-    private static Pose AtQuiver { get; } =
+    internal static Pose AtQuiver { get; } =
         Upper(Level with { Near = new(2, -10, 0, Aside: 13), Far = new(-22, 25, -12), Lean = -2, Nod = 6 }, elbow: 0.7f);
 
     internal static Pose String(float pulled, float arrowInHand = 0) => new Pose().Move(Draw, pulled, arrowInHand);
@@ -83,13 +83,13 @@ public static class BowClips
 
     private static Pose Upper(Stance stance, float elbow) => stance.UpperBody().Set(Elbow, Channel.X, elbow);
 
-    private static Pose Leaning(float degrees) => new Pose()
+    internal static Pose Leaning(float degrees) => new Pose()
         .Turn(Torso, degrees * TorsoShare).Turn(Neck, degrees * 0.4f)
         .Turn(NearArm, degrees * (1 - TorsoShare)).Turn(FarArm, degrees * (1 - TorsoShare))
         .Set(FarHand, Channel.Y, ShoulderWidth * Pixel * Motion.Direction(degrees * (1 - TorsoShare)).Y)
         .Turn(Aim, degrees).Set(Aim, Channel.X, -ShoulderHeight * Pixel * Motion.Direction(degrees * TorsoShare).Y);
 
-    private static Pose Bracing(float hipX) => new Pose().Move(Torso, hipX * Pixel, -4 * Pixel)
+    internal static Pose Bracing(float hipX) => new Pose().Move(Torso, hipX * Pixel, -4 * Pixel)
         .Set(NearFoot, Channel.X, -5 * Pixel).Set(FarFoot, Channel.X, 4 * Pixel);
 
     private static Pose Kicked(float share) => new Pose().Turn(Torso, 3 * share).Turn(FarHand, -12 * share)

@@ -27,10 +27,13 @@ internal static class HitClips
     }
 
     /// <summary>Makes whoever this fighter is about to strike reel away from the blow.</summary>
-    public static void RockTarget(UnitBehaviour striker)
+    public static void RockTarget(UnitBehaviour striker) => Rock(striker, striker.inRange ? striker.fightTarget : null);
+
+    public static void RockTarget(Fighter_Script striker) => Rock(striker, striker.TargetInReach ? striker.target : null);
+
+    private static void Rock(Component striker, SceneObject? target)
     {
-        var foe = striker.fightTarget.IfExists()?.GetInParents<General_Animator_Controller>();
-        if (!striker.inRange || foe is not { down: false }) return;
+        if (target.IfExists()?.GetInParents<General_Animator_Controller>() is not { down: false } foe) return;
 
         Rock(foe.Owner, seesItComing: foe.Owner.Faces(striker.Owner.Position.X > foe.Owner.Position.X));
     }

@@ -40,7 +40,7 @@ public sealed class Muster : Component
     public void ChangeLevel(int by)
     {
         Level = Math.Clamp(Level + by, 0, SparringField.TopLevel);
-        LevelLabel.Text = $"Level {Level}";
+        LevelLabel.Text = $"Level {Level + 1}";
     }
 
     protected override void OnFrame()

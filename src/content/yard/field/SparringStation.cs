@@ -5,13 +5,11 @@ public static class SparringStation
 {
     private const float TilePitch = 70;
     private const float BottomRow = -306;
-    private const float TopRow = 214;
-    private const int KeyColumns = 5;
 
-    private static readonly (string Keys, string Does)[] KeyList =
+    private static readonly (string Keys, string Does)[] KeysInUse =
     [
         ("W", "Walk"), ("J", "Jog"), ("R", "Run"), ("C", "Creep"), ("I", "Stand"),
-        ("H", "Strike"), ("S", "Heavy strike"), ("A", "Aim"), ("X", "Loose"), ("T", "Hold fire"),
+        ("H", "Strike"), ("S", "Heavy strike"), ("A", "Aim bows"), ("X", "Loose arrows"), ("T", "Hold fire"),
         ("F", "Fall forward"), ("B", "Fall back"), ("D", "Die"), ("<>", "Body hit"), ("^v", "Head hit"),
     ];
 
@@ -25,21 +23,21 @@ public static class SparringStation
         }
 
         AddOrders(hud, field);
-        AddKeyList(hud.Panel("Keys", 0, TopRow, 850, 124));
+        KeyList.Add(hud, 0, PracticeYard.PanelRow, KeysInUse);
     }
 
     private static void AddMuster(SceneObject hud, SparringField field, SubType side, SceneObject mine)
     {
         var (name, color) = side == SubType.Good ? ("Blue", Colors.Player) : ("Red", Colors.Enemy);
         var team = hud.Child(name);
-        var head = team.Panel("Level", -side.Forward() * 533, TopRow, 190, 124);
+        var head = team.Panel("Level", -side.Forward() * PracticeYard.SideColumn, PracticeYard.PanelRow, 190, 124);
         head.Heading($"{name} side", -72, 32, 26).Tinted(color).Left();
         var muster = team.Add(new Muster
         {
             Field = field,
             Side = side,
             Mine = mine,
-            LevelLabel = head.Heading("Level 0", 0, -22, 22),
+            LevelLabel = head.Heading("Level 1", 0, -22, 22),
             CountLabel = head.Heading("0", 74, 32, 26).Right(),
         });
         head.IconButton("Lower", Icons.Minus, -60, -22, 40).OnClick(() => muster.ChangeLevel(-1));
@@ -69,34 +67,5 @@ public static class SparringStation
             fight.Interactable = field.CanFight;
             hint.Enabled = !fight.Interactable;
         }));
-    }
-
-    private static void AddKeyList(SceneObject panel)
-    {
-        foreach (var (index, (keys, does)) in KeyList.Index())
-        {
-            var (x, y) = (-392f + (index % KeyColumns * 163), 34 - (index / KeyColumns * 34));
-            foreach (var key in keys)
-            {
-                AddKeyCap(panel, key, x, y);
-                x += 30;
-            }
-
-            panel.Text(does, x - 8, y, 17).Left();
-        }
-    }
-
-    private static void AddKeyCap(SceneObject panel, char key, float x, float y)
-    {
-        panel.Rounded(x, y, 27, 27).Tinted(Colors.Paper);
-        var arrow = key switch { '<' => Icons.Left, '>' => Icons.Right, '^' => Icons.Up, 'v' => Icons.Down, _ => null };
-        if (arrow is null)
-        {
-            panel.Heading($"{key}", x, y, 19).OnPaper();
-        }
-        else
-        {
-            panel.Icon(arrow, x, y, 19).Tinted(Colors.Ink);
-        }
     }
 }

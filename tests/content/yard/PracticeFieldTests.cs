@@ -1,10 +1,10 @@
 namespace Inkmarch.Tests.Content;
 
-public sealed class PracticeYardTests : IDisposable
+public sealed class PracticeFieldTests : IDisposable
 {
     private readonly Driver driver = new();
 
-    public PracticeYardTests() => driver.Load(SceneIndex.PracticeYard);
+    public PracticeFieldTests() => driver.EnterYard("Field");
 
     public void Dispose() => driver.Dispose();
 
@@ -64,5 +64,45 @@ public sealed class PracticeYardTests : IDisposable
         driver.Wait(0.55f);
 
         Assert.Equal(state, driver.Scene.Find<SmartAttacker>()!.controller.animator!.StateName());
+    }
+
+    [Theory]
+    [InlineData(Key.Left, UnitLayers.BodyHitBehind)]
+    [InlineData(Key.Right, UnitLayers.BodyHitFront)]
+    [InlineData(Key.Up, UnitLayers.HeadHitBehind)]
+    [InlineData(Key.Down, UnitLayers.HeadHitFront)]
+    public void TheArrowKeysRockASoldier(Key key, int layer)
+    {
+        driver.Tap("Blue/Kinds/Swordman");
+        driver.Wait(1);
+
+        driver.PressKey(key);
+
+        var animator = driver.The<SmartAttacker>().controller.animator!;
+        Assert.True(driver.WaitUntil(() => animator.GetLayerWeight(layer) > 0.5f, 0.5f));
+    }
+
+    [Theory]
+    [InlineData("Bowman")]
+    [InlineData("Wall bowman")]
+    public void BowmenAimLooseAndHoldTheirFireByKey(string kind)
+    {
+        driver.Tap($"Blue/Kinds/{kind}");
+        driver.Wait(2.5f);
+        driver.PressKey(Key.A);
+        Assert.Equal(UnitStates.Aiming, driver.The<Archer>().controller.animator!.StateName());
+
+        driver.PressKey(Key.X);
+        driver.Wait(0.1f);
+        Assert.Single(driver.Scene.FindAll<Missile>());
+
+        driver.Wait(6);
+        driver.Tap("Red/Kinds/Giant");
+        driver.Tap("Blue/Kinds/Giant");
+        driver.PressKey(Key.T);
+        driver.Tap("Fight");
+        Assert.False(driver.WaitUntil(() => driver.Scene.Find<Missile>() is not null, 4));
+        driver.PressKey(Key.T);
+        Assert.True(driver.WaitUntil(() => driver.Scene.Find<Missile>() is not null, 4));
     }
 }
