@@ -31,6 +31,10 @@ public static class BuildList
         new(SceneIndex.LevelMap, "Old map", LevelMapScene.Build),
 
         // Conquest
+        new(SceneIndex.ConquestMenu, "Conquest menu", ConquestMenuScene.Build),
+        new(SceneIndex.ConquestShop, "Conquest shop", ShopScene.Build),
+        new(SceneIndex.ConquestUpgrades, "Conquest upgrades", UpgradeScene.Build),
+        new(SceneIndex.ConquestMap, "Conquest map", MapScene.Build),
         .. ConquestBattle.Scenes,
     ];
 }

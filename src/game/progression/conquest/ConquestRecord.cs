@@ -22,6 +22,9 @@ public static class ConquestRecord
 
         public bool HasWon(int level) => Medals.Contains(stored.GetString(stored.MedalKey(level)));
 
+        public int WinsIn(string mode) =>
+            Enumerable.Range(0, SceneIndex.ConquestLevelCount).Count(n => Medals.Contains(stored.GetString($"level{n}{mode}")));
+
         /// <summary>Opens the next level, keeps the better medal and time, and pays a point for a first win.</summary>
         public void RecordWin(int level, string medal, float seconds)
         {

@@ -1,0 +1,105 @@
+namespace Inkmarch.Content.Conquest;
+
+/// <summary>Conquest's map: the land with its levels, under a frame of buttons.</summary>
+public static class MapScene
+{
+    private const float BottomY = -318;
+    private const int DailyWaitHours = 8;
+
+    private static readonly Color InsaneLight = Color.Hex(0xf0a8a0);
+
+    public static void Build(Scene scene) => MenuStage.Build(scene, camera =>
+    {
+        var stored = scene.Game.Preferences;
+        var map = scene.Screen("Map", layer: SortingLayer.Ground);
+        map.Require<Canvas>().InWorld = true;
+        map.Add<AwakeLevelLoder>();
+        var land = map.Picture(Realm.Picture, 0, 0, Realm.Size.X, Realm.Size.Y, "Land");
+        land.Tinted(stored.InNormalMode() ? Color.White : InsaneLight);
+        MapLife.Add(map);
+
+        int lastFurthest = Math.Clamp(stored.GetInt(stored.OfMode(Keys.CurrentLevel)) + 1, 1, SceneIndex.ConquestLevelCount);
+        int furthest = Math.Min(stored.WinsIn(stored.Mode()) + 1, SceneIndex.ConquestLevelCount);
+        var view = MapView.Add(camera, map, Realm.PlaceOf(furthest));
+        var markers = new LevelMarkers(map, view, lastFurthest);
+        Transitions.AddClouds(scene);
+        Controls(scene, markers.Flag, markers.Buttons[0], view);
+        return markers.Flag;
+    });
+
+    private static void Controls(Scene scene, Flagposition flag, Levelmanager settings, MapView view)
+    {
+        var (screen, dialogs) = (scene.Screen("Controls"), scene.Screen("Dialogs", MenuStage.DialogOrder));
+        var (stored, shops) = (flag.Preferences, ConquestShops.AddToMenu(scene, onMap: true));
+        screen.Picture(Shapes.Vignette, 0, 0, Screen.Width, Screen.Height).Tinted(Colors.Night, 0.45f);
+        screen.BackButton("Menu").OnClick(flag.MainMEnu);
+        var mode = screen.Panel("Mode", -372, MenuStage.TopY, 196, 48);
+        mode.Icon(stored.InNormalMode() ? Icons.Crown : Icons.Skull, -70, 0, 30);
+        mode.Heading($"{stored.ModeName()} mode", 16, 0, 24).Within(136);
+        DailyEnergy(screen.Panel("Daily energy", -150, MenuStage.TopY, 232, 48));
+        shops.Balances(screen, 272, MenuStage.TopY);
+        screen.IconButton("Options", Icons.Gear, 600, MenuStage.TopY, 52).OnClick(settings.ShowSettingsMenu);
+        screen.RoundButton("Zoom in", Icons.ZoomIn, 600, 30, 50).OnClick(view.ZoomIn);
+        screen.RoundButton("Zoom out", Icons.ZoomOut, 600, -30, 50).OnClick(view.ZoomOut);
+
+        var upgrades = screen.Button("Upgrades", -526, BottomY, 200, 60, Tone.Gold, Icons.Point).OnClick(flag.LoadUpgradeWindow);
+        if (stored.GetInt(stored.OfMode(Keys.UpgradePoints)) is > 0 and var points)
+            upgrades.Owner.Badge($"{points}", 90, 26, 34, Tone.Red).Owner.Parent!.Add(new Wobble { Pulse = 0.08f });
+
+        screen.Button("Shop", -343, BottomY, 150, 60, Tone.Blue, Icons.Coins).OnClick(flag.LoadShop);
+        screen.Button("Records", -170, BottomY, 180, 60, Tone.Dark, Icons.MedalGold).OnClick(RecordsWindow.Add(dialogs, screen).OpenWindow);
+        LevelCard.Add(screen, flag);
+        BoosterDrawer.Add(screen, shops.Opener);
+        Settings(dialogs, flag, settings);
+        if (stored.WinsIn(stored.Mode()) == 0)
+            Story(screen);
+    }
+
+    private static void DailyEnergy(SceneObject plate)
+    {
+        var ring = plate.Icon(Shapes.Disc, -88, 0, 36).Tinted(Colors.Player);
+        ring.Fill = FillMode.Clockwise;
+        plate.Icon(Icons.Energy, -88, 0, 26);
+        plate.Text("Daily energy", -62, 10, 16).Left().Tinted(Colors.Muted);
+        plate.Add(new DailyReward
+        {
+            _progress = ring,
+            timeLabel = plate.Heading("", -62, -9, 18).Left().Within(166),
+            hours = DailyWaitHours,
+        });
+    }
+
+    private static void Settings(SceneObject dialogs, Flagposition flag, Levelmanager settings)
+    {
+        var credits = MenuDialogs.Credits(dialogs);
+        var question = MenuDialogs.Erase(dialogs, flag.LooseProg).Owner;
+        settings.credits = credits.Owner;
+        settings.settingsMenu = MenuDialogs.Options(
+            dialogs, ("Credits", Icons.Info, settings.OpenCredits), ("Erase progress", Icons.Retry, () => settings.UsureMenu(question))).Owner;
+        credits.Window.FindChild("Close")!.Require<Button>().OnClick(settings.CloseCredits);
+        question.GetAllInChildren<Button>(inactiveToo: true)[0].OnClick(() => settings.HidesureMenu(question));
+    }
+
+    /// <summary>Tells a newcomer how the war is won and paid for. It leaves the map free to use.</summary>
+    private static void Story(SceneObject screen)
+    {
+        (Sprite Icon, string Text)[] lines =
+        [
+            (Icons.Flag, "Fight where the flag stands. A quick win earns a better medal."),
+            (Icons.Point, "A first win earns a point. An upgrade costs a point and coins."),
+            (Icons.Gem, "Coins are traded for gems, and gems are free gifts. Click a plus."),
+            (Icons.Hand, "Drag the map to look around, and turn the wheel to zoom."),
+        ];
+        var chart = screen.Card("Story", 326, -20, 440, 400);
+        chart.Tag = Tags.StoryChart;
+        chart.Add(new PopIn { Delay = 0.3f });
+        chart.Heading("The road to the Ink Throne", 0, 160, 32).OnPaper();
+        foreach (var (row, (icon, text)) in lines.Index())
+        {
+            chart.Icon(icon, -176, 98 - (row * 62), 42);
+            chart.Paragraph(text, 30, 98 - (row * 62), 340, 56, 19).Left().OnPaper();
+        }
+
+        chart.Button("Got it", 0, -156, 200, 52, Tone.Green, Icons.Tick).OnClick(screen.Add<StoruAndElse>().DeactivateStoryChart);
+    }
+}

@@ -1,0 +1,42 @@
+namespace Inkmarch.Content.Conquest;
+
+/// <summary>The choice of how fast the enemy earns its stars. It takes the place of the menu while it is open.</summary>
+internal static class DifficultyPanel
+{
+    /// <returns>The call that opens it.</returns>
+    public static Action Add(Scene scene, Canvas menu)
+    {
+        var screen = scene.Screen("Difficulty", MenuStage.DialogOrder);
+        var panel = screen.Add(new PauseUntilClose { canvses = menu, difficultyCanv = screen.Require<Canvas>() });
+        panel.CloseCanvas();
+        var window = screen.Panel("Window", 0, -12, 900, 470);
+        window.Ribbon("Difficulty", 0, 229, 440);
+        panel.normal = Choice("Normal", Icons.Shield, "A fair fight.", -284, panel.NormalDifficulty);
+        panel.hard = Choice("Hard", Icons.Swords, "The enemy raises its soldiers faster.", 0, panel.HardDifficulty);
+        panel.insane = Choice("Insane", Icons.Skull, "The enemy raises its soldiers much faster.", 284, panel.InsaneDifficulty);
+        panel.normal.Enabled = true;
+        window.Text("It holds in both modes, from the next battle on.", -418, -178, 20).Left().Tinted(Colors.Muted);
+        window.Button("Done", 308, -178, 220, 60, Tone.Green, Icons.Tick)
+            .OnClick(panel.CloseCanvas).OnClick(screen.Add(new SwipeMenu { Canvas = screen }).HideCanvas);
+        return () =>
+        {
+            panel.HideCanvasesAndShowCanvas();
+            panel.StopTimeUntilClose();
+        };
+
+        Image Choice(string name, Sprite icon, string line, float x, Action choose)
+        {
+            var tile = window.Tile(name, x, 26, 268, 300);
+            tile.Clickable().OnClick(choose);
+            tile.Heading(name, 0, 114, 38).OnPaper();
+            tile.Icon(Shapes.Disc, 0, 12, 150).Tinted(Color.White, 0.55f);
+            tile.Icon(icon, 0, 12, 108);
+            tile.Paragraph(line, 0, -104, 230, 60).OnPaper();
+            var tick = tile.Icon(Icons.Tick, 98, 114, 48);
+            var mark = tile.Outline(0, 0, 282, 314).Tinted(Colors.Gain);
+            mark.Enabled = false;
+            tile.Add(new EveryFrame(() => tick.Enabled = mark.Enabled));
+            return mark;
+        }
+    }
+}

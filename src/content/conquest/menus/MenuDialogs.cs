@@ -1,0 +1,65 @@
+namespace Inkmarch.Content.Conquest;
+
+/// <summary>The dialogs that several of Conquest's menus offer.</summary>
+internal static class MenuDialogs
+{
+    /// <summary>The sound options above a row of further buttons.</summary>
+    public static Dialog Options(SceneObject screen, params (string Name, Sprite Icon, Action Open)[] more)
+    {
+        const float Width = 520, Gap = 12;
+        var dialog = screen.Dialog("Options", Width + 60, 390);
+        SoundOptions.Add(dialog.Window, 56, Width);
+        float width = ((Width + Gap) / more.Length) - Gap;
+        foreach (var (place, (name, icon, open)) in more.Index())
+        {
+            float x = (place - ((more.Length - 1) / 2f)) * (width + Gap);
+            dialog.Window.Button(name, x, -82, width, 54, Tone.Dark, icon).OnClick(open);
+        }
+
+        dialog.Window.Add(new Fps_Display { fpsDisplay = dialog.Window.Text("", 0, -150, 16).Tinted(Colors.Muted) });
+        return dialog;
+    }
+
+    public static Dialog Erase(SceneObject screen, Action erase) => screen.Confirm(
+        "Erase progress",
+        $"The {screen.Scene.Game.Preferences.ModeName()} mode will lose its levels, medals, upgrades and coins, "
+        + "and your boosters go with them. This cannot be undone.",
+        "Erase",
+        erase);
+
+    public static Dialog Credits(SceneObject screen)
+    {
+        const float Pitch = 88, Height = 300;
+        (string Role, string Who)[] lines =
+        [
+            ("Inkmarch: Conquest", "A war in 25 battles"),
+            ("Game, art and music", "The Inkmarch team"),
+            ("Cartography", "One quill, and far too much ink"),
+            ("Typeface", "Open Sans, under the SIL Open Font License"),
+            ("Made with", ".NET, SDL, SkiaSharp, Svg.Skia and Aether.Physics2D"),
+            ("Thank you for playing", "No dragon was harmed"),
+        ];
+        var dialog = screen.Dialog("Credits", 700, 440);
+        var roll = dialog.Window.Well("Well", 0, 12, 640, Height + 12).Masked("View", 0, 0, 630, Height).Child("Roll", 0, 60);
+        roll.Add(new Moove_Attributions_Texts { resetY = -(Height / 2) - 20, targetY = (Height / 2) + (lines.Length * Pitch) - 30, speed = 48 });
+        foreach (var (row, (role, who)) in lines.Index())
+        {
+            roll.Title(role, 0, -row * Pitch, 28);
+            roll.Text(who, 0, (-row * Pitch) - 34, 22);
+        }
+
+        string page = screen.Scene.Game.Services.Settings.ArtCreditsPage;
+        if (Links.CanOpen(page))
+        {
+            var link = dialog.Window.Button("Art credits", 0, -178, 640, 40, Tone.Dark);
+            var address = link.Caption().Owner.Add(new Attribution_Texts_Url { Url = page, pages = [page] });
+            link.OnClick(() => address.LoardUrl(0));
+        }
+        else
+        {
+            dialog.Window.Picture(Shapes.Divider, 0, -178, 320, 16);
+        }
+
+        return dialog;
+    }
+}

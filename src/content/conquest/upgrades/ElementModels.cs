@@ -1,0 +1,31 @@
+namespace Inkmarch.Content.Conquest;
+
+/// <summary>How the upgrade window shows each element: its portrait and its five models.</summary>
+internal static class ElementModels
+{
+    public static Sprite Portrait(Scene scene, Upgradable element, int level) => element switch
+    {
+        Upgradable.Dragon => DragonFigure.Portrait(level),
+        Upgradable.Catapult => Icons.Castle,
+        _ => scene.Portrait(KindOf(element), level),
+    };
+
+    /// <summary>One for each level, standing on the middle of the stage.</summary>
+    public static SceneObject[] Place(SceneObject stage, Upgradable element) =>
+        [.. Enumerable.Range(0, ConquestStats.TopLevel + 1).Select(level => Model(stage.Child($"Level {level + 1}"), element, level))];
+
+    private static SceneObject Model(SceneObject holder, Upgradable element, int level)
+    {
+        holder.Active = false;
+        holder.Add(new PopIn());
+        if (element == Upgradable.Dragon)
+            DragonFigure.OnCanvas(holder, 0, 100, 370, level);
+        else if (element == Upgradable.Catapult)
+            holder.Icon(Icons.Castle, 0, 100, 200);
+        else
+            holder.LivingFigure(KindOf(element), -10, 0, element is Upgradable.Wizard or Upgradable.Giant ? 205 : 232, level);
+        return holder;
+    }
+
+    private static FigureKind KindOf(Upgradable element) => Enum.Parse<FigureKind>($"{element}");
+}

@@ -1,0 +1,78 @@
+namespace Inkmarch.Content.Conquest;
+
+/// <summary>The upgrade window's eight tiles, each with its element's portrait, level and two stats.</summary>
+internal sealed class ElementTiles
+{
+    private const float Width = 318, Height = 134;
+
+    private readonly List<Label> levels = [], stats = [];
+    private readonly Dictionary<Upgradable, Image> locks = [];
+
+    public ElementTiles(SceneObject panel, Upgradesysteme system)
+    {
+        foreach (var element in Enum.GetValues<Upgradable>())
+            Tile(panel, system, element);
+
+        panel.Add(new Unlock { locks = [.. Unlock.Order.Select(element => locks[element])] });
+        panel.Add(new LevelsText
+        {
+            sword = levels[0],
+            bow = levels[1],
+            shield = levels[2],
+            hero = levels[3],
+            dragon = levels[4],
+            catapult = levels[5],
+            wizard = levels[6],
+            giant = levels[7],
+        });
+    }
+
+    /// <summary>Two for each element.</summary>
+    public Label[] Stats => [.. stats];
+
+    private static Sprite SecondIcon(Upgradable element) =>
+        element switch { Upgradable.Hero => Icons.Target, Upgradable.Dragon => Icons.Retry, _ => Icons.Heart };
+
+    private void Tile(SceneObject panel, Upgradesysteme system, Upgradable element)
+    {
+        var (index, row, stored) = ((int)element, ConquestStats.Of(element), system.Preferences);
+        var tile = panel.Tile($"{element}", ((index % 2) - 0.5f) * (Width + 12), (1.5f - (index / 2)) * (Height + 12), Width, Height);
+        tile.Clickable().OnClick(() => system.SwitchElement(index));
+        tile.Icon(Shapes.Disc, -98, 0, 110).Tinted(Color.White, 0.6f);
+        var portrait = tile.Icon(null, -98, 0, 108);
+        levels.Add(tile.Badge("", -134, 42, 34, Tone.Gold));
+        tile.Heading($"{element}", -30, 40, 30).Left().OnPaper();
+        tile.Pips(24, 8, 0).Source = () => row.LevelIn(stored) + 1;
+        var plate = tile.Inset("Stats", 58, -34, 182, 42);
+        Stat(plate, Icons.Sword, -70);
+        Stat(plate, SecondIcon(element), 14);
+
+        if (Unlock.Order.Contains(element))
+            locks[element] = Lock(tile, row.OpensAt);
+
+        var mark = tile.Outline(0, 0, Width + 12, Height + 12).Tinted(Colors.Player);
+        int painted = -1;
+        tile.Add(new EveryFrame(() =>
+        {
+            mark.Enabled = system.upgradableElement == index;
+            if (painted != (painted = row.LevelIn(stored)))
+                portrait.Sprite = ElementModels.Portrait(tile.Scene, element, painted);
+        }));
+    }
+
+    private void Stat(SceneObject plate, Sprite icon, float x)
+    {
+        plate.Icon(icon, x, 0, 24);
+        stats.Add(plate.Heading("", x + 16, 0, 22).Left().Within(54));
+    }
+
+    private static Image Lock(SceneObject tile, int opensAt)
+    {
+        var shade = tile.Rounded(0, 0, Width, Height).Tinted(Colors.Night, 0.62f);
+        var notice = shade.Owner.Inset("Notice", 58, -18, 186, 80);
+        notice.Icon(Icons.Lock, -64, 0, 40);
+        notice.Paragraph($"Joins you at battle {opensAt}", 26, 0, 116, 56, 18);
+        tile.Add(new EveryFrame(() => notice.Active = shade.Enabled));
+        return shade;
+    }
+}

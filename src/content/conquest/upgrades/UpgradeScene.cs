@@ -1,0 +1,117 @@
+namespace Inkmarch.Content.Conquest;
+
+/// <summary>Conquest's upgrade window: the eight elements on the left, and the chosen one with its price on the right.</summary>
+public static class UpgradeScene
+{
+    private const float CardWidth = 540;
+
+    public static void Build(Scene scene) => MenuStage.Build(scene, _ =>
+    {
+        MenuStage.Backdrop(scene, "Kargos", Color.Hex(0x8583a8));
+        var screen = scene.Screen("Upgrades");
+        var tiles = screen.Panel("Elements", -282, -40, 688, 612);
+        var card = screen.Card("Chosen", 352, -40, CardWidth, 612);
+        var cost = card.Inset("Cost", -128, -252, 252, 70);
+        cost.Icon(Icons.Coin, -96, 0, 36);
+        cost.Icon(Icons.Point, 42, 0, 36);
+        var price = cost.Title("", -72, 0, 34).Left().Within(90);
+        screen.Add(new Switchprices { txt = price });
+        var system = screen.Add(new Upgradesysteme { txt = price });
+
+        var window = TopBar(screen, cost.Heading("", 66, 0, 34).Left().Within(52), price);
+        Stage(card, system);
+        Stats(card.Inset("Stats", 0, -146, CardWidth - 32, 120), new ElementTiles(tiles, system).Stats, system);
+        UpgradeButton(card, system, window);
+        return system;
+    });
+
+    private static Textswitch TopBar(SceneObject screen, Label pointCost, Label price)
+    {
+        var shops = ConquestShops.AddToMenu(screen.Scene);
+        var coins = ConquestShops.Balance(screen, "Coins", Icons.Coin, 296, MenuStage.TopY, 198, shops.OpenCoins);
+        var points = screen.Counter("Points", Icons.Point, 482, MenuStage.TopY, 156).Within(36);
+        points.Owner.Parent!.Text("Points", 64, 0, 16).Right().Tinted(Colors.Muted);
+        var window = screen.Add(new Textswitch { texts = [pointCost, points, coins, price] });
+        screen.BackButton("Map").OnClick(window.LoadMenu);
+        screen.Title("Upgrades", 0, MenuStage.TopY - 2);
+        screen.IconButton("Options", Icons.Gear, 596, MenuStage.TopY, 52).OnClick(window.OpenCanvas);
+
+        var options = MenuDialogs.Options(screen, ("Credits", Icons.Info, window.OpenCredits), ("Quit", Icons.Close, window.QuitGame));
+        window.options = options.Owner.Add(new Canvas { Order = MenuStage.DialogOrder });
+        var above = screen.Scene.Screen("Further dialogs", MenuStage.DialogOrder + 1);
+        window.credits = MenuDialogs.Credits(above).Owner;
+        window.soon = above.Notice("No points left. Each new battle that you win earns one.", 0);
+        return window;
+    }
+
+    private static void Stage(SceneObject card, Upgradesysteme system)
+    {
+        var name = card.Heading("", 0, 266, 46).OnPaper();
+        card.Icon(Shapes.Disc, 0, 80, 290).Tinted(Color.White, 0.55f);
+        var elements = Enum.GetValues<Upgradable>();
+        var stages = Array.ConvertAll(elements, element => card.Child($"{element}", 0, -60));
+        var models = Array.ConvertAll(elements, element => ElementModels.Place(stages[(int)element], element));
+        card.Add(new Switch
+        {
+            swordmans = models[0],
+            bowmans = models[1],
+            shieldmans = models[2],
+            avatars = models[3],
+            dragons = models[4],
+            catapult = models[5],
+            wizard = models[6],
+            giant = models[7],
+        });
+        card.Add(new AvataSwitch { avatars = models[(int)Upgradable.Hero] });
+        card.Add(new EveryFrame(() =>
+        {
+            stages.ShowOnly(system.upgradableElement);
+            name.Text = stages[system.upgradableElement].Name;
+        }));
+    }
+
+    private static void Stats(SceneObject plate, Label[] ofEveryElement, Upgradesysteme system)
+    {
+        float[] lines = [26, -26];
+        plate.Icon(Icons.Sword, -216, lines[0], 38);
+        var gains = Array.ConvertAll(lines, y => plate.Heading("", 230, y, 30).Right().Tinted(Colors.Gain));
+        plate.Add(new Changetext
+        {
+            icones = [.. ((Sprite[])[Icons.Heart, Icons.Target, Icons.Retry]).Select(icon => plate.Icon(icon, -216, lines[1], 38).Owner)],
+            txts =
+            [
+                .. lines.Select(y => plate.Text("", -184, y, 26).Left()),
+                .. lines.Select(y => plate.Heading("", 110, y, 36).Right()),
+                .. gains,
+            ],
+            texts = ofEveryElement,
+        });
+        plate.Add(new EveryFrame(() => gains[0].Enabled = gains[1].Enabled = !system.IsAtTop));
+    }
+
+    private static void UpgradeButton(SceneObject card, Upgradesysteme system, Textswitch window)
+    {
+        var confetti = Confetti.Template(card.Scene);
+        var button = card.Button("Upgrade", 132, -252, 244, 70, Tone.Red, Icons.Point).OnClick(() =>
+        {
+            int level = system.Chosen!.LevelIn(system.Preferences);
+            if (!system.HasPoint)
+                window.SetSoonActive();
+
+            system.Upgrade();
+            if (system.Chosen.LevelIn(system.Preferences) > level)
+                Celebrate();
+        });
+        card.Add(new EveryFrame(() => button.Interactable = !system.IsAtTop));
+
+        void Celebrate()
+        {
+            var burst = confetti.Copy(card.Position + new Vector2(0, 60));
+            burst.Scale = new Vector2(MenuFrame.PixelsPerUnit);
+            var canvas = burst.GetInChildren<Canvas>()!;
+            (canvas.SortingLayer, canvas.Order) = (SortingLayer.Interface, 1);
+            if (system.Preferences.GetInt(Keys.Sounds) == 0)
+                system.Game.Audio.PlayOnce(Sfx.Upgrade);
+        }
+    }
+}
