@@ -43,6 +43,26 @@ public sealed class DamageTests : IDisposable
         Assert.False(unit.Exists());
     }
 
+    [Theory]
+    [InlineData(SubType.Good, swordman, true)]
+    [InlineData(SubType.Good, shieldman, true)]
+    [InlineData(SubType.Bad, swordman, true)]
+    [InlineData(SubType.Bad, shieldman, false)]
+    public void OnlyTheEnemysShieldmanDiesInTheAir(SubType side, TypeOfCharracter kind, bool awaitsLanding)
+    {
+        var health = Settled(side, kind, 0)[0];
+        var will = health.parent!.Require<UnitBehaviour>();
+
+        will.Fly(50);
+        health.Die();
+        arena.Driver.Wait(0.3f);
+        Assert.Equal(awaitsLanding, will.Exists());
+
+        will.IfExists()?.Correct();
+        arena.Driver.Wait(0.1f);
+        Assert.False(will.Exists());
+    }
+
     [Fact]
     public void TheBarHidesThreeSecondsAfterTheFirstHitAndTheFallenFeelNothing()
     {
