@@ -14,3 +14,4 @@ global using Inkmarch.Content.Yard;
 global using Inkmarch.Content.Battles;
 global using Inkmarch.Content.Skirmishes;
 global using Inkmarch.Content.Lessons;
+global using Inkmarch.Content.Weapons;

@@ -96,6 +96,14 @@ public sealed class BattleScene
     /// <summary>The economy of a battle with mines, once its plan has added it.</summary>
     public MineEconomy? Mines { get; set; }
 
+    /// <summary>The player's castle, once it has been added.</summary>
+    public Castle? Home { get; private set; }
+
+    /// <summary>The level of the hero and the player's catapults: that of the skin set in use, or else the castle's.</summary>
+    public int WeaponsLevel => SaveSysteme.laodVariable(Scene.Game.Services) is { specialLevel: >= 1 } saved
+        ? saved.specialLevel
+        : Scene.Game.Services.Preferences.GetInt(Keys.DefenceLevel);
+
     /// <summary>A castle with its stakes, its bowmen and its bar. The battle ends when it falls.</summary>
     public MainTower AddCastle(SubType side)
     {
@@ -106,6 +114,7 @@ public sealed class BattleScene
             (Referee.tower, Referee.goodSpikes) = (castle.Tower, castle.Spikes);
             Referee.scrll = Status.CastleBar(side, castle.Tower.health);
             castle.Man(Commander, Player);
+            Home = castle;
         }
         else
         {

@@ -29,8 +29,16 @@ public static class Campaign
             "Kargos hides behind a wall of shields, and wizards have joined you to burn it. Bring down the castle.",
             new MineBattle([.. Cycle(from: 15, every: 10, Shield, Shield, Bow, Shield, Sword)]) { Roster = WithWizards }),
         new("Ekagat",
-            "The fortress on the cliffs has never fallen. Bring it down.",
-            new StarBattle { EnemyKinds = 4 }),
+            "Your army is away, and the fortress sends out its garrison. Hold the gate with catapults and fire until the last foe falls.",
+            new CatapultBattle(
+            [
+                .. Send(from: 2, every: 5, Sword, Sword, Bow), .. Send(from: 22, every: 3, Shield, Sword, Bow, Sword),
+                .. Send(from: 46, every: 2, Shield, Sword, Sword, Bow, Mage), .. Send(from: 70, every: 3, Brute, Bow, Sword, Bow),
+                .. Send(from: 96, every: 2, Brute, Shield, Sword, Mage, Sword, Shield, Bow, Brute, Sword, Sword),
+            ])
+            {
+                EnemyCatapultsAt = [34, 84],
+            }),
         new("Ekrok",
             "The river lords have wizards and catapults. Keep your ranks mixed and bring down their castle.",
             new StarBattle { EnemyKinds = 5 }),

@@ -10,7 +10,11 @@ public static class CampaignBattle
     {
         var battle = new BattleScene(scene, Music.Battles[number % Music.Battles.Count]) { Land = level.Land };
         scene.Create("Layouts").Add(new Load_Scenes { scenes = [.. Campaign.Levels.Select((_, each) => Layout(scene, each))] });
-        battle.AddOrders();
+        if (level.Battle.HasArmy)
+        {
+            battle.AddOrders();
+        }
+
         level.Battle.Build(battle);
         ResultPanels.Add(battle.Referee, level.Name, number);
         battle.AddPause(() => battle.Progress.LoadScene(SceneIndex.Barracks));

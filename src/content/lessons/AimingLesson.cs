@@ -5,31 +5,22 @@ public static class AimingLesson
 {
     private const float BackingRate = 4;
 
-    private static readonly Vector2 HeroAt = new(-6.1f, -4.55f);
-    private static readonly Vector2 NearMark = new(-3.2f, HeroAt.Y - Field.HipHeight), FarMark = NearMark with { X = -1.4f };
+    private static readonly Vector2 NearMark = new(-4.6f, -4.8f), FarMark = new(-1.6f, -4.4f);
 
     /// <summary>Returns its camera.</summary>
     public static Camera Build(Scene scene)
     {
         var camera = scene.Create("Camera", TutorialScene.HomeX, BattleCamera.CloseY).Add(new Camera { Size = ZommInAndOut.CloseSize });
         camera.Owner.AddBattleMusic(TutorialScene.Theme);
-        _ = new CastleArt(scene, SubType.Good, TutorialScene.Land);
-        AddHero(scene);
+        var hero = Hero.Add(new CastleArt(scene, SubType.Good, TutorialScene.Land), level: 0);
+        hero.isInSpecialLevel = true;
+        hero.charger?.Require<Image>().Enabled = true;
 
         var screen = scene.Screen("Coach", order: 5);
         var flow = screen.Add(new Steps_Flow_Special_Level { scareCrow = AddScarecrow(scene) });
-        AddHints(new Coach(screen, flow, new Vector2(40, 228)), flow, camera);
+        AddHints(new Coach(screen, flow, new Vector2(40, 228)), flow, camera.WorldToScreen(hero.Owner.Position));
         HoldBowWhileReading(screen, flow);
         return camera;
-    }
-
-    private static void AddHero(Scene scene)
-    {
-        var army = new Army(scene, SubType.Good);
-        var body = army.Body(UnitKind.WallBowman);
-        var bow = Bows.Add(body, Missiles.BallisticArrow(scene, SubType.Good, army.Effects));
-        (bow.auto, bow.body) = (false, body.Root.Add(new AvatarBody { isInSpecialLevel = true }));
-        body.Root.Copy(HeroAt);
     }
 
     private static SceneObject AddScarecrow(Scene scene)
@@ -44,15 +35,15 @@ public static class AimingLesson
         return scarecrow;
     }
 
-    private static void AddHints(Coach coach, Steps_Flow_Special_Level flow, Camera camera)
+    private static void AddHints(Coach coach, Steps_Flow_Special_Level flow, Vector2 heroOnScreen)
     {
-        var (grip, pulled) = (new Vector2(60, 20), new Vector2(-140, -30));
+        var (grip, pulled) = (new Vector2(120, -30), new Vector2(-110, 80));
         coach.Say("In some battles my bow is yours to aim.")
-            .Show(Rect.Around(camera.WorldToScreen(HeroAt) + new Vector2(0, 12), new Vector2(130, 140)), Hands.Down)
+            .Show(Rect.Around(heroOnScreen + new Vector2(0, 12), new Vector2(130, 140)), Hands.Down)
             .Step.Add(new Next_Step_By_Screen_Click { passAfterTime = true, waitTime = 8 });
-        coach.Say("Pull back like a bowstring, then let go.", "Hold the button and drag to the left").Drag(grip, pulled);
+        coach.Say("Pull back like a bowstring, then let go.", "Hold the button and drag up and left").Drag(grip, pulled);
         coach.Say("Hit the scarecrow!", "Pull back to draw, let go to shoot").Drag(grip, pulled);
-        coach.Say("Good: now pull down further to shoot higher.", "Hit it once more").Drag(grip, pulled with { Y = -70 })
+        coach.Say("Good: now pull flatter to shoot further.", "Hit it once more").Drag(grip, pulled with { Y = 10 })
             .Step.Add(new EveryFrame(() => flow.scareCrow.GlideTo(FarMark, BackingRate)));
 
         var cheer = Cheer.Add(flow.Owner, "Well shot!", y: 60);

@@ -38,6 +38,10 @@ public sealed record UnitKind(
         "Wall bowman", TypeOfCharracter.defenciveBowman, FigureKind.WallBowman, SubTypes.range,
         TypeOfFigfhter.defenciveBowman, TypeOfFigfhter.defenciveBowman);
 
+    /// <summary>He stands and shoots as a wall bowman does, but is no part of an army.</summary>
+    public static UnitKind Hero { get; } =
+        WallBowman with { Name = "Hero", Figure = FigureKind.Hero, PlayerSheet = TypeOfFigfhter.Avatar };
+
     public static IReadOnlyList<UnitKind> All { get; } = [Swordman, Shieldman, Bowman, Wizard, Giant, Miner, WallBowman];
 
     /// <summary>The reach of its weapon; those who shoot take theirs from the stat sheet.</summary>

@@ -3,7 +3,7 @@ namespace Inkmarch.Tests.Content;
 /// <summary>Enters shipped battles and brings about their ends.</summary>
 internal static class Battles
 {
-    public const int Mines = 0, Stars = 2, Trap = 6, Waves = 10;
+    public const int Mines = 0, Stars = 2, Siege = 4, Trap = 6, Waves = 10;
 
     /// <summary>A level with its instructions closed and the camera at home.</summary>
     public static Driver Begin(int level, int? reached = null)
@@ -25,6 +25,30 @@ internal static class Battles
             driver.Wait(1.5f);
             driver.Tap("Start");
             driver.Wait(2.5f);
+        }
+
+        /// <summary>Brings a card of a star battle's deck into the hand, and returns the name of its place.</summary>
+        public string Deal(string card)
+        {
+            var hand = driver.The<RandomSpawn>();
+            while (!hand.GameButtons.Exists(IsIt))
+            {
+                hand.selectedButton = hand.playButtons[0];
+                hand.ReaRangeAfterSpawning();
+            }
+
+            return hand.PlaceOf(hand.GameButtons.Find(IsIt)!).Name;
+
+            bool IsIt(Button each) => each.Owner.Name == card;
+        }
+
+        /// <summary>Taps a card with exactly the stars that it costs.</summary>
+        public void PlayCard(string card)
+        {
+            var (hand, place) = (driver.The<RandomSpawn>(), driver.Deal(card));
+            driver.The<StarsDisplay>().stars = hand.PriceAt(hand.playButtons.FindIndex(each => each.Name == place));
+            driver.Game.Step();
+            driver.Tap(place);
         }
 
         /// <summary>Fells castles in one frame and waits until the panel has counted up.</summary>

@@ -84,15 +84,22 @@ public sealed class EconomyTests
             var (card, price) = (hand.GameButtons[place], hand.PriceAt(place));
             var expected = hand.GameButtons.Select(held => held == card ? hand.WaitList[hand.randomSpawn] : held).ToList();
             purse.stars = 50;
+            driver.TryTap(Volleys.StopButton);
+            driver.Scene.FindTagged(Tags.Catapult)?.Destroy();
+            driver.Game.Step();
             driver.Tap($"Card {place + 1}");
-            driver.Tap(driver.OnScreen(StarEconomy.Zone.Centre));
+            if (driver.The<DefenderSpawner>().dummy is not null)
+            {
+                driver.Tap(driver.OnScreen(StarEconomy.Zone.Centre));
+            }
+
             driver.Wait(0.2f);
             Assert.Equal(expected, hand.GameButtons);
             Assert.Equal(50 - price, purse.stars);
             played.Add(card);
         }
 
-        Assert.Contains(played, card => card.Owner.Name == "Haste");
+        Assert.Equal(hand.AllButtons.Count, played.Count);
         Assert.Equal(hand.AllPrices.Count, hand.AllPrices.Distinct().Count());
     }
 

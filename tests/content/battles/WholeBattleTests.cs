@@ -1,11 +1,12 @@
 namespace Inkmarch.Tests.Content;
 
-/// <summary>The four kinds of battle, played from the curtain to the Barracks by pointer alone.</summary>
+/// <summary>The kinds of battle, played from the curtain to the Barracks by pointer alone.</summary>
 public sealed class WholeBattleTests
 {
     [Theory]
     [InlineData(Battles.Mines, 566)]
     [InlineData(Battles.Stars, 684)]
+    [InlineData(Battles.Siege, 0)]
     [InlineData(Battles.Trap, 1002)]
     [InlineData(Battles.Waves, 1466)]
     public void A_steady_player_wins_is_paid_and_opens_the_next_level(int level, int reward)
@@ -24,6 +25,7 @@ public sealed class WholeBattleTests
     [Theory]
     [InlineData(Battles.Mines)]
     [InlineData(Battles.Stars)]
+    [InlineData(Battles.Siege)]
     [InlineData(Battles.Trap)]
     [InlineData(Battles.Waves)]
     public void An_idle_player_loses(int level)

@@ -6,6 +6,10 @@ public sealed class CardPlaying : ITactic
     /// <summary>After this many a faster income no longer pays for itself.</summary>
     private const int MostHastes = 2;
 
+    /// <summary>A catapult wears out, so it is bought only when a foe has come this far.</summary>
+    private const float WorthStonesFrom = 2;
+    private const int WorthAVolley = 4;
+
     private int hastes;
     private int placed;
 
@@ -15,10 +19,11 @@ public sealed class CardPlaying : ITactic
             return;
 
         bool threatened = Commanding.IsThreatened(driver.Scene);
-        var wanted = Enumerable.Range(0, RandomSpawn.HandSize)
-            .Where(place => !IsHaste(place) || (!threatened && hastes < MostHastes));
-        int chosen = threatened ? wanted.MinBy(hand.PriceAt) : wanted.MaxBy(hand.PriceAt);
-        bool isHaste = IsHaste(chosen);
+        var wanted = Enumerable.Range(0, RandomSpawn.HandSize).Where(place => IsWanted(driver, NameAt(place), threatened));
+        int chosen = threatened
+            ? wanted.MinBy(place => NameAt(place) == Volleys.Name && purse.stars >= Volleys.Price ? 0 : hand.PriceAt(place))
+            : wanted.MaxBy(hand.PriceAt);
+        bool isHaste = NameAt(chosen) == MineEconomy.HasteButton;
         if (purse.stars < hand.PriceAt(chosen) || !driver.TryTap(hand.playButtons[chosen].Name))
             return;
 
@@ -26,6 +31,16 @@ public sealed class CardPlaying : ITactic
         if (driver.Scene.Find<DefenderSpawner>()?.dummy != null)
             driver.Tap(driver.OnScreen(StarEconomy.Zone.Centre + new Vector2(0, 0.3f * ((placed++ % 5) - 2))));
 
-        bool IsHaste(int place) => hand.GameButtons[place].Owner.Name == MineEconomy.HasteButton;
+        string NameAt(int place) => hand.GameButtons[place].Owner.Name;
     }
+
+    private bool IsWanted(Driver driver, string card, bool threatened) => card switch
+    {
+        MineEconomy.HasteButton => !threatened && hastes < MostHastes,
+        StarBattle.CatapultCard => !threatened && driver.Scene.FindTagged(Tags.Catapult) is null
+            && driver.Scene.FindAllTagged(Tags.Enemy).Any(foe => foe.Position.X < WorthStonesFrom),
+        Volleys.Name => driver.Scene.Find<AvatarBody>() is { HasShots: false } hero
+            && HeroAiming.Marks(driver, hero).Count() >= WorthAVolley,
+        _ => true,
+    };
 }

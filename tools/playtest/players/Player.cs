@@ -28,7 +28,11 @@ public sealed class Player(Driver driver, PlayerKind kind)
     private const float ThinkingSeconds = 0.5f;
 
     /// <summary>A new kind of battle adds its tactic here.</summary>
-    private readonly ITactic[] tactics = kind == PlayerKind.Idle ? [] : [new Recruiting(), new CardPlaying(), new Commanding(), new PointTaking(), new LegionLeading(), new Conquering()];
+    private readonly ITactic[] tactics = kind == PlayerKind.Idle ? [] :
+    [
+        new Recruiting(), new CardPlaying(), new Commanding(), new Bombarding(), new HeroAiming(),
+        new PointTaking(), new LegionLeading(), new Conquering(),
+    ];
 
     public static BattleResult ResultOf(Scene scene) => scene.Find<HealthBar>()?.Result ?? Conquering.ResultOf(scene);
 

@@ -10,8 +10,6 @@ public sealed class Tutorials(Driver driver)
     private static readonly Vector2 Grass = new(0, -110);
     private static readonly Vector2 Stride = new(300, 0);
 
-    private int shots;
-
     /// <summary>Plays until the main menu opens, starting the game first if need be. Its consent panel is left open.</summary>
     public void Finish()
     {
@@ -71,11 +69,7 @@ public sealed class Tutorials(Driver driver)
         }
         else if (step < AimingStep.Done)
         {
-            // A full draw, a little higher after every miss.
-            driver.Press(Grass);
-            driver.MoveTo(Grass - new Vector2(260, 20 * (shots++ % 10)), 0.4f);
-            driver.Wait(0.5f);
-            driver.Release();
+            HeroAiming.Shoot(driver, driver.Scene.FindTagged(Tags.ScareCrow)!.Position + new Vector2(0, Field.HipHeight));
             driver.Wait(1.2f);
         }
     }

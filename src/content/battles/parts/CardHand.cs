@@ -2,7 +2,11 @@ namespace Inkmarch.Content.Battles;
 
 /// <summary>A card of a star battle's deck. No two cards of a deck cost the same.</summary>
 /// <param name="Play">Runs with the price set. It either chooses a unit to place, or pays and has the card replaced.</param>
-public sealed record Card(string Name, Sprite Picture, int Price, Action Play);
+public sealed record Card(string Name, Sprite Picture, int Price, Action Play)
+{
+    /// <summary>While this does not hold, the card cannot be pressed.</summary>
+    public Func<bool> IsReady { get; init; } = () => true;
+}
 
 /// <summary>Deals a deck of six or more cards into a tray of four, with the next card beside them.</summary>
 public static class CardHand
@@ -35,7 +39,12 @@ public static class CardHand
         {
             var index = i;
             var place = Place(tray, $"Card {i + 1}", UnitTiles.PlaceOn(tray, i + NextCardRoom));
-            place.Add(new EveryFrame(() => place.Require<CardFace>().ShowAffordable(economy.Purse.stars >= hand.PriceAt(index))));
+            place.Add(new EveryFrame(() =>
+            {
+                var card = deck[hand.AllButtons.IndexOf(hand.GameButtons[index])];
+                place.Require<Button>().Interactable = card.IsReady();
+                place.Require<CardFace>().ShowAffordable(card.IsReady() && economy.Purse.stars >= card.Price);
+            }));
             hand.playButtons.Add(place);
         }
 

@@ -6,7 +6,7 @@ public sealed class Castle
     private const int Stakes = 6;
 
     /// <summary>Places along the gate's wall, from -1 at its near end to 1 at its far end.</summary>
-    private static readonly float[] HitPlaces = [-0.75f, -0.25f, 0.25f, 0.75f], BowmanPlaces = [0.55f, -0.2f];
+    private static readonly float[] HitPlaces = [-0.75f, -0.25f, 0.25f, 0.75f], BowmanPlaces = [0.68f, -0.38f];
 
     private readonly SubType side;
 

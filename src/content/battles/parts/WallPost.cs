@@ -14,11 +14,17 @@ public sealed class WallPost : Component
     /// <summary>The foot of the wall below him.</summary>
     public float GroundY { get; init; }
 
+    /// <summary>Sorts a figure behind the merlons for good.</summary>
+    public static void DrawOnWalk(SceneObject figure)
+    {
+        figure.GetInChildren<Layering>()?.Remove();
+        figure.GetAllInChildren<SpriteView>(inactiveToo: true).ForEach(part => part.Order = CastleArt.WallWalkOrder);
+    }
+
     protected override void OnWake()
     {
         (spot, bowman) = (Owner.Position, Owner.Require<DefenciveBowman>());
-        Owner.GetInChildren<Layering>()?.Remove();
-        Owner.GetAllInChildren<SpriteView>(inactiveToo: true).ForEach(part => part.Order = CastleArt.WallWalkOrder);
+        DrawOnWalk(Owner);
     }
 
     protected override void OnLateFrame()

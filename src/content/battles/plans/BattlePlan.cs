@@ -21,6 +21,9 @@ public abstract record BattlePlan
     /// <summary>Explains the <see cref="Extras"/>, above the usual tips.</summary>
     public IReadOnlyList<Tip> ExtraTips { get; init; } = [];
 
+    /// <summary>The player has fighters to give orders to.</summary>
+    public virtual bool HasArmy => true;
+
     /// <summary>The controls, for the instruction panel.</summary>
     public abstract IReadOnlyList<Tip> Tips { get; }
 

@@ -3,6 +3,8 @@ namespace Inkmarch.Content.Battles;
 /// <summary>Castle against castle, both living off stars. The player plays cards; the enemy buys at random.</summary>
 public sealed record StarBattle : BattlePlan
 {
+    public const string CatapultCard = "Catapult";
+
     private const int EnemyStarLimit = 20;
 
     /// <summary>The player's stars at the start.</summary>
@@ -21,6 +23,7 @@ public sealed record StarBattle : BattlePlan
     [
         new(Icons.Star, "Stars come by themselves. Click a card, then the blue ground by your castle, to place that unit."),
         new(Icons.Energy, "The lightning card makes stars come faster for the rest of the battle."),
+        new(CatapultArt.Portrait(), "A catapult rolls in, throws and wears out. The hero's card buys six fireballs: drag to aim them."),
         Tip.Orders,
         Tip.Looking,
     ];
@@ -36,6 +39,7 @@ public sealed record StarBattle : BattlePlan
 
     private static List<Card> Deck(BattleScene battle, StarEconomy economy)
     {
+        var volleys = new Volleys(battle.Hud, Hero.Add(battle.Home!.Art, battle.WeaponsLevel));
         return
         [
             Unit(TypeOfCharracter.swordman, 2),
@@ -44,7 +48,23 @@ public sealed record StarBattle : BattlePlan
             Unit(TypeOfCharracter.wizard, 6),
             Unit(TypeOfCharracter.giant, 8),
             new(MineEconomy.HasteButton, Artwork.Get("battle/haste-stars"), 10, economy.Spawner.Accelerate),
+            new(CatapultCard, CatapultArt.Portrait(battle.WeaponsLevel), 7, () => economy.Spawner.SetDefender(economy.Spawner.catapul!))
+            {
+                IsReady = () => battle.Scene.FindAllTagged(Tags.Catapult).Length < RandomSpawn.MostCatapults,
+            },
+            new(Volleys.Name, battle.Scene.Portrait(FigureKind.Hero, battle.WeaponsLevel), Volleys.Price, PlayHero)
+            {
+                IsReady = () => volleys.IsOnSale,
+            },
         ];
+
+        // The hand replaces this card only for more stars than its cost, and the volley takes the stars itself.
+        void PlayHero()
+        {
+            economy.Spawner.SetCost(Volleys.Price - 1);
+            economy.Spawner.Avatar();
+            volleys.Buy();
+        }
 
         Card Unit(TypeOfCharracter kind, int price) =>
             new(UnitKind.Of(kind).Name, battle.PortraitOf(kind), price, () => economy.Choose(battle.Player.Of(kind)));
@@ -61,7 +81,9 @@ public sealed record StarBattle : BattlePlan
         (spawner.swordman, spawner.bowman) = (army.Swordman, army.Bowman);
         (spawner.shieldman, spawner.wizar) = (army.Shieldman, army.Wizard);
         Arrivals.Announce(army);
-        CardHand.Add(battle.Hud, economy, Deck(battle, economy));
+        spawner.catapul = Artillery.AddPlayers(battle).Owner;
+        var hand = CardHand.Add(battle.Hud, economy, Deck(battle, economy));
+        hand.catapult = hand.AllButtons.Find(card => card.Owner.Name == CatapultCard);
     }
 
     private void AddEnemy(BattleScene battle)
@@ -83,6 +105,7 @@ public sealed record StarBattle : BattlePlan
             bow = army.Bowman,
             shield = army.Shieldman,
             wizard = army.Wizard,
+            cata = Artillery.AddEnemys(battle, Catapults.BehindTheArmy).Owner,
             giant = army.Giant,
             lastUnlockedCharracter = EnemyKinds + 1,
             inSpecialLevel = Special,

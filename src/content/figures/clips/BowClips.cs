@@ -71,12 +71,16 @@ public static class BowClips
         layer.Clip(Nocked, 0).Pose(0, Raised).When(UnitStates.ShootFlag, true, Loose, 0);
         layer.Clip(Loose, 0.5f).Pose(0, Released)
             .At<Archer>(0, archer => archer.ShootArrow())
+            .At<AvatarBody>(0, hero => hero.Shoot())
+            .At<AvatarBody>(0, hero => hero.Set())
+            .At<Shoot>(0, hero => hero.InstantiatFireBall())
             .At<SoundEffects>(0, sounds => sounds.playArrowSound())
             .At<Bowman_Animator_Controller>(0.1f, bow => bow.SetUnAiming())
             .Then(Reload, 0);
         layer.Clip(Reload, 0.85f).Pose(0, Released).Pose(0.32f, AtQuiver).Pose(0.42f, AtQuiver).Pose(0.78f, Raised)
             .Key(Draw, Channel.Y, 0.7f, 1).Key(Draw, Channel.Y, 0.8f, 0)
             .At<Shooter>(0.52f, shooter => shooter.ActivateBow())
+            .At<AvatarBody>(0.52f, hero => hero.Enable())
             .At<Bowman_Animator_Controller>(0.85f, bow => bow.SetCharged())
             .Then(Nocked, 0);
     }

@@ -4,10 +4,10 @@ namespace Inkmarch.Game.Battle;
 public sealed class RandomSpawn : Component
 {
     public const int HandSize = 4;
+    public const int MostCatapults = 4;
     public const float RestingScale = 0.37f;
 
     private const float ChosenScale = 0.42f;
-    private const int MostCatapults = 4;
 
     /// <summary>The deck: each card's click list, picture and price, at the same index.</summary>
     public List<Button> AllButtons = [];

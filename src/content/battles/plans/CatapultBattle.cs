@@ -1,0 +1,94 @@
+namespace Inkmarch.Content.Battles;
+
+/// <summary>A defence without an army: the player fires a battery of catapults and the hero until the last foe is dead.</summary>
+public sealed record CatapultBattle(IReadOnlyList<Spawning_Step> Script) : BattlePlan
+{
+    private const int Battery = 3;
+
+    /// <summary>They cannot be replaced.</summary>
+    private const float Toughness = 2;
+
+    /// <summary>The close view's middle when it shows both the hero and the enemy's catapults.</summary>
+    private const float ViewX = -3.9f;
+
+    private static readonly Vector2 EnemyGate = new(Field.GateX, Field.MiddleLane);
+
+    /// <summary>As it would be on the player's half: far enough forward to reach his battery.</summary>
+    private static readonly Vector2 EnemySlot = Catapults.BehindTheArmy with { X = -0.1f };
+
+    /// <summary>The seconds at which an enemy catapult sets out, all before the script ends.</summary>
+    public IReadOnlyList<int> EnemyCatapultsAt { get; init; } = [];
+
+    public override bool HasArmy => false;
+
+    public override IReadOnlyList<Tip> Tips =>
+    [
+        new(CatapultArt.Portrait(), "Hold Fire to build up power, and let go to throw. The rings show where the stones will land."),
+        new(Icons.Target, "Drag up and left on the field to draw the hero's bow, and let go. His fireballs never run out here."),
+        new(Icons.ZoomOut, "Zoom out to see what is coming. Stop it early: the hero cannot aim at the foot of his own wall."),
+    ];
+
+    protected override void AddSides(BattleScene battle)
+    {
+        battle.AddCastle(SubType.Good);
+        AddBattery(battle);
+        AddHero(battle);
+        AddEnemy(battle);
+    }
+
+    private static void AddBattery(BattleScene battle)
+    {
+        var template = Artillery.AddPlayers(battle, byHand: true, Toughness).Owner;
+        for (var i = 0; i < Battery; i++)
+        {
+            template.Copy(Catapults.BehindTheArmy - (Catapults.SlotSpacing * i));
+        }
+
+        // They are the whole army, so one count is enough.
+        var tallies = battle.Hud.Require<FightOptimisation>();
+        tallies.txt!.Owner.Parent!.Active = false;
+        tallies.CatapultText!.Owner.Parent!.LocalPosition = tallies.txt.Owner.Parent.LocalPosition with { Y = TopBar.Y };
+
+        // With nobody to cover, the wall's bowmen shoot all the time.
+        battle.Commander.Owner.Add(new EveryFrame(() => Array.ForEach(battle.Commander.defenciveBows, bow => bow.shouldAttack = true)));
+    }
+
+    private static void AddHero(BattleScene battle)
+    {
+        var hero = Hero.Add(battle.Home!.Art, battle.WeaponsLevel);
+        battle.Scene.Create("Powers").Add(new AvatarAndDragon { charger = hero.charger }).Owner.Add<LevelsCatapultManager>();
+
+        // Every drag aims him, so the camera stays with him.
+        var view = battle.Camera.Owner.Require<PanZoom>();
+        (view.shouldZoom, view.avatarPos, view.minX) = (true, ViewX, ViewX - 1.1f);
+        view.Owner.Require<ZommInAndOut>().zoomInCoord.X = ViewX;
+    }
+
+    private void AddEnemy(BattleScene battle)
+    {
+        var camp = battle.Scene.Create("Enemy script");
+        var script = camp.Add(new DifficultyScenario
+        {
+            steps = [.. Script],
+            AllTypes = [.. battle.Enemy.Fighters],
+            spawnPos = EnemyGate,
+            resourcesManager = camp.Add(new EnemyMine { tutoriel = true, disponibleRes = float.PositiveInfinity }),
+        });
+        camp.Add<Scenario>();
+        battle.EnemyCommander.constanteAttack = true;
+
+        var catapult = Artillery.AddEnemys(battle, EnemySlot).Owner;
+        var waiting = new Queue<int>(EnemyCatapultsAt);
+        camp.Add(new EveryFrame(() =>
+        {
+            if (waiting.TryPeek(out var second) && battle.Clock.timer >= second)
+            {
+                waiting.Dequeue();
+                catapult.Copy(EnemyGate);
+            }
+        }));
+
+        EnemyCamp.Add(battle);
+        battle.Hud.Goal("Foes left", Icons.Skull, () => script.steps.Count + waiting.Count + battle.Scene.FindAllTagged(Tags.Enemy).Length);
+    }
+}

@@ -1,0 +1,127 @@
+namespace Inkmarch.Tests.Content;
+
+/// <summary>The hero's volleys, his aim and his victims.</summary>
+public sealed class HeroTests
+{
+    private static readonly Vector2 Mark = new(-3, Field.MiddleLane);
+
+    [Fact]
+    public void A_volley_is_six_shots_holds_the_camera_and_can_be_bought_again()
+    {
+        using var driver = Quiet(Battles.Stars);
+        var camera = driver.Scene.MainCamera!.Owner;
+        for (var volley = 0; volley < 2; volley++)
+        {
+            Assert.Equal(0, FireballsFrom(driver, drags: 1));
+            driver.PlayCard(Volleys.Name);
+            Assert.Equal(0, driver.The<StarsDisplay>().stars);
+            driver.Wait(1.5f);
+            var home = camera.Position.X;
+
+            Assert.Equal(5, FireballsFrom(driver, drags: 5));
+            Assert.Equal(home, camera.Position.X, 0.01f);
+            Assert.Equal(1, FireballsFrom(driver, drags: 4));
+            Assert.True(camera.Position.X > home + 1);
+            Assert.False(driver.CanTap(Volleys.StopButton));
+        }
+    }
+
+    [Fact]
+    public void The_volleys_card_cannot_be_pressed_while_stars_are_short()
+    {
+        using var driver = Quiet(Battles.Stars);
+        var card = driver.Deal(Volleys.Name);
+        driver.The<StarsDisplay>().stars = Volleys.Price - 1;
+        driver.Game.Step();
+        Assert.False(driver.CanTap(card));
+    }
+
+    [Fact]
+    public void A_press_either_places_a_unit_or_aims_and_never_does_both()
+    {
+        using var driver = Quiet(Battles.Stars);
+        var (hero, spawner) = (driver.The<AvatarBody>(), driver.The<DefenderSpawner>());
+        driver.PlayCard("Swordman");
+        driver.PlayCard(Volleys.Name);
+        driver.Wait(1.5f);
+        var ground = driver.OnScreen(StarEconomy.Zone.Centre);
+        driver.Drag(ground, ground + new Vector2(-200, 80), 0.3f);
+        Assert.Equal((5, 0), (hero.availableShots, spawner.spawnWaitList.Count));
+
+        driver.Wait(2);
+        driver.PlayCard("Swordman");
+        driver.Tap(ground);
+        Assert.Equal((5, 1), (hero.availableShots, spawner.spawnWaitList.Count));
+    }
+
+    [Fact]
+    public void In_the_catapult_level_the_shots_never_run_out()
+    {
+        using var driver = Quiet(Battles.Siege);
+        Assert.Equal(9, FireballsFrom(driver, drags: 9));
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(2, true)]
+    public void A_fireball_flies_where_it_is_aimed_and_its_victim_fights_on_or_is_removed(int kind, bool survives)
+    {
+        using var driver = Battles.Begin(Battles.Siege);
+        var script = driver.The<DifficultyScenario>();
+        script.Remove();
+        var victim = script.AllTypes[kind].Copy(Mark with { X = 1 }).Require<UnitBehaviour>();
+        Assert.True(driver.WaitUntil(() => victim.Owner.Position.X < -1.5f, 8));
+        HeroAiming.Shoot(driver, victim.Owner.Position - new Vector2(0.8f, 0));
+        Assert.True(driver.WaitUntil(() => victim.flyFalling, 2));
+
+        driver.Wait(2);
+        Assert.Equal(survives, victim.Exists());
+        Assert.Equal(survives, driver.WaitUntil(() => victim.Exists() && victim.inRange, 8));
+    }
+
+    [Fact]
+    public void The_swinging_hero_shoots_once_along_his_arrow_for_each_payment()
+    {
+        using var arena = new Arena();
+        var (scene, keys) = (arena.Scene, arena.Driver.Preferences);
+        var controls = scene.Create("Controls");
+        controls.Active = false;
+        var hero = SwingingHero.Add(scene, new Vector2(-4, -3.5f), level: 1, controls, swing: (-20, 0));
+        var seller = scene.Create("Powers").Add(new Specialpowermanager { shootCanvas = controls, fireBallCost = 3 });
+        var foe = arena.Stand(SubType.Bad, TypeOfCharracter.shieldman, 1).GetInChildren<HealthManager>()!;
+        keys.SetInt(Keys.Energy, 8);
+        arena.Driver.Wait(1.5f);
+
+        seller.InvokeFireBall();
+        Assert.True(arena.Driver.WaitUntil(() => MathF.Abs(hero.Guide.Owner.Rotation + 11) < 0.5f, 4));
+        hero.Loose();
+        arena.Driver.Wait(7);
+        Assert.Equal(UnitStats.Shieldman.Health.Base - 275, foe.health);
+
+        seller.InvokeFireBall();
+        Assert.Equal((5, 6, false), (keys.GetInt(Keys.Energy), seller.fireBallCost, controls.Active));
+    }
+
+    /// <summary>A battle in which no foe comes.</summary>
+    private static Driver Quiet(int level)
+    {
+        var driver = Battles.Begin(level);
+        driver.Scene.Find<EnemySpawnSysteme>()?.Remove();
+        driver.Scene.Find<DifficultyScenario>()?.Remove();
+        return driver;
+    }
+
+    private static int FireballsFrom(Driver driver, int drags)
+    {
+        HashSet<Fireball> seen = [];
+        var earlier = driver.Scene.FindAll<Fireball>().ToList();
+        for (var i = 0; i < drags; i++)
+        {
+            HeroAiming.Shoot(driver, Mark);
+            driver.Wait(Hero.ChargeSeconds + 0.1f);
+            seen.UnionWith(driver.Scene.FindAll<Fireball>().Except(earlier));
+        }
+
+        return seen.Count;
+    }
+}
