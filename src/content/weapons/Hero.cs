@@ -19,7 +19,10 @@ public static class Hero
         HeroGear.MarkGround(scene, Field.NearLane - Field.HipHeight);
         root.Add(new LineView
         {
-            Width = 0.015f, EndWidth = 0.06f, Color = Colors.Paper with { A = 0.5f }, EndColor = Colors.Gold,
+            Width = 0.015f,
+            EndWidth = 0.06f,
+            Color = Colors.Paper with { A = 0.5f },
+            EndColor = Colors.Gold,
             SortingLayer = SortingLayer.Foreground,
         });
 

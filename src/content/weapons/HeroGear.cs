@@ -25,7 +25,9 @@ public sealed class HeroGear
         AimingArrow = Shoulder.Child("Aiming arrow");
         Guide = AimingArrow.Add(new SpriteView
         {
-            Sprite = Artwork.Get("weapons/aim"), SortingLayer = SortingLayer.Effects, Enabled = false,
+            Sprite = Artwork.Get("weapons/aim"),
+            SortingLayer = SortingLayer.Effects,
+            Enabled = false,
         });
         Fireball = BuildFireball(scene, level);
     }
@@ -66,7 +68,9 @@ public sealed class HeroGear
         explosion.Active = false;
         return ball.Add(new Fireball
         {
-            explosion = explosion, fireballSpeed = FireballSpeed, fireballdammage = UnitStats.Hero.Dammage.At(level),
+            explosion = explosion,
+            fireballSpeed = FireballSpeed,
+            fireballdammage = UnitStats.Hero.Dammage.At(level),
         });
     }
 }

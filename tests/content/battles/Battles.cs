@@ -14,6 +14,20 @@ internal static class Battles
         return driver;
     }
 
+    /// <summary>A level that has begun, and in which no foe comes.</summary>
+    public static Driver Quiet(int level)
+    {
+        var driver = Begin(level);
+        driver.Scene.Find<EnemySpawnSysteme>()?.Remove();
+        driver.Scene.Find<DifficultyScenario>()?.Owner.Destroy();
+        foreach (var foe in driver.Scene.FindAllTagged(Tags.Enemy))
+        {
+            foe.Root.Destroy();
+        }
+
+        return driver;
+    }
+
     extension(Driver driver)
     {
         public T The<T>()

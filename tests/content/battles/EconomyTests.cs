@@ -108,8 +108,8 @@ public sealed class EconomyTests
     {
         using var driver = Battles.Begin(Battles.Stars);
         var (hand, purse) = (driver.The<RandomSpawn>(), driver.The<StarsDisplay>());
-        var byPrice = Enumerable.Range(0, 4).OrderBy(hand.PriceAt).ToList();
-        var (cheap, dear, zone) = ($"Card {byPrice[0] + 1}", $"Card {byPrice[3] + 1}", driver.OnScreen(StarEconomy.Zone.Centre));
+        var byPrice = Enumerable.Range(0, 4).Where(place => hand.PriceAt(place) != Volleys.Price).OrderBy(hand.PriceAt).ToList();
+        var (cheap, dear, zone) = ($"Card {byPrice[0] + 1}", $"Card {byPrice[^1] + 1}", driver.OnScreen(StarEconomy.Zone.Centre));
         purse.stars = purse.starsLimit = hand.PriceAt(byPrice[0]);
 
         driver.Tap(cheap);

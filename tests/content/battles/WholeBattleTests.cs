@@ -6,7 +6,7 @@ public sealed class WholeBattleTests
     [Theory]
     [InlineData(Battles.Mines, 566)]
     [InlineData(Battles.Stars, 684)]
-    [InlineData(Battles.Siege, 0)]
+    [InlineData(Battles.Siege, 828)]
     [InlineData(Battles.Trap, 1002)]
     [InlineData(Battles.Waves, 1466)]
     public void A_steady_player_wins_is_paid_and_opens_the_next_level(int level, int reward)

@@ -6,8 +6,7 @@ public sealed class FireControlTests
     [Fact]
     public void A_longer_press_throws_further_and_the_stone_lands_on_its_ring()
     {
-        using var driver = Battles.Begin(Battles.Siege);
-        driver.The<DifficultyScenario>().Remove();
+        using var driver = Battles.Quiet(Battles.Siege);
         var (control, catapult) = (driver.The<CatapultShootSysteme>(), driver.The<Catapult>());
         var last = catapult.Owner.Position.X;
         foreach (var seconds in new[] { 0.3f, 0.6f, 0.9f })

@@ -8,7 +8,7 @@ public sealed class HeroTests
     [Fact]
     public void A_volley_is_six_shots_holds_the_camera_and_can_be_bought_again()
     {
-        using var driver = Quiet(Battles.Stars);
+        using var driver = Battles.Quiet(Battles.Stars);
         var camera = driver.Scene.MainCamera!.Owner;
         for (var volley = 0; volley < 2; volley++)
         {
@@ -29,7 +29,7 @@ public sealed class HeroTests
     [Fact]
     public void The_volleys_card_cannot_be_pressed_while_stars_are_short()
     {
-        using var driver = Quiet(Battles.Stars);
+        using var driver = Battles.Quiet(Battles.Stars);
         var card = driver.Deal(Volleys.Name);
         driver.The<StarsDisplay>().stars = Volleys.Price - 1;
         driver.Game.Step();
@@ -39,7 +39,7 @@ public sealed class HeroTests
     [Fact]
     public void A_press_either_places_a_unit_or_aims_and_never_does_both()
     {
-        using var driver = Quiet(Battles.Stars);
+        using var driver = Battles.Quiet(Battles.Stars);
         var (hero, spawner) = (driver.The<AvatarBody>(), driver.The<DefenderSpawner>());
         driver.PlayCard("Swordman");
         driver.PlayCard(Volleys.Name);
@@ -57,19 +57,17 @@ public sealed class HeroTests
     [Fact]
     public void In_the_catapult_level_the_shots_never_run_out()
     {
-        using var driver = Quiet(Battles.Siege);
+        using var driver = Battles.Quiet(Battles.Siege);
         Assert.Equal(9, FireballsFrom(driver, drags: 9));
     }
 
     [Theory]
-    [InlineData(0, false)]
-    [InlineData(2, true)]
-    public void A_fireball_flies_where_it_is_aimed_and_its_victim_fights_on_or_is_removed(int kind, bool survives)
+    [InlineData(TypeOfCharracter.swordman, false)]
+    [InlineData(TypeOfCharracter.shieldman, true)]
+    public void An_aimed_fireball_throws_its_victim_who_fights_on_or_is_removed(TypeOfCharracter kind, bool survives)
     {
-        using var driver = Battles.Begin(Battles.Siege);
-        var script = driver.The<DifficultyScenario>();
-        script.Remove();
-        var victim = script.AllTypes[kind].Copy(Mark with { X = 1 }).Require<UnitBehaviour>();
+        using var driver = Battles.Quiet(Battles.Siege);
+        var victim = new Army(driver.Scene, SubType.Bad).Of(kind).Copy(Mark with { X = 1 }).Require<UnitBehaviour>();
         Assert.True(driver.WaitUntil(() => victim.Owner.Position.X < -1.5f, 8));
         HeroAiming.Shoot(driver, victim.Owner.Position - new Vector2(0.8f, 0));
         Assert.True(driver.WaitUntil(() => victim.flyFalling, 2));
@@ -100,15 +98,6 @@ public sealed class HeroTests
 
         seller.InvokeFireBall();
         Assert.Equal((5, 6, false), (keys.GetInt(Keys.Energy), seller.fireBallCost, controls.Active));
-    }
-
-    /// <summary>A battle in which no foe comes.</summary>
-    private static Driver Quiet(int level)
-    {
-        var driver = Battles.Begin(level);
-        driver.Scene.Find<EnemySpawnSysteme>()?.Remove();
-        driver.Scene.Find<DifficultyScenario>()?.Remove();
-        return driver;
     }
 
     private static int FireballsFrom(Driver driver, int drags)
