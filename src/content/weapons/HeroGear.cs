@@ -50,7 +50,7 @@ public sealed class HeroGear
     /// <summary>Marks the height at which a fireball that has met nobody bursts on the ground.</summary>
     public static void MarkGround(Scene scene, float y) => scene.Create("Fireball floor", 0, y).Tag = Tags.FireballMinY;
 
-    private static Fireball BuildFireball(Scene scene, int level)
+    public static Fireball BuildFireball(Scene scene, int level)
     {
         var ball = scene.Template("Hero's fireball");
         (ball.Tag, ball.Layer, ball.Scale) = (Tags.Fireball, Layers.Blows(SubType.Good), new Vector2(FireballScale));

@@ -46,6 +46,43 @@ public sealed class PowerTests
     }
 
     [Fact]
+    public void Three_catapults_fit_the_line_and_in_an_attack_each_batters_the_tower_by_the_modes_level()
+    {
+        using var driver = Conquests.Begin(8, GameMode.Insane, ("CatapultLevelinsane", 1));
+        driver.HaltEnemy().ForEach(foe => foe.Destroy());
+        driver.Scene.FindAll<Defensivebow>().ToList().ForEach(archer => archer.Enabled = false);
+        for (var bought = 0; bought < 4; bought++)
+        {
+            driver.Wait(Siege.Price);
+            Assert.Equal(bought < 3, driver.TryTap("Catapult"));
+        }
+
+        var tower = driver.The<Destroytower>();
+        var health = tower.health;
+        driver.Tap("Attack");
+        Assert.True(driver.WaitUntil(() => driver.Scene.FindAll<Catapult>().All(catapult => catapult.shotCount == 1), 20));
+        driver.Scene.FindAll<Catapult>().ToList().ForEach(catapult => catapult.fireStone = null);
+        driver.Wait(5);
+        Assert.Equal(3 * 270, health - tower.health);
+    }
+
+    [Fact]
+    public void An_enemy_catapult_rolls_up_to_batter_the_tower_until_swordmen_break_it()
+    {
+        using var driver = Conquests.Begin(14, GameMode.Normal, (Keys.SwordLegion, 1));
+        driver.Wait(0.1f);
+        var catapult = driver.The<EnemySpawnSysteme>().cata!.Copy(new Vector2(8, Field.NearLane));
+        driver.HaltEnemy().ForEach(foe => foe.Destroy());
+        var tower = driver.The<Gtower>();
+        var health = tower.health;
+        Assert.True(driver.WaitUntil(() => tower.health < health, 25));
+
+        driver.Tap(Keys.SwordLegion);
+        driver.Tap("Attack");
+        Assert.True(driver.WaitUntil(() => !catapult.Exists(), 25));
+    }
+
+    [Fact]
     public void Each_dragon_costs_twice_the_last_and_one_beyond_the_energy_opens_the_shop()
     {
         using var driver = Conquests.Begin(Level);

@@ -5,6 +5,9 @@ public sealed class Conquering : ITactic
 {
     private const int SmallestExpedition = 8;
     private const int CrowdForDragon = 4;
+
+    /// <summary>So many of the mix are bought before a catapult, if it has none.</summary>
+    private const int BeforeCatapult = 6;
     private const float AttackOdds = 1.4f;
 
     /// <summary>A foe this far in is met in the open, since soldiers on their posts do not turn on bowmen.</summary>
@@ -42,6 +45,12 @@ public sealed class Conquering : ITactic
 
     private void Recruit(Driver driver, float stars)
     {
+        if (bought % Mix.Length == BeforeCatapult && driver.Scene.FindTagged(Tags.Catapult) is null && driver.CanTap("Catapult"))
+        {
+            if (stars >= Siege.Price) driver.Tap("Catapult");
+            return;
+        }
+
         Rank rank = Mix[bought % Mix.Length];
         if (!driver.CanTap(rank.Kind.Name))
         {

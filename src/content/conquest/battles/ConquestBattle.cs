@@ -92,12 +92,12 @@ public sealed class ConquestBattle
         Goal.Man(Enemy.LookOf(Rank.Bowman), Rank.Bowman.Stats.Dammage(Level.EnemyLevel));
 
         var posts = Posts.Lay(Scene);
-        Orders.Add(this, posts);
+        var orders = Orders.Add(this, posts);
         EnemyHost.Add(this, posts);
         LevelTwists.Add(this);
 
         var time = ConquestHud.AddStatus(this);
-        Recruits.Add(this);
+        Recruits.Add(this, Siege.Add(Scene, SubType.Good, Player.LevelOf(Upgradable.Catapult), () => orders.IsAttacking));
         Powers.Add(this, hero);
         Boosters.Add(this, time);
         ConquestResults.Add(this, time);

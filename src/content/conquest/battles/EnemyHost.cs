@@ -4,6 +4,7 @@ namespace Inkmarch.Content.Conquest;
 public static class EnemyHost
 {
     private const int StarLimit = 20;
+    private const int CatapultsPlace = 5;
 
     /// <summary>The share by which its wait for a star shortens every minute, so that no battle can be sat out.</summary>
     private const float Haste = 0.04f;
@@ -17,7 +18,7 @@ public static class EnemyHost
         var camp = scene.Create("Enemy's spawner");
         camp.Add<Spawner>();
         var purse = camp.Add(new EnemyResourceSysteme { starsLimit = StarLimit, resourceReduction = -Haste });
-        camp.Add(new EnemySpawnSysteme
+        var spawner = camp.Add(new EnemySpawnSysteme
         {
             sword = Known(1, Rank.Swordman),
             bow = Known(2, Rank.Bowman),
@@ -27,6 +28,13 @@ public static class EnemyHost
             lastUnlockedCharracter = level.EnemyKinds + 1,
             spawnPos = new Vector2(EnemySpawnSysteme.SpawnX, Field.MiddleLane),
         });
+        if (level.EnemyKinds >= CatapultsPlace)
+        {
+            // Its catapults throw only at the farthest foe of their lane, which is always a gate.
+            var siege = Siege.Add(scene, SubType.Bad, level.EnemyLevel, besieges: () => true);
+            camp.Add(new EveryFrame(() => spawner.cata = siege.IsFull ? null : siege.Template));
+        }
+
         camp.Add(new StarPace(battle.Economy.Purse, purse, level.SecondsPerStar / ConquestDifficulty.EnemyPace(battle.Stored)));
         var guards = level.Has(Twist.Advance) ? GuardsAgainstAdvance : level.Wave - 1;
         camp.Add(new Waves(Posts.Controllers(scene, SubType.Bad, posts), battle.Goal.Rule, level.Wave, firstSize: guards + 3));

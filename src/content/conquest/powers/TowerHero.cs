@@ -32,7 +32,8 @@ public sealed class TowerHero(SceneObject aim, Helpaiming mark) : Component
         var speed = SweepSpeed + (Helpaiming.SlowingPerLevel * (battle.Stored.GetInt(Keys.AvatarLevel) - level));
         var mark = Mark(aim).Add(new Helpaiming { waypoints = [aim.Child("Far", FarX, MarkY), aim.Child("Near", NearX, MarkY)], aimSpeed = speed });
 
-        var fireball = Shots.HeroFireball(scene, level);
+        var fireball = HeroGear.BuildFireball(scene, level);
+        (fireball.Owner.Scale, fireball.fireballSpeed) = (new Vector2(2.8f), 13);
         (fireball.avatar, fireball.aimingArrow, fireball.minFireBallY) = (hero, arrow, GroundY);
         hero.Add(new Shoot { fireBallPos = bow, fireBall = fireball.Owner });
         return hero.Add(new TowerHero(aim, mark));

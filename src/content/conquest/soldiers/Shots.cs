@@ -17,21 +17,6 @@ public static class Shots
         Fletched(Flying(scene, "Tower arrow", side, gravity: 0), side)
             .Add(new Shot { Side = side, Dammage = dammage, Speed = 12, Drop = height, Impact = Thud(scene) }).Owner;
 
-    public static Fireball HeroFireball(Scene scene, int level)
-    {
-        var ball = Flying(scene, "Hero's fireball", SubType.Good, gravity: 0);
-        ball.Tag = Tags.Fireball;
-        ball.Require<ColliderCircle>().Radius = 0.25f;
-        ball.Add(new TrailView { Seconds = 0.3f, Width = 0.3f, Color = Fire with { A = 0.7f }, SortingLayer = SortingLayer.Effects });
-        ball.Add(new SpriteView { Sprite = Artwork.Get("effects/fireball"), Size = new Vector2(0.7f), SortingLayer = SortingLayer.Effects });
-        var burst = ball.Child("Burst");
-        (burst.Active, burst.Scale) = (false, new Vector2(2.5f));
-        burst.Add(new Spray { Jets = Sprays.Explosion, SortingLayer = SortingLayer.Effects });
-        burst.Add<SoundSource>();
-        burst.Add(new Explode { ac = Sfx.FireballExplosion });
-        return ball.Add(new Fireball { explosion = burst, fireballSpeed = 13, fireballdammage = 220 + (55 * level) });
-    }
-
     public static SceneObject FireBall(Scene scene, SubType side, float dammage)
     {
         var ball = Flying(scene, "Fire ball", side, gravity: 0);

@@ -3,7 +3,7 @@ namespace Inkmarch.Content.Conquest;
 /// <summary>One of Conquest's towers: its pieces, the places where it can be struck, its archers, and the rule that fells it.</summary>
 public sealed class Keep
 {
-    public const float X = 7.5f;
+    public const float X = 7.5f, GateX = 6.62f;
 
     /// <summary>The places on the gallery.</summary>
     public static readonly Vector2 Foremost = Bones.At(92, 78), Middle = Bones.At(30, 62), Rearmost = Bones.At(-34, 62);
@@ -14,7 +14,7 @@ public sealed class Keep
     private const string Standing = "Standing", Falling = "Falling";
 
     /// <summary>Soldiers walk to these, so they lie at the height of their hips. They are given for the enemy's half.</summary>
-    private static readonly Vector2[] Gates = [new(6.62f, -4.72f), new(6.42f, -4.3f), new(6.62f, -3.9f)];
+    private static readonly Vector2[] Gates = [new(GateX, -4.72f), new(GateX - 0.2f, -4.3f), new(GateX, -3.9f)];
 
     private readonly SubType side;
     private readonly SceneObject root;

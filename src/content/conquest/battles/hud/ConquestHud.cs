@@ -35,6 +35,11 @@ public static class ConquestHud
             tips.Add(new(Icons.Shield, "Shieldmen and bowmen line up and advance as one, until they meet the foe or you give an order."));
         }
 
+        if (battle.Number == ConquestStats.Of(Upgradable.Catapult).OpensAt)
+        {
+            tips.Add(new(Icons.Target, "Catapults roll in and throw by themselves. In an attack they move up to batter the tower."));
+        }
+
         if (isNormal && level.Has(Twist.Masons))
         {
             tips.Add(new(Icons.Castle, $"For the first {LevelTwists.MasonsWorkUntil / 60} minutes, masons repair a tower that is badly hit."));

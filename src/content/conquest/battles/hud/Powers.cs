@@ -6,7 +6,7 @@ public static class Powers
     public const string FireballButton = "Fireball", LooseButton = "Fire", DragonButton = "Dragon";
 
     private const int FirstFireballPrice = 2, FirstDragonPrice = 3;
-    private const float TrayX = 30;
+    private const float TrayX = 116;
 
     public static void Add(ConquestBattle battle, TowerHero hero)
     {

@@ -3,22 +3,32 @@ namespace Inkmarch.Content.Conquest;
 /// <summary>The row of buttons that buy soldiers with stars. A kind that the map has not opened yet shows a lock.</summary>
 public static class Recruits
 {
-    public static void Add(ConquestBattle battle)
+    private const int CatapultsPlace = 3;
+
+    public static void Add(ConquestBattle battle, Siege siege)
     {
-        var ranks = Rank.All;
-        var tray = battle.Hud.Tray("Recruits", ranks.Length);
-        List<Defenderbutton> buttons = [];
-        foreach (var (place, rank) in ranks.Index())
+        var host = battle.Player;
+        List<Recruit> row = [.. Rank.All.Select(rank =>
+            new Recruit(rank.Element, battle.Scene.Portrait(rank.Kind.Figure, host.LookOf(rank)), rank.Price, () => host.Of(rank)))];
+        row.Insert(CatapultsPlace, new(Upgradable.Catapult, CatapultArt.Portrait(host.LevelOf(Upgradable.Catapult)), Siege.Price, () => siege.Template)
         {
-            var tile = tray.Tile(rank.Kind.Name, UnitTiles.PlaceOn(tray, place), 0, UnitTiles.Width, UnitTiles.Height);
-            var portrait = battle.Scene.Portrait(rank.Kind.Figure, battle.Player.LookOf(rank));
-            if (battle.Number < rank.Stats.OpensAt)
+            HasRoom = () => !siege.IsFull,
+        });
+        battle.Economy.Spawner.catapul = siege.Template;
+
+        var tray = battle.Hud.Tray("Recruits", row.Count);
+        List<Defenderbutton> buttons = [];
+        foreach (var (place, recruit) in row.Index())
+        {
+            var tile = tray.Tile($"{recruit.Element}", UnitTiles.PlaceOn(tray, place), 0, UnitTiles.Width, UnitTiles.Height);
+            var opensAt = ConquestStats.Of(recruit.Element).OpensAt;
+            if (battle.Number < opensAt)
             {
-                Lock(tile, portrait, rank.Stats.OpensAt);
+                Lock(tile, recruit.Portrait, opensAt);
             }
             else
             {
-                buttons.Add(Offer(battle, tile, place, portrait, rank.Price, battle.Player.Of(rank)));
+                buttons.Add(Offer(battle, tile, place, recruit));
             }
         }
 
@@ -33,16 +43,17 @@ public static class Recruits
         tile.Heading($"Level {opensAt}", 0, -28, 18);
     }
 
-    private static Defenderbutton Offer(ConquestBattle battle, SceneObject tile, int place, Sprite portrait, int price, SceneObject template)
+    private static Defenderbutton Offer(ConquestBattle battle, SceneObject tile, int place, Recruit recruit)
     {
-        var (economy, spawner) = (battle.Economy, battle.Economy.Spawner);
-        var face = tile.Face(portrait, Icons.Star, price);
+        var (economy, spawner, price, template) = (battle.Economy, battle.Economy.Spawner, recruit.Price, recruit.Template());
+        var face = tile.Face(recruit.Portrait, Icons.Star, price);
         var highlight = tile.Outline(0, 0, UnitTiles.Width + 8, UnitTiles.Height + 8).Tinted(Colors.Player);
-        tile.Clickable();
-        tile.Add(new ColliderBox { Size = new Vector2(UnitTiles.Width, UnitTiles.Height) });
+        var button = tile.Clickable();
+        var reach = tile.Add(new ColliderBox { Size = new Vector2(UnitTiles.Width, UnitTiles.Height) });
         tile.Add(new EveryFrame(() =>
         {
-            face.ShowAffordable(economy.Purse.stars >= price);
+            button.Interactable = reach.Enabled = recruit.HasRoom();
+            face.ShowAffordable(reach.Enabled && economy.Purse.stars >= price);
             highlight.Enabled &= spawner.dummy is not null;
         }));
         return tile.Add(new Defenderbutton
@@ -62,5 +73,10 @@ public static class Recruits
                 }
             },
         });
+    }
+
+    private sealed record Recruit(Upgradable Element, Sprite Portrait, int Price, Func<SceneObject> Template)
+    {
+        public Func<bool> HasRoom { get; init; } = () => true;
     }
 }

@@ -1,0 +1,148 @@
+namespace Inkmarch.Tests.Content;
+
+/// <summary>Conquest's battles from the instructions to the result, with their orders and twists.</summary>
+public sealed class ConquestBattleTests
+{
+    private const int Plain = 4;
+
+    [Theory]
+    [InlineData(1, GameMode.Normal, PlayerKind.Steady, BattleResult.Won)]
+    [InlineData(13, GameMode.Normal, PlayerKind.Steady, BattleResult.Won)]
+    [InlineData(25, GameMode.Normal, PlayerKind.Steady, BattleResult.Won)]
+    [InlineData(1, GameMode.Insane, PlayerKind.Steady, BattleResult.Won)]
+    [InlineData(25, GameMode.Normal, PlayerKind.Unupgraded, BattleResult.Lost)]
+    [InlineData(1, GameMode.Normal, PlayerKind.Idle, BattleResult.Lost)]
+    [InlineData(3, GameMode.Normal, PlayerKind.Idle, BattleResult.Lost)]
+    public void A_battle_goes_by_how_it_is_played(int level, string mode, PlayerKind player, BattleResult result)
+    {
+        using var driver = new Driver();
+        driver.Preferences.SetString(Keys.GameMode, mode);
+        Assert.Equal(result, BattleReport.Fight(driver, SceneIndex.OfConquestLevel(level), player).Result);
+    }
+
+    [Fact]
+    public void The_first_tower_to_give_way_decides_and_the_win_is_recorded_although_time_stands()
+    {
+        using var driver = Conquests.Begin(Plain);
+        driver.Wait(5);
+        driver.The<Destroytower>().health = 0;
+        driver.Wait(0.5f);
+        driver.The<Gtower>().health = 0;
+        Assert.Empty(driver.Soldiers(SubType.Bad));
+        Assert.Equal(BattleResult.Open, Player.ResultOf(driver.Scene));
+
+        driver.Wait(4);
+        Assert.Equal((BattleResult.Won, 0), (Player.ResultOf(driver.Scene), driver.Game.Time.Scale));
+        Assert.Contains(Sfx.Victory, driver.Game.Audio.Audible);
+        driver.Tap(ResultPanels.ContinueButton);
+        Assert.True(driver.WaitUntil(() => driver.Scene.BuildIndex == SceneIndex.ConquestMap, 2));
+        driver.Wait(1);
+        var stored = driver.Preferences;
+        Assert.Equal((ConquestRecord.Gold, 1), (stored.GetString(stored.MedalKey(Plain)), driver.Game.Time.Scale));
+        Assert.InRange(stored.GetFloat(Keys.ThisLevelTime(Plain)), 4, 6);
+    }
+
+    [Fact]
+    public void A_retry_starts_afresh_with_full_energy_and_running_time()
+    {
+        using var driver = Conquests.Begin(Plain);
+        driver.Tap(Powers.DragonButton);
+        driver.The<Gtower>().health = 0;
+        driver.Wait(5);
+        driver.Tap(ConquestResults.RetryButton);
+        driver.Wait(1);
+        driver.Tap(InstructionPanel.StartButton);
+        driver.Wait(1);
+        Assert.Equal((1, Purse.FirstMaxEnergy), (driver.Game.Time.Scale, driver.Preferences.GetInt(Keys.Energy)));
+        Assert.Equal(BattleResult.Open, Player.ResultOf(driver.Scene));
+        Assert.False(driver.Preferences.HasWon(Plain));
+    }
+
+    [Fact]
+    public void A_recruit_has_the_modes_upgrades_leaves_his_post_to_attack_and_regains_it_to_defend()
+    {
+        using var driver = Conquests.Begin(Plain, GameMode.Insane, ("swordmanLevel", 4), ("swordmanLevelinsane", 1));
+        driver.HaltEnemy();
+        driver.Tap("Swordman");
+        driver.Tap(driver.OnScreen(StarEconomy.Zone.Centre));
+        driver.Wait(4);
+        var soldier = Assert.Single(driver.Soldiers(SubType.Good));
+        var post = soldier.Position;
+        Assert.Equal((75, 155), (soldier.Require<Mover>().dammage, Drillground.HealthOf(soldier).health));
+
+        driver.Tap("Attack");
+        driver.Wait(2);
+        Assert.True(soldier.Position.X > post.X + 2);
+        driver.Tap("Defend");
+        driver.Wait(3);
+        Assert.Equal(post, soldier.Position);
+    }
+
+    [Fact]
+    public void The_advance_lines_up_marches_with_its_shields_in_front_and_breaks_into_a_charge()
+    {
+        using var driver = Conquests.Begin(Conquests.FirstWith(Twist.Advance));
+        driver.HaltEnemy();
+        Assert.True(driver.WaitUntil(() => driver.The<Isanyonemoving>().IsAdvancing, 8));
+        Assert.All(Across(Tags.Shieldman), x => Assert.Equal(-2, x, tolerance: 0.05f));
+        Assert.All(Across(Tags.Bowman), x => Assert.Equal(-2.3f, x, tolerance: 0.05f));
+
+        driver.Wait(2);
+        Assert.InRange(Across(Tags.Bowman).Min(), -1.5f, Across(Tags.Shieldman).Min());
+        Assert.True(driver.WaitUntil(() => driver.The<Orders>().IsAttacking, 10));
+
+        IEnumerable<float> Across(string tag) => driver.Scene.FindAllTagged(tag).Select(soldier => soldier.Position.X);
+    }
+
+    [Theory]
+    [InlineData(GameMode.Normal, true)]
+    [InlineData(GameMode.Insane, false)]
+    public void Masons_and_reserves_help_a_weakened_tower_in_the_normal_mode_alone(string mode, bool helped)
+    {
+        using var driver = Conquests.Begin(SceneIndex.ConquestLevelCount, mode);
+        var (guards, tower) = (driver.HaltEnemy().Count, driver.The<Destroytower>());
+        var weakened = tower.health /= 4;
+        driver.Wait(1);
+        Assert.Equal(helped, tower.health > weakened);
+        Assert.Equal(helped, driver.Texts.Contains("Enemy reinforcements!"));
+        Assert.Equal(guards + (helped ? 4 : 0), driver.Soldiers(SubType.Bad).Count);
+    }
+
+    [Fact]
+    public void The_pause_holds_the_enemys_stars_and_its_switch_silences_the_music()
+    {
+        using var driver = Conquests.Begin(Plain);
+        driver.Wait(1);
+        var music = driver.Scene.MainCamera!.Owner.Require<SoundSource>().Sound;
+        Assert.Contains(music, driver.Game.Audio.Audible);
+        driver.Tap("Pause");
+        driver.Wait(0.5f);
+        var stars = driver.The<EnemyResourceSysteme>().stars;
+        driver.Wait(10);
+        Assert.Equal(stars, driver.The<EnemyResourceSysteme>().stars);
+
+        driver.Tap("Music On");
+        driver.Tap("Resume");
+        driver.Wait(0.5f);
+        Assert.DoesNotContain(music, driver.Game.Audio.Audible);
+    }
+
+    [Fact]
+    public void The_close_view_is_dragged_by_the_field_within_its_limits_and_not_by_a_button()
+    {
+        using var driver = Conquests.Begin(Plain);
+        driver.Tap("Zoom");
+        var camera = driver.Scene.MainCamera!.Owner;
+        var home = camera.Position;
+        driver.Drag(driver.Controls.First(each => each.Control.Owner.Name == "Attack").Point, Vector2.Zero, 0.5f);
+        driver.Wait(1);
+        Assert.Equal(home, camera.Position);
+
+        foreach (var expected in new[] { home.X + 5, -home.X })
+        {
+            driver.Drag(new Vector2(360, 0), new Vector2(-360, 0), 0.5f);
+            driver.Wait(1);
+            Assert.Equal(expected, camera.Position.X, tolerance: 0.3f);
+        }
+    }
+}
