@@ -116,5 +116,9 @@ public sealed class PowerTests
         Assert.Equal(guarded ? Rank.Swordman.Stats.Second(0) : 330, health - tower.health);
         Assert.Empty(driver.Soldiers(SubType.Bad));
         Assert.True(driver.WaitUntil(() => driver.CanTap(Powers.FireballButton), 5));
+
+        driver.Preferences.SetInt(Keys.Energy, 3);
+        driver.Tap(Powers.FireballButton);
+        Assert.Equal((3, false), (driver.Preferences.GetInt(Keys.Energy), driver.The<TowerHero>().IsAiming));
     }
 }

@@ -77,29 +77,6 @@ public sealed class HeroTests
         Assert.Equal(survives, driver.WaitUntil(() => victim.Exists() && victim.inRange, 8));
     }
 
-    [Fact]
-    public void The_swinging_hero_shoots_once_along_his_arrow_for_each_payment()
-    {
-        using var arena = new Arena();
-        var (scene, keys) = (arena.Scene, arena.Driver.Preferences);
-        var controls = scene.Create("Controls");
-        controls.Active = false;
-        var hero = SwingingHero.Add(scene, new Vector2(-4, -3.5f), level: 1, controls, swing: (-20, 0));
-        var seller = scene.Create("Powers").Add(new Specialpowermanager { shootCanvas = controls, fireBallCost = 3 });
-        var foe = arena.Stand(SubType.Bad, TypeOfCharracter.shieldman, 1).GetInChildren<HealthManager>()!;
-        keys.SetInt(Keys.Energy, 8);
-        arena.Driver.Wait(1.5f);
-
-        seller.InvokeFireBall();
-        Assert.True(arena.Driver.WaitUntil(() => MathF.Abs(hero.Guide.Owner.Rotation + 11) < 0.5f, 4));
-        hero.Loose();
-        arena.Driver.Wait(7);
-        Assert.Equal(UnitStats.Shieldman.Health.Base - 275, foe.health);
-
-        seller.InvokeFireBall();
-        Assert.Equal((5, 6, false), (keys.GetInt(Keys.Energy), seller.fireBallCost, controls.Active));
-    }
-
     private static int FireballsFrom(Driver driver, int drags)
     {
         HashSet<Fireball> seen = [];
