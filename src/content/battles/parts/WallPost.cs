@@ -21,6 +21,17 @@ public sealed class WallPost : Component
         figure.GetAllInChildren<SpriteView>(inactiveToo: true).ForEach(part => part.Order = CastleArt.WallWalkOrder);
     }
 
+    /// <summary>Called late in every frame, it keeps him from walking or turning away.</summary>
+    public static void Hold(DefenciveBowman bowman, Vector2 spot)
+    {
+        // He turns toward his attack post, so that lies a hair ahead of him.
+        var forward = bowman.Side.Forward();
+        (bowman.defensePos, bowman.AttackPos) = (spot, spot + new Vector2(0.01f * forward, 0));
+        (bowman.check.distance, bowman.check.angle) = (AnyDistance, 0);
+        bowman.Owner.Position = spot;
+        bowman.Owner.Scale = bowman.Owner.Scale with { X = MathF.Abs(bowman.Owner.Scale.X) * forward };
+    }
+
     protected override void OnWake()
     {
         (spot, bowman) = (Owner.Position, Owner.Require<DefenciveBowman>());
@@ -36,11 +47,6 @@ public sealed class WallPost : Component
             return;
         }
 
-        // He turns toward his attack post, so that lies a hair ahead of him.
-        var forward = bowman.Side.Forward();
-        (bowman.defensePos, bowman.AttackPos) = (spot, spot + new Vector2(0.01f * forward, 0));
-        (bowman.check.distance, bowman.check.angle) = (AnyDistance, 0);
-        Owner.Position = spot;
-        Owner.Scale = Owner.Scale with { X = MathF.Abs(Owner.Scale.X) * forward };
+        Hold(bowman, spot);
     }
 }

@@ -6,7 +6,7 @@ public sealed class Corner : Component
     public const float Lane = -4.3f;
 
     private const float PostX = 1.5f, BowmanX = 2.65f, EntryX = 3.6f;
-    private const float BowmanLane = -4.02f;
+    private const float BowmanLane = -4.1f;
     private const float OrderPeriod = 0.25f;
     private const float ReliefSeconds = 2.5f;
 
