@@ -27,8 +27,7 @@ public sealed class Recruit : Component
         }
 
         will.defensePos = Post;
-        will.shouldAttack = will is DefenciveBowman ? attack && will.GetClosestDisponibleEnemy().Exists()
-            : will.TakesOrders ? attack : will.shouldAttack;
+        will.shouldAttack = will.TakesOrders || will is DefenciveBowman ? attack : will.shouldAttack;
 
         // A wall bowman goes home along whichever lane he is on.
         var away = will is DefenciveBowman ? MathF.Abs(Owner.Position.X - Post.X) : Vector2.Distance(Owner.Position, Post);

@@ -24,6 +24,14 @@ public sealed class Corner : Component
 
     protected override void OnStart() => Every(OrderPeriod, GiveOrders);
 
+    protected override void OnLateFrame()
+    {
+        if (bowman is not null)
+        {
+            WallPost.Hold(bowman.Owner.Require<DefenciveBowman>(), bowman.Post);
+        }
+    }
+
     protected override void OnSwitchedOff()
     {
         Fighter?.Owner.Destroy();
@@ -56,7 +64,7 @@ public sealed class Corner : Component
         // A fighter with nobody to fight goes back to his post.
         var hasFoe = Scene.FindAll<Fighter_Script>().Any(other => other.subtype != Army.Side);
         Fighter?.state = hasFoe ? State : AttackState.defend;
-        bowman.Order(attack: Shoots && hasFoe);
+        bowman.Order(attack: Shoots && bowman.Owner.Require<Archer>().GetClosestDisponibleEnemy().Exists());
     }
 
     private void SendIn(float x) =>

@@ -3,7 +3,7 @@ namespace Inkmarch.Content.Yard;
 /// <summary>The yard's ring: two swordmen spar for as long as one watches, with what each sees and the arrows counted.</summary>
 public static class DuelStation
 {
-    private const float Sight = 1.3f, BowReach = 7;
+    private const float Sight = 1.3f, BowReach = 5;
     private const float BottomRow = -306;
     private const float PanelX = 423;
 
@@ -28,11 +28,8 @@ public static class DuelStation
     private static Corner AddCorner(SceneObject stage, SubType side)
     {
         var army = new Army(stage.Scene, side);
-
-        // With the whole ring in reach he keeps to his place.
         var bowman = army.WallBowman;
         bowman.Require<Levels_Sking_Manager>().baseReach = bowman.Require<Archer>().reech = BowReach;
-        bowman.Require<Allignement_Check>().distance = BowReach;
         return stage.Add(new Corner { Army = army, Template = Fighter(army.Body(UnitKind.Swordman)) });
     }
 
