@@ -38,7 +38,9 @@ public static class MapScene
         mode.Heading($"{stored.ModeName()} mode", 16, 0, 24).Within(136);
         DailyEnergy(screen.Panel("Daily energy", -150, MenuStage.TopY, 232, 48));
         shops.Balances(screen, 272, MenuStage.TopY);
-        screen.IconButton("Options", Icons.Gear, 600, MenuStage.TopY, 52).OnClick(settings.ShowSettingsMenu);
+        var gear = screen.IconButton("Options", Icons.Gear, 600, MenuStage.TopY, 52).OnClick(settings.ShowSettingsMenu).Owner;
+        settings.Mute = gear.Icon(Icons.Mute, 16, -26, 30).Owner;
+        gear.Add(new EveryFrame(settings.UpdateMuteImage));
         screen.RoundButton("Zoom in", Icons.ZoomIn, 600, 30, 50).OnClick(view.ZoomIn);
         screen.RoundButton("Zoom out", Icons.ZoomOut, 600, -30, 50).OnClick(view.ZoomOut);
 
@@ -77,7 +79,7 @@ public static class MapScene
         settings.settingsMenu = MenuDialogs.Options(
             dialogs, ("Credits", Icons.Info, settings.OpenCredits), ("Erase progress", Icons.Retry, () => settings.UsureMenu(question))).Owner;
         credits.Window.FindChild("Close")!.Require<Button>().OnClick(settings.CloseCredits);
-        question.GetAllInChildren<Button>(inactiveToo: true)[0].OnClick(() => settings.HidesureMenu(question));
+        question.Require<Dialog>().Window.FindChild("Cancel")!.Require<Button>().OnClick(() => settings.HidesureMenu(question));
     }
 
     /// <summary>Tells a newcomer how the war is won and paid for. It leaves the map free to use.</summary>

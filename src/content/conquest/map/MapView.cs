@@ -1,12 +1,12 @@
 namespace Inkmarch.Content.Conquest;
 
 /// <summary>Keeps the camera on the map whatever its zoom, and keeps drags and the wheel from it while they are meant for a panel.</summary>
+/// <param name="grip">It follows the pointer, as the map seems to; the camera goes the opposite way.</param>
 internal sealed class MapView(Camera_Controller grip, Map_Zoom zoom) : Component
 {
-    /// <summary>The scale at which the whole picture is in sight, and the one that the map opens with.</summary>
-    public const float Farthest = 0.5f, Usual = 0.8f;
+    /// <summary>The map's scales. At the farthest the whole picture is in sight.</summary>
+    private const float Farthest = 0.5f, Usual = 0.8f, Nearest = 1.2f;
 
-    private const float Nearest = 1.2f;
     private const float ButtonStep = 1.25f;
 
     private float lastScale = Usual;
@@ -15,14 +15,13 @@ internal sealed class MapView(Camera_Controller grip, Map_Zoom zoom) : Component
 
     public static MapView Add(Camera camera, SceneObject map, Vector2 focus)
     {
-        var grip = new Camera_Controller { perspective = camera, movmentTime = 22, newPosition = focus * Usual };
+        var grip = new Camera_Controller { perspective = camera, movmentTime = 22, newPosition = -focus * Usual };
         var zoom = new Map_Zoom { map = map, maxSize = Farthest, minSize = Nearest, zoomModifierSpeed = 0.08f };
         map.Scale = new Vector2(Usual);
-        camera.Owner.Position = grip.newPosition;
 
         // Before the two, so that they are switched off in the very frame of a press.
         var view = camera.Owner.Add(new MapView(grip, zoom));
-        camera.Owner.Add(grip);
+        map.Scene.Create("Grip on the map", grip.newPosition).Add(grip);
         camera.Owner.Add(zoom);
         view.KeepOnMap();
         return view;
@@ -43,8 +42,8 @@ internal sealed class MapView(Camera_Controller grip, Map_Zoom zoom) : Component
     {
         // The map grows around its own middle; this keeps the place under the wheel, or in the middle of the screen, still.
         var pivot = Input.Touches.Length == 2 ? Input.Pointer : Vector2.Zero;
-        var shift = (Owner.Position + pivot) * ((Scale / lastScale) - 1);
-        Owner.Position += shift;
+        var shift = (grip.Owner.Position - pivot) * ((Scale / lastScale) - 1);
+        grip.Owner.Position += shift;
         grip.newPosition += shift;
         lastScale = Scale;
         KeepOnMap();
@@ -56,6 +55,7 @@ internal sealed class MapView(Camera_Controller grip, Map_Zoom zoom) : Component
     {
         var reach = ((Realm.Size * Scale) - Screen.Size) / 2;
         (grip.minX, grip.maxX, grip.minY, grip.maxY) = (-reach.X, reach.X, -reach.Y, reach.Y);
-        Owner.Position = Vector2.Clamp(Owner.Position, -reach, reach);
+        grip.Owner.Position = Vector2.Clamp(grip.Owner.Position, -reach, reach);
+        Owner.Position = -grip.Owner.Position;
     }
 }

@@ -110,11 +110,10 @@ public static class ConquestMenuScene
 
     private static void AddDialogs(SceneObject dialogs, OpenAndClose menu)
     {
-        // On a canvas of their own, so that they open over the options.
-        var above = dialogs.Scene.Screen("Further dialogs", MenuStage.DialogOrder + 1);
-        menu.credits = MenuDialogs.Credits(above).Owner;
-        menu.rUSure = MenuDialogs.Erase(above, menu.EraseConquests).Owner;
+        Action privacy = PrivacyDialog.Add(dialogs).Open, erase = menu.OpenAreUsure;
+        menu.credits = MenuDialogs.Credits(dialogs).Owner;
+        menu.rUSure = MenuDialogs.Erase(dialogs, menu.EraseConquests).Owner;
         menu.options = MenuDialogs.Options(
-            dialogs, ("Privacy", Icons.Lock, PrivacyDialog.Add(above).Open), ("Erase progress", Icons.Retry, menu.OpenAreUsure)).Owner;
+            dialogs, ("Privacy", Icons.Lock, menu.CloseOptions + privacy), ("Erase progress", Icons.Retry, menu.CloseOptions + erase)).Owner;
     }
 }

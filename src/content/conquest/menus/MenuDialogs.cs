@@ -7,16 +7,17 @@ internal static class MenuDialogs
     public static Dialog Options(SceneObject screen, params (string Name, Sprite Icon, Action Open)[] more)
     {
         const float Width = 520, Gap = 12;
-        var dialog = screen.Dialog("Options", Width + 60, 390);
-        SoundOptions.Add(dialog.Window, 56, Width);
+        var dialog = screen.Dialog("Options", Width + 60, 360);
+        SoundOptions.Add(dialog.Window, 44, Width);
+        VolumeEnds(dialog.Window.GetInChildren<Slider>(inactiveToo: true)!);
         float width = ((Width + Gap) / more.Length) - Gap;
         foreach (var (place, (name, icon, open)) in more.Index())
         {
             float x = (place - ((more.Length - 1) / 2f)) * (width + Gap);
-            dialog.Window.Button(name, x, -82, width, 54, Tone.Dark, icon).OnClick(open);
+            dialog.Window.Button(name, x, -88, width, 54, Tone.Dark, icon).OnClick(open);
         }
 
-        dialog.Window.Add(new Fps_Display { fpsDisplay = dialog.Window.Text("", 0, -150, 16).Tinted(Colors.Muted) });
+        dialog.Window.Add(new Fps_Display { fpsDisplay = dialog.Window.Text("", 0, -144, 16).Tinted(Colors.Muted) });
         return dialog;
     }
 
@@ -40,7 +41,7 @@ internal static class MenuDialogs
             ("Thank you for playing", "No dragon was harmed"),
         ];
         var dialog = screen.Dialog("Credits", 700, 440);
-        var roll = dialog.Window.Well("Well", 0, 12, 640, Height + 12).Masked("View", 0, 0, 630, Height).Child("Roll", 0, 60);
+        var roll = dialog.Window.Well("Well", 0, 12, 640, Height + 12).Masked("View", 0, 0, 630, Height).Child("Roll", 0, 20);
         roll.Add(new Moove_Attributions_Texts { resetY = -(Height / 2) - 20, targetY = (Height / 2) + (lines.Length * Pitch) - 30, speed = 48 });
         foreach (var (row, (role, who)) in lines.Index())
         {
@@ -61,5 +62,21 @@ internal static class MenuDialogs
         }
 
         return dialog;
+    }
+
+    /// <summary>A button at either end of the volume bar. The bar runs from 0 to 1, so one step takes it all the way.</summary>
+    private static void VolumeEnds(Slider bar)
+    {
+        const float Size = 38, Reach = 122;
+        bar.Owner.LocalPosition -= new Vector2(Size + 12, 0);
+        End("Silence", Icons.Mute, plus: false);
+        End("Full volume", Icons.Sound, plus: true);
+
+        void End(string name, Sprite icon, bool plus)
+        {
+            var button = bar.Owner.Parent!.RoundButton(name, icon, bar.Owner.LocalPosition.X + (plus ? Reach : -Reach), 0, Size).Owner;
+            button.Add(new ColliderCircle { Radius = Size / 2 });
+            button.Add(new AddSubSlider { slider = bar, plus = plus });
+        }
     }
 }

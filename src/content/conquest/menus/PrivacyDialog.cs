@@ -3,7 +3,7 @@ namespace Inkmarch.Content.Conquest;
 /// <summary>The privacy text, which scrolls by two arrows or by the wheel.</summary>
 internal static class PrivacyDialog
 {
-    private const float ViewHeight = 340, Pitch = 120;
+    private const float ViewHeight = 340, Pitch = 118;
 
     /// <summary>The arrows look this far ahead for the end of the text.</summary>
     private const float Step = 10;
@@ -24,7 +24,7 @@ internal static class PrivacyDialog
         var text = view.Child("Text", 0, Arrow.Lowest + Step);
         foreach (var (row, (heading, body)) in Sections.Index())
         {
-            float y = 272 - (row * Pitch);
+            float y = 270 - (row * Pitch);
             text.Heading(heading, -304, y, 28).Left().OnPaper();
             text.Paragraph(body, 0, y - 50, 608, 60, 20).Left().OnPaper();
         }

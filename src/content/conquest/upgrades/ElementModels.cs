@@ -6,7 +6,7 @@ internal static class ElementModels
     public static Sprite Portrait(Scene scene, Upgradable element, int level) => element switch
     {
         Upgradable.Dragon => DragonFigure.Portrait(level),
-        Upgradable.Catapult => Icons.Castle,
+        Upgradable.Catapult => CatapultArt.Portrait(level),
         _ => scene.Portrait(KindOf(element), level),
     };
 
@@ -21,7 +21,7 @@ internal static class ElementModels
         if (element == Upgradable.Dragon)
             DragonFigure.OnCanvas(holder, 0, 100, 370, level);
         else if (element == Upgradable.Catapult)
-            holder.Icon(Icons.Castle, 0, 100, 200);
+            holder.Icon(CatapultArt.Picture(SubType.Good, level), 0, 104, 320);
         else
             holder.LivingFigure(KindOf(element), -10, 0, element is Upgradable.Wizard or Upgradable.Giant ? 205 : 232, level);
         return holder;

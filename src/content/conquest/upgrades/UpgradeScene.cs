@@ -95,7 +95,7 @@ public static class UpgradeScene
         var button = card.Button("Upgrade", 132, -252, 244, 70, Tone.Red, Icons.Point).OnClick(() =>
         {
             int level = system.Chosen!.LevelIn(system.Preferences);
-            if (!system.HasPoint)
+            if (!system.HasPoint && system.Preferences.Balance(Keys.Coins) >= system.price)
                 window.SetSoonActive();
 
             system.Upgrade();

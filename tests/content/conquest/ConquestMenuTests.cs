@@ -1,0 +1,153 @@
+namespace Inkmarch.Tests.Content;
+
+/// <summary>Conquest's menu, map, records and upgrade window.</summary>
+public sealed class ConquestMenuTests : ConquestMenuPlay
+{
+    [Fact]
+    public void OnlyTheFirstVisitSetsTheModesUp()
+    {
+        Driver.Load(SceneIndex.ConquestMenu);
+        Assert.Equal((60, 24), (Stored.GetInt(Keys.Gems), Stored.GetInt(Keys.MaxEnergy)));
+
+        Win(levels: 3);
+        Stored.SetInt(Keys.Gems, 7);
+        Restart();
+        Driver.Load(SceneIndex.ConquestMenu);
+        Assert.Equal((7, 3), (Stored.GetInt(Keys.Gems), Stored.WinsIn(GameMode.Normal)));
+    }
+
+    [Theory]
+    [InlineData(SceneIndex.ConquestMenu)]
+    [InlineData(SceneIndex.ConquestMap)]
+    public void ErasingAsksFirstAndClearsAllLevelsOfOneModeAlone(int scene)
+    {
+        Win(levels: 4);
+        Stored.SetString(Keys.GameMode, GameMode.Insane);
+        Win(levels: 25);
+        Open(scene, ("Coinsinsane", 900), ("GiantLevelinsane", 3), (Keys.Coins, 50), (Keys.Gems, 9));
+        Tap("Options", "Erase progress", "Cancel");
+        Assert.Equal(25, Stored.WinsIn(GameMode.Insane));
+
+        Driver.TryTap("Options");
+        Browsing.Tap(Driver, "Erase progress", "Erase");
+        Driver.Load(SceneIndex.ConquestMap);
+        Assert.Equal("1", Assert.Single(Driver.Scene.FindAllTagged(Tags.Unlocked)).Name);
+        string[] keys = ["Coinsinsane", "GiantLevelinsane", "_XPinsane", "currentLevelinsane", Keys.Coins, Keys.Gems];
+        Assert.Equal([0, 0, 0, 0, 50, 9], keys.Select(Stored.GetInt));
+        Assert.Equal((0, 4), (Stored.WinsIn(GameMode.Insane), Stored.WinsIn(GameMode.Normal)));
+    }
+
+    [Theory]
+    [InlineData(4, null, 5)]
+    [InlineData(4, "2", 2)]
+    [InlineData(4, "6", 5)]
+    [InlineData(25, null, 25)]
+    public void FightStartsTheLevelUnderTheFlagWithFullEnergy(int wins, string? tapped, int level)
+    {
+        Win(wins);
+        Open(SceneIndex.ConquestMap, (Keys.Energy, 0));
+        Tap("Zoom out", "Zoom out", "Zoom out");
+        if (tapped is not null)
+            Driver.Tap(Driver.OnScreen(Driver.Scene.FindAll<Levelmanager>().Single(button => button.Owner.Name == tapped).Owner.Position));
+
+        Browsing.Tap(Driver, "Fight");
+        Assert.Equal((SceneIndex.OfConquestLevel(level), 24), (Driver.Scene.BuildIndex, Stored.GetInt(Keys.Energy)));
+    }
+
+    [Fact]
+    public void TheFirstBattleIsOneClickFromTheMenu()
+    {
+        Stored.SetString(Keys.GameMode, GameMode.Insane);
+        Open(SceneIndex.ConquestMenu);
+        Browsing.Tap(Driver, "Difficulty", "Hard", "Done", "First battle");
+
+        Assert.Equal((SceneIndex.FirstConquestLevel, GameMode.Normal), (Driver.Scene.BuildIndex, Stored.Mode()));
+        Assert.Equal((24, 1f), (Stored.GetInt(Keys.Energy), Stored.GetFloat(Keys.Difficulty)));
+    }
+
+    [Fact]
+    public void TheMapFollowsDragAndWheelButNeverShowsItsEdgeNorMovesUnderADialog()
+    {
+        Win(levels: 14);
+        Open(SceneIndex.ConquestMap);
+        var (map, stop) = (The<Map_Zoom>().map, The<Flagposition>().anchors[14]);
+        var start = Driver.OnScreen(stop.Position);
+        Driver.Press(new Vector2(-200, 100));
+        Driver.MoveTo(new Vector2(-100, 50), seconds: 0.3f);
+        Driver.Wait(0.5f);
+        Driver.Release();
+        Driver.Wait(1);
+        var dragged = Driver.OnScreen(stop.Position);
+        Assert.InRange(Vector2.Distance(start + new Vector2(100, -50), dragged), 0, 2);
+
+        Driver.MoveTo(dragged);
+        Driver.Wheel(2);
+        Driver.Wait(1);
+        Assert.InRange(map.Scale.X, 0.9f, 1);
+        Assert.InRange(Vector2.Distance(dragged, Driver.OnScreen(stop.Position)), 0, 2);
+
+        Tap("Records");
+        Driver.Drag(Vector2.Zero, new Vector2(200, 0), seconds: 0.3f);
+        Driver.Wheel(-3);
+        Tap("Close");
+        Assert.InRange(Vector2.Distance(dragged, Driver.OnScreen(stop.Position)), 0, 2);
+
+        Driver.Drag(new Vector2(-500, 200), new Vector2(600, -200), seconds: 0.3f);
+        Driver.Wheel(-10);
+        Assert.Equal((0.5f, Vector2.Zero), (map.Scale.X, Driver.OnScreen(map.Position)));
+    }
+
+    [Theory]
+    [InlineData(24, "00 : 29 : 12", new int[0])]
+    [InlineData(25, "00 : 30 : 37", new[] { 1838 })]
+    public void TheRecordsShowEveryTimeAndAFullSetReachesTheBoard(int timed, string total, int[] board)
+    {
+        for (int level = 1; level <= timed; level++)
+            Stored.SetFloat(Keys.ThisLevelTime(level), 60.5f + level);
+
+        Open(SceneIndex.ConquestMap);
+        Tap("Records");
+
+        string[] times = [.. Enumerable.Range(1, 25).Select(level => level <= timed ? $"01 : {level:D2}" : "00 : 00")];
+        Assert.Equal([total, .. times], Driver.Texts.Where(text => char.IsDigit(text[0]) && text.Contains(" : ")));
+        Assert.Equal(board, Driver.Game.Services.Leaderboard.Scores("normal"));
+    }
+
+    [Theory]
+    [InlineData("Bowman", 0, 400, 1, 1, 0, false)]
+    [InlineData("Bowman", 0, 399, 1, 0, 399, true)]
+    [InlineData("Bowman", 0, 400, 0, 0, 400, false)]
+    [InlineData("Bowman", 3, 1600, 1, 4, 0, false)]
+    [InlineData("Bowman", 4, 9000, 1, 4, 9000, false)]
+    [InlineData("Catapult", 1, 1240, 1, 2, 0, false)]
+    public void AnUpgradeTakesAPointAndItsPrice(string name, int from, int coins, int points, int to, int left, bool opensCoins)
+    {
+        var row = ConquestStats.Of(Enum.Parse<Upgradable>(name));
+        Win(levels: 7);
+        Open(SceneIndex.ConquestUpgrades, (row.Key, from), (Keys.Coins, coins), (Keys.UpgradePoints, points));
+        Assert.False(Driver.CanTap("Wizard"));
+        Tap(name);
+        Driver.TryTap("Upgrade");
+        Driver.Wait(0.5f);
+
+        Assert.Equal((to, left, points - to + from), (row.LevelIn(Stored), Stored.GetInt(Keys.Coins), Stored.GetInt(Keys.UpgradePoints)));
+        Assert.Equal(opensCoins, Driver.CanTap("180 coins/Get"));
+        var model = Assert.Single(Driver.Scene.FindAll<PopIn>(), shown => shown.Owner.Name.StartsWith("Level "));
+        Assert.EndsWith($"{name}/Level {to + 1}", $"{model.Owner}");
+    }
+
+    [Fact]
+    public void TheOptionsSilenceTheMusicAndOutlastTheScene()
+    {
+        Open(SceneIndex.ConquestMenu);
+        var music = The<Musicplayer>()._as;
+        float full = music.Volume;
+        Tap("Options", "Silence");
+        Assert.Equal(0, music.Volume);
+
+        Browsing.Tap(Driver, "Full volume", "Music On", "Close", "Play", "Normal", "Options");
+        Assert.Equal(0, music.Volume);
+        Tap("Music Off");
+        Assert.Equal((full, true), (music.Volume, music.IsPlaying));
+    }
+}
