@@ -34,7 +34,7 @@ public static class Campaign
             [
                 .. Send(from: 2, every: 5, Sword, Sword, Bow), .. Send(from: 22, every: 3, Shield, Sword, Bow, Sword),
                 .. Send(from: 46, every: 2, Shield, Sword, Sword, Bow, Mage), .. Send(from: 70, every: 3, Brute, Bow, Sword, Bow),
-                .. Send(from: 96, every: 2, Brute, Shield, Sword, Mage, Sword, Shield, Bow, Brute, Sword, Sword),
+                .. Send(from: 98, every: 3, Brute, Shield, Sword, Mage, Sword, Shield, Bow, Brute, Sword),
             ])
             {
                 EnemyCatapultsAt = [34, 84],

@@ -52,6 +52,8 @@ public sealed class CatapultGear : Component
             Rumble.Play();
         }
 
+        // Its line shows the bar from the start, when it is still hidden by the castle.
+        Health.healthCanvas?.Enabled &= rolled == 0 || Health.health < fullHealth;
         Cracks.Alpha = Math.Clamp(2 * (1 - (Health.health / fullHealth / CracksFrom)), 0, 1);
         Owner.LocalRotation = Health.health > 0 ? 0 : ShudderDegrees * MathF.Sin(ShudderRate * (float)Time.Now);
     }

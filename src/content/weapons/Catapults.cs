@@ -34,6 +34,11 @@ public static class Catapults
         root.Add<SoundSource>();
         root.Add(new SoundEffects { sub = side, cata = true, volume = 1, die = [Sfx.CatapultBreak] });
 
+        if (isPlayers)
+        {
+            root.Add<CatpultPowerIncrement>();
+        }
+
         var holder = root.Child("Health");
         holder.Scale = new Vector2(1 / SlotLine.BaseScale);
         var health = AddHealth(holder, side, UnitStats.Catapult.Health.At(level, toughness));
@@ -72,6 +77,7 @@ public static class Catapults
     {
         var health = UnitHealth.AddManager(holder, holder.Root, side, amount);
         (health.isCata, health.Decrease, health.type) = (true, WearPerStep, TypeOfCharracter.none);
+        health.bloodSplash = [UnitEffects.Splash(holder.Scene, WeaponSprays.Splinters)];
         holder.Add(new ColliderBox { Size = new Vector2(0.85f, 0.66f), Offset = new Vector2(0, 0.33f - Figure.RootHeight) });
 
         // Ahead of its wheels: above it, the bar would lie across the next catapult of the line.

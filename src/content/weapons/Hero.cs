@@ -19,10 +19,10 @@ public static class Hero
         HeroGear.MarkGround(scene, Field.NearLane - Field.HipHeight);
         root.Add(new LineView
         {
-            Width = 0.015f,
-            EndWidth = 0.06f,
-            Color = Colors.Paper with { A = 0.5f },
-            EndColor = Colors.Gold,
+            Width = 0.025f,
+            EndWidth = 0.07f,
+            Color = Colors.Ink with { A = 0.6f },
+            EndColor = Color.Hex(0xff6f1f),
             SortingLayer = SortingLayer.Foreground,
         });
 

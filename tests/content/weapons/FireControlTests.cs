@@ -24,7 +24,7 @@ public sealed class FireControlTests
             driver.Wait(ThrownStone.LingerSeconds + 0.1f);
         }
 
-        Assert.Equal(2 * UnitStats.Catapult.Health.Base, catapult.health);
+        Assert.Equal(3 * UnitStats.Catapult.Health.Base, catapult.health);
         Assert.Null(driver.Scene.Find<Fireball>());
     }
 
@@ -57,7 +57,7 @@ public sealed class FireControlTests
         driver.Preferences.SetInt(Keys.DefenceLevel, 3);
         driver.Enter(Battles.Siege);
         var catapult = driver.The<Catapult>();
-        Assert.Equal((10, 360, 920), (catapult.shootDistance, catapult.fireStone!.Require<Stone>().dammage, catapult.health));
+        Assert.Equal((10, 360, 1380), (catapult.shootDistance, catapult.fireStone!.Require<Stone>().dammage, catapult.health));
         Assert.Equal(385, driver.The<AvatarBody>().fireBall!.fireballdammage);
     }
 }

@@ -39,8 +39,8 @@ public sealed class CardPlaying : ITactic
         MineEconomy.HasteButton => !threatened && hastes < MostHastes,
         StarBattle.CatapultCard => !threatened && driver.Scene.FindTagged(Tags.Catapult) is null
             && driver.Scene.FindAllTagged(Tags.Enemy).Any(foe => foe.Position.X < WorthStonesFrom),
-        Volleys.Name => driver.Scene.Find<AvatarBody>() is { HasShots: false } hero
-            && HeroAiming.Marks(driver, hero).Count() >= WorthAVolley,
+        Volleys.Name => driver.Scene.Find<AvatarBody>() is { HasShots: false }
+            && driver.Scene.FindAllTagged(Tags.Enemy).Length >= WorthAVolley,
         _ => true,
     };
 }

@@ -6,7 +6,7 @@ public sealed class HeroAiming : ITactic
     private const float DrawSeconds = 0.45f;
 
     /// <summary>Beyond this x a shot would be luck.</summary>
-    private const float Farthest = 2;
+    private const float Farthest = 4.5f;
 
     /// <summary>How far a hand strays, in pixels.</summary>
     private const float Unsteadiness = 5;
@@ -29,7 +29,7 @@ public sealed class HeroAiming : ITactic
     }
 
     /// <summary>The foes on screen and on their feet that lie within the hero's angles.</summary>
-    public static IEnumerable<SceneObject> Marks(Driver driver, AvatarBody hero) => driver.Scene.FindAllTagged(Tags.Enemy).Where(foe =>
+    private static IEnumerable<SceneObject> Marks(Driver driver, AvatarBody hero) => driver.Scene.FindAllTagged(Tags.Enemy).Where(foe =>
         foe.Position.X < Farthest && driver.OnScreen(foe.Position).X < Screen.Width / 2
         && foe.Get<HealthManager>() is { health: > 0, controller: not { down: true } }
         && Pull(hero, foe.Position) is { X: >= AvatarBody.ShortestPull, Y: <= AvatarBody.FlattestPull });

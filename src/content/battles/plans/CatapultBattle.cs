@@ -6,7 +6,7 @@ public sealed record CatapultBattle(IReadOnlyList<Spawning_Step> Script) : Battl
     private const int Battery = 3;
 
     /// <summary>They cannot be replaced.</summary>
-    private const float Toughness = 2;
+    private const float Toughness = 3;
 
     /// <summary>The close view's middle when it shows both the hero and the enemy's catapults.</summary>
     private const float ViewX = -3.9f;
@@ -14,7 +14,7 @@ public sealed record CatapultBattle(IReadOnlyList<Spawning_Step> Script) : Battl
     private static readonly Vector2 EnemyGate = new(Field.GateX, Field.MiddleLane);
 
     /// <summary>As it would be on the player's half: far enough forward to reach his battery.</summary>
-    private static readonly Vector2 EnemySlot = Catapults.BehindTheArmy with { X = -0.1f };
+    private static readonly Vector2 EnemySlot = Catapults.BehindTheArmy with { X = 0.25f };
 
     /// <summary>The seconds at which an enemy catapult sets out, all before the script ends.</summary>
     public IReadOnlyList<int> EnemyCatapultsAt { get; init; } = [];

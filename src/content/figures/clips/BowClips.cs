@@ -73,7 +73,6 @@ public static class BowClips
             .At<Archer>(0, archer => archer.ShootArrow())
             .At<AvatarBody>(0, hero => hero.Shoot())
             .At<AvatarBody>(0, hero => hero.Set())
-            .At<Shoot>(0, hero => hero.InstantiatFireBall())
             .At<SoundEffects>(0, sounds => sounds.playArrowSound())
             .At<Bowman_Animator_Controller>(0.1f, bow => bow.SetUnAiming())
             .Then(Reload, 0);

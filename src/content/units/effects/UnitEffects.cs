@@ -9,7 +9,7 @@ public sealed class UnitEffects(Scene scene)
 
     private static readonly ClipSet MemoClips = RisingMemo();
 
-    public SceneObject[] Blood => field ??= [.. Sprays.Splashes.Select(Splash)];
+    public SceneObject[] Blood => field ??= [.. Sprays.Splashes.Select(jets => Splash(scene, jets))];
 
     public SceneObject StepDust => field ??= Dust("Step dust", Sprays.StepDust, new Vector2(StepScale));
 
@@ -23,6 +23,16 @@ public sealed class UnitEffects(Scene scene)
 
     public SceneObject HeadshotMemo => field ??= Memo();
 
+    /// <summary>The template of what flies from a wound.</summary>
+    public static SceneObject Splash(Scene scene, IReadOnlyList<Jet> jets)
+    {
+        var splash = scene.Template("Blood");
+        splash.Scale = new Vector2(WoundScale);
+        splash.Child("Drops", 0, 0.06f).Add(new Spray { Jets = jets, SortingLayer = SortingLayer.Effects });
+        splash.Add<BloodSplash>();
+        return splash;
+    }
+
     private static ClipSet RisingMemo()
     {
         static Pose At(float height, float scale) => new Pose().Move("Note", 0, height).Scale("Note", scale, scale);
@@ -32,15 +42,6 @@ public sealed class UnitEffects(Scene scene)
             .Pose(0, At(0.1f, 0)).Pose(0.2f, At(0.2f, 0)).Pose(0.4f, At(0.26f, 1), Ease.Back)
             .Pose(MemoSeconds - 0.15f, At(0.36f, 1)).Pose(MemoSeconds, At(0.42f, 0), Ease.In);
         return clips;
-    }
-
-    private SceneObject Splash(IReadOnlyList<Jet> jets)
-    {
-        var splash = scene.Template("Blood");
-        splash.Scale = new Vector2(WoundScale);
-        splash.Child("Drops", 0, 0.06f).Add(new Spray { Jets = jets, SortingLayer = SortingLayer.Effects });
-        splash.Add<BloodSplash>();
-        return splash;
     }
 
     private SceneObject Dust(string name, IReadOnlyList<Jet> jets, Vector2 scale)

@@ -126,7 +126,7 @@ public sealed class Projectile : Missile
             ChangeSprite();
         }
 
-        if (part.type != BodyPartType.Shield)
+        if (part.type != BodyPartType.Shield && part.Owner.GetInParents<SiegeEngine>() is null)
         {
             Blood_VFX(part.charr);
         }
