@@ -31,7 +31,8 @@ public static class Stones
         var look = root.Child("Look");
         look.Scale = new Vector2(1 / WorldScale);
         var rock = look.Child(Rock);
-        rock.Add(new TrailView { Seconds = 0.3f, Width = 0.1f, Color = Color.White with { A = 0.4f }, SortingLayer = SortingLayer.Effects });
+        var streak = Color.White with { A = 0.4f };
+        rock.Add(new TrailView { Seconds = 0.3f, Width = 0.1f, Color = streak, SortingLayer = SortingLayer.Effects });
         rock.Add(new SpriteView { Sprite = CatapultArt.Stone, SortingLayer = SortingLayer.Effects });
         look.Child(Rubble).Add(new SpriteView { Sprite = Artwork.Get("weapons/rubble"), SortingLayer = SortingLayer.Ground, Order = 500 });
         root.Add(new Animator { Clips = Clips });

@@ -1,4 +1,4 @@
-namespace Inkmarch.Tests.Content;
+namespace Inkmarch.Tests.Game;
 
 /// <summary>The health and the pace of Conquest's soldiers.</summary>
 public sealed class HolderTests
@@ -7,8 +7,8 @@ public sealed class HolderTests
     public void Every_blow_reaches_the_linked_tower_in_full_even_past_the_soldiers_death()
     {
         using var driver = new Driver();
-        driver.Load(34);
-        var tower = driver.The<Destroytower>();
+        driver.Load(SceneIndex.OfConquestLevel(1));
+        var tower = driver.Scene.Find<Destroytower>()!;
         var linked = driver.Scene.Create("Soldier").Add(new defender { bossTower = tower.Owner });
         var loose = driver.Scene.Create("Straggler").Add<defender>();
         var before = tower.health;
