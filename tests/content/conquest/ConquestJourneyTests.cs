@@ -26,13 +26,16 @@ public sealed class ConquestJourneyTests : ConquestMenuPlay
         var before = Driver.Scene.FindAll<Mover>();
         Go(Keys.SwordLegion);
         var legion = Driver.Scene.FindAll<Mover>().Except(before).Where(soldier => soldier.Side == SubType.Good);
-        Assert.Equal(Enumerable.Repeat(125 + 30f, 6), legion.Select(soldier => soldier.Owner.GetInChildren<HealthHolder>()!.health));
+        Assert.Equal(
+            Enumerable.Repeat(125 + 30f, 6),
+            legion.Select(soldier => soldier.Owner.GetInChildren<HealthHolder>()!.health));
         Assert.Equal(0, Stored.GetInt(Keys.SwordLegion));
 
         Go("Pause", "Leave", "Menu", "Play", "Insane", "March");
         Assert.Equal((1, 0, 0), (FlagStop(), Stored.Balance(Keys.Coins), ConquestStats.Of(Upgradable.Swordman).LevelIn(Stored)));
         Go("Menu", "Play");
-        Assert.Equal((1, 0), (Array.IndexOf(The<OpenAndClose>().images, The<OpenAndClose>().normal!.Sprite), Stored.WinsIn(GameMode.Insane)));
+        var menu = The<OpenAndClose>();
+        Assert.Equal((menu.images[1], menu.images[0]), (menu.normal!.Sprite, menu.intense!.Sprite));
         Go("Normal");
         Assert.Equal((2, 475), (FlagStop(), Stored.Balance(Keys.Coins)));
 
@@ -52,7 +55,8 @@ public sealed class ConquestJourneyTests : ConquestMenuPlay
     }
 
     private IEnumerable<Sound?> PlayingMusic() =>
-        Driver.Scene.FindAll<SoundSource>().Where(source => source.IsPlaying).Select(source => source.Sound).Where(Music.All.Contains);
+        Driver.Scene.FindAll<SoundSource>().Where(source => source.IsPlaying)
+            .Select(source => source.Sound).Where(Music.All.Contains);
 
     private int FlagStop()
     {

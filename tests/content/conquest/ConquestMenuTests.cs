@@ -38,17 +38,17 @@ public sealed class ConquestMenuTests : ConquestMenuPlay
     }
 
     [Theory]
-    [InlineData(4, null, 5)]
-    [InlineData(4, "2", 2)]
-    [InlineData(4, "6", 5)]
-    [InlineData(25, null, 25)]
-    public void FightStartsTheLevelUnderTheFlagWithFullEnergy(int wins, string? tapped, int level)
+    [InlineData(4, 0, 5)]
+    [InlineData(4, 2, 2)]
+    [InlineData(4, 6, 5)]
+    [InlineData(25, 0, 25)]
+    public void FightStartsTheLevelUnderTheFlagWithFullEnergy(int wins, int tapped, int level)
     {
         Win(wins);
         Open(SceneIndex.ConquestMap, (Keys.Energy, 0));
         Tap("Zoom out", "Zoom out", "Zoom out");
-        if (tapped is not null)
-            Driver.Tap(Driver.OnScreen(Driver.Scene.FindAll<Levelmanager>().Single(button => button.Owner.Name == tapped).Owner.Position));
+        if (tapped > 0)
+            Driver.Tap(Driver.OnScreen(The<Flagposition>().anchors[tapped - 1].Children[^1].Position));
 
         Browsing.Tap(Driver, "Fight");
         Assert.Equal((SceneIndex.OfConquestLevel(level), 24), (Driver.Scene.BuildIndex, Stored.GetInt(Keys.Energy)));
@@ -130,7 +130,8 @@ public sealed class ConquestMenuTests : ConquestMenuPlay
         Driver.TryTap("Upgrade");
         Driver.Wait(0.5f);
 
-        Assert.Equal((to, left, points - to + from), (row.LevelIn(Stored), Stored.GetInt(Keys.Coins), Stored.GetInt(Keys.UpgradePoints)));
+        Assert.Equal((to, left), (row.LevelIn(Stored), Stored.GetInt(Keys.Coins)));
+        Assert.Equal(points - (to - from), Stored.GetInt(Keys.UpgradePoints));
         Assert.Equal(opensCoins, Driver.CanTap("180 coins/Get"));
         var model = Assert.Single(Driver.Scene.FindAll<PopIn>(), shown => shown.Owner.Name.StartsWith("Level "));
         Assert.EndsWith($"{name}/Level {to + 1}", $"{model.Owner}");

@@ -49,7 +49,8 @@ public sealed class ShopTests : ConquestMenuPlay
         int before = Stored.GetInt(key);
         Tap(opener);
         // Past the pointer, since a button that is greyed out must refuse by its own rule too.
-        var button = Driver.Scene.FindAll<Button>().Single(each => $"{each.Owner}".EndsWith($"/{offer}") && Driver.Game.Ui.PointOf(each) is not null);
+        var button = Driver.Scene.FindAll<Button>()
+            .Single(each => $"{each.Owner}".EndsWith($"/{offer}") && Driver.Game.Ui.PointOf(each) is not null);
         Assert.Contains($"{price}", button.Owner.GetAllInChildren<Label>().Select(label => label.Text));
         button.Click();
         Assert.Equal((needed - 1, before), (Stored.GetInt(currency), Stored.GetInt(key)));
@@ -64,7 +65,8 @@ public sealed class ShopTests : ConquestMenuPlay
     {
         Open(Shop, (Gems, 5000), (Keys.Energy, 70), (Keys.MaxEnergy, 64), (Keys.FreeEnergy, 1));
         Tap("Energy");
-        var offers = Driver.Scene.FindTagged(Tags.EnergyShop)!.GetAllInChildren<Button>().FindAll(each => each.Owner.Name == "Get");
+        var offers = Driver.Scene.FindTagged(Tags.EnergyShop)!.GetAllInChildren<Button>()
+            .FindAll(each => each.Owner.Name == "Get");
         Assert.All(offers, offer => Assert.False(offer.Interactable));
 
         offers.Skip(1).ToList().ForEach(offer => offer.Click());
@@ -99,7 +101,7 @@ public sealed class ShopTests : ConquestMenuPlay
         Watch("15 gems");
         Tap("More coins", "180 coins/Get", "180 coins/Get", "Close", "Buy");
 
-        Assert.Equal((1, 10, 0, 3), (Stored.GetInt(Keys.DoubleTime), Stored.GetInt("Coinsinsane"), Stored.GetInt(Coins), Stored.GetInt(Gems)));
+        Assert.Equal([1, 10, 0, 3], ((string[])[Keys.DoubleTime, "Coinsinsane", Coins, Gems]).Select(Stored.GetInt));
         Assert.Equal(1, Driver.Game.Time.Scale);
     }
 
@@ -111,7 +113,8 @@ public sealed class ShopTests : ConquestMenuPlay
         {
             UsualProgress.Reach(Driver, SceneIndex.OfConquestLevel(wins + 1));
             var bought = Enum.GetValues<Upgradable>().Select(ConquestStats.Of)
-                .SelectMany(row => Enumerable.Range(1, row.LevelIn(Stored)).Select(level => (row.OpensAt, Price: level * row.PriceFactor)))
+                .SelectMany(row => Enumerable.Range(1, row.LevelIn(Stored))
+                    .Select(level => (row.OpensAt, Price: level * row.PriceFactor)))
                 .ToArray();
             // Without saving up for more than the third pack.
             var purse = packs[^3..].Aggregate(

@@ -1,6 +1,6 @@
 namespace Inkmarch.Content.Conquest;
 
-/// <summary>The card of the level under the flag: its land, its name, the player's record there, and the way into its battle.</summary>
+/// <summary>The card of the level under the flag: its land and name, its best time, and the way into its battle.</summary>
 internal static class LevelCard
 {
     public static void Add(SceneObject screen, Flagposition flag)

@@ -49,7 +49,7 @@ internal sealed class LevelMarkers
         var shut = shield.Picture(LevelShields.Shut, 0, 0, 58, 64, "Shut").Owner;
         shut.Icon(Icons.Lock, 25, -17, 26);
         shield.Heading($"{level}", 0, 3, 30);
-        var medal = shield.Picture(null, 27, -14, MedalSize / Medals.MedalScale.X, MedalSize / Medals.MedalScale.Y, "Medal");
+        var medal = shield.Picture(null, 32, -12, MedalSize / Medals.MedalScale.X, MedalSize / Medals.MedalScale.Y, "Medal");
         medal.Enabled = stored.HasWon(level);
         medals.Add(medal);
 
@@ -58,7 +58,7 @@ internal sealed class LevelMarkers
         return button;
     }
 
-    /// <summary>The flag's rule jumps from stop to stop. Its cloth is carried after it, at first from where it stood last time.</summary>
+    /// <summary>The flag's rule jumps from stop to stop. Its cloth follows, at first from where it last stood.</summary>
     private void AddBanner(SceneObject map, Vector2 start)
     {
         var banner = map.Child("Banner", start);

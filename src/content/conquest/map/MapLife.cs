@@ -11,7 +11,8 @@ internal static class MapLife
         Put(map, Realm.Art("sails"), Realm.At(640, 822)).Add(new Spinner { rotationSpeed = -30 });
 
         var crater = map.Child("Crater", Realm.At(2270, 741));
-        crater.Icon(Shapes.Glow, 0, 0, 170).Tinted(Color.Hex(0xff8a2e), 0.55f).Owner.Add(new Wobble { Pulse = 0.15f, Period = 2.4f });
+        crater.Icon(Shapes.Glow, 0, 0, 170).Tinted(Color.Hex(0xff8a2e), 0.55f)
+            .Owner.Add(new Wobble { Pulse = 0.15f, Period = 2.4f });
         Smoke(crater);
 
         var lair = map.Child("Lair", Realm.At(2400, 215));

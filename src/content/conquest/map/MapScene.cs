@@ -49,7 +49,8 @@ public static class MapScene
             upgrades.Owner.Badge($"{points}", 90, 26, 34, Tone.Red).Owner.Parent!.Add(new Wobble { Pulse = 0.08f });
 
         screen.Button("Shop", -343, BottomY, 150, 60, Tone.Blue, Icons.Coins).OnClick(flag.LoadShop);
-        screen.Button("Records", -170, BottomY, 180, 60, Tone.Dark, Icons.MedalGold).OnClick(RecordsWindow.Add(dialogs, screen).OpenWindow);
+        screen.Button("Records", -170, BottomY, 180, 60, Tone.Dark, Icons.MedalGold)
+            .OnClick(RecordsWindow.Add(dialogs, screen).OpenWindow);
         LevelCard.Add(screen, flag);
         BoosterDrawer.Add(screen, shops.Opener);
         Settings(dialogs, flag, settings);
@@ -77,7 +78,9 @@ public static class MapScene
         var question = MenuDialogs.Erase(dialogs, flag.LooseProg).Owner;
         settings.credits = credits.Owner;
         settings.settingsMenu = MenuDialogs.Options(
-            dialogs, ("Credits", Icons.Info, settings.OpenCredits), ("Erase progress", Icons.Retry, () => settings.UsureMenu(question))).Owner;
+            dialogs,
+            ("Credits", Icons.Info, settings.OpenCredits),
+            ("Erase progress", Icons.Retry, () => settings.UsureMenu(question))).Owner;
         credits.Window.FindChild("Close")!.Require<Button>().OnClick(settings.CloseCredits);
         question.Require<Dialog>().Window.FindChild("Cancel")!.Require<Button>().OnClick(() => settings.HidesureMenu(question));
     }

@@ -1,6 +1,6 @@
 namespace Inkmarch.Content.Conquest;
 
-/// <summary>Keeps the camera on the map whatever its zoom, and keeps drags and the wheel from it while they are meant for a panel.</summary>
+/// <summary>Keeps the camera on the map whatever its zoom, and holds it still while the pointer works a panel.</summary>
 /// <param name="grip">It follows the pointer, as the map seems to; the camera goes the opposite way.</param>
 internal sealed class MapView(Camera_Controller grip, Map_Zoom zoom) : Component
 {

@@ -15,7 +15,7 @@ internal static class Realm
 
     public static Vector2 Size => Picture.Bounds.Size;
 
-    /// <summary>For each furthest level, the road so far and a flag at its end, to lay over a small copy of the picture.</summary>
+    /// <summary>For each furthest level, the road so far with a flag at its end, to lay over the picture.</summary>
     public static ImmutableArray<Sprite> ProgressPictures { get; } = [.. Clearings.Select((_, furthest) => RoadUpTo(furthest))];
 
     public static Sprite Art(string name) => Artwork.Get($"conquest/map/{name}");

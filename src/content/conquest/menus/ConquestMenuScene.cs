@@ -64,7 +64,8 @@ public static class ConquestMenuScene
         menu.backToMain.Title("Choose your war", 0, MenuStage.TopY - 6);
 
         (menu.quest, menu.normal) = ModeCard(
-            screen, "Normal", GameMode.Normal, -290, "March from Greenhollow to the Ink Throne.", () => Enter(GameMode.Normal, 0));
+            screen, "Normal", GameMode.Normal, -290, "March from Greenhollow to the Ink Throne.",
+            () => Enter(GameMode.Normal, 0));
         (menu.discover, menu.intense) = ModeCard(
             screen, "Insane", GameMode.Insane, 290, "The same road, held by a far stronger enemy.", menu.IntenseCanvas);
 
@@ -114,6 +115,8 @@ public static class ConquestMenuScene
         menu.credits = MenuDialogs.Credits(dialogs).Owner;
         menu.rUSure = MenuDialogs.Erase(dialogs, menu.EraseConquests).Owner;
         menu.options = MenuDialogs.Options(
-            dialogs, ("Privacy", Icons.Lock, menu.CloseOptions + privacy), ("Erase progress", Icons.Retry, menu.CloseOptions + erase)).Owner;
+            dialogs,
+            ("Privacy", Icons.Lock, menu.CloseOptions + privacy),
+            ("Erase progress", Icons.Retry, menu.CloseOptions + erase)).Owner;
     }
 }

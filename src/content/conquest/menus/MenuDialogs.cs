@@ -42,7 +42,8 @@ internal static class MenuDialogs
         ];
         var dialog = screen.Dialog("Credits", 700, 440);
         var roll = dialog.Window.Well("Well", 0, 12, 640, Height + 12).Masked("View", 0, 0, 630, Height).Child("Roll", 0, 20);
-        roll.Add(new Moove_Attributions_Texts { resetY = -(Height / 2) - 20, targetY = (Height / 2) + (lines.Length * Pitch) - 30, speed = 48 });
+        float gone = (Height / 2) + (lines.Length * Pitch) - 30;
+        roll.Add(new Moove_Attributions_Texts { resetY = -(Height / 2) - 20, targetY = gone, speed = 48 });
         foreach (var (row, (role, who)) in lines.Index())
         {
             roll.Title(role, 0, -row * Pitch, 28);
@@ -74,7 +75,8 @@ internal static class MenuDialogs
 
         void End(string name, Sprite icon, bool plus)
         {
-            var button = bar.Owner.Parent!.RoundButton(name, icon, bar.Owner.LocalPosition.X + (plus ? Reach : -Reach), 0, Size).Owner;
+            float x = bar.Owner.LocalPosition.X + (plus ? Reach : -Reach);
+            var button = bar.Owner.Parent!.RoundButton(name, icon, x, 0, Size).Owner;
             button.Add(new ColliderCircle { Radius = Size / 2 });
             button.Add(new AddSubSlider { slider = bar, plus = plus });
         }

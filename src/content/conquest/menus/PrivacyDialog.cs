@@ -12,7 +12,7 @@ internal static class PrivacyDialog
     [
         ("What is kept", "Your progress, your options and your best times, in a folder on this computer. There is no account."),
         ("What is sent", "Nothing. The game contacts no server, unless you name one in its settings to tell it the time."),
-        ("Ads", "The posters that pay gifts are part of the game. They appear only with your consent, and learn nothing about you."),
+        ("Ads", "The posters that pay gifts are part of the game. They need your consent, and learn nothing about you."),
         ("Money", "Coins and gems cannot be bought. Nothing in Inkmarch costs real money."),
         ("Erasing", "Reset progress, on the main menu's More page, forgets all you have won, and takes your consent back."),
     ];

@@ -20,7 +20,8 @@ public static class ShopScene
         Counter(screen.Card("Counter", 424, 16, 380, 504), seller);
         Door(screen, "Coins", "Traded for gems", Artwork.Get("conquest/shop/coins-3"), -414, Tone.Gold).OnClick(shops.OpenCoins);
         Door(screen, "Gems and gifts", "Free, for a short ad", Icons.Gift, 2, Tone.Green).OnClick(shops.OpenGems);
-        Door(screen, "Energy", "Refills and a higher limit", Artwork.Get("conquest/shop/flask"), 418, Tone.Blue).OnClick(shops.OpenEnergy);
+        Door(screen, "Energy", "Refills and a higher limit", Artwork.Get("conquest/shop/flask"), 418, Tone.Blue)
+            .OnClick(shops.OpenEnergy);
         return way;
     });
 
@@ -35,7 +36,8 @@ public static class ShopScene
             tile.Clickable().OnClick(() => seller.ChangeTextIndexe(index)).OnClick(() => seller.SetCurrentPrice(booster.Price));
             tile.Heading(tile.Name, 0, 72, 25).OnPaper().Within(168);
             tile.Icon(BoosterIcons.Of(booster.Key), 0, 3, 104);
-            tile.PriceTag(BoosterIcons.OfCurrency(booster.Currency), booster.Price, 0, -70, 66).Owner.Parent!.Scale = new Vector2(1.25f);
+            tile.PriceTag(BoosterIcons.OfCurrency(booster.Currency), booster.Price, 0, -70, 66)
+                .Owner.Parent!.Scale = new Vector2(1.25f);
             counts[booster.Key] = tile.Badge("", 56, -28, 38).Owner;
             var mark = tile.Outline(0, 0, 196, 202).Tinted(Colors.Player);
             tile.Add(new EveryFrame(() => mark.Enabled = seller.textIndexe == index));
@@ -56,7 +58,8 @@ public static class ShopScene
         var name = card.Heading("", 0, 208, 42).OnPaper().Within(340);
         card.Icon(Shapes.Rays, 0, 76, 260).Tinted(Colors.Gold, 0.8f).Owner.Add(new Wobble { Spin = 12 });
         var picture = card.Icon(null, 0, 76, 190);
-        seller.texts = [.. Booster.All.Select(booster => card.Paragraph(BoosterIcons.UseOf(booster.Key), 0, -76, 330, 90, 21).OnPaper())];
+        seller.texts =
+            [.. Booster.All.Select(booster => card.Paragraph(BoosterIcons.UseOf(booster.Key), 0, -76, 330, 90, 21).OnPaper())];
         var owned = card.Heading("", 0, -140, 24).OnPaper();
         var (buy, price) = card.PriceButton("Buy", Icons.Coin, 0, 0, -198, 300, 68, Tone.Green);
         var currency = buy.OnClick(seller.Buy).Owner.FindChild("Icon")!.Require<Image>();

@@ -12,10 +12,11 @@ internal static class ElementModels
 
     /// <summary>One for each level, standing on the middle of the stage.</summary>
     public static SceneObject[] Place(SceneObject stage, Upgradable element) =>
-        [.. Enumerable.Range(0, ConquestStats.TopLevel + 1).Select(level => Model(stage.Child($"Level {level + 1}"), element, level))];
+        [.. Enumerable.Range(0, ConquestStats.TopLevel + 1).Select(level => Model(stage, element, level))];
 
-    private static SceneObject Model(SceneObject holder, Upgradable element, int level)
+    private static SceneObject Model(SceneObject stage, Upgradable element, int level)
     {
+        var holder = stage.Child($"Level {level + 1}");
         holder.Active = false;
         holder.Add(new PopIn());
         if (element == Upgradable.Dragon)
@@ -23,7 +24,7 @@ internal static class ElementModels
         else if (element == Upgradable.Catapult)
             holder.Icon(CatapultArt.Picture(SubType.Good, level), 0, 104, 320);
         else
-            holder.LivingFigure(KindOf(element), -10, 0, element is Upgradable.Wizard or Upgradable.Giant ? 205 : 232, level);
+            holder.LivingFigure(KindOf(element), -10, 0, element == Upgradable.Wizard ? 205 : 232, level);
         return holder;
     }
 

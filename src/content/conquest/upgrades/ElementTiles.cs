@@ -36,7 +36,8 @@ internal sealed class ElementTiles
     private void Tile(SceneObject panel, Upgradesysteme system, Upgradable element)
     {
         var (index, row, stored) = ((int)element, ConquestStats.Of(element), system.Preferences);
-        var tile = panel.Tile($"{element}", ((index % 2) - 0.5f) * (Width + 12), (1.5f - (index / 2)) * (Height + 12), Width, Height);
+        var (x, y) = (((index % 2) - 0.5f) * (Width + 12), (1.5f - (index / 2)) * (Height + 12));
+        var tile = panel.Tile($"{element}", x, y, Width, Height);
         tile.Clickable().OnClick(() => system.SwitchElement(index));
         tile.Icon(Shapes.Disc, -98, 0, 110).Tinted(Color.White, 0.6f);
         var portrait = tile.Icon(null, -98, 0, 108);

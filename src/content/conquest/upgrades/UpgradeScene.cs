@@ -36,7 +36,8 @@ public static class UpgradeScene
         screen.Title("Upgrades", 0, MenuStage.TopY - 2);
         screen.IconButton("Options", Icons.Gear, 596, MenuStage.TopY, 52).OnClick(window.OpenCanvas);
 
-        var options = MenuDialogs.Options(screen, ("Credits", Icons.Info, window.OpenCredits), ("Quit", Icons.Close, window.QuitGame));
+        var options = MenuDialogs.Options(
+            screen, ("Credits", Icons.Info, window.OpenCredits), ("Quit", Icons.Close, window.QuitGame));
         window.options = options.Owner.Add(new Canvas { Order = MenuStage.DialogOrder });
         var above = screen.Scene.Screen("Further dialogs", MenuStage.DialogOrder + 1);
         window.credits = MenuDialogs.Credits(above).Owner;
@@ -73,11 +74,12 @@ public static class UpgradeScene
     private static void Stats(SceneObject plate, Label[] ofEveryElement, Upgradesysteme system)
     {
         float[] lines = [26, -26];
+        Sprite[] secondIcons = [Icons.Heart, Icons.Target, Icons.Retry];
         plate.Icon(Icons.Sword, -216, lines[0], 38);
         var gains = Array.ConvertAll(lines, y => plate.Heading("", 230, y, 30).Right().Tinted(Colors.Gain));
         plate.Add(new Changetext
         {
-            icones = [.. ((Sprite[])[Icons.Heart, Icons.Target, Icons.Retry]).Select(icon => plate.Icon(icon, -216, lines[1], 38).Owner)],
+            icones = [.. secondIcons.Select(icon => plate.Icon(icon, -216, lines[1], 38).Owner)],
             txts =
             [
                 .. lines.Select(y => plate.Text("", -184, y, 26).Left()),
