@@ -1,6 +1,6 @@
 namespace Inkmarch.Content.Skirmishes;
 
-/// <summary>What both skirmishes share: a field without castles or commanders, won by killing every foe, that pays nothing.</summary>
+/// <summary>What both skirmishes share: no castles, no commanders, no pay, and victory by killing every foe.</summary>
 public static class Skirmish
 {
     public const string AgainButton = "Play again", MenuButton = "Menu";
@@ -23,6 +23,8 @@ public static class Skirmish
         return battle;
     }
 
+    public static bool IsWipedOut(Scene scene) => scene.FindTagged(Tags.Side(SubType.Good)) is null;
+
     /// <summary>The two result panels, and the rule for defeat.</summary>
     public static void AddEnds(BattleScene battle, string victory, string defeat, Func<bool> isLost)
     {
@@ -37,7 +39,7 @@ public static class Skirmish
         }));
     }
 
-    /// <summary>The pairing knows the whole field. This turns a fighter whom it gave an outsider to the nearest of his own foes.</summary>
+    /// <summary>The pairing knows the whole field. A fighter whom it gave an outsider takes the nearest of these foes.</summary>
     public static void KeepToFoes(Score_2_0 fighter, List<Score_2_0> foes)
     {
         if (!fighter.theEnemy.Exists() || !foes.Contains(fighter.theEnemy))

@@ -63,7 +63,7 @@ public sealed class Army(Scene scene, SubType side)
         (will.careful, will.dammage, will.defensePos) = (CarefulWithin, body.Sheet.dammage, RallyPoint);
         body.Root.Add<Temperament>();
         body.Root.Add(new Footwork { Will = will });
-        body.Root.Add(new ElbowRoom { Will = will });
+        body.Root.Add(ElbowRoom.For(will));
         return body.Root;
     }
 
@@ -112,7 +112,7 @@ public sealed class Army(Scene scene, SubType side)
         body.Root.Add<SoundSource>();
         body.Root.Add<Temperament>();
         body.Root.Add(new Footwork { Will = will, Bulk = 1.4f });
-        body.Root.Add(new ElbowRoom { Will = will });
+        body.Root.Add(ElbowRoom.For(will));
 
         // The blow shakes the ground all round him: the player's giant cannot turn to a foe that has got behind him.
         var club = body.Root.Child("Club");

@@ -17,10 +17,18 @@ public sealed class ElbowRoom : Component
 
     private float push;
 
-    public required UnitBehaviour Will { get; init; }
+    public required General_Animator_Controller Controller { get; init; }
 
-    private bool IsCharging =>
-        Will is { shouldAttack: true, inRange: false, controller: { mooving: true, down: false } } && Will.runTarget.Exists();
+    /// <summary>The foe that the unit is going for and has not reached yet.</summary>
+    public required Func<SceneObject?> Quarry { get; init; }
+
+    private bool IsCharging => Controller is { mooving: true, down: false } && Quarry().Exists();
+
+    public static ElbowRoom For(UnitBehaviour will) => new()
+    {
+        Controller = will.controller,
+        Quarry = () => will is { shouldAttack: true, inRange: false } ? will.runTarget : null,
+    };
 
     protected override void OnStart() => Every(LookPeriod, LookAround, first: Random.Range(0, LookPeriod));
 
@@ -28,7 +36,7 @@ public sealed class ElbowRoom : Component
     {
         if (push != 0 && IsCharging)
         {
-            var lane = Owner.Position.Y + (push * Veer * Will.sManager.speed * Time.Delta);
+            var lane = Owner.Position.Y + (push * Veer * Controller.sManager.speed * Time.Delta);
             if (lane is > LowestLane and < HighestLane)
             {
                 Owner.Position = Owner.Position with { Y = lane };
@@ -44,7 +52,7 @@ public sealed class ElbowRoom : Component
             return;
         }
 
-        var (here, foe, isOlder) = (Owner.Position, Will.runTarget?.Parent, false);
+        var (here, foe, isOlder) = (Owner.Position, Quarry()?.Parent, false);
         foreach (var other in Scene.FindAll<ElbowRoom>())
         {
             isOlder |= other == this;

@@ -34,7 +34,8 @@ public sealed class LegionLeading : ITactic
         GridPos Ahead(Legion legion) => manager.gridSysteme.positions[legion.currentPos!.indexe + 1];
     }
 
-    private static void Pick(Driver driver, Legion legion) => Click(driver, legion.fightersController.First(each => each.Exists()));
+    private static void Pick(Driver driver, Legion legion) =>
+        Click(driver, legion.fightersController.First(each => each.Exists()));
 
     private static void Click(Driver driver, Fighter_Controller fighter)
     {

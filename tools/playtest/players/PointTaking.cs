@@ -1,6 +1,6 @@
 namespace Inkmarch.Playtest;
 
-/// <summary>At the capture points: mans its mines, gathers an army on its foremost point, and attacks the next with good odds.</summary>
+/// <summary>At the capture points: mans the mines, gathers an army at the front, and attacks with good odds.</summary>
 public sealed class PointTaking : ITactic
 {
     private const float AttackOdds = 1.5f;

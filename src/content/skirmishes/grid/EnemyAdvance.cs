@@ -8,12 +8,19 @@ public sealed class EnemyAdvance : Component
     /// <summary>A little over two squares.</summary>
     private const float ChargeDistance = 2.4f;
 
+    /// <summary>The rear column sets out this many steps late, which gives the player time to beat the front alone.</summary>
+    private const int RearDelay = 2;
+
+    private int steps;
+
     public required LegionManager Manager { get; init; }
 
     protected override void OnStart() => Every(StepSeconds, Advance, first: FirstStepSeconds);
 
     private void Advance()
     {
+        steps++;
+
         // The front goes first, to make room.
         foreach (var legion in Manager.Waiting(SubType.Bad).OrderBy(legion => legion.currentPos!.Column).ToList())
         {
@@ -29,7 +36,7 @@ public sealed class EnemyAdvance : Component
             {
                 legion.PairWith(nearest.legion!);
             }
-            else if (legion != Manager.actifLegion)
+            else if (legion != Manager.actifLegion && (steps > RearDelay || legion.indexe >= GridSysteme.Lines))
             {
                 Step(legion, Math.Sign(nearest.Owner.Position.X - here.X));
             }

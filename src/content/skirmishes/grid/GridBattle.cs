@@ -1,5 +1,3 @@
-using static Inkmarch.Game.Progression.TypeOfCharracter;
-
 namespace Inkmarch.Content.Skirmishes;
 
 /// <summary>The skirmish of six legions a side on a grid of three lines, all of it in view at once.</summary>
@@ -10,32 +8,26 @@ public static class GridBattle
     private const int Positions = 33;
     private const float CameraSize = 3.4f, CameraY = -3.5f;
 
-    /// <summary>The hip of a legion's first fighter on the first position, and the way from there to the middle of his square.</summary>
-    private static readonly Vector2 Origin = new(-5.3f, -3.6f), ToSquare = new(0, -0.38f);
-    private static readonly Vector2 Spacing = new(1.06f, -0.8f);
+    private static readonly Vector2 Origin = new(-5.58f, -3.74f), Spacing = new(1.06f, -0.78f);
 
     /// <summary>The first three legions of a side stand behind the others.</summary>
-    private static readonly TypeOfCharracter[][] Legions =
+    private static readonly (UnitKind Kind, int Count)[] Legions =
     [
-        [wizard, shieldman, shieldman],
-        [giant, swordman, swordman],
-        [wizard, shieldman, shieldman],
-        [swordman, swordman, swordman, swordman],
-        [shieldman, shieldman, shieldman, shieldman],
-        [swordman, swordman, swordman, swordman],
+        (UnitKind.Giant, 2), (UnitKind.Shieldman, 3), (UnitKind.Wizard, 2),
+        (UnitKind.Swordman, 4), (UnitKind.Shieldman, 3), (UnitKind.Swordman, 4),
     ];
 
     private static readonly Tip[] Tips =
     [
-        new(Icons.Pointer, "Click one of your blue fighters to pick his legion."),
+        new(Icons.Hand, "Click one of your blue fighters to pick his legion."),
         new(Icons.Boot, "Click a lit square to march the legion there, one square at a time."),
-        new(Icons.Swords, "Or click a red fighter to set the picked legion on his. From then on it fights to the end and takes no orders."),
-        new(Icons.Shield, "The enemy is on the march too. Set two or three legions on one of theirs."),
+        new(Icons.Swords, "Or click a red fighter to attack his legion. Yours then fights to the end and takes no more orders."),
+        new(Icons.Shield, "The enemy is on the march too. A legion fights only when it is ordered to or struck, so strike first, and gang up."),
     ];
 
     public static void Build(Scene scene)
     {
-        var battle = Skirmish.Begin(scene, LandTable.Named("Zhurros"), Music.Battles[^1]);
+        var battle = Skirmish.Begin(scene, LandTable.Named("York"), Music.Battles[^1]);
         battle.Camera.Owner.Require<PanZoom>().Enabled = battle.Zoom.Owner.Active = false;
         (battle.Camera.Size, battle.Camera.Owner.Position) = (CameraSize, new Vector2(0, CameraY));
 
@@ -44,9 +36,10 @@ public static class GridBattle
         foreach (var army in (Army[])[battle.Player, battle.Enemy])
         {
             var builder = new LegionBuilder(army, manager);
-            foreach (var (number, kinds) in Legions.Index())
+            foreach (var (number, (kind, count)) in Legions.Index())
             {
-                builder.Add(number, kinds, grid.PlaceOf(LegionManager.FirstPosition(army.Side, number, Legions.Length, grid.Columns)));
+                var position = LegionManager.FirstPosition(army.Side, number, Legions.Length, grid.Columns);
+                builder.Add(number, kind, count, grid.PlaceOf(position));
             }
         }
 
@@ -58,37 +51,24 @@ public static class GridBattle
         battle.Hud.FindChild("Fighters")!.Active = false;
 
         Skirmish.AddEnds(battle, "The last red legion has fallen.", "Your last legion has fallen.",
-            isLost: () => scene.FindTagged(Tags.Side(SubType.Good)) is null);
+            isLost: () => Skirmish.IsWipedOut(scene));
         battle.AddInstructions(Title, "Six legions a side, and no reinforcements. Choose your fights, and kill every foe.", Tips);
     }
 
     private static GridSysteme AddGrid(Scene scene, LegionManager manager)
     {
-        var position = scene.Template("Position");
-        position.Add(new ColliderBox { Size = new Vector2(Spacing.X, 0.66f), Offset = ToSquare + new Vector2(0, 0.05f) });
-        var light = Square(position.Child("Light", ToSquare), "cell-lit", order: 501);
-        light.Child("Boot").Add(new SpriteView { Sprite = Icons.Boot, Size = new Vector2(0.3f), SortingLayer = SortingLayer.Ground, Order = 502 })
-            .Owner.Add(new Wobble { Pulse = 0.08f });
-
         var grid = scene.Create("Grid").Add(new GridSysteme
         {
-            positionPrefab = position.Add<GridPos>(),
+            positionPrefab = Squares.Position(scene),
             manager = manager,
             numberOfSteps = Positions,
             pos_0 = Origin,
             xdiff = Spacing.X,
             ydiff = Spacing.Y,
         });
-        for (var i = 0; i < Positions; i++)
-        {
-            Square(grid.Owner.Child("Square", grid.PlaceOf(i) + ToSquare), "cell", order: 500);
-        }
-
+        Squares.Chalk(grid);
         return grid;
     }
-
-    private static SceneObject Square(SceneObject place, string art, int order) =>
-        place.Add(new SpriteView { Sprite = Artwork.Get($"skirmish/{art}"), SortingLayer = SortingLayer.Ground, Order = order }).Owner;
 
     private static void AddPrompt(SceneObject hud, LegionManager manager)
     {

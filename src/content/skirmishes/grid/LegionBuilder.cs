@@ -3,24 +3,20 @@ namespace Inkmarch.Content.Skirmishes;
 /// <summary>Builds one side's grid legions, out of units that have a <see cref="Fighter_Controller"/> for a will.</summary>
 public sealed class LegionBuilder(Army army, LegionManager manager)
 {
-    private const int PerColumn = 2;
-    private const float ColumnStep = 0.17f, RowStep = -0.3f;
+    private readonly Dictionary<UnitKind, SceneObject> templates = [];
 
-    private readonly Dictionary<TypeOfCharracter, SceneObject> templates = [];
-
-    /// <summary>A legion whose fighters stand on their slots at this place.</summary>
-    public void Add(int number, IEnumerable<TypeOfCharracter> kinds, Vector2 place)
+    /// <summary>A legion of two or more of a kind, who stand on their slots at this place.</summary>
+    public void Add(int number, UnitKind kind, int count, Vector2 place)
     {
         var legion = manager.Scene.Create($"Legion {number + 1}", place);
-        var formation = legion.Add(new PositionsInLegion { numberOnLine = PerColumn, x = ColumnStep * army.Side.Forward(), y = RowStep });
-        legion.Add(new Legion { sub = army.Side, indexe = number });
-        foreach (var kind in kinds)
-        {
-            (templates.GetValueOrDefault(kind) ?? (templates[kind] = Fighter(UnitKind.Of(kind)))).Copy(legion);
-        }
+        var formation = legion.Add(new PositionsInLegion { numberOnLine = 1, x = Squares.RankWidth / (count - 1) });
+        Squares.Mark(legion.Add(new Legion { sub = army.Side, indexe = number }), manager);
 
-        formation.FormUp();
-        formation.fighters.ForEach(fighter => fighter.Owner.Position = fighter.defencePos);
+        var template = templates[kind] = templates.GetValueOrDefault(kind) ?? Fighter(kind);
+        for (var i = 0; i < count; i++)
+        {
+            template.Copy(place + new Vector2(i * formation.x, 0), parent: legion);
+        }
     }
 
     private SceneObject Fighter(UnitKind kind)
@@ -47,25 +43,30 @@ public sealed class LegionBuilder(Army army, LegionManager manager)
         // Nothing of his would carry him through a throw.
         body.Health!.CanFly = false;
         body.Root.Add<Temperament>();
+        body.Root.Add(new ElbowRoom
+        {
+            Controller = body.Controller,
+            Quarry = () => fighter is { shouldAttack: true, inRange: false } ? fighter.runTarget : null,
+        });
         MakeClickable(body);
         return body.Root;
     }
 
     private void MakeClickable(UnitBody body)
     {
-        var height = body.IsGiant ? 1.1f : 0.75f;
-        var handle = body.Root.Add(new ColliderBox { Size = new Vector2(0.5f, height), Offset = new Vector2(0, 0.06f + (body.IsGiant ? 0.15f : 0)) });
+        var reach = new Rect(-0.28f, -0.42f, 0.56f, body.IsGiant ? 1.1f : 0.78f);
+        var handle = body.Root.Add(new ColliderBox { Size = reach.Size, Offset = reach.Centre });
         var ring = body.Root.Child("Ring", 0, -Figure.RootHeight).Add(new SpriteView
         {
             Sprite = Artwork.Get("skirmish/halo"),
             Size = new Vector2(0.46f, 0.17f) * (body.IsGiant ? 1.4f : 1),
             SortingLayer = SortingLayer.Ground,
-            Order = 503,
+            Order = Squares.RingOrder,
         });
         body.Root.Add(new PickMark { Manager = manager, Handle = handle, Ring = ring });
     }
 
-    /// <summary>Rings a fighter in gold while his legion is picked, and in red while a click on him would start a fight.</summary>
+    /// <summary>Rings a fighter in gold while his legion is picked, and in red while a click on him starts a fight.</summary>
     private sealed class PickMark : Component
     {
         public required LegionManager Manager { get; init; }

@@ -1,6 +1,6 @@
 namespace Inkmarch.Content.Skirmishes;
 
-/// <summary>Sees the grid's fights through: a paired legion leaves its square and keeps to its foe, and a struck one hits back.</summary>
+/// <summary>Sees the grid's fights through: a paired legion leaves its square for its foe, and a struck one hits back.</summary>
 public sealed class Marshal : Component
 {
     public required LegionManager Manager { get; init; }

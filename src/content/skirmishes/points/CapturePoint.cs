@@ -12,7 +12,11 @@ public static class CapturePoint
     private const float GroundY = -3.68f, Lift = Field.HipHeight - 0.1f;
     private const int Yield = 2;
 
-    public static Crystal_Legion Add(Crystals_Manager manager, EnemyCrystalResources enemyPurse, SelectionBox box, float x, SubType? side)
+    /// <summary>The camera shows a point left of the middle, so that the next one is in view too.</summary>
+    private const float LookAhead = 1;
+
+    public static Crystal_Legion Add(
+        Crystals_Manager manager, EnemyCrystalResources enemyPurse, SelectionBox box, float x, SubType? side)
     {
         var index = manager.initialPoses.Count;
         var place = manager.Scene.Create($"Point {index + 1}", x, GroundY + Lift);
@@ -22,6 +26,7 @@ public static class CapturePoint
         var target = place.Add(new ColliderBox { Size = new Vector2(1.4f, 0.95f), Offset = new Vector2(0, 0.1f) });
         place.Add(new EveryFrame(() => target.Enabled = !box.selecting));
 
+        var view = Math.Clamp(x + LookAhead, -FarthestView, FarthestView);
         var point = place.Add(new Crystal_Legion
         {
             manager = manager,
@@ -35,7 +40,7 @@ public static class CapturePoint
             crystals = Sfx.Crystal,
             limit = MinerLimit,
             owned = Halo(place, shown: side == SubType.Good),
-            flag = Flag(place, new Flag { manager = manager, indexe = index, correspendantX = Math.Clamp(x + 1, -FarthestView, FarthestView) }),
+            flag = Flag(place, new Flag { manager = manager, indexe = index, correspendantX = view }),
         });
         (point.x, point.y, point.offset) = (0.11f, -0.33f, 5);
         (point.yoff, point.enemStateX, point.xoffM, point.yoffM) = (-0.58f, 0.8f, 0.48f, 0.13f);
@@ -59,7 +64,8 @@ public static class CapturePoint
     {
         var halo = place.Child("Halo", 0, 0.02f - Lift);
         halo.Active = shown;
-        halo.Add(new SpriteView { Sprite = Artwork.Get("skirmish/halo"), Color = Colors.Player, SortingLayer = SortingLayer.Ground });
+        var ring = Artwork.Get("skirmish/halo");
+        halo.Add(new SpriteView { Sprite = ring, Color = Colors.Player, SortingLayer = SortingLayer.Ground });
         halo.Add(new Wobble { Pulse = 0.025f, Period = 2 });
         halo.Add(new WhenShown(taken =>
         {
@@ -75,7 +81,7 @@ public static class CapturePoint
 
     private static WavingFlag Flag(SceneObject place, Flag focus)
     {
-        var pole = place.Child("Flag", -1.12f, -Lift);
+        var pole = place.Child("Flag", -1.2f, -Lift);
         var order = FieldArt.OrderAt(GroundY);
         pole.Add(new SpriteView { Sprite = Artwork.Get("skirmish/pole"), Order = order });
         pole.Add(new ColliderBox { Size = new Vector2(0.7f, 1.25f), Offset = new Vector2(0.2f, 0.62f) });

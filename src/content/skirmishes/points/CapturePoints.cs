@@ -20,10 +20,10 @@ public static class CapturePoints
 
     private static readonly Tip[] Tips =
     [
-        new(Icons.Crystal, "Click a tile to buy that unit onto the point under the gold arrow. Points pay crystals; miners dig more."),
-        new(Icons.Flag, "Click a flag, or its tile at the bottom right, to go to that point and buy there. Drag the field to look around."),
-        new(Icons.Star, "Pick all takes a point's fighters. Select lets you drag a box over just a few."),
-        new(Icons.Swords, "Then click another point to send them. Leave a miner behind, or the point they held is free again."),
+        new(Icons.Crystal, "Click a unit to buy it onto the chosen point, marked in gold. Points pay crystals; miners dig more."),
+        new(Icons.Flag, "Click a flag, on the field or at the bottom right, to choose that point. Drag the field to look around."),
+        new(Icons.Star, "The Pick all button over a point picks its fighters. With Select you drag a box over just a few."),
+        new(Icons.Swords, "Then click the crystals of another point to send them. Leave a miner behind to keep the old one."),
     ];
 
     public static void Build(Scene scene)
@@ -61,7 +61,7 @@ public static class CapturePoints
         PointControls.Add(battle, shop.Manager, picking);
 
         Skirmish.AddEnds(battle, "The crystal fields are yours.", "The enemy holds every field.",
-            isLost: () => scene.FindTagged(Tags.Side(SubType.Good)) is null && !points.Exists(point => point.state == State.owned));
-        battle.AddInstructions(Title, "Five crystal fields, and the enemy holds three. Take them one by one, and kill every foe.", Tips);
+            isLost: () => Skirmish.IsWipedOut(scene) && !points.Exists(point => point.state == State.owned));
+        battle.AddInstructions(Title, "The enemy holds three of the five crystal fields. Take them, and kill every foe.", Tips);
     }
 }

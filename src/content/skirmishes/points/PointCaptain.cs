@@ -1,11 +1,11 @@
 namespace Inkmarch.Content.Skirmishes;
 
-/// <summary>Leads everybody who holds a point or was sent to it: they march to a post there, and fight once the two sides meet.</summary>
+/// <summary>Leads a point's holders and contenders: they march to their posts there, and fight once the two sides meet.</summary>
 public sealed class PointCaptain : Component
 {
     private const float OrderSeconds = 0.2f;
 
-    /// <summary>The fight starts when two foes come this near. Who is much further off marches on until he is near enough.</summary>
+    /// <summary>The fight starts when two foes meet. Whoever is still too far off to join it marches on.</summary>
     private const float MeetingDistance = 2.4f, JoiningDistance = 5;
 
     private List<Score_2_0> players = [], enemies = [];
@@ -45,7 +45,8 @@ public sealed class PointCaptain : Component
 
     private void GiveOrders()
     {
-        var sides = Everybody.Select(unit => unit.GetInChildren<Score_2_0>()).OfType<Score_2_0>().ToLookup(score => score.subtype);
+        var sides = Everybody.Select(unit => unit.GetInChildren<Score_2_0>()).OfType<Score_2_0>()
+            .ToLookup(score => score.subtype);
         (players, enemies) = ([.. sides[SubType.Good]], [.. sides[SubType.Bad]]);
         fighting = players.Exists(own => IsNear(own.Owner, enemies, fighting ? JoiningDistance : MeetingDistance));
 

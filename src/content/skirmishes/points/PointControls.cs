@@ -1,6 +1,6 @@
 namespace Inkmarch.Content.Skirmishes;
 
-/// <summary>The capture points on the screen: a sign with orders over each, a row of tiles for all, and the line for the picked.</summary>
+/// <summary>The capture points on the screen: a sign with orders over each, a row of tiles, and a line for the picked.</summary>
 public static class PointControls
 {
     public const string PickButton = "Pick all";
@@ -29,7 +29,8 @@ public static class PointControls
     {
         var sign = signs.Child(point.Owner.Name);
         sign.Add(new Pinned { Camera = camera, Place = point.Owner.Position + new Vector2(0, SignHeight) });
-        var plate = sign.Pill(0, LabelY, 92, 30).Tinted(Colors.Night, 0.85f).Owner;
+        var rim = sign.Pill(0, LabelY, 88, 36).Tinted(Colors.Gold).Owner;
+        var plate = sign.Pill(0, LabelY, 82, 30).Tinted(Colors.Ink).Owner;
         point.state_Txt = plate.Heading("", 0, 0, 21);
 
         var (owned, free, enemy) = (sign.Child("Owned"), sign.Child("Free"), sign.Child("Enemy"));
@@ -42,7 +43,9 @@ public static class PointControls
         Button[] sends = [Send(owned, "Move here", Tone.Blue), Send(free, "Occupy", Tone.Green), Send(enemy, "Attack", Tone.Red)];
         sign.Add(new EveryFrame(() =>
         {
-            var anyPicked = selection.selectedFighters.Exists(fighter => fighter.Exists());
+            var anyPicked = selection.selectedFighters
+                .Exists(fighter => fighter.Exists() && (fighter.contendedLegion ?? fighter.currentLegion) != point);
+            rim.Active = point.manager.Chosen == point;
             pick.Owner.Active = Pickable(captain).Any();
             Array.ForEach(sends, send => send.Owner.Active = anyPicked);
             sends[0].Owner.LocalPosition = new Vector2(0, OrderY + (pick.Owner.Active ? 48 : 0));
@@ -68,11 +71,12 @@ public static class PointControls
 
     private static SceneObject AddTile(SceneObject row, Crystal_Legion point)
     {
-        var tile = row.Tile($"Flag {point.indexe + 1}", UnitTiles.PlaceOn(row, point.indexe), 0, UnitTiles.Width, UnitTiles.Height);
+        var x = UnitTiles.PlaceOn(row, point.indexe);
+        var tile = row.Tile($"Flag {point.indexe + 1}", x, 0, UnitTiles.Width, UnitTiles.Height);
         tile.Picture(Artwork.Get("castle/flagpole"), -24, 2, 11, 76);
         var cloth = tile.Picture(Artwork.Get("skirmish/cloth"), 4, 17, 54, 33);
         var count = tile.PriceTag(Icons.Sword, 0, 12, -29, 52);
-        var alarm = tile.Icon(Icons.Swords, 26, 40, 36).Owner;
+        var alarm = tile.Icon(Icons.Swords, -22, -26, 36).Owner;
         alarm.Add(new Wobble { Pulse = 0.15f, Period = 0.5f });
 
         var captain = point.Owner.Require<PointCaptain>();
@@ -89,13 +93,13 @@ public static class PointControls
     {
         var holder = hud.Child("Picked");
         hud.Add(new EveryFrame(() => holder.Active = !box.selecting));
-        var line = holder.Panel("Picked fighters", 0, 272, 400, 44);
-        line.Icon(Icons.Star, -172, 0, 26);
-        var text = line.Text("", -150, 0, 19).Left();
+        var line = holder.Panel("Picked fighters", 0, 272, 420, 44);
+        line.Icon(Icons.Star, -182, 0, 26);
+        var text = line.Text("", -160, 0, 19).Left();
         line.Add(new EveryFrame(() =>
             text.Text = $"{selection.selectedFighters.Count(each => each.Exists())} picked: click a point to send them"));
         selection.ordersUI = [line];
-        selection.unselect = line.RoundButton("Unselect", Icons.Close, 198, 0, 44, Tone.Red).OnClick(selection.UnselectAll).Owner;
+        selection.unselect = line.RoundButton("Unselect", Icons.Close, 208, 0, 44, Tone.Red).OnClick(selection.UnselectAll).Owner;
     }
 
     /// <summary>Keeps a piece of the screen over a place in the world, at the same size in both views.</summary>

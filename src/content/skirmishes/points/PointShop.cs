@@ -34,8 +34,9 @@ public sealed class PointShop
             tile.Clickable().OnClick(() => Manager.SpawnFighter(template));
         }
 
-        (var haste, hasteDial) = tray.CrystalTile(MineEconomy.HasteButton, Artwork.Get("battle/haste-miners"), MineEconomy.HastePrice,
-            CrystalPlan.AllUnits.Length, Manager.resources, () => IsOwned && Manager.Chosen.timeToAccelerate == 0);
+        (var haste, hasteDial) = tray.CrystalTile(
+            MineEconomy.HasteButton, Artwork.Get("battle/haste-miners"), MineEconomy.HastePrice, CrystalPlan.AllUnits.Length,
+            Manager.resources, () => IsOwned && Manager.Chosen.timeToAccelerate == 0);
         hasteDial.Tinted(Colors.Player, 0.45f);
         haste.Clickable().OnClick(() => Manager.Accelerate(MineEconomy.HastePrice));
 

@@ -1,10 +1,10 @@
 namespace Inkmarch.Content.Skirmishes;
 
-/// <summary>The enemy at the capture points: spends its crystals on its foremost point, and raids the next one from there.</summary>
+/// <summary>The enemy at the capture points: buys onto its foremost point, and raids the next one from there.</summary>
 public sealed class Warlord : Component
 {
     private const float RecruitSeconds = 9;
-    private const float FirstRaidSeconds = 50, RaidSeconds = 35;
+    private const float FirstRaidSeconds = 70, RaidSeconds = 40;
     private const int SmallestRaid = 3, StayBehind = 3;
 
     private static readonly UnitKind[] Recruits = [UnitKind.Swordman, UnitKind.Bowman, UnitKind.Swordman, UnitKind.Shieldman];

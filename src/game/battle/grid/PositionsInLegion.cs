@@ -19,8 +19,7 @@ public sealed class PositionsInLegion : Component
 
     public void SetFighterLeft() => fighters.ForEach(static fighter => fighter.right = false);
 
-    /// <summary>Takes the fighters among its object's children into the formation.</summary>
-    public void FormUp()
+    protected override void OnStart()
     {
         fighters = Owner.GetAllInChildren<Fighter_Controller>();
         fighters.ForEach(fighter => fighter.legion = Owner.Get<Legion>());
@@ -29,8 +28,6 @@ public sealed class PositionsInLegion : Component
         referencePos = Owner.Position + new Vector2(xoff, yoff);
         AssignSlots();
     }
-
-    protected override void OnStart() => FormUp();
 
     protected override void OnFrame() => AssignSlots();
 

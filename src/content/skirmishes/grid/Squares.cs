@@ -1,0 +1,51 @@
+namespace Inkmarch.Content.Skirmishes;
+
+/// <summary>The grid as it lies on the ground: chalked squares, the lit ones to march to, and the ones that legions hold.</summary>
+public static class Squares
+{
+    /// <summary>A legion stands in one rank of this width. Its first fighter's hip is on the grid's position.</summary>
+    public const float RankWidth = 0.56f;
+
+    /// <summary>The order of the rings under fighters' feet, above all squares.</summary>
+    public const int RingOrder = ChalkOrder + 3;
+
+    private const int ChalkOrder = 500;
+
+    private static readonly Vector2 ToMiddle = new(RankWidth / 2, -0.15f);
+
+    /// <summary>The template of a position. Its near edge takes no clicks, since the heads of the next line rise over it.</summary>
+    public static GridPos Position(Scene scene)
+    {
+        var position = scene.Template("Position");
+        position.Add(new ColliderBox { Size = new Vector2(1.02f, 0.64f), Offset = ToMiddle + new Vector2(0, 0.06f) });
+        var light = Lay(position.Child("Light", ToMiddle), Artwork.Get("skirmish/cell-lit"), ChalkOrder + 1);
+        var boot = Lay(light.Owner.Child("Boot"), Icons.Boot, ChalkOrder + 2);
+        boot.Size = new Vector2(0.3f);
+        boot.Owner.Add(new Wobble { Pulse = 0.08f });
+        return position.Add<GridPos>();
+    }
+
+    public static void Chalk(GridSysteme grid)
+    {
+        for (var i = 0; i < grid.numberOfSteps; i++)
+        {
+            Lay(grid.Owner.Child("Square", grid.PlaceOf(i) + ToMiddle), Artwork.Get("skirmish/cell"), ChalkOrder);
+        }
+    }
+
+    /// <summary>Colours the square that a legion holds: by its side, or in gold while it is picked.</summary>
+    public static void Mark(Legion legion, LegionManager manager)
+    {
+        var mark = Lay(legion.Owner.Child("Square"), Artwork.Get("skirmish/cell-held"), ChalkOrder + 1);
+        var color = legion.sub == SubType.Good ? Colors.Player : Colors.Enemy;
+        mark.Owner.Add(new EveryFrame(() =>
+        {
+            mark.Enabled = legion.currentPos is not null;
+            mark.Owner.Position = (legion.currentPos?.Owner.Position ?? default) + ToMiddle;
+            mark.Color = manager.actifLegion == legion ? Colors.Gold : color;
+        }));
+    }
+
+    private static SpriteView Lay(SceneObject place, Sprite sprite, int order) =>
+        place.Add(new SpriteView { Sprite = sprite, SortingLayer = SortingLayer.Ground, Order = order });
+}
