@@ -4,7 +4,7 @@ namespace Inkmarch.Playtest;
 public sealed class LegionLeading : ITactic
 {
     private const int FarthestColumn = 3;
-    private const float ChargeDistance = 3.6f;
+    private const float ChargeDistance = 4;
 
     /// <summary>A click on a fighter takes a moment to pick his legion.</summary>
     private const float PickSeconds = 0.2f;
@@ -22,7 +22,8 @@ public sealed class LegionLeading : ITactic
 
         if (nearest.Owner.Position.X - fighters[SubType.Good].Max(own => own.Owner.Position.X) < ChargeDistance)
         {
-            Pick(driver, waiting[0]);
+            // The rear is slow and has far to go, so it gets its orders first.
+            Pick(driver, waiting[^1]);
             Click(driver, nearest);
         }
         else if (waiting.Find(legion => legion.currentPos!.Column < FarthestColumn && Ahead(legion).free) is { } laggard)

@@ -1,46 +1,66 @@
 namespace Inkmarch.Content.Skirmishes;
 
-/// <summary>The enemy on the grid: marches its legions up a square at a time, and sets them on whatever they come near.</summary>
+/// <summary>The enemy on the grid: marches up a square at a time, then falls on one legion after another.</summary>
 public sealed class EnemyAdvance : Component
 {
-    private const float FirstStepSeconds = 6, StepSeconds = 5;
+    private const float FirstStepSeconds = 8, StepSeconds = 5;
+    private const float LookSeconds = 0.25f;
 
-    /// <summary>A little over two squares.</summary>
-    private const float ChargeDistance = 2.4f;
+    /// <summary>Three squares.</summary>
+    private const float ChargeDistance = 3.2f;
 
-    /// <summary>The rear column sets out this many steps late, which gives the player time to beat the front alone.</summary>
-    private const int RearDelay = 2;
-
-    private int steps;
+    private Legion? prey;
 
     public required LegionManager Manager { get; init; }
 
-    protected override void OnStart() => Every(StepSeconds, Advance, first: FirstStepSeconds);
+    private IEnumerable<Score_2_0> Players => Scene.FindAll<Score_2_0>().Where(score => score.subtype == SubType.Good);
+
+    protected override void OnStart()
+    {
+        Every(StepSeconds, Advance, first: FirstStepSeconds);
+        Every(LookSeconds, FindNewPrey);
+    }
 
     private void Advance()
     {
-        steps++;
-
         // The front goes first, to make room.
         foreach (var legion in Manager.Waiting(SubType.Bad).OrderBy(legion => legion.currentPos!.Column).ToList())
         {
             var here = legion.currentPos!.Owner.Position;
-            var nearest = Scene.FindAll<Score_2_0>().Where(score => score.subtype == SubType.Good)
-                .MinBy(score => Vector2.Distance(here, score.Owner.Position));
-            if (nearest is null)
+            if (NearestTo(here) is not { } nearest)
             {
                 return;
             }
 
             if (Vector2.Distance(here, nearest.Owner.Position) <= ChargeDistance)
             {
-                legion.PairWith(nearest.legion!);
+                SetOnPrey(legion, nearest);
             }
-            else if (legion != Manager.actifLegion && (steps > RearDelay || legion.indexe >= GridSysteme.Lines))
+            else if (legion != Manager.actifLegion)
             {
                 Step(legion, Math.Sign(nearest.Owner.Position.X - here.X));
             }
         }
+    }
+
+    private void FindNewPrey()
+    {
+        foreach (var legion in Manager.legions.Where(legion => legion is { sub: SubType.Bad, enemyLegion.Strength: 0 }))
+        {
+            var leader = legion.fighters.Find(fighter => fighter.Exists());
+            if (leader is not null && NearestTo(leader.Owner.Position) is { } nearest)
+            {
+                SetOnPrey(legion, nearest);
+            }
+        }
+    }
+
+    private Score_2_0? NearestTo(Vector2 place) => Players.MinBy(score => Vector2.Distance(place, score.Owner.Position));
+
+    private void SetOnPrey(Legion legion, Score_2_0 nearest)
+    {
+        prey = prey is { Strength: > 0 } ? prey : nearest.legion!;
+        legion.PairWith(prey);
     }
 
     private void Step(Legion legion, int way)

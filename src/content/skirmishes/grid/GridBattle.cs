@@ -10,11 +10,11 @@ public static class GridBattle
 
     private static readonly Vector2 Origin = new(-5.58f, -3.74f), Spacing = new(1.06f, -0.78f);
 
-    /// <summary>The first three legions of a side stand behind the others.</summary>
-    private static readonly (UnitKind Kind, int Count)[] Legions =
+    /// <summary>The first three of a side stand at the rear. The player's extra wizards count only if they get an order.</summary>
+    private static readonly (UnitKind Kind, int Own, int Foes)[] Legions =
     [
-        (UnitKind.Giant, 2), (UnitKind.Shieldman, 3), (UnitKind.Wizard, 2),
-        (UnitKind.Swordman, 4), (UnitKind.Shieldman, 3), (UnitKind.Swordman, 4),
+        (UnitKind.Giant, 2, 2), (UnitKind.Shieldman, 3, 3), (UnitKind.Wizard, 4, 2),
+        (UnitKind.Swordman, 4, 4), (UnitKind.Shieldman, 3, 3), (UnitKind.Swordman, 4, 4),
     ];
 
     private static readonly Tip[] Tips =
@@ -36,10 +36,10 @@ public static class GridBattle
         foreach (var army in (Army[])[battle.Player, battle.Enemy])
         {
             var builder = new LegionBuilder(army, manager);
-            foreach (var (number, (kind, count)) in Legions.Index())
+            foreach (var (number, (kind, own, foes)) in Legions.Index())
             {
                 var position = LegionManager.FirstPosition(army.Side, number, Legions.Length, grid.Columns);
-                builder.Add(number, kind, count, grid.PlaceOf(position));
+                builder.Add(number, kind, army.Side == SubType.Good ? own : foes, grid.PlaceOf(position));
             }
         }
 
