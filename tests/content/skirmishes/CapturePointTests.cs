@@ -17,7 +17,9 @@ public sealed class CapturePointTests : IDisposable
 
     private ResourcesManager Purse => driver.The<ResourcesManager>();
 
-    private List<Crystal_Legion> Points => driver.The<Crystals_Manager>().initialPoses;
+    private Crystals_Manager Shop => driver.The<Crystals_Manager>();
+
+    private List<Crystal_Legion> Points => Shop.initialPoses;
 
     private Crystal_Legion Home => Points[0];
 
@@ -31,9 +33,8 @@ public sealed class CapturePointTests : IDisposable
 
         Purse.resources = 7;
         Buy("Giant");
-        var shop = driver.The<Crystals_Manager>();
         driver.Tap("Flag 3");
-        shop.SpawnFighter(Home.swordman[0]);
+        Shop.SpawnFighter(Home.swordman[0]);
         Assert.Equal((1, 3, 7), (Home.giant.Count, Points[2].swordman.Count, Purse.resources));
         Assert.False(driver.CanTap(MineEconomy.HasteButton));
     }
@@ -56,7 +57,7 @@ public sealed class CapturePointTests : IDisposable
         Send(Home, Points[1]);
         Assert.Equal((State.owned, 2, 1), (Points[1].state, Points[1].fighters.Count, Home.fighters.Count));
         driver.Wait(5);
-        Assert.Equal((Points[1], "15/min"), (driver.The<Crystals_Manager>().Chosen, driver.The<Crystals_Manager>().prodTxt!.Text));
+        Assert.Equal((Points[1], "15/min"), (Shop.Chosen, Shop.prodTxt!.Text));
         Assert.All(Points[1].fighters, unit => Assert.Equal(unit.Require<UnitBehaviour>().defensePos, unit.Position));
 
         Home.miners[0].Require<Miner>().Die();
@@ -104,7 +105,8 @@ public sealed class CapturePointTests : IDisposable
     public void Two_who_share_a_favourite_both_get_it_and_its_family_forgets_them()
     {
         var own = Home.swordman.ConvertAll(ScoreOf);
-        var (favourite, mate, bowman) = (ScoreOf(Points[2].swordman[0]), ScoreOf(Points[2].swordman[1]), ScoreOf(Points[2].bowmans[0]));
+        var (favourite, mate) = (ScoreOf(Points[2].swordman[0]), ScoreOf(Points[2].swordman[1]));
+        var bowman = ScoreOf(Points[2].bowmans[0]);
         own.ForEach(score => score.Addverse = [favourite, mate, bowman]);
         (favourite.Addverse, mate.Addverse, bowman.Addverse, mate.theEnemy) = ([own[0]], [.. own], [own[1], own[0]], null);
 

@@ -3,6 +3,9 @@ namespace Inkmarch.Tests.Content;
 /// <summary>Both skirmishes, from their doors in the menu and back, by pointer alone.</summary>
 public sealed class SkirmishTests : MenuPlay
 {
+    private static readonly string[] ProgressKeys =
+        [Keys.GameLevel, Keys.OpenLock, Keys.GoldValue, Keys.Upgrades, Keys.LossRewardTaken(0)];
+
     [Theory]
     [InlineData(CapturePoints.Title, PlayerKind.Steady, BattleResult.Won)]
     [InlineData(CapturePoints.Title, PlayerKind.Idle, BattleResult.Lost)]
@@ -33,6 +36,5 @@ public sealed class SkirmishTests : MenuPlay
         Assert.Equal(before, Campaign());
     }
 
-    private (VariablesLoader, string) Campaign() => (Saved, string.Join(
-        ' ', new[] { Keys.GameLevel, Keys.OpenLock, Keys.GoldValue, Keys.Upgrades, Keys.LossRewardTaken(0) }.Select(Stored.GetInt)));
+    private (VariablesLoader, string) Campaign() => (Saved, string.Join(' ', ProgressKeys.Select(Stored.GetInt)));
 }

@@ -10,11 +10,11 @@ public static class GridBattle
 
     private static readonly Vector2 Origin = new(-5.58f, -3.74f), Spacing = new(1.06f, -0.78f);
 
-    /// <summary>The first three of a side stand at the rear. The player's extra wizards count only if they get an order.</summary>
+    /// <summary>The first three of a side stand at the rear. The player has more, who count only if they get an order.</summary>
     private static readonly (UnitKind Kind, int Own, int Foes)[] Legions =
     [
         (UnitKind.Giant, 2, 2), (UnitKind.Shieldman, 3, 3), (UnitKind.Wizard, 4, 2),
-        (UnitKind.Swordman, 4, 4), (UnitKind.Shieldman, 3, 3), (UnitKind.Swordman, 4, 4),
+        (UnitKind.Swordman, 4, 3), (UnitKind.Shieldman, 3, 3), (UnitKind.Swordman, 4, 3),
     ];
 
     private static readonly Tip[] Tips =

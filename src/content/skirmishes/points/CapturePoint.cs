@@ -36,7 +36,7 @@ public static class CapturePoint
             resourcesManager = manager.resources,
             enemyManager = enemyPurse,
             baseProd = Yield,
-            addCryst = FloatingLabels.Crystals(manager.Scene, scale: 1),
+            addCryst = PaymentLabel(manager.Scene),
             crystals = Sfx.Crystal,
             limit = MinerLimit,
             owned = Halo(place, shown: side == SubType.Good),
@@ -58,6 +58,14 @@ public static class CapturePoint
         var holders = templates.Select(point.Enlist).ToList();
         point.SetState();
         holders.ForEach(unit => unit.Position = unit.Get<Miner>()?.defPos ?? unit.Require<UnitBehaviour>().defensePos);
+    }
+
+    // It starts lower than a mine's, to fade before it reaches the point's sign.
+    private static SceneObject PaymentLabel(Scene scene)
+    {
+        var label = FloatingLabels.Crystals(scene, scale: 1);
+        label.Children[0].LocalPosition = new Vector2(0, -0.5f);
+        return label;
     }
 
     private static SceneObject Halo(SceneObject place, bool shown)

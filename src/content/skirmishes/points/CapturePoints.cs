@@ -60,7 +60,7 @@ public static class CapturePoints
         enemyPurse.Owner.Add(new Warlord { Points = points, Purse = enemyPurse, Army = battle.Enemy });
         PointControls.Add(battle, shop.Manager, picking);
 
-        Skirmish.AddEnds(battle, "The crystal fields are yours.", "The enemy holds every field.",
+        Skirmish.AddEnds(battle, "The crystal fields are yours.", "Your last field has fallen.",
             isLost: () => Skirmish.IsWipedOut(scene) && !points.Exists(point => point.state == State.owned));
         battle.AddInstructions(Title, "The enemy holds three of the five crystal fields. Take them, and kill every foe.", Tips);
     }

@@ -9,7 +9,7 @@ public static class PointControls
     private const int MarkerSpeed = 10;
 
     /// <summary>A sign stands this far above its point in the world, and its parts further up in pixels.</summary>
-    private const float SignHeight = 0.62f, LabelY = 20, OrderY = 62;
+    private const float SignHeight = 0.62f, LabelY = 20, OrderY = 66;
 
     public static void Add(BattleScene battle, Crystals_Manager manager, FighterPicking picking)
     {
@@ -29,7 +29,7 @@ public static class PointControls
     {
         var sign = signs.Child(point.Owner.Name);
         sign.Add(new Pinned { Camera = camera, Place = point.Owner.Position + new Vector2(0, SignHeight) });
-        var rim = sign.Pill(0, LabelY, 88, 36).Tinted(Colors.Gold).Owner;
+        var rim = sign.Pill(0, LabelY, 94, 42).Tinted(Colors.Gold).Owner;
         var plate = sign.Pill(0, LabelY, 82, 30).Tinted(Colors.Ink).Owner;
         point.state_Txt = plate.Heading("", 0, 0, 21);
 
