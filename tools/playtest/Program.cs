@@ -25,6 +25,7 @@ internal static class Program
             March(),
             MonkeyPlay(),
             Sheet(),
+            Bench(),
         };
         try
         {
@@ -119,6 +120,13 @@ internal static class Program
             foreach (string path in Sheets.Save(line.GetRequiredValue(folder), line.GetValue(only) ?? ""))
                 Console.WriteLine(path);
         });
+        return command;
+    }
+
+    private static Command Bench()
+    {
+        var command = new Command("bench", "Measure the cost of a frame with 100, 200 and 400 units fighting");
+        command.SetAction(line => Console.WriteLine(Benchmark.Run(line.GetValue(Seed)).ToJsonString()));
         return command;
     }
 }

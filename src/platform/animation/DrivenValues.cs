@@ -3,21 +3,28 @@ namespace Inkmarch.Platform.Animation;
 /// <summary>The numbers that a clip set drives on one object, and what they were before any clip touched them.</summary>
 internal sealed class DrivenValues
 {
-    private readonly (Channel Channel, object? Holder)[] slots;
+    private readonly ClipSet clips;
+    private readonly object?[] holders;
     private readonly float[] rest;
 
     public DrivenValues(ClipSet clips, SceneObject owner)
     {
-        slots = [.. clips.Slots.Select(slot => (slot.Channel, Holder(owner, slot.Child, slot.Channel)))];
-        rest = [.. slots.Select(slot => slot.Holder is null ? 0 : slot.Channel.Read(slot.Holder))];
+        this.clips = clips;
+        (holders, rest) = (new object?[clips.Slots.Count], new float[clips.Slots.Count]);
+        for (var i = 0; i < holders.Length; i++)
+        {
+            var (child, channel) = clips.Slots[i];
+            holders[i] = Holder(owner, child, channel);
+            rest[i] = holders[i] is { } holder ? channel.Read(holder) : 0;
+        }
     }
 
     public ReadOnlySpan<float> Rest => rest;
 
     public void Write(ReadOnlySpan<float> values)
     {
-        for (var i = 0; i < slots.Length; i++)
-            if (slots[i].Holder is { } holder) slots[i].Channel.Write(holder, values[i]);
+        for (var i = 0; i < holders.Length; i++)
+            if (holders[i] is { } holder) clips.Slots[i].Channel.Write(holder, values[i]);
     }
 
     private static object? Holder(SceneObject owner, string child, Channel channel) =>

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Inkmarch.Platform.Animation;
 
 /// <summary>One animator's progress through the states of one layer.</summary>
@@ -10,7 +12,7 @@ internal sealed class LayerPlayer
     private readonly ClipLayer layer;
 
     // The current state comes last; those before it are still fading out.
-    private readonly Playback[] playing = new Playback[MostStatesBlended];
+    private Playbacks playing;
     private int count;
     private int entries;
 
@@ -37,7 +39,7 @@ internal sealed class LayerPlayer
 
     public void TakeOver(LayerPlayer other)
     {
-        other.playing.CopyTo(playing, 0);
+        playing = other.playing;
         count = other.count;
     }
 
@@ -140,7 +142,13 @@ internal sealed class LayerPlayer
     private void DropOldest(int dropped)
     {
         count -= dropped;
-        Array.Copy(playing, dropped, playing, 0, count);
+        playing[dropped..].CopyTo(playing);
+    }
+
+    [InlineArray(MostStatesBlended)]
+    private struct Playbacks
+    {
+        private Playback first;
     }
 
     private struct Playback

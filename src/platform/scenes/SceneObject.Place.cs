@@ -8,13 +8,17 @@ public sealed partial class SceneObject
     [NotCopied]
     private bool knowsWorldPlace;
 
+    // Counts the times its world place was worked out. Children compare it when asked, so that a move need not visit them all.
+    private int edition;
+    private int parentsEdition;
+
     public Vector2 LocalPosition
     {
         get;
         set
         {
             field = value;
-            ForgetWorldPlace();
+            knowsWorldPlace = false;
         }
     }
 
@@ -24,7 +28,7 @@ public sealed partial class SceneObject
         set
         {
             field = value;
-            ForgetWorldPlace();
+            knowsWorldPlace = false;
         }
     }
 
@@ -35,7 +39,7 @@ public sealed partial class SceneObject
         set
         {
             field = value;
-            ForgetWorldPlace();
+            knowsWorldPlace = false;
         }
     } = Vector2.One;
 
@@ -68,13 +72,15 @@ public sealed partial class SceneObject
     {
         get
         {
+            if (Parent is not null)
+            {
+                _ = Parent.ToWorld;
+                knowsWorldPlace &= parentsEdition == Parent.edition;
+            }
+
             if (!knowsWorldPlace)
             {
-                var turn = LocalRotation == 0 ? Vector2.UnitX : Motion.Direction(LocalRotation);
-                var local = new Matrix3x2(
-                    turn.X * Scale.X, turn.Y * Scale.X, -turn.Y * Scale.Y, turn.X * Scale.Y, LocalPosition.X, LocalPosition.Y);
-                toWorld = Parent is null ? local : local * Parent.ToWorld;
-                knowsWorldPlace = true;
+                WorkOutWorldPlace();
             }
 
             return ref toWorld;
@@ -89,17 +95,14 @@ public sealed partial class SceneObject
     public Vector2 PointFromWorld(Vector2 world) =>
         Matrix3x2.Invert(ToWorld, out var toLocal) ? Vector2.Transform(world, toLocal) : Vector2.Zero;
 
-    // A child never knows its world place while its parent does not, so the walk can stop early.
-    private void ForgetWorldPlace()
+    private void WorkOutWorldPlace()
     {
-        if (knowsWorldPlace)
-        {
-            knowsWorldPlace = false;
-            foreach (var child in children)
-            {
-                child.ForgetWorldPlace();
-            }
-        }
+        var turn = LocalRotation == 0 ? Vector2.UnitX : Motion.Direction(LocalRotation);
+        var local = new Matrix3x2(
+            turn.X * Scale.X, turn.Y * Scale.X, -turn.Y * Scale.Y, turn.X * Scale.Y, LocalPosition.X, LocalPosition.Y);
+        toWorld = Parent is null ? local : local * Parent.toWorld;
+        (knowsWorldPlace, parentsEdition) = (true, Parent?.edition ?? 0);
+        edition++;
     }
 
     /// <summary>Cuts a fresh copy loose from the parent of its original.</summary>

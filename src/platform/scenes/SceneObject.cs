@@ -215,7 +215,7 @@ public sealed partial class SceneObject : SceneItem
             Scene.AddRoot(this);
         }
 
-        ForgetWorldPlace();
+        knowsWorldPlace = false;
     }
 
     private void Leave()

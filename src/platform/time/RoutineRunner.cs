@@ -13,29 +13,26 @@ internal sealed class RoutineRunner(RunningGame game)
         return running;
     }
 
-    public void ResumeDue() => ForEachRunning(static routine => routine.ResumeIfDue());
-
-    public void ResumeAtEndOfFrame()
+    public void ResumeDue()
     {
-        ForEachRunning(static routine =>
-        {
-            if (routine.WaitsForEndOfFrame)
-            {
-                routine.Resume();
-            }
-        });
         routines.RemoveAll(static routine => routine.IsOver);
+        ForEach(static routine => routine.ResumeIfDue());
     }
 
+    public void ResumeAtEndOfFrame() => ForEach(static routine =>
+    {
+        if (routine.WaitsForEndOfFrame)
+        {
+            routine.Resume();
+        }
+    });
+
     // Routines started on the way are left for the next pass.
-    private void ForEachRunning(Action<RunningRoutine> step)
+    private void ForEach(Action<RunningRoutine> step)
     {
         for (int i = 0, count = routines.Count; i < count; i++)
         {
-            if (!routines[i].IsOver)
-            {
-                game.Guard(routines[i], step);
-            }
+            game.Guard(routines[i], step);
         }
     }
 }

@@ -4,6 +4,7 @@ namespace Inkmarch.Platform.Timing;
 public sealed class RunningRoutine
 {
     private readonly Component component;
+    private readonly GameClock time;
     private readonly int generation;
     private Routine? routine;
     private Stack<Routine>? callers;
@@ -13,7 +14,7 @@ public sealed class RunningRoutine
 
     internal RunningRoutine(Component component, Routine routine)
     {
-        this.component = component;
+        (this.component, time) = (component, component.Time);
         this.routine = component.Exists() && component.Owner.IsLive ? routine : null;
         generation = component.RoutineGeneration;
     }
@@ -26,12 +27,11 @@ public sealed class RunningRoutine
 
     internal void ResumeIfDue()
     {
-        var time = component.Time;
         var isDue = waitFrame < time.Frame && wait.Kind switch
         {
             WaitKind.RealTime => time.HasReachedReal(due),
             WaitKind.GameTime => time.HasReached(due),
-            WaitKind.Condition => ((Func<bool>)wait.Subject!)(),
+            WaitKind.Condition => !IsOver && ((Func<bool>)wait.Subject!)(),
             _ => false,
         };
         if (isDue)
@@ -71,7 +71,6 @@ public sealed class RunningRoutine
 
     private void Begin(Wait next)
     {
-        var time = component.Time;
         wait = next;
         waitFrame = time.Frame;
         due = (next.Kind == WaitKind.GameTime ? time.Now : time.RealNow) + next.Duration;

@@ -26,9 +26,10 @@ public sealed partial class General_Animator_Controller
 
     private void ReadKeys()
     {
+        var input = Input;
         foreach (var (key, request) in KeyRequests)
         {
-            if (Input.KeyPressed(key))
+            if (input.KeyPressed(key))
             {
                 request(this);
             }

@@ -1,0 +1,87 @@
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+
+namespace Inkmarch.Playtest;
+
+/// <summary>Measures what a frame costs with hundreds of units fighting, and how fast an ordinary level plays.</summary>
+internal static class Benchmark
+{
+    private const int Seconds = 30;
+    private const int OrdinaryLevel = 3;
+
+    /// <summary>The rest have just arrived, or have lost their foe and wait for the next pairing.</summary>
+    private const float LeastEngaged = 0.6f;
+
+    public static JsonObject Run(int seed)
+    {
+        using Throng small = new(100, seed), middle = new(200, seed), large = new(400, seed);
+        Timing[] timings = [new(small), new(middle), new(large)];
+        // They take turns, so that a busy machine slows all alike.
+        for (int second = 0; second < Seconds; second++)
+            Array.ForEach(timings, timing => timing.PlayOneSecond());
+        if (timings.Min(timing => timing.Engaged) < LeastEngaged)
+            throw new StepFailedException("The units stopped fighting, so the figures would mean nothing.");
+
+        var figures = new JsonObject
+        {
+            ["logicMs100"] = Math.Round(timings[0].MedianMilliseconds, 3),
+            ["logicMs200"] = Math.Round(timings[1].MedianMilliseconds, 3),
+            ["logicMs400"] = Math.Round(timings[2].MedianMilliseconds, 3),
+            ["bytesPerFrame200"] = timings[1].BytesPerFrame,
+            ["realTimeFactor"] = Math.Round(RealTimeFactor(seed)),
+        };
+        if (CostOfDrawing(middle.Game) is { } drawing)
+        {
+            figures["drawCalls200"] = drawing.DrawCalls;
+            figures["drawRatio200"] = Math.Round(drawing.Milliseconds / drawing.SdlMilliseconds, 2);
+        }
+        return figures;
+    }
+
+    private static double RealTimeFactor(int seed)
+    {
+        using var driver = new Driver(seed);
+        long start = Stopwatch.GetTimestamp();
+        BattleReport.Fight(driver, SceneIndex.OfLevel(OrdinaryLevel), PlayerKind.Steady);
+        return driver.Game.Time.RealNow / Stopwatch.GetElapsedTime(start).TotalSeconds;
+    }
+
+    private static DrawingCost? CostOfDrawing(RunningGame game)
+    {
+        try
+        {
+            using var photographer = new Photographer();
+            return photographer.Measure(game);
+        }
+        catch (SdlException failure)
+        {
+            Console.Error.WriteLine($"Drawing is not measured: {failure.Message}.");
+            return null;
+        }
+    }
+
+    /// <summary>The frames of one throng, each timed.</summary>
+    private sealed class Timing(Throng throng)
+    {
+        private readonly List<double> milliseconds = new(Seconds * GameClock.FramesPerSecond);
+        private readonly List<float> engaged = [];
+        private long bytes;
+
+        public double MedianMilliseconds => milliseconds.Order().ElementAt(milliseconds.Count / 2);
+        public long BytesPerFrame => bytes / milliseconds.Count;
+        public float Engaged => engaged.Average();
+
+        public void PlayOneSecond()
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int frame = 0; frame < GameClock.FramesPerSecond; frame++)
+            {
+                long start = Stopwatch.GetTimestamp();
+                throng.Step();
+                milliseconds.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            }
+            bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+            engaged.Add(throng.Engaged);
+        }
+    }
+}
