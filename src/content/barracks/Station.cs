@@ -22,7 +22,7 @@ public sealed record Station(
         new(typeOfUpgradble.shieldman, TypeOfFigfhter.Shieldman, Icons.Shield, "shield-rack", "dummy",
             "Holds the line. His shield stops arrows."),
         new(typeOfUpgradble.wizard, TypeOfFigfhter.Wizard, Icons.Energy, "cauldron", "books",
-            "His fireball burns all that it passes."),
+            "Slow and frail, but no shield stops his fireball."),
         new(typeOfUpgradble.giant, TypeOfFigfhter.Giant, Icons.Skull, "boulders", "barrels",
             "Slow and huge. One swing floors a whole rank."),
     ];

@@ -105,7 +105,8 @@ public sealed class BattleScene
         : Scene.Game.Services.Preferences.GetInt(Keys.DefenceLevel);
 
     /// <summary>A castle with its stakes, its bowmen and its bar. The battle ends when it falls.</summary>
-    public MainTower AddCastle(SubType side)
+    /// <param name="walls">Health for the enemy's castle, in place of that of its level.</param>
+    public MainTower AddCastle(SubType side, int? walls = null)
     {
         var castle = new Castle(Scene, side, Land);
         if (side == SubType.Good)
@@ -120,7 +121,7 @@ public sealed class BattleScene
         {
             EnemyLevels.LevelsDifficulty();
             EnemyLevels.castle = castle.Tower.lsm = castle.Tower.Owner.Add(new Levels_Sking_Manager { sub = side });
-            castle.Tower.health = MainTower.HealthAt(EnemyLevels.castleLev);
+            (castle.Tower.health, castle.Tower.customHealth) = (walls ?? MainTower.HealthAt(EnemyLevels.castleLev), walls is not null);
             (Referee.btower, Referee.enemySpikes) = (castle.Tower, castle.Spikes);
             Referee.bscrll = Status.CastleBar(side, castle.Tower.health);
             castle.Man(EnemyCommander, Enemy);

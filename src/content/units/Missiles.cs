@@ -7,7 +7,6 @@ public static class Missiles
     public const float ArrowGravity = 0.6f;
 
     private const float ArrowScale = 0.045f;
-    private const float FireballSeconds = 7;
 
     private static readonly Palette EnemyFletching = new(("#3f8cff", "#e8493a"));
     private static readonly Color Streak = Color.White with { A = 0.5f };
@@ -59,9 +58,7 @@ public static class Missiles
 
         var rules = ball.Add<WizardShot>(side == SubType.Good ? new WizardFireBall() : new BadFireBall());
         (rules.explosion, rules.lighting, rules.arrowSpeed) = (explosion, glow, 4.5f);
-
-        // One that misses flies level, and would never reach the floor that ends it.
-        ball.Add(new Fleeting { Seconds = FireballSeconds });
+        ball.Add<Fuse>();
         return ball;
     }
 

@@ -7,20 +7,20 @@ namespace Inkmarch.Playtest;
 public sealed class Commanding : ITactic
 {
     private const int SmallestExpedition = 16;
-    private const float AttackOdds = 1.3f, WithdrawOdds = 0.7f, RetreatOdds = 0.4f;
+    private const float AttackOdds = 1.3f, SallyOdds = 0.9f, WithdrawOdds = 0.7f, RetreatOdds = 0.4f;
 
     /// <summary>Nobody counts two armies at a glance.</summary>
     private const float SecondsBetweenLooks = 2;
 
     /// <summary>A foe to the left of this has plainly left its posts.</summary>
-    private const float MarchLine = 1;
+    private const float MarchLine = 0;
 
     private double nextLook;
 
     /// <summary>The enemy is on its way with more than the player can comfortably meet.</summary>
     public static bool IsThreatened(Scene scene) =>
         scene.Find<SetFightState>() is { } own && scene.Find<EnemyFightState>() is { } foe
-        && own.power() < AttackOdds * foe.power() && scene.FindAllTagged(Tags.Enemy).Any(each => each.Position.X < MarchLine);
+        && own.power() < AttackOdds * foe.power() && FoesMarch(scene);
 
     public void Act(Driver driver)
     {
@@ -31,17 +31,21 @@ public sealed class Commanding : ITactic
         nextLook = driver.Game.Time.RealNow + SecondsBetweenLooks;
         if (driver.Scene.Find<ZommInAndOut>() is { zoommedIn: true } && driver.TryTap("Zoom"))
             return;
-        if (OrderFor(own, foe.power()) is { } order)
+        if (OrderFor(own, foe.power(), FoesMarch(driver.Scene)) is { } order)
             driver.TryTap(order);
     }
 
+    private static bool FoesMarch(Scene scene) => scene.FindAllTagged(Tags.Enemy).Any(foe => foe.Position.X < MarchLine);
+
     // The Defend button also begins a retreat, and ends one.
-    private static string? OrderFor(SetFightState own, int foes)
+    private static string? OrderFor(SetFightState own, int foes, bool foesMarch)
     {
         int power = own.power();
         if (own.attack)
             return power < WithdrawOdds * foes ? "Defend" : null;
-        if (power >= Math.Max(SmallestExpedition, AttackOdds * foes))
+
+        // An army that waits for a foe's bowmen and wizards to come close is shot where it stands.
+        if (foesMarch ? power >= SallyOdds * foes : power >= Math.Max(SmallestExpedition, AttackOdds * foes))
             return "Attack";
         if (own.defx > 0)
             return !own.tooClose || power >= WithdrawOdds * foes ? "Defend" : null;

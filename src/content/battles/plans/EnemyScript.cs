@@ -22,9 +22,17 @@ public static class EnemyScript
 
     public static TypeOfCharracter KindOf(TypeOfFigfhter sheet) => UnitKind.All.First(kind => kind.EnemySheet == sheet).Type;
 
+    /// <summary>A band that leaves the gate together, as far as the enemy can pay.</summary>
+    public static IEnumerable<Spawning_Step> At(int second, TypeOfFigfhter[] band) => Send(second, every: 0, band);
+
+    /// <summary>These bands in turn, for the rest of the battle.</summary>
+    public static IEnumerable<Spawning_Step> Raids(int from, int every, params TypeOfFigfhter[][] bands) =>
+        Enumerable.Range(0, ScriptSeconds / every).SelectMany(i => At(from + (i * every), bands[i % bands.Length]));
+
+    /// <summary>The slow come first, so that a band sets out together.</summary>
     public static TypeOfFigfhter[] Band(int swords = 0, int bows = 0, int shields = 0, int mages = 0, int brutes = 0) =>
     [
-        .. Enumerable.Repeat(Sword, swords), .. Enumerable.Repeat(Bow, bows), .. Enumerable.Repeat(Shield, shields),
-        .. Enumerable.Repeat(Mage, mages), .. Enumerable.Repeat(Brute, brutes),
+        .. Enumerable.Repeat(Brute, brutes), .. Enumerable.Repeat(Shield, shields), .. Enumerable.Repeat(Mage, mages),
+        .. Enumerable.Repeat(Sword, swords), .. Enumerable.Repeat(Bow, bows),
     ];
 }

@@ -1,18 +1,22 @@
 namespace Inkmarch.Content.Battles;
 
 /// <summary>Castle against castle, both living off their mines. The enemy buys by its script, when it can pay.</summary>
-public sealed record MineBattle(IReadOnlyList<Spawning_Step> Script) : CrystalPlan
+/// <param name="Scripts">They run side by side.</param>
+public sealed record MineBattle(params IReadOnlyList<IEnumerable<Spawning_Step>> Scripts) : CrystalPlan
 {
-    private const int EnemyCrystalLimit = 60;
+    private const int EnemyCrystalLimit = 99;
 
     public int EnemyCrystals { get; init; } = 4;
 
     /// <summary>What each of the enemy's mines pays by itself, three times a minute.</summary>
     public int EnemyYield { get; init; } = 2;
 
+    /// <summary>The health of an unusually strong castle.</summary>
+    public int? EnemyWalls { get; init; }
+
     protected override void AddEnemy(BattleScene battle)
     {
-        battle.AddCastle(SubType.Bad);
+        battle.AddCastle(SubType.Bad, EnemyWalls);
         var gate = Field.At(SubType.Bad, Field.GateX, Field.MiddleLane);
         var purse = battle.Scene.Create("Enemy economy").Add(new EnemyMine
         {
@@ -22,6 +26,6 @@ public sealed record MineBattle(IReadOnlyList<Spawning_Step> Script) : CrystalPl
         });
         purse.mines.ForEach(mine => (mine.enemyManager, mine.enemyMiner, mine.spwanPos) = (purse, battle.Enemy.Miner, gate));
         battle.EnemyCommander.spawner = purse;
-        AddScript(battle, Script, gate).resourcesManager = purse;
+        AddScript(battle, Scripts.SelectMany(steps => steps).OrderBy(step => step.spawnTime), gate).resourcesManager = purse;
     }
 }
