@@ -3,7 +3,10 @@ using static Inkmarch.Content.Battles.EnemyScript;
 
 namespace Inkmarch.Content.Battles;
 
-/// <summary>The sixteen levels of the campaign, in order.</summary>
+/// <summary>
+/// The sixteen levels of the campaign, in order. They are balanced for the upgrades that first victories pay for; after changing
+/// a row, play it with the playtest tool's <c>battle</c> verb on several seeds.
+/// </summary>
 public static class Campaign
 {
     public static IReadOnlyList<Level> Levels { get; } =
@@ -15,22 +18,28 @@ public static class Campaign
                 Roster = FirstUnits, AttacksFrom = 90,
             }),
         new("York",
-            "York strikes early, with packs of swordmen. Train a few fighters before your miners, and march on the castle between two packs.",
-            new MineBattle(At(12, Band(swords: 3)), Raids(from: 45, every: 30, Band(swords: 5), Band(swords: 4, bows: 1), Band(swords: 6)))
+            "York strikes early, with packs of swordmen. "
+            + "Train a few fighters before your miners, and march on the castle between two packs.",
+            new MineBattle(
+                At(12, Band(swords: 3)),
+                Raids(from: 45, every: 30, Band(swords: 5), Band(swords: 4, bows: 1), Band(swords: 6)))
             {
                 Roster = FirstUnits, EnemyCrystals = 14, AttacksFrom = 22, Fear = 0.5f, LevelsPerEnemyLevel = 5,
             }),
         new("Bravia",
-            "No mine opens in this frost: both sides live off the stars. Bring down the enemy's castle.",
-            new StarBattle { EnemyKinds = 3 }),
+            "No mine opens in this frost: both sides live off the stars. "
+            + "Choose your cards well, attack together and bring down the castle.",
+            new StarBattle { EnemyKinds = 3, Stars = 8, AttacksFrom = 75, LevelsPerEnemyLevel = 6 }),
         new("Kargos",
-            "Kargos waits behind a wall of shields that arrows cannot pierce. Wizards have joined you: guard them, burn the wall and take the castle.",
+            "Kargos waits behind a wall of shields that arrows cannot pierce. "
+            + "Wizards have joined you: guard them, burn the wall and take the castle.",
             new MineBattle(At(0, Band(shields: 4, bows: 1)), Cycle(from: 35, every: 16, Shield, Shield, Bow))
             {
                 Roster = WithWizards, EnemyCrystals = 27, AttacksFrom = 140, Fear = 0.75f, LevelsPerEnemyLevel = 5,
             }),
         new("Ekagat",
-            "Your army is away, and the fortress sends out its garrison. Hold the gate with catapults and fire until the last foe falls.",
+            "Your army is away, and the fortress sends out its garrison. "
+            + "Hold the gate with catapults and fire until the last foe falls.",
             new CatapultBattle(
             [
                 .. Send(from: 2, every: 5, Sword, Sword, Bow), .. Send(from: 22, every: 3, Shield, Sword, Bow, Sword),
@@ -41,14 +50,19 @@ public static class Campaign
                 EnemyCatapultsAt = [34, 84],
             }),
         new("Ekrok",
-            "The river lords have wizards and catapults. Keep your ranks mixed and bring down their castle.",
-            new StarBattle { EnemyKinds = 5 }),
+            "The river lords keep wizards and catapults. Their stones scatter a weak attack: "
+            + "come in strength, or wait until a catapult wears out. Take the castle.",
+            new StarBattle { EnemyKinds = 5, Stars = 10, Garrison = Band(mages: 1), AttacksFrom = 75, LevelsPerEnemyLevel = 5 }),
         new("Xens",
-            "An ambush waits in the forest. It springs when you come near or the countdown ends. Kill every foe.",
+            "An ambush waits in the forest. It springs when you come near or the countdown ends, "
+            + "so stay home and dig for a large army. Then kill every foe.",
             new TrapBattle(Seconds: 110, Band(swords: 9, bows: 4, shields: 4, mages: 1)) { Roster = WithWizards, LevelsPerEnemyLevel = 5 }),
         new("Odolis",
-            "The islanders mass their bows and shoot from afar: send shieldmen to meet them. Giants now march with you. Bring down the castle.",
-            new MineBattle(At(0, Band(bows: 5)), Raids(from: 30, every: 25, Band(bows: 3, shields: 1), Band(bows: 3, swords: 1)))
+            "The islanders mass their bows and shoot from afar: send shieldmen to meet them. "
+            + "Giants now march with you. Bring down the castle.",
+            new MineBattle(
+                At(0, Band(bows: 5)),
+                Raids(from: 30, every: 25, Band(bows: 3, shields: 1), Band(bows: 3, swords: 1)))
             {
                 EnemyYield = 3, EnemyCrystals = 23, AttacksFrom = 100, Fear = 0.6f, LevelsPerEnemyLevel = 4.5f,
             }),
@@ -56,14 +70,16 @@ public static class Campaign
             "Only small bands are left in this burnt land, but its black walls shrug off half of every blow. Bring them down.",
             new StarBattle { Special = true, AttacksFrom = 0, Fear = 0 }),
         new("Frey",
-            "The priests of Frey send wizards behind shields. One fireball is wasted on one cheap swordman, so swarm them. Bring down the castle.",
+            "The priests of Frey send wizards behind shields. "
+            + "One fireball is wasted on one cheap swordman, so swarm them. Bring down the castle.",
             new MineBattle(At(0, Band(shields: 2, mages: 2)), Cycle(from: 25, every: 9, Shield, Mage, Sword, Shield, Mage))
             {
                 EnemyYield = 3, EnemyCrystals = 28, AttacksFrom = 100, Fear = 0.7f, LevelsPerEnemyLevel = 4.5f,
                 Extras = LegionControls.Add, ExtraTips = [LegionControls.Tip],
             }),
         new("Gora",
-            "Hold the pass. Each wave comes when the last has fallen, and each is stronger. Outlast them all.",
+            "Hold the pass against ten waves. Each comes when the last has fallen, "
+            + "so save your fighters: keep bows and wizards behind your shields.",
             new WaveBattle(
                 Band(swords: 1), Band(swords: 2), Band(swords: 3), Band(swords: 3, shields: 1), Band(swords: 4, shields: 2),
                 Band(swords: 4, brutes: 1), Band(swords: 10), Band(shields: 7), Band(swords: 4, brutes: 3),
@@ -72,10 +88,15 @@ public static class Campaign
                 Crystals = 14,
             }),
         new("Flence",
-            "The desert's stars come ever faster for the enemy. Bring down the castle before they outnumber you.",
-            new StarBattle { EnemyHaste = 0.06f }),
+            "Flence bides its time, for the desert's stars come ever faster for it. "
+            + "Bring down the castle before you are outnumbered.",
+            new StarBattle
+            {
+                Stars = 15, EnemyHaste = 0.08f, Garrison = Band(shields: 1, bows: 2), AttacksFrom = 150, LevelsPerEnemyLevel = 5,
+            }),
         new("Zhurros",
-            "Rich fields feed giants, and each comes with an escort. Bring down the castle.",
+            "Rich fields feed giants, each with an escort. "
+            + "A giant floors whoever stands close: answer with wizards and bows, then break the thick walls.",
             new MineBattle(
                 At(0, Band(brutes: 1, swords: 2)),
                 Raids(from: 35, every: 32, Band(brutes: 1, swords: 4, bows: 2), Band(brutes: 1, shields: 2, bows: 2)))
@@ -83,16 +104,20 @@ public static class Campaign
                 EnemyYield = 4, EnemyCrystals = 20, AttacksFrom = 105, Fear = 0.6f, EnemyWalls = 4000,
             }),
         new("Styx",
-            "A horde waits in the dark, with giants at its back, and it will not wait long. Fill your mines at once, never stop training, then kill every foe.",
+            "A horde waits in the dark, with giants at its back, and it will not wait long. "
+            + "Fill your mines at once, never stop training, then kill every foe.",
             new TrapBattle(Seconds: 120, Band(swords: 14, bows: 5, shields: 5, mages: 1, brutes: 3))),
         new("Acheron",
-            "The last gate before the capital stands in fire, and its garrison attacks at once. Bring down the castle.",
-            new StarBattle { EnemyHaste = 0.07f, AttacksFrom = 20 }),
+            "The last gate before the capital stands in fire, and its giants attack at once. "
+            + "Fall back under your bows if you must, then bring down the castle.",
+            new StarBattle { Stars = 15, EnemyKinds = 4, Garrison = Band(brutes: 2, swords: 1), AttacksFrom = 20, Fear = 0.6f }),
         new("Stria",
-            "The capital throws everything it has at you. Bring down its castle and take the throne.",
+            "The capital sends swords, shields, bows and giants in turn. "
+            + "Meet them with a mixed army, break the mightiest walls of all and take the throne.",
             new MineBattle(
                 At(0, Band(shields: 3, bows: 2)),
-                Raids(from: 40, every: 30, Band(swords: 9), Band(shields: 3, mages: 1), Band(bows: 5, shields: 1), Band(brutes: 2, swords: 2)))
+                Raids(from: 40, every: 30,
+                    Band(swords: 9), Band(shields: 3, mages: 1), Band(bows: 5, shields: 1), Band(brutes: 2, swords: 2)))
             {
                 EnemyYield = 6, EnemyCrystals = 26, AttacksFrom = 130, Fear = 0.6f, EnemyWalls = 9000,
             }),

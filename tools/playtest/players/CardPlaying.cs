@@ -9,6 +9,7 @@ public sealed class CardPlaying : ITactic
     /// <summary>A catapult wears out, so it is bought only when a foe has come this far.</summary>
     private const float WorthStonesFrom = 2;
     private const int WorthAVolley = 4;
+    private const float ReachingSeconds = 0.6f;
 
     private int hastes;
     private int placed;
@@ -29,9 +30,16 @@ public sealed class CardPlaying : ITactic
 
         hastes += isHaste ? 1 : 0;
         if (driver.Scene.Find<DefenderSpawner>()?.dummy != null)
-            driver.Tap(driver.OnScreen(StarEconomy.Zone.Centre + new Vector2(0, 0.3f * ((placed++ % 5) - 2))));
+            Place(driver);
 
         string NameAt(int place) => hand.GameButtons[place].Owner.Name;
+    }
+
+    private void Place(Driver driver)
+    {
+        Vector2 spot = driver.OnScreen(StarEconomy.Zone.Centre + new Vector2(0, 0.3f * ((placed++ % 5) - 2)));
+        driver.MoveTo(spot, ReachingSeconds);
+        driver.Tap(spot);
     }
 
     private bool IsWanted(Driver driver, string card, bool threatened) => card switch

@@ -6,7 +6,7 @@ namespace Inkmarch.Playtest;
 /// </summary>
 public sealed class Commanding : ITactic
 {
-    private const int SmallestExpedition = 16;
+    private const int SmallestExpedition = 16, CatapultWorth = 8;
     private const float AttackOdds = 1.3f, SallyOdds = 0.9f, WithdrawOdds = 0.7f, RetreatOdds = 0.4f;
 
     /// <summary>Nobody counts two armies at a glance.</summary>
@@ -31,7 +31,9 @@ public sealed class Commanding : ITactic
         nextLook = driver.Game.Time.RealNow + SecondsBetweenLooks;
         if (driver.Scene.Find<ZommInAndOut>() is { zoommedIn: true } && driver.TryTap("Zoom"))
             return;
-        if (OrderFor(own, foe.power(), FoesMarch(driver.Scene)) is { } order)
+
+        int foes = foe.power() + (CatapultWorth * driver.Scene.FindAll<BadCata>().Length);
+        if (OrderFor(own, foes, FoesMarch(driver.Scene)) is { } order)
             driver.TryTap(order);
     }
 

@@ -6,6 +6,7 @@ public sealed record StarBattle : BattlePlan
     public const string CatapultCard = "Catapult";
 
     private const int EnemyStarLimit = 20;
+    private const float FileSpacing = 0.2f;
 
     /// <summary>The player's stars at the start.</summary>
     public int Stars { get; init; } = 6;
@@ -15,6 +16,9 @@ public sealed record StarBattle : BattlePlan
 
     /// <summary>The share by which the enemy's wait for a star shortens every half minute.</summary>
     public float EnemyHaste { get; init; } = 0.03f;
+
+    /// <summary>The enemy's fighters at the start.</summary>
+    public IReadOnlyList<TypeOfFigfhter> Garrison { get; init; } = [];
 
     /// <summary>The enemy sends small bands, one at a time, and its castle takes half damage.</summary>
     public bool Special { get; init; }
@@ -89,6 +93,11 @@ public sealed record StarBattle : BattlePlan
     private void AddEnemy(BattleScene battle)
     {
         var (post, army) = (battle.EnemyCommander.Owner, battle.Enemy);
+        foreach (var (place, kind) in Garrison.Index())
+        {
+            army.Of(EnemyScript.KindOf(kind)).Copy(new Vector2(Field.GateX + (place * FileSpacing), Field.MiddleLane));
+        }
+
         Arrivals.Announce(army);
         battle.EnemyCommander.canDefend = true;
         post.Add(new Ai { decider = battle.EnemyCommander, sensibilty = RetreatFear, cteAttack = true });
