@@ -13,18 +13,18 @@ public static class Campaign
     [
         new("Viburn",
             "A border fort bars the road. Buy miners, gather a dozen fighters, then attack and bring down the castle.",
-            new MineBattle(Cycle(from: 20, every: 10, Sword, Sword, Bow, Sword, Shield))
+            new MineBattle(Cycle(from: 20, every: 14, Sword, Sword, Bow, Sword, Shield))
             {
-                Roster = FirstUnits, AttacksFrom = 90,
+                Roster = FirstUnits, AttacksFrom = 100,
             }),
         new("York",
             "York strikes early, with packs of swordmen. "
-            + "Train a few fighters before your miners, and march on the castle between two packs.",
+            + "Train a few fighters before your miners, then take the castle between two packs.",
             new MineBattle(
-                At(12, Band(swords: 3)),
-                Raids(from: 45, every: 30, Band(swords: 5), Band(swords: 4, bows: 1), Band(swords: 6)))
+                At(20, Band(swords: 3)),
+                Raids(from: 50, every: 40, Band(swords: 4), Band(swords: 4, bows: 1), Band(swords: 6)))
             {
-                Roster = FirstUnits, EnemyCrystals = 14, AttacksFrom = 22, Fear = 0.5f, LevelsPerEnemyLevel = 5,
+                Roster = FirstUnits, Crystals = 12, EnemyCrystals = 14, AttacksFrom = 30, Fear = 0.5f, LevelsPerEnemyLevel = 5,
             }),
         new("Bravia",
             "No mine opens in this frost: both sides live off the stars. "
@@ -56,7 +56,10 @@ public static class Campaign
         new("Xens",
             "An ambush waits in the forest. It springs when you come near or the countdown ends, "
             + "so stay home and dig for a large army. Then kill every foe.",
-            new TrapBattle(Seconds: 110, Band(swords: 9, bows: 4, shields: 4, mages: 1)) { Roster = WithWizards, LevelsPerEnemyLevel = 5 }),
+            new TrapBattle(Seconds: 110, Band(swords: 9, bows: 4, shields: 4, mages: 1))
+            {
+                Roster = WithWizards, LevelsPerEnemyLevel = 5,
+            }),
         new("Odolis",
             "The islanders mass their bows and shoot from afar: send shieldmen to meet them. "
             + "Giants now march with you. Bring down the castle.",
@@ -67,11 +70,12 @@ public static class Campaign
                 EnemyYield = 3, EnemyCrystals = 23, AttacksFrom = 100, Fear = 0.6f, LevelsPerEnemyLevel = 4.5f,
             }),
         new("Bathe",
-            "Only small bands are left in this burnt land, but its black walls shrug off half of every blow. Bring them down.",
-            new StarBattle { Special = true, AttacksFrom = 0, Fear = 0 }),
+            "Only small bands of veterans are left here, but each new one rises behind your siege, "
+            + "and the black walls shrug off half of every blow. Bring them down.",
+            new StarBattle { Special = true, AttacksFrom = 0, Fear = 0, LevelsPerEnemyLevel = 3.5f }),
         new("Frey",
             "The priests of Frey send wizards behind shields. "
-            + "One fireball is wasted on one cheap swordman, so swarm them. Bring down the castle.",
+            + "A fireball kills only one, so swarm them with cheap swordmen. Bring down the castle.",
             new MineBattle(At(0, Band(shields: 2, mages: 2)), Cycle(from: 25, every: 9, Shield, Mage, Sword, Shield, Mage))
             {
                 EnemyYield = 3, EnemyCrystals = 28, AttacksFrom = 100, Fear = 0.7f, LevelsPerEnemyLevel = 4.5f,
@@ -88,7 +92,7 @@ public static class Campaign
                 Crystals = 14,
             }),
         new("Flence",
-            "Flence bides its time, for the desert's stars come ever faster for it. "
+            "Flence bides its time, for its stars come ever faster. "
             + "Bring down the castle before you are outnumbered.",
             new StarBattle
             {

@@ -5,7 +5,7 @@ public sealed record UpgradePrices(int First, int Step)
 {
     /// <summary>
     /// The Armoury and the Barracks share these prices. The whole army costs about 36 500 gold, and the fifteen victories
-    /// before the last battle pay about 18 000 into each of the two purses.
+    /// before the last battle pay about 18 000 into each of the two purses. The levels are balanced for what these buy.
     /// </summary>
     public static UpgradePrices Of(typeOfUpgradble type) => type switch
     {

@@ -1,6 +1,6 @@
 namespace Inkmarch.Tests.Content;
 
-/// <summary>The road between the campaign's battles.</summary>
+/// <summary>The campaign's rows, and the road between its battles.</summary>
 public sealed class CampaignTests
 {
     [Fact]
@@ -21,6 +21,26 @@ public sealed class CampaignTests
         }
 
         Assert.InRange(Army(driver).Sum(level => ProgressManager.MaxUnitLevel - level), 1, 3);
+    }
+
+    [Fact]
+    public void Every_level_opens_with_its_own_goal_in_a_panel_that_it_fits()
+    {
+        using var driver = new Driver();
+        foreach (var (number, level) in Campaign.Levels.Index())
+        {
+            driver.Load(SceneIndex.OfLevel(number));
+            driver.Wait(2.5f);
+            Assert.True(driver.Scene.FindAll<Label>().Single(label => label.Text == level.Goal).Fits, level.Name);
+        }
+    }
+
+    [Fact]
+    public void The_capitals_walls_keep_their_strength_when_other_castles_take_that_of_their_level()
+    {
+        using var driver = Battles.Begin(SceneIndex.LevelCount - 1);
+        driver.Wait(2);
+        Assert.Equal(((MineBattle)Campaign.Levels[^1].Battle).EnemyWalls, driver.The<HealthBar>().bhealth);
     }
 
     private static int[] Army(Driver driver) =>
