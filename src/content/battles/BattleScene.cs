@@ -121,7 +121,8 @@ public sealed class BattleScene
         {
             EnemyLevels.LevelsDifficulty();
             EnemyLevels.castle = castle.Tower.lsm = castle.Tower.Owner.Add(new Levels_Sking_Manager { sub = side });
-            (castle.Tower.health, castle.Tower.customHealth) = (walls ?? MainTower.HealthAt(EnemyLevels.castleLev), walls is not null);
+            castle.Tower.health = walls ?? MainTower.HealthAt(EnemyLevels.castleLev);
+            castle.Tower.customHealth = walls is not null;
             (Referee.btower, Referee.enemySpikes) = (castle.Tower, castle.Spikes);
             Referee.bscrll = Status.CastleBar(side, castle.Tower.health);
             castle.Man(EnemyCommander, Enemy);

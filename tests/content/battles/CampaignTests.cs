@@ -40,7 +40,7 @@ public sealed class CampaignTests
     {
         using var driver = Battles.Begin(SceneIndex.LevelCount - 1);
         driver.Wait(2);
-        Assert.Equal(((MineBattle)Campaign.Levels[^1].Battle).EnemyWalls, driver.The<HealthBar>().bhealth);
+        Assert.Equal(((MineBattle)Campaign.Levels[^1].Battle).EnemyWalls, (int)driver.The<HealthBar>().bhealth);
     }
 
     private static int[] Army(Driver driver) =>

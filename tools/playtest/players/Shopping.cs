@@ -16,7 +16,10 @@ public static class Shopping
     {
         ProgressManager purse = driver.Scene.Find<ProgressManager>()!;
         while (Choose(driver.Preferences, purse.gold, purse.upgrades, ArmouryPrice) is { } type)
-            Buy(driver, $"{driver.Scene.FindAll<UpgradeCharracter>().Single(card => card.type == type).Owner.Name} portrait", type);
+        {
+            UpgradeCharracter card = driver.Scene.FindAll<UpgradeCharracter>().Single(each => each.type == type);
+            Buy(driver, $"{card.Owner.Name} portrait", type);
+        }
     }
 
     public static int BarracksPrice(typeOfUpgradble type, int level) =>
