@@ -22,7 +22,7 @@ public static class GridBattle
         new(Icons.Hand, "Click one of your blue fighters to pick his legion."),
         new(Icons.Boot, "Click a lit square to march the legion there, one square at a time."),
         new(Icons.Swords, "Or click a red fighter to attack his legion. Yours then fights to the end and takes no more orders."),
-        new(Icons.Shield, "The enemy is on the march too. A legion fights only when it is ordered to or struck, so strike first, and gang up."),
+        new(Icons.Shield, "The enemy is coming. A legion fights only once it is ordered or struck, so order them all."),
     ];
 
     public static void Build(Scene scene)

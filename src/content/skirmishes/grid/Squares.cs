@@ -1,6 +1,6 @@
 namespace Inkmarch.Content.Skirmishes;
 
-/// <summary>The grid as it lies on the ground: chalked squares, the lit ones to march to, and the ones that legions hold.</summary>
+/// <summary>The grid on the ground: chalked squares, the lit ones to march to, and the ones that legions hold.</summary>
 public static class Squares
 {
     /// <summary>A legion stands in one rank of this width. Its first fighter's hip is on the grid's position.</summary>
@@ -13,7 +13,7 @@ public static class Squares
 
     private static readonly Vector2 ToMiddle = new(RankWidth / 2, -0.15f);
 
-    /// <summary>The template of a position. Its near edge takes no clicks, since the heads of the next line rise over it.</summary>
+    /// <summary>The template of a position. Its near edge takes no clicks: the next line's heads rise over it.</summary>
     public static GridPos Position(Scene scene)
     {
         var position = scene.Template("Position");

@@ -24,6 +24,10 @@ public sealed class LegionManager : Component
         {
             var ofSide = legions.Count(each => each.sub == legion.sub);
             legion.Occupy(gridSysteme.positions[FirstPosition(legion.sub, legion.indexe, ofSide, gridSysteme.Columns)]);
+            if (legion is { sub: SubType.Good, currentPos: { } position })
+            {
+                Log.Write($"{position.Column},{position.line}");
+            }
         }
     }
 
