@@ -48,6 +48,7 @@ public static class BarracksScene
         WornSetNote(screen);
         Extras(screen, master, router);
         menu.tuto = router.menuTutorialCanvas = BarracksLesson.Build(screen);
+        Curtain.AddToMenu(scene);
     }
 
     private static ResourceSysteme WarChest(SceneObject screen)

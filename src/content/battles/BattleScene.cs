@@ -138,7 +138,7 @@ public sealed class BattleScene
     /// <param name="leave">Loads the scene that the battle is left for.</param>
     public PausePanel AddPause(Action leave)
     {
-        var pause = PausePanel.Add(Hud, Clock, leave);
+        var pause = PausePanel.Add(Hud, Clock, Curtain.Behind(Scene, leave));
         HoldEnemyStarsUnder(pause.Dialog);
         return pause;
     }

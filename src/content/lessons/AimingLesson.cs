@@ -41,7 +41,7 @@ public static class AimingLesson
         coach.Say("In some battles my bow is yours to aim.")
             .Show(Rect.Around(heroOnScreen + new Vector2(0, 12), new Vector2(130, 140)), Hands.Down)
             .Step.Add(new Next_Step_By_Screen_Click { passAfterTime = true, waitTime = 8 });
-        coach.Say("Pull back like a bowstring, then let go.", "Hold the button and drag up and left").Drag(grip, pulled);
+        coach.Say("Pull back like a bowstring, then let go.", "Press on the field, drag up and left").Drag(grip, pulled);
         coach.Say("Hit the scarecrow!", "Pull back to draw, let go to shoot").Drag(grip, pulled);
         coach.Say("Good: now pull flatter to shoot further.", "Hit it once more").Drag(grip, pulled with { Y = 10 })
             .Step.Add(new EveryFrame(() => flow.scareCrow.GlideTo(FarMark, BackingRate)));

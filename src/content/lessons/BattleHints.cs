@@ -21,10 +21,10 @@ public static class BattleHints
         Train(TypeOfCharracter.miner, "Put a miner to work at each of your mines.", Steps_Fllow.MinersWanted);
         coach.Say("Every miner raises your crystals per minute.").Show(purse, Hands.Up).Until(() => input.PointerPressed);
 
-        coach.Say("Now scout the enemy at the far end of the field.", "Hold the button and drag to the left")
+        coach.Say("Now scout the enemy at the far end of the field.", "Press on the field and drag left")
             .Drag(DragRight, DragLeft);
         coach.Say("Bring down this castle to win the battle.").Show(EnemyCastle, Hands.Right);
-        coach.Say("Go back home to raise an army.", "Hold the button and drag to the right").Drag(DragLeft, DragRight);
+        coach.Say("Go back home to raise an army.", "Press on the field and drag right").Drag(DragLeft, DragRight);
 
         Train(TypeOfCharracter.swordman, "Train a swordman: he is cheap and quick.");
         Train(TypeOfCharracter.bowman, "Train a bowman: he shoots from far behind.");

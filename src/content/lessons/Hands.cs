@@ -5,6 +5,9 @@ public static class Hands
 {
     public const float TapSeconds = 0.9f;
 
+    /// <summary>The arrowhead at which a drag ends.</summary>
+    public const string Goal = "Goal";
+
     public static readonly Vector2 Up = Vector2.UnitY, Down = -Up, Right = Vector2.UnitX, Left = -Right;
 
     private const string Finger = "Finger", Touch = "Touch", Gesture = "Gesture";
@@ -34,7 +37,7 @@ public static class Hands
             hand.Icon(Shapes.Disc, place.X, place.Y, 13).Tinted(Colors.Ink).Owner.Icon(Shapes.Disc, 0, 0, 8).Tinted(Colors.Gold);
         }
 
-        hand.Icon(Icons.Right, way.X, way.Y, 44).Tinted(Colors.Gold).Owner.LocalRotation = way.Angle();
+        hand.Child(Goal, way).Icon(Icons.Right, 0, 0, 44).Tinted(Colors.Gold).Owner.LocalRotation = way.Angle();
         return Build(hand, Seconds, clip => clip
             .Pose(0, Lifted(default))
             .Pose(0.35f, Pressed(default), Ease.Out)

@@ -16,6 +16,7 @@ public static class TutorialScene
     public static void Build(Scene scene)
     {
         Curtain.Add(scene);
+        Curtain.EndShut(scene);
         var screen = scene.Screen("Tutorial curtain", order: 50, SortingLayer.Transition);
         var curtain = screen.Add(new Transiton_Eye_Like
         {

@@ -25,6 +25,7 @@ public static class LevelMapScene
         screen.Button("Back", -540, 312, 150, 54, Tone.Dark, Icons.Left).OnClick(() => scene.OpenMenuAt(MenuPage.More));
         screen.Panel("Choose", 0, -270, 640, 90).Text("Choose a land. Some went by other names in those days.", 0, 0, 21);
         screen.Add(new LevelsMannager { buttons = [.. Stops.Select((stop, level) => Seal(screen, stop, level, loader))] });
+        Curtain.AddToMenu(scene);
     }
 
     private static Level_Button Seal(SceneObject screen, (float X, float Y) stop, int level, ScenesLoader loader)
@@ -58,7 +59,7 @@ public static class LevelMapScene
             storyText = scroll.Paragraph("", -128, -22, 640, 62, 21).Left().OnPaper(),
         });
         scroll.Button("Fight", 340, 0, 220, 72, Tone.Red, Icons.Swords)
-            .OnClick(() => loader.LoadScene(ScenesLoader.NumberOf(SceneIndex.OfLevel(level))));
+            .OnClick(Curtain.Behind(screen.Scene, () => loader.LoadScene(ScenesLoader.NumberOf(SceneIndex.OfLevel(level)))));
         return seal;
     }
 }

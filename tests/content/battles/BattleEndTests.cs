@@ -22,10 +22,42 @@ public sealed class BattleEndTests
         Assert.Equal(level == reached && level <= 12, driver.CanTap("Bonus"));
         Assert.Equal(level < 15, driver.Texts.Contains("Treasury"));
 
-        driver.Scene.FindAll<Button>().Single(each => each.Owner.Name == button).Click();
-        driver.Tap(button);
+        var pressed = driver.Scene.FindAll<Button>().Single(each => each.Owner.Name == button);
+        pressed.Click();
+        pressed.Click();
+        driver.Wait(1);
         Assert.Equal(SceneIndex.Barracks, driver.Scene.BuildIndex);
         Assert.Equal((treasury, chest, points, points, levelAfter), driver.Wealth());
+    }
+
+    [Fact]
+    public void Without_consent_to_ads_there_is_no_bonus_and_the_doors_shut_on_a_frozen_field_and_open_on_the_barracks()
+    {
+        using var driver = Battles.Begin(0, consent: false);
+        driver.Fell(SubType.Bad);
+        driver.Wait(4);
+        Assert.False(driver.CanTap("Bonus"));
+
+        driver.Tap("Continue");
+        driver.Wait(Curtain.ShuttingSeconds - 0.05f);
+        Assert.InRange(Gap(), 0, 12);
+        driver.Wait(0.1f);
+        Assert.Equal(SceneIndex.Barracks, driver.Scene.BuildIndex);
+        Assert.InRange(Gap(), 0, 200);
+        driver.Wait(1);
+        Assert.True(Gap() > Screen.Height);
+
+        float Gap() => driver.The<DoorCurtain>().upDoor.Position.Y - driver.The<DoorCurtain>().bottomDoor.Position.Y;
+    }
+
+    [Fact]
+    public void The_bookkeeping_pays_only_the_first_of_its_calls()
+    {
+        using var driver = Battles.Begin(0);
+        driver.Fell(SubType.Bad);
+        var data = driver.The<GameData>();
+        Array.ForEach([data.win, data.win, data.DoubleReward, data.Loose, data.LooseDouble], (Action call) => call());
+        Assert.Equal((566, 566, 2, 2, 1), driver.Wealth());
     }
 
     [Fact]
@@ -33,13 +65,13 @@ public sealed class BattleEndTests
     {
         using var driver = Battles.Begin(0);
         driver.Fell(SubType.Good);
-        driver.Tap("Continue");
+        driver.LeaveBy("Continue");
 
         driver.Enter(0);
         driver.Fell(SubType.Good);
         Assert.Equal(0, driver.The<Coins>().maxCoins);
         Assert.False(driver.CanTap("Bonus"));
-        driver.Tap("Continue");
+        driver.LeaveBy("Continue");
         Assert.Equal((283, 283, 1, 1, 0), driver.Wealth());
     }
 

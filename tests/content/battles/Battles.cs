@@ -6,10 +6,11 @@ internal static class Battles
     public const int Mines = 0, Stars = 2, Siege = 4, Trap = 6, Waves = 10;
 
     /// <summary>A level with its instructions closed and the camera at home.</summary>
-    public static Driver Begin(int level, int? reached = null)
+    public static Driver Begin(int level, int? reached = null, bool consent = true)
     {
         var driver = new Driver();
         UsualProgress.Reach(driver, SceneIndex.OfLevel(reached ?? level), upgraded: false);
+        driver.Preferences.SetInt(Keys.PrivacyPolicy, consent ? 1 : 0);
         driver.Enter(level);
         return driver;
     }
@@ -70,6 +71,13 @@ internal static class Battles
         {
             Array.ForEach(sides, side => driver.Scene.FindTagged(Tags.Tower(side))!.Require<TowerSystem>().Hit(10_000));
             driver.Wait(3);
+        }
+
+        /// <summary>Taps a button that leaves the scene, and waits for the curtain to shut.</summary>
+        public void LeaveBy(string button)
+        {
+            driver.Tap(button);
+            driver.Wait(Curtain.ShuttingSeconds + 0.1f);
         }
 
         /// <summary>What the player owns: the Treasury, the War chest, the points in each, and the highest level.</summary>

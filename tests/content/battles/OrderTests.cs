@@ -100,7 +100,7 @@ public sealed class OrderTests
         Assert.Equal(clock, driver.The<FightTimer>().timer);
         Assert.Empty(driver.Game.Audio.Audible);
 
-        driver.Tap("Leave");
+        driver.LeaveBy("Leave");
         driver.Wait(0.5f);
         Assert.Equal((SceneIndex.Barracks, 1), (driver.Scene.BuildIndex, driver.Game.Time.Scale));
         Assert.NotEmpty(driver.Game.Audio.Audible);

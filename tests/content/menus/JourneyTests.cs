@@ -10,7 +10,7 @@ public sealed class JourneyTests : MenuPlay
         Tap("Accept", "Campaign", "Fight");
         Assert.Equal(BattleResult.Won, BattleReport.Finish(Driver, PlayerKind.Steady).Result);
         Assert.True(Driver.WaitUntil(() => Driver.CanTap("Continue"), seconds: 10));
-        Tap("Continue", "Swordman", "Upgrade");
+        Browsing.Tap(Driver, "Continue", "Swordman", "Upgrade");
         Assert.Equal((566 - 300, 1), (Stored.GetInt(Keys.GoldValue), Stored.GetInt(Keys.Upgrades)));
 
         Driver.Tap("To battle");

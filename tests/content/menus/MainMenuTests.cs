@@ -63,7 +63,7 @@ public sealed class MainMenuTests : MenuPlay
         Tap("Fight");
         Assert.Equal((SceneIndex.MainMenu, 1), (Driver.Scene.BuildIndex, Stored.GetInt(Keys.MenuTutorial)));
 
-        Tap("Campaign", "Level 2", "Fight");
+        Browsing.Tap(Driver, "Campaign", "Level 2", "Fight");
         Assert.Equal((4, 1), (Driver.Scene.BuildIndex, Stored.GetInt(Keys.ActualLevel)));
 
         Return(MenuPage.Campaign);

@@ -28,7 +28,7 @@ public sealed record FighterPicking(Button Select, SelectionBox Box)
         var hint = hud.Panel("Selection hint", 0, 236, 340, 44);
         hint.Require<Image>().BlocksPointer = false;
         hint.Text("Drag a box over your fighters", 0, 0, 19);
-        hud.Add(new EveryFrame(() => hint.Active = box.selecting));
+        hud.Add(new EveryFrame(() => hint.Active = box.selecting && battle.Commander.selcMan.selectedFighters.Count == 0));
         return new FighterPicking(select, box);
     }
 
@@ -72,7 +72,7 @@ public sealed record FighterPicking(Button Select, SelectionBox Box)
         orders.Add(new PopIn());
         orders.Icon(Icons.Star, -182, 0, 30);
         var count = orders.Heading("", -160, 0).Left();
-        orders.Add(new EveryFrame(() => count.Show(selection.selectedFighters.Count)));
+        orders.Add(new EveryFrame(() => count.Show(selection.selectedFighters.Count(fighter => fighter.Exists()))));
         orders.Button("Hold", -42, 0, 130, 50).OnClick(() => GiveOrder(attack: false));
         orders.Button("Charge", 100, 0, 140, 50, Tone.Red).OnClick(() => GiveOrder(attack: true));
         selection.ordersUI = [orders];

@@ -66,23 +66,27 @@ public static class ResultPanels
         // Beyond the last bonus level a defeat pays through the doubled reward only.
         var lateLoss = !won && level > GameData.LastBonusLevel;
         Action goOn = won ? buttons.ShowUIntertAddV : lateLoss ? data.LooseDouble : buttons.ShowintertAddD;
-        var next = window.Button(ContinueButton, 0, 58 - (height / 2), 256, 68, Tone.Green).OnClick(goOn);
+        var next = window.Button(ContinueButton, 0, 58 - (height / 2), 256, 68, Tone.Green)
+            .OnClick(Curtain.Behind(referee.Scene, goOn));
         if (isLast)
         {
             return panel;
         }
 
         AddRewards(window, coins, lateLoss);
-        if (WhyNothingIsPaid(referee.Scene.Game.Services.Preferences, level, won) is { } reason)
+        var keys = referee.Scene.Game.Preferences;
+        if (WhyNothingIsPaid(keys, level, won) is { } reason)
         {
             window.Text(reason, 0, -108, 16).Tinted(Colors.Muted);
             next.Owner.LocalPosition -= new Vector2(0, 8);
         }
-        else if (level <= GameData.LastBonusLevel)
+        else if (level <= GameData.LastBonusLevel && keys.GetInt(Keys.PrivacyPolicy) != 0)
         {
+            // The bonus is the price of an ad, which needs the player's consent.
+            Action bonus = won ? data.DoubleReward : data.LooseDouble;
             next.Owner.LocalPosition += new Vector2(142, 0);
-            AddBonus(window, next.Owner.LocalPosition.Y, coins).OnClick(buttons.ShowInterstitialAdd)
-                .OnClick(won ? data.DoubleReward : data.LooseDouble);
+            AddBonus(window, next.Owner.LocalPosition.Y, coins)
+                .OnClick(Curtain.Behind(referee.Scene, buttons.ShowInterstitialAdd + bonus));
         }
 
         AddAdOffer(window, won ? buttons.ShowRewardedAddV : buttons.ShowRewardedAddD);
@@ -121,7 +125,7 @@ public static class ResultPanels
     {
         var button = window.BlankButton(BonusButton, -142, y, 256, 68, Tone.Blue);
         button.Owner.Icon(Icons.Film, -100, 0, 32);
-        button.Owner.Heading(coins.looseCanvas ? "More gold, no point" : "Triple the chest", 18, 12, 23);
+        button.Owner.Heading(coins.looseCanvas ? "Swap point for gold" : "Triple the chest", 18, 12, 23);
         var sums = button.Owner.Heading("", 18, -14, 17);
         button.Owner.Add(new EveryFrame(() => sums.Text = coins.looseCanvas
             ? $"Treasury {DoubledTreasury(coins.maxCoins)}, chest {2 * coins.maxCoins}"

@@ -18,6 +18,7 @@ public sealed record TrapBattle(int Seconds, IReadOnlyList<TypeOfFigfhter> Ambus
             objectsToSpawn = [.. Ambush.Select(EnemyScript.KindOf).Select(battle.Enemy.Of)],
             pos = new Vector2(LairX, Field.MiddleLane),
         });
+        trap.Owner.Add(new Muster(commander));
         EnemyCamp.Add(battle);
         battle.Hud.Goal("Foes left", Icons.Skull, () => battle.Scene.FindAllTagged(Tags.Enemy).Length);
 

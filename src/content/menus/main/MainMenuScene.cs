@@ -26,6 +26,7 @@ public static class MainMenuScene
 
         RatePrompt.Build(frame.Dialogs);
         FirstRun.Add(scene);
+        Curtain.AddToMenu(scene);
     }
 
     private static void Purse(MenuFrame frame)

@@ -66,9 +66,7 @@ public abstract class Commander : Component
         }
     }
 
-    protected virtual bool FollowsArmy(UnitBehaviour unit) => unit.TakesOrders;
-
-    protected void TakeCensus()
+    public void TakeCensus()
     {
         swordman = Census(TypeOfCharracter.swordman);
         bowmans = Census(TypeOfCharracter.bowman);
@@ -76,6 +74,8 @@ public abstract class Commander : Component
         giant = Census(TypeOfCharracter.giant);
         wizard = Census(TypeOfCharracter.wizard);
     }
+
+    protected virtual bool FollowsArmy(UnitBehaviour unit) => unit.TakesOrders;
 
     protected void PopulateYenemiesList() =>
         tooClose = Scene.FindAllTagged(Tags.Side(Side.Opposite())).Any(foe => (maxX - foe.Position.X) * Side.Forward() > 0);

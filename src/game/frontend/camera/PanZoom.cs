@@ -18,6 +18,10 @@ public sealed class PanZoom : Component
     /// <summary>The hero is aiming: the arrow buttons move the camera, and it follows him.</summary>
     public bool arrowEnabled, shouldZoom;
 
+    /// <summary>A picture of the screen by column and row from the top left, and the colour last read from it.</summary>
+    public Color[,]? renderText;
+    public Color color;
+
     private Lerp_Pos? mover;
     private Vector2 touchStart, startPos;
     private double touchTimeStrart;
@@ -52,6 +56,14 @@ public sealed class PanZoom : Component
         Owner.Position = new Vector2(Math.Clamp(Owner.Position.X + direction, minX, maxX), initialY);
 
     public void clamP() => MoveCame(0);
+
+    public void GetColor()
+    {
+        var pixel = Screen.ToPixel(Input.Pointer);
+        color = renderText?[Within(pixel.X, renderText.GetLength(0)), Within(pixel.Y, renderText.GetLength(1))] ?? color;
+
+        static int Within(float place, int length) => Math.Clamp((int)place, 0, length - 1);
+    }
 
     /// <summary>One frame of a drag that pushes the camera's body, the harder the quicker it is.</summary>
     public void MoveSmoothly()

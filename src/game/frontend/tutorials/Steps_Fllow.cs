@@ -38,6 +38,12 @@ public sealed class Steps_Fllow : StepFlow
         LockButtons();
     }
 
+    public Routine WaitToAddcurrent(int waitTime)
+    {
+        yield return Wait.RealSeconds(waitTime);
+        AddCurrent();
+    }
+
     public void InvokeBackUps()
     {
         if (!backUpsInvoked)

@@ -9,6 +9,9 @@ public sealed class Steps_Flow_Special_Level : StepFlow
 
     public required SceneObject scareCrow;
 
+    /// <summary>The first fires a catapult, where the lesson has one; it stays switched off.</summary>
+    public Button[] buttons = [];
+
     public AimingStep Step => (AimingStep)currentStep;
 
     /// <summary>A shot that lands after the last one that was needed counts for nothing.</summary>
@@ -22,7 +25,11 @@ public sealed class Steps_Flow_Special_Level : StepFlow
 
     public void ActivateBowman() => Scene.Find<Bowman_Animator_Controller>()?.Enabled = true;
 
-    protected override void OnStart() => Time.Scale = 1;
+    protected override void OnStart()
+    {
+        buttons.FirstOrDefault()?.Owner.Get<CatapultShootSysteme>()?.Enabled = false;
+        Time.Scale = 1;
+    }
 
     protected override void RunStep()
     {
