@@ -26,7 +26,7 @@ public sealed record MineBattle(params IReadOnlyList<IEnumerable<Spawning_Step>>
         });
         purse.mines.ForEach(mine => (mine.enemyManager, mine.enemyMiner, mine.spwanPos) = (purse, battle.Enemy.Miner, gate));
         battle.EnemyCommander.spawner = purse;
-        purse.Owner.Add(new EnmyAI_2_0 { numberOfFighters = Script.Count });
+        purse.Owner.Add(new EnmyAI_2_0 { numberOfFighters = Scripts.Sum(steps => steps.Count()) });
         AddScript(battle, Scripts.SelectMany(steps => steps).OrderBy(step => step.spawnTime), gate).resourcesManager = purse;
     }
 }
