@@ -105,7 +105,7 @@ public sealed class ConquestBattleTests
         driver.Wait(1);
         Assert.Equal(helped, tower.health > weakened);
         Assert.Equal(helped, driver.Texts.Contains("Enemy reinforcements!"));
-        Assert.Equal(guards + (helped ? 4 : 0), driver.Soldiers(SubType.Bad).Count);
+        Assert.Equal(guards + (helped ? LevelTwists.Reserves : 0), driver.Soldiers(SubType.Bad).Count);
     }
 
     [Fact]

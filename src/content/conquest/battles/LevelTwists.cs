@@ -4,9 +4,9 @@ namespace Inkmarch.Content.Conquest;
 public static class LevelTwists
 {
     public const float MasonsWorkUntil = 180;
+    public const int Reserves = 5;
 
     private const float WeakShare = 0.4f, RepairShareASecond = 0.003f;
-    private const int Reserves = 4;
 
     public static void Add(ConquestBattle battle)
     {
@@ -39,7 +39,7 @@ public static class LevelTwists
             {
                 actif = true,
                 bosstower = theirs.Owner,
-                ObjectToSpawn = battle.Enemy.Of(Rank.Shieldman),
+                ObjectToSpawn = battle.Enemy.Of(Rank.Swordman),
                 placesToSpawn = [.. Enumerable.Range(0, Reserves).Select(row => new Vector2(6, Posts.LaneOf(row, Reserves)))],
                 warning = Announcement(battle.Hud),
             });
