@@ -16,7 +16,7 @@ public static class ConquestLevels
         new("Gull Point", "Odolis", 0, 3, 0.95f, 5, 16000, Advance),
         new("Redleaf", "Xens", 1, 3, 1.55f, 4, 14000),
         new("Amber Downs", "Kargos", 1, 3, 1.6f, 5, 15000, Reserves),
-        new("Witchwood", "Xens", 1, 4, 1.4f, 5, 16000, WildDragon),
+        new("Witchwood", "Xens", 1, 4, 1.55f, 5, 16000, WildDragon),
         new("Sunset Ridge", "Kargos", 1, 4, 1.05f, 5, 20000, Advance | Masons),
         new("Dry Wells", "Flence", 1, 4, 1.2f, 6, 18000, Reserves),
         new("Dawn Steps", "Frey", 2, 4, 1.45f, 5, 19000, Masons),
@@ -28,10 +28,10 @@ public static class ConquestLevels
         new("Giants' Stair", "Gora", 3, 6, 1.55f, 6, 25000, Reserves),
         new("White Silence", "Bravia", 3, 6, 1.3f, 7, 26000, Advance | Masons),
         new("Iron Crag", "Ekagat", 3, 6, 1.45f, 7, 27000, Reserves | WildDragon),
-        new("Crow Field", "Bathe", 3, 6, 1.4f, 7, 28000, Masons | Reserves),
+        new("Crow Field", "Bathe", 3, 6, 1.55f, 6, 28000, Masons | Reserves),
         new("The Hollow Dark", "Styx", 4, 6, 1.3f, 7, 29000, Advance | Reserves),
         new("Cinder Mouth", "Acheron", 4, 6, 1.55f, 7, 30000, Masons | WildDragon),
-        new("Ashen Plain", "Bathe", 4, 6, 1.55f, 8, 31000, Masons | Reserves),
+        new("Ashen Plain", "Bathe", 4, 6, 1.65f, 6, 31000, Masons | Reserves),
         new("The Ink Throne", "Stria", 4, 6, 1.3f, 8, 32000, Advance | Masons | Reserves | WildDragon),
     ];
 }

@@ -30,6 +30,11 @@ public static class ConquestHud
             new(Icons.Swords, "Defend gathers your army on its posts. Attack sends it at the enemy."),
             new(Icons.Energy, "Energy buys the dragon, or a fireball: click Fire as the mark passes a foe. Each use doubles the price."),
         ];
+        if (battle.Number == 1)
+        {
+            tips.Add(new(Icons.Gift, "Boosters wait under your tower's bar: a click spends one, or opens its shop. A quick win earns a better medal."));
+        }
+
         if (level.Has(Twist.Advance))
         {
             tips.Add(new(Icons.Shield, "Shieldmen and bowmen line up and advance as one, until they meet the foe or you give an order."));
