@@ -12,8 +12,13 @@ public sealed class Footing : Component
     private const float Easing = 9;
     private const float Scatter = 0.08f;
 
+    /// <summary>Comrades this near each other are a throng, which is shown as files of five.</summary>
+    private const float Throng = 0.22f, FileGap = 0.24f, Spreading = 3;
+
+    private static readonly float[] FileHeights = [0, -0.2f, 0.2f, -0.4f, 0.4f];
+
     private List<SpriteView> parts = [];
-    private Vector2 own, offset;
+    private Vector2 own, offset, place;
     private float size;
 
     /// <summary>The root's scale at the foot of the field.</summary>
@@ -40,7 +45,8 @@ public sealed class Footing : Component
     {
         var (scale, share) = (Soldier.Scale, Easing * GameClock.FrameSeconds);
         size = Motion.Approach(size, Stature * scale.Y / FullSize.Y, share);
-        offset = Motion.Approach(offset, size * new Vector2(-MathF.Sign(scale.X) * (StepBack + own.X), own.Y), share);
+        place = Motion.Approach(place, PlaceInThrong(), Spreading * Time.Delta);
+        offset = Motion.Approach(offset, size * (own + place + new Vector2(StepBack, 0)) * new Vector2(-MathF.Sign(scale.X), 1), share);
         Owner.Scale = new Vector2(size) / Vector2.Abs(scale);
         Owner.LocalPosition = offset / scale;
         var order = Layering.OrderAt(Owner.Position.Y);
@@ -48,5 +54,29 @@ public sealed class Footing : Component
         {
             part.Order = order;
         }
+    }
+
+    // Only for those who strike: a bowman's figure carries the point that his arrows start from.
+    private Vector2 PlaceInThrong()
+    {
+        if (Soldier.Get<MeleeMover>() is not { } self)
+        {
+            return Vector2.Zero;
+        }
+
+        var ahead = 0;
+        foreach (var other in Scene.FindAll<MeleeMover>())
+        {
+            if (other == self)
+            {
+                break;
+            }
+
+            ahead += other.Side == Side && other.Owner.DistanceTo(Soldier) < Throng ? 1 : 0;
+        }
+
+        var (file, row) = Math.DivRem(ahead, FileHeights.Length);
+        var height = Math.Clamp(Soldier.Position.Y + FileHeights[row], Field.NearLane, Field.FarLane) - Soldier.Position.Y;
+        return new Vector2((file * FileGap) + (MathF.Abs(FileHeights[row]) / 4), height);
     }
 }
