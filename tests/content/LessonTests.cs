@@ -44,11 +44,16 @@ public sealed class LessonTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Either_part_can_be_skipped_and_then_the_barracks_too(bool whileAiming)
+    public void Either_part_can_be_skipped_even_in_a_pause_and_then_the_barracks_too(bool whileAiming)
     {
         if (whileAiming)
         {
             ReachAiming();
+        }
+        else
+        {
+            pupil.PlayUntil(() => driver.CanTap("Pause"));
+            driver.Tap("Pause");
         }
 
         Browsing.Tap(driver, Coach.SkipButton);

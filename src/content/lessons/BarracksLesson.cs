@@ -20,7 +20,7 @@ public static class BarracksLesson
         buttons.InsertRange(Menu_Steps_Flow.StationButton, [swordman, upgrade, toBattle]);
         var flow = screen.Add(new Menu_Steps_Flow { buttons = buttons });
 
-        var coach = new Coach(screen, flow, new Vector2(-196, 296));
+        var coach = new Coach(screen, flow, new Vector2(-196, 286));
         coach.Say("Here your gold buys better gear for the army.", "Click the swordman").Press(swordman);
         coach.Say("An upgrade costs gold and one green point.", "Click Upgrade").Press(upgrade);
         coach.Say("Victories pay for more: now take your first land!", "Click To battle").Press(toBattle);

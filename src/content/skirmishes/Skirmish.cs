@@ -56,8 +56,10 @@ public static class Skirmish
         var (panel, window) = ResultPanels.Frame(scene, won, line, height: 270);
         var time = ResultPanels.TimeLine(window, 15);
         window.Add(new EveryFrame(() => time.Text = battle.Referee.timeTxt!.Text));
-        window.Button(AgainButton, -142, -77, 256, 68, Tone.Blue, Icons.Retry).OnClick(() => scene.Load(scene.BuildIndex));
-        window.Button(MenuButton, 142, -77, 256, 68, Tone.Green, Icons.Home).OnClick(() => scene.OpenMenuAt(MenuPage.More));
+        window.Button(AgainButton, -142, -77, 256, 68, Tone.Blue, Icons.Retry)
+            .OnClick(Curtain.Behind(scene, () => scene.Load(scene.BuildIndex)));
+        window.Button(MenuButton, 142, -77, 256, 68, Tone.Green, Icons.Home)
+            .OnClick(Curtain.Behind(scene, () => scene.OpenMenuAt(MenuPage.More)));
         return panel;
     }
 }
