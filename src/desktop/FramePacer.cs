@@ -8,7 +8,13 @@ public sealed class FramePacer
     /// <summary>Time lost beyond this is forgiven, or a slow machine would fall ever further behind.</summary>
     private const double LongestCatchUp = 0.25;
 
-    private double owed;
+    private const double CountingSeconds = 0.5;
+
+    private double owed, counted;
+    private int pictures;
+
+    /// <summary>How many turns a second had a frame to show, over the last half second.</summary>
+    public double? PictureRate { get; private set; }
 
     public double SecondsToNextFrame => FrameSeconds - owed;
 
@@ -17,6 +23,18 @@ public sealed class FramePacer
         owed = Math.Min(owed + seconds, LongestCatchUp);
         int frames = (int)(owed / FrameSeconds);
         owed -= frames * FrameSeconds;
+        Count(seconds, shown: frames > 0);
         return frames;
+    }
+
+    private void Count(double seconds, bool shown)
+    {
+        counted += seconds;
+        if (!shown)
+            return;
+
+        pictures++;
+        if (counted >= CountingSeconds)
+            (PictureRate, pictures, counted) = (pictures / counted, 0, 0);
     }
 }

@@ -35,6 +35,7 @@ public sealed unsafe class GameWindow : IDisposable
             before = now;
 
             int frames = pacer.FramesDueAfter(seconds);
+            game.Time.PictureRate = pacer.PictureRate;
             for (int frame = 0; frame < frames; frame++)
                 game.Step();
             speaker.Feed(game.Audio, seconds);

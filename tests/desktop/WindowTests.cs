@@ -14,6 +14,7 @@ public sealed class WindowTests
         var pacer = new FramePacer();
 
         Assert.InRange(Enumerable.Range(0, (int)(10 * hertz)).Sum(_ => pacer.FramesDueAfter(1 / hertz)), 599, 600);
+        Assert.Equal(Math.Min(hertz, 60), pacer.PictureRate!.Value, tolerance: 1);
         Assert.InRange(pacer.FramesDueAfter(3600), 14, 15);
     }
 

@@ -82,6 +82,7 @@ public static class FireControl
         var button = panel.Button(caption, x, 16, 122, 38, Tone.Dark).OnClick(choose);
         var chosen = button.Owner.Outline(0, 0, 128, 44).Tinted(Colors.Gold).Owner;
         chosen.Active = false;
+        button.ToneFollows(() => chosen.Active, Tone.Blue, Tone.Dark);
         return chosen;
     }
 
@@ -96,21 +97,27 @@ public static class FireControl
         }
     }
 
-    /// <summary>While power builds up, a ring on each catapult's lane shows where its stone would come down.</summary>
+    /// <summary>
+    /// While power builds up, a ring on each catapult's lane shows where its stone would come down. Beyond the view it turns into
+    /// an arrow at the edge.
+    /// </summary>
     private static void AddLandingMarks(CatapultsController line, CatapultShootSysteme control, Slider power)
     {
+        var (ring, beyond) = (Artwork.Get("weapons/landing-mark"), Artwork.Get("weapons/landing-beyond"));
         for (var i = 0; i < RandomSpawn.MostCatapults; i++)
         {
             var slot = i;
             var mark = line.Owner.Child("Landing mark")
-                .Add(new SpriteView { Sprite = Artwork.Get("weapons/landing-mark"), SortingLayer = SortingLayer.Ground, Order = 600 });
+                .Add(new SpriteView { Sprite = ring, SortingLayer = SortingLayer.Ground, Order = 600 });
             mark.Owner.Add(new EveryFrame(() =>
             {
                 var catapult = control.trigerd ? line.catapults.ElementAtOrDefault(slot)?.Get<Catapult>() : null;
                 mark.Enabled = catapult is { onPlace: true };
-                if (catapult is not null)
+                if (catapult is not null && line.Scene.MainCamera is { } camera)
                 {
-                    mark.Owner.Position = new Vector2(Stones.LandingX(catapult, power.Value), catapult.target.Y - Figure.RootHeight);
+                    var (x, edge) = (Stones.LandingX(catapult, power.Value), camera.ScreenToWorld(new Vector2(Screen.Width / 2, 0)).X);
+                    mark.Sprite = x < edge ? ring : beyond;
+                    mark.Owner.Position = new Vector2(MathF.Min(x, edge), catapult.target.Y - Figure.RootHeight);
                 }
             }));
         }

@@ -17,7 +17,7 @@ public static class Hero
         var gear = new HeroGear(scene, level);
         var root = gear.Body.Root;
         HeroGear.MarkGround(scene, Field.NearLane - Field.HipHeight);
-        root.Add(new LineView
+        var dragLine = root.Add(new LineView
         {
             Width = 0.025f,
             EndWidth = 0.07f,
@@ -26,6 +26,7 @@ public static class Hero
             SortingLayer = SortingLayer.Foreground,
         });
 
+        root.Add(new LineCollision { line = dragLine });
         var charger = AddCharger(root);
         var body = root.Add(new AvatarBody
         {

@@ -23,6 +23,9 @@ public sealed class GameClock
     /// <summary>Real seconds since the game began.</summary>
     public double RealNow => (double)Frame / FramesPerSecond;
 
+    /// <summary>The pictures that the window really shows in a second; none without a window. No rule may depend on it.</summary>
+    public double? PictureRate { get; set; }
+
     public long Frame { get; private set; }
 
     internal bool HasReached(double gameTime) => Now + Tolerance >= gameTime;

@@ -151,4 +151,22 @@ public sealed class ConquestMenuTests : ConquestMenuPlay
         Tap("Music Off");
         Assert.Equal((full, true), (music.Volume, music.IsPlaying));
     }
+
+    [Theory]
+    [InlineData(24, "24 / 24")]
+    [InlineData(32, "32 bonus")]
+    public void EnergyPastItsLimitIsShownAsABonus(int energy, string shown)
+    {
+        Open(SceneIndex.ConquestMap, (Keys.Energy, energy));
+        Assert.Contains(shown, string.Join(' ', Driver.Texts));
+    }
+
+    [Fact]
+    public void TheOptionsShowTheFrameRateThatTheWindowMeasured()
+    {
+        Open(SceneIndex.ConquestMap);
+        Driver.Game.Time.PictureRate = 41.7;
+        Tap("Options");
+        Assert.Contains("Fps : 41", Driver.Texts);
+    }
 }

@@ -77,6 +77,18 @@ public sealed class HeroTests
         Assert.Equal(survives, driver.WaitUntil(() => victim.Exists() && victim.inRange, 8));
     }
 
+    [Fact]
+    public void When_the_castle_falls_he_drops_to_the_ground_and_runs_off()
+    {
+        using var driver = Battles.Quiet(Battles.Siege);
+        var hero = driver.The<AvatarBody>();
+        var post = hero.Owner.Position;
+        driver.The<TowerSystem>().Hit(10_000);
+
+        Assert.True(driver.WaitUntil(() => hero.Owner.Position.X < post.X - 0.5f && hero.Owner.Position.Y < post.Y - 0.5f, 3));
+        Assert.False(hero.HasShots || hero.Owner.FacesRight());
+    }
+
     private static int FireballsFrom(Driver driver, int drags)
     {
         HashSet<Fireball> seen = [];

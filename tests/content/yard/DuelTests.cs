@@ -36,6 +36,21 @@ public sealed class DuelTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(SubType.Good)]
+    [InlineData(SubType.Bad)]
+    public void WithNoFoeLeftAFighterGoesForTheTower(SubType side)
+    {
+        using var arena = new Arena();
+        var tower = arena.Tower(side.Opposite(), side.Forward() * 2);
+        var template = DuelStation.Fighter(new Army(arena.Scene, side).Body(UnitKind.Swordman));
+        var fighter = template.Copy(new Vector2(0, Arena.Lane)).Require<Fighter_Script>();
+        fighter.state = AttackState.attack;
+
+        Assert.True(arena.Driver.WaitUntil(() => tower.health == MainTower.HealthAt(0) - (2 * fighter.dammage), 12));
+        Assert.Equal(side == SubType.Good, fighter.Owner.FacesRight());
+    }
+
     [Fact]
     public void TheRaysMeetTheFoeOnlyWithinReachAndDefendersGoBackToFaceEachOther()
     {

@@ -18,14 +18,15 @@ public sealed class HolderTests
             loose.DealDamage(15);
         }
 
-        Assert.Equal((-50, -50, before - 150), (linked.health, loose.health, tower.health));
+        Assert.Equal((-50, -50, before - 150), (linked.GetHealth(), loose.health, tower.health));
     }
 
     [Fact]
     public void A_pace_is_drawn_anew_in_every_frame_a_little_above_its_base()
     {
         using var arena = new Arena();
-        var pace = arena.Scene.Create("Walker").Add(new Centralespeed { speed = 1 });
+        var pace = arena.Scene.Create("Walker").Add<Centralespeed>();
+        pace.SetSpeed(1);
         HashSet<float> drawn = [];
         for (var frame = 0; frame < 20; frame++)
         {

@@ -11,7 +11,7 @@ public static class Artillery
         var template = Catapults.Template(battle.Scene, SubType.Good, battle.WeaponsLevel, toughness);
         var line = (CatapultsController)Catapults.Line(template, Catapults.BehindTheArmy);
         FireControl.Add(battle.Hud, line, ControlsAt.X, ControlsAt.Y, byHand);
-        battle.Hud.Require<FightOptimisation>().CatapultText = battle.Hud.Tally("Catapults", CatapultArt.Picture(), place: 1);
+        battle.Hud.Require<FightOptimisation>().CatapultText = battle.Hud.Tally("Catapults", Artwork.Get("weapons/catapult-icon"), place: 1);
         return template;
     }
 

@@ -17,7 +17,7 @@ internal static class LevelCard
         int shown = 0;
         card.Add(new EveryFrame(() =>
         {
-            int number = Math.Clamp(flag.currentLevel - 1, 1, SceneIndex.ConquestLevelCount);
+            int number = Math.Clamp(flag.GetCurrentLevel() - 1, 1, SceneIndex.ConquestLevelCount);
             if (shown == number)
                 return;
 

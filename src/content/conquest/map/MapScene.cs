@@ -81,8 +81,12 @@ public static class MapScene
             dialogs,
             ("Credits", Icons.Info, settings.OpenCredits),
             ("Erase progress", Icons.Retry, () => settings.UsureMenu(question))).Owner;
+        settings.slider = settings.settingsMenu.GetInChildren<Slider>(inactiveToo: true);
         credits.Window.FindChild("Close")!.Require<Button>().OnClick(settings.CloseCredits);
-        question.Require<Dialog>().Window.FindChild("Cancel")!.Require<Button>().OnClick(() => settings.HidesureMenu(question));
+        Answer("Cancel").OnClick(() => settings.HidesureMenu(question));
+        Answer("Erase").OnClick(() => settings.LooseProgress(question));
+
+        Button Answer(string name) => question.Require<Dialog>().Window.FindChild(name)!.Require<Button>();
     }
 
     /// <summary>Tells a newcomer how the war is won and paid for. It leaves the map free to use.</summary>

@@ -51,8 +51,17 @@ public sealed class ConquestShops
         left.Owner.LocalPosition = new Vector2(-14, 0);
         left.Owner.Add<Enrgyupdate>();
         var counter = left.Owner.Parent!;
-        counter.Heading("/", -3, 0, 24).Tinted(Colors.Muted);
-        counter.Heading("", 9, 0, 28).Left().Tinted(Colors.Muted).Owner.Add<MaxEnergy>();
+        var limit = counter.Child("Limit");
+        limit.Heading("/", -3, 0, 24).Tinted(Colors.Muted);
+        limit.Heading("", 9, 0, 28).Left().Tinted(Colors.Muted).Owner.Add<MaxEnergy>();
+
+        // The daily reward fills past the first limit, and "32 / 24" would look like a mistake.
+        var (bonus, stored) = (counter.Heading("bonus", -7, -2, 20).Left().Tinted(Colors.Gain), switcher.Preferences);
+        counter.Add(new EveryFrame(() =>
+        {
+            bonus.Enabled = stored.GetInt(Keys.Energy) > stored.EnergyLimit();
+            limit.Active = !bonus.Enabled;
+        }));
     }
 
     /// <summary>A counter with a plus, all of it a button.</summary>

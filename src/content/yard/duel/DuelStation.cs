@@ -33,7 +33,8 @@ public static class DuelStation
         return stage.Add(new Corner { Army = army, Template = Fighter(army.Body(UnitKind.Swordman)) });
     }
 
-    private static SceneObject Fighter(UnitBody body)
+    /// <summary>Makes a body the template of a sparring fighter.</summary>
+    public static SceneObject Fighter(UnitBody body)
     {
         var foe = body.Side.Opposite();
         body.Sheet.baseReach = Sight;

@@ -1,6 +1,6 @@
 namespace Inkmarch.Content.Yard;
 
-/// <summary>One side's controls on the practice field: places a tapped kind on a free post, at the chosen level.</summary>
+/// <summary>One side's controls on the practice field: places a chosen kind on a free post, at the chosen level.</summary>
 public sealed class Muster : Component
 {
     private const int Rows = 4;
@@ -63,7 +63,9 @@ public sealed class Muster : Component
         }
 
         var columns = Enumerable.Range(0, Columns);
-        int[] lanes = [1, 2, 0, Rows - 1];
+
+        // A giant would hide whoever stood in the lanes behind him.
+        int[] lanes = kind == UnitKind.Giant ? [0, 1, 2, Rows - 1] : [1, 2, 0, Rows - 1];
         return from column in kind.ArmsReach is null ? columns.Reverse() : columns
                from row in lanes
                let depth = FrontColumn + (column * ColumnPitch) + ((row - Rows) * RowSlant)

@@ -89,7 +89,10 @@ public sealed partial class Amination_Controller
             animator.SetBool(ShootFlag, true);
         }
 
-        auto ^= Input.KeyPressed(Key.T);
+        if (Input.KeyPressed(Key.T))
+        {
+            SetAuto();
+        }
     }
 
     private void Jerk()

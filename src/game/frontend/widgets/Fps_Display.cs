@@ -1,6 +1,6 @@
 namespace Inkmarch.Game.Frontend;
 
-/// <summary>Shows the frame rate, four times a second.</summary>
+/// <summary>Shows the window's frame rate, four times a second.</summary>
 public sealed class Fps_Display : Component
 {
     private const float Period = 0.25f;
@@ -9,8 +9,8 @@ public sealed class Fps_Display : Component
 
     public void CalculateFps()
     {
-        if (Time.Delta > 0)
-            fpsDisplay.Text = $"Fps : {(int)MathF.Round(1 / Time.Delta, 2)}";
+        if (Time.PictureRate is { } rate)
+            fpsDisplay.Text = $"Fps : {(int)rate}";
     }
 
     protected override void OnStart() => Every(Period, CalculateFps);

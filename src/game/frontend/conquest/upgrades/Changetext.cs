@@ -36,7 +36,7 @@ public sealed class Changetext : Component
 
     protected override void OnFrame()
     {
-        actifElement = Scene.Find<Upgradesysteme>()?.upgradableElement ?? actifElement;
+        actifElement = Scene.Find<Upgradesysteme>()?.GetUpgradbleElement() ?? actifElement;
         if (Enum.IsDefined((Upgradable)actifElement))
         {
             txts[0].Text = "Dammage :";

@@ -1,0 +1,97 @@
+namespace Inkmarch.Tests.Content;
+
+/// <summary>What Conquest's menus offer to buttons that none of its scenes has at present.</summary>
+public sealed class SpareButtonTests : ConquestMenuPlay
+{
+    [Fact]
+    public void TheSmallResetTakesFiveElementsOfOneModeBack()
+    {
+        string[] keys = ["swordmanLevelinsane", "dragonLevelinsane", "CatapultLevelinsane", "swordmanLevel"];
+        Stored.SetString(Keys.GameMode, GameMode.Insane);
+        Open(SceneIndex.ConquestUpgrades, [.. keys.Select(key => (key, 2))]);
+
+        Driver.Scene.Create("Reset").Add<Test>().LooseProgress();
+
+        Assert.Equal([0, 0, 2, 2], keys.Select(Stored.GetInt));
+    }
+
+    [Theory]
+    [InlineData(1, SceneIndex.ConquestShop)]
+    [InlineData(2, SceneIndex.ConquestMap)]
+    public void OnlyAnOpenLevelsButtonLoadsASceneByItsName(int level, int reached)
+    {
+        Open(SceneIndex.ConquestMap);
+        LevelButton(level).PressSelection(Driver.Game.Setup.Scenes.Single(scene => scene.Index == SceneIndex.ConquestShop).Name);
+        Driver.Wait(0.1f);
+        Assert.Equal(reached, Driver.Scene.BuildIndex);
+    }
+
+    [Fact]
+    public void TheMapsMuteSwitchSetsTheVolumeAndItsMark()
+    {
+        Open(SceneIndex.ConquestMap);
+        Tap("Options");
+        var settings = LevelButton(1);
+        foreach (var (press, volume) in new (Action, float)[] { (settings.Muted, 0), (settings.Unmute, 0.5f) })
+        {
+            press();
+            Driver.Wait(0.1f);
+            Assert.Equal((volume, volume == 0), (Stored.GetFloat(Keys.Volume), settings.Mute!.Active));
+        }
+    }
+
+    [Fact]
+    public void EachPanelSwitchWorksItsOwnPanel()
+    {
+        Open(SceneIndex.ConquestMenu);
+        var menu = The<OpenAndClose>();
+        (menu.soon = menu.credits)!.Active = false;
+        Switches(menu.soon, menu.Soon, menu.CloseCredits);
+        Switches(menu.rUSure, menu.OpenAreUsure, menu.CloseAreYousure);
+
+        Open(SceneIndex.ConquestShop);
+        var panel = Driver.Scene.Create("Panel");
+        Switches(panel, () => The<Backandmoney>().OpenCanvas(panel), () => panel.Active = false);
+
+        Open(SceneIndex.ConquestUpgrades);
+        var window = The<Textswitch>();
+        Switches(window.options!.Owner, window.OpenCanvas, window.CloseCanvas);
+        Switches(window.credits, window.OpenCredits, window.CloseCredits);
+        Switches(window.Owner, () => { }, window.SetSoonInActive);
+
+        Open(SceneIndex.ConquestMap);
+        var opener = The<Opentheshop>();
+        Switches(opener.canvas, opener.SetCanvasActive, opener.SetCanvasInactive);
+        The<Flagposition>().QuitGame();
+        Assert.True(Driver.Game.QuitRequested);
+
+        static void Switches(SceneObject? panel, Action on, Action off)
+        {
+            on();
+            Assert.True(panel!.Active);
+            off();
+            Assert.False(panel.Active);
+        }
+    }
+
+    [Fact]
+    public void ATransitionThatIsCalledOffLeavesTheSceneOn()
+    {
+        Open(SceneIndex.ConquestShop);
+        The<Backandmoney>().LoadMap();
+        The<Singelton>().SetSecondbool();
+        Driver.Wait(2);
+        Assert.Equal(SceneIndex.ConquestShop, Driver.Scene.BuildIndex);
+    }
+
+    [Fact]
+    public void TheShopRemembersWhichGiftWasAskedFor()
+    {
+        Open(SceneIndex.ConquestMap);
+        Tap("More gems", "180 coins/Get");
+        var asked = The<mapRewards>();
+        Assert.Equal((false, true, false), (asked.Getgems(), asked.Getcoins(), asked.Getenergy()));
+    }
+
+    private Levelmanager LevelButton(int level) => Driver.Scene.FindAll<Levelmanager>()[level - 1];
+}
