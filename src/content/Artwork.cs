@@ -16,11 +16,12 @@ public static class Artwork
 
     public static IEnumerable<string> Names => Resources.Keys.Order();
 
-    public static bool Has(string name) => Resources.ContainsKey(name);
+    public static IEnumerable<string> NeverAskedFor => Names.Where(name => !Loaded.ContainsKey(name));
 
     public static Sprite Get(string name) => Loaded.GetOrAdd(name, Read);
 
-    private static Sprite Read(string name)
+    /// <summary>Reads a picture afresh, for a catalogue: this does not count as asking for it.</summary>
+    public static Sprite Read(string name)
     {
         if (!Resources.TryGetValue(name, out string? resource))
             throw new ArgumentException($"There is no {Folder}{name}{Extension}.", nameof(name));

@@ -16,7 +16,7 @@ public sealed class PaintingTests : IDisposable
     [Fact]
     public void EveryPieceOfArtPaintsSomething()
     {
-        var rasters = Artwork.Names.Select(Artwork.Get).ToDictionary(
+        var rasters = Artwork.Names.Select(Artwork.Read).ToDictionary(
             sprite => sprite.Name, sprite => cache.Get(sprite, new Vector2(48) / sprite.Bounds.Size));
         cache.FinishFrame(long.MaxValue);
 

@@ -97,15 +97,15 @@ internal static class Program
     private static Command MonkeyPlay()
     {
         var minutes = new Option<float>("--minutes") { Description = "Minutes of play", Required = true };
-        var scene = new Option<int>("--scene") { Description = "The scene to begin in" };
-        var command = new Command("monkey", "Tap and drag at random") { minutes, scene };
+        var scene = new Option<int?>("--scene") { Description = "The scene to play, and to return to; by default each in turn" };
+        var command = new Command("monkey", "Tap, drag, scroll and type at random, then look for the way out") { minutes, scene };
         command.SetAction(line =>
         {
             using Driver driver = Start(line);
-            driver.Load(line.GetValue(scene));
-            var monkey = new Monkey(driver, line.GetValue(Seed));
-            monkey.Play(60 * line.GetValue(minutes));
-            Console.WriteLine($"{monkey.Moves} moves in scenes {string.Join(' ', monkey.Visited)}");
+            int[] scenes = line.GetValue(scene) is { } one ? [one] : [.. BuildList.Scenes.Select(each => each.Index)];
+            var tour = new MonkeyTour(driver, line.GetValue(Seed));
+            tour.Play(scenes, 60 * line.GetValue(minutes));
+            Console.WriteLine(tour);
         });
         return command;
     }

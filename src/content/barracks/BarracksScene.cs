@@ -83,7 +83,7 @@ public static class BarracksScene
 
         var keys = footer.Scene.Game.Services.Preferences;
         var key = Keys.LevelOf(station.Type);
-        tile.Pill(0, -34, 88, 18).Tinted(Colors.Ink).Owner.Pips(0, 0, lit: 1, size: 14).Source = () => keys.GetInt(key) + 1;
+        tile.Pill(0, -34, 88, 18).Tinted(Colors.Ink).Owner.Pips(0, 0, lit: 1, size: 14).Source = () => keys.UnitLevel(key) + 1;
 
         var rule = marker.Add(station.Rule(index, mannager, hollow, circle));
         tile.Clickable().OnClick(rule.SetSelected).OnClick(menu.UpdateSkin);

@@ -60,7 +60,7 @@ public sealed class StatsCard : Component
             pannelLightning = UpgradeFlash.Play(card.Rounded(0, 0, Width, 400).Owner, UpgradeFlash.OnPanel),
         });
         var keys = screen.Scene.Game.Services.Preferences;
-        inset.Pips(100, 94, lit: 1).Source = () => keys.GetInt(Keys.LevelOf(menu.currentUpgdble)) + 1;
+        inset.Pips(100, 94, lit: 1).Source = () => keys.UnitLevel(Keys.LevelOf(menu.currentUpgdble)) + 1;
         card.Add(new StatsCard
         {
             Menu = menu,

@@ -102,7 +102,7 @@ public sealed class BattleScene
     /// <summary>The level of the hero and the player's catapults: that of the skin set in use, or else the castle's.</summary>
     public int WeaponsLevel => SaveSysteme.laodVariable(Scene.Game.Services) is { specialLevel: >= 1 } saved
         ? saved.specialLevel
-        : Scene.Game.Services.Preferences.GetInt(Keys.DefenceLevel);
+        : Scene.Game.Services.Preferences.UnitLevel(Keys.DefenceLevel);
 
     /// <summary>A castle with its stakes, its bowmen and its bar. The battle ends when it falls.</summary>
     /// <param name="walls">Health for the enemy's castle, in place of that of its level.</param>
@@ -111,7 +111,7 @@ public sealed class BattleScene
         var castle = new Castle(Scene, side, Land);
         if (side == SubType.Good)
         {
-            castle.Tower.health = MainTower.HealthAt(Scene.Game.Services.Preferences.GetInt(Keys.DefenceLevel));
+            castle.Tower.health = MainTower.HealthAt(Scene.Game.Services.Preferences.UnitLevel(Keys.DefenceLevel));
             (Referee.tower, Referee.goodSpikes) = (castle.Tower, castle.Spikes);
             Referee.scrll = Status.CastleBar(side, castle.Tower.health);
             castle.Man(Commander, Player);

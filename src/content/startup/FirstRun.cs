@@ -43,5 +43,5 @@ public static class FirstRun
 
     /// <summary>Between the tutorials and the first battle. A player who declines is asked again only by an ad button.</summary>
     private static bool IsTimeToAsk(Preferences keys) => keys.GetInt(Keys.MenuTutorial) != 0
-        && keys.GetInt(Keys.GameLevel) == 0 && !keys.Contains(Keys.LossRewardTaken(0));
+        && keys.ReachedLevel() == 0 && !keys.Contains(Keys.LossRewardTaken(0));
 }

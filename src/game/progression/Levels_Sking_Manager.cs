@@ -32,7 +32,7 @@ public sealed class Levels_Sking_Manager : Component
         _ => null,
     };
 
-    private int? KeyLevel => LevelKey is { } key ? Preferences.GetInt(key) : null;
+    private int? KeyLevel => LevelKey is { } key ? Preferences.UnitLevel(key) : null;
 
     private int? EnemyLevel => type switch
     {

@@ -128,7 +128,7 @@ public sealed partial class ProgressManager : Component
         }
 
         LoadiningStrike();
-        level = Preferences.GetInt(Keys.GameLevel);
+        level = Preferences.ReachedLevel();
         if (!Preferences.Contains(Keys.FavouriteSkin))
         {
             Preferences.SetInt(Keys.FavouriteSkin, SkinSet.NoFavourite);

@@ -34,6 +34,9 @@ public sealed class Label : Element
 
     public Color OutlineColor { get; set; } = Color.Black;
 
+    /// <summary>The size that it has shrunk to.</summary>
+    public float ShownSize => Laid()?.FontSize ?? FontSize;
+
     public bool Fits => Laid()?.Fits ?? true;
 
     /// <summary>The box that the letters take up, in the object's own coordinates.</summary>

@@ -94,7 +94,7 @@ public static class ResultPanels
     }
 
     private static string? WhyNothingIsPaid(Preferences keys, int level, bool won) =>
-        keys.GetInt(Keys.GameLevel) != level ? "Only your newest level pays."
+        keys.ReachedLevel() != level ? "Only your newest level pays."
         : !won && keys.GetInt(Keys.LossRewardTaken(level)) != 0 ? "A defeat pays only once."
         : null;
 

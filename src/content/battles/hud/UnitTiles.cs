@@ -21,7 +21,7 @@ public static class UnitTiles
     /// <summary>A kind in the armour that the player has bought for it.</summary>
     public static Sprite PortraitOf(this BattleScene battle, TypeOfCharracter kind)
     {
-        var bought = battle.Scene.Game.Services.Preferences.GetInt(Keys.LevelOf(Enum.Parse<typeOfUpgradble>($"{kind}")));
+        var bought = battle.Scene.Game.Services.Preferences.UnitLevel(Keys.LevelOf(Enum.Parse<typeOfUpgradble>($"{kind}")));
         return battle.Scene.Portrait(UnitKind.Of(kind).Figure, bought);
     }
 

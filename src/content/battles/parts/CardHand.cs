@@ -22,7 +22,8 @@ public static class CardHand
         next.Scale *= NextCardScale;
         next.LocalPosition -= new Vector2(0, 12);
         next.Require<Button>().Enabled = false;
-        next.Require<CardFace>().price.Owner.Parent!.Active = false;
+        var price = next.Require<CardFace>().price;
+        price.Enabled = price.Owner.Parent!.Active = false;
 
         var hand = tray.Add(new RandomSpawn
         {

@@ -29,7 +29,7 @@ public sealed class TowerHero(SceneObject aim, Helpaiming mark) : Component
         AddDots(arrow);
 
         // The mark slows by the normal mode's level, whichever mode is played.
-        var speed = SweepSpeed + (Helpaiming.SlowingPerLevel * (battle.Stored.GetInt(Keys.AvatarLevel) - level));
+        var speed = SweepSpeed + (Helpaiming.SlowingPerLevel * (battle.Stored.ConquestUpgrade(Keys.AvatarLevel) - level));
         var mark = Mark(aim).Add(new Helpaiming { waypoints = [aim.Child("Far", FarX, MarkY), aim.Child("Near", NearX, MarkY)], aimSpeed = speed });
 
         var fireball = HeroGear.BuildFireball(scene, level);

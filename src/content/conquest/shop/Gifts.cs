@@ -55,6 +55,10 @@ internal sealed class Gifts
 
     private void Announce(string gift)
     {
+        // An ad that began while the scene was being left ends in the next one.
+        if (!notice.Exists())
+            return;
+
         (notice.Enabled, noticeText.Text) = (true, $"Received: {gift}");
         var message = notice.Owner.Require<Messages>();
         message.StopRoutines();

@@ -37,6 +37,7 @@ public static class Ads
     private static SceneObject Note(SceneObject window, Sprite icon, string text)
     {
         var note = window.Child("Reward", -370, -212);
+        note.Active = false;
         note.Icon(icon, 20, 0, 40);
         note.Text(text, 52, 0).Left().Tinted(Colors.Gold);
         return note;

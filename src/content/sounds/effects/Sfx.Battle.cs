@@ -7,8 +7,6 @@ namespace Inkmarch.Content.Sounds;
 // The battle's controls, its towers and its end.
 public static partial class Sfx
 {
-    public static Sound Star { get; } = Effect(0.7f, -27, track => track.AddChimes("D6 A6", 0.06f, 0.1f).InRoom(0.8f, 0.3f));
-
     public static Sound UnitPlaced { get; } = Effect(0.6f, -22, track => track
         .Add(Whoosh(0.1f, 1800, 500, 0.6f), -7).Add(Thud(0.2f, 95), at: 0.06f).Add(Knock(260), -4, 0.06f)
         .Scatter(3, 0.07f, 0.18f, -9, random => Clang(random.Range(1100f, 1900), 0.03f)).InRoom(0.5f, 0.18f));

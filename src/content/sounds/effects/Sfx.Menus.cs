@@ -59,12 +59,4 @@ public static partial class Sfx
     public static Sound Equip { get; } = Effect(0.8f, -20, track => track
         .Add(Whoosh(0.16f, 900, 2400), -7).Scatter(7, 0.02f, 0.22f, -7, random => Clang(random.Range(1400f, 2600), 0.018f))
         .Add(Clang(520, 0.09f), at: 0.2f).Add(Thud(0.14f, 120), -2, 0.2f).InRoom(0.5f, 0.2f));
-
-    public static Sound DoorsClose { get; } = Effect(1.4f, -18, track => track
-        .Add(Whoosh(0.5f, 200, 600, 0.85f), -7).Add(Creak(0.42f, 45, 80, 420), -11)
-        .Add(Thud(0.5f, 62), at: 0.42f).Add(Knock(170, 0.07f), -1, 0.42f).Add(Clang(330, 0.09f), -9, 0.47f).InRoom(1, 0.3f));
-
-    public static Sound DoorsOpen { get; } = Effect(1.3f, -22, track => track
-        .Add(Clang(410, 0.04f), -2).Add(Knock(200, 0.04f), at: 0.02f).Add(Creak(0.75f, 85, 42, 460), -3, 0.08f)
-        .Add(Whoosh(0.9f, 600, 200, 0.3f), -3, 0.05f).InRoom(1, 0.3f));
 }

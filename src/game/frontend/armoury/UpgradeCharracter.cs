@@ -82,7 +82,7 @@ public sealed class UpgradeCharracter : Component
         level++;
         pm.SpendGold(cost);
         pm.upgrades--;
-        Preferences.SetInt(Keys.LevelOf(type), Math.Max(level, Preferences.GetInt(Keys.LevelOf(type))));
+        Preferences.SetInt(Keys.LevelOf(type), Math.Max(level, Preferences.UnitLevel(Keys.LevelOf(type))));
         pm.SetLevels();
         SaveSysteme.savePlayer(pm);
         pm.LoadLevels();

@@ -17,7 +17,7 @@ public sealed class Capacities_Txt : Component
     {
         if (type >= typeOfUpgradble.swordman)
         {
-            level = Preferences.GetInt(Keys.LevelOf(type));
+            level = Preferences.UnitLevel(Keys.LevelOf(type));
         }
 
         After(ShowDelay, Show);

@@ -32,7 +32,7 @@ public sealed class SelectionSysteme : Component
     public void SetStats(bool showcase)
     {
         charrToUpg = Keys.LevelOf(type);
-        level = showcase && master is not null ? master.level : Preferences.GetInt(charrToUpg);
+        level = showcase && master is not null ? master.level : Preferences.UnitLevel(charrToUpg);
         upgcost = baseUpgCost + (level * upgcostInc);
         SpecialLevel(level);
     }

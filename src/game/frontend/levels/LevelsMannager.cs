@@ -17,7 +17,7 @@ public sealed class LevelsMannager : Component
 
     protected override void OnStart()
     {
-        currentLevel = chosenLevel = Preferences.GetInt(Keys.GameLevel);
+        currentLevel = chosenLevel = Preferences.ReachedLevel();
         SetButtonStates();
     }
 

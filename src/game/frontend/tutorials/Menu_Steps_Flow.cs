@@ -35,7 +35,7 @@ public sealed class Menu_Steps_Flow : StepFlow
                 break;
             case MenuStep.Upgrade:
                 Allow(UpgradeButton);
-                AdvanceIf(Preferences.GetInt(Keys.LevelOf(typeOfUpgradble.swordman)) >= 1);
+                AdvanceIf(Preferences.UnitLevel(Keys.LevelOf(typeOfUpgradble.swordman)) >= 1);
                 break;
             case MenuStep.ToBattle:
                 Allow(BattleButton);

@@ -23,7 +23,7 @@ public sealed record ConquestStats(
     public static ConquestStats Of(Upgradable element) => Table[(int)element];
 
     /// <summary>Its level in the current mode.</summary>
-    public int LevelIn(Preferences stored) => Math.Clamp(stored.GetInt(stored.OfMode(Key)), 0, TopLevel);
+    public int LevelIn(Preferences stored) => stored.ConquestUpgrade(stored.OfMode(Key));
 
     public int Dammage(int level) => BaseDammage + (DammagePerLevel * level);
 

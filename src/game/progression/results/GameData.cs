@@ -39,7 +39,7 @@ public sealed class GameData : Component
     protected override void OnStart()
     {
         pm = Scene.Find<ProgressManager>();
-        GameLevel = Preferences.GetInt(Keys.GameLevel);
+        GameLevel = Preferences.ReachedLevel();
     }
 
     /// <summary>Only the highest level reached pays, so that replaying earns nothing.</summary>

@@ -21,7 +21,7 @@ public sealed class Fired : Component
 
     protected override void OnStart()
     {
-        dag = (Preferences.GetInt(Preferences.OfMode(Keys.DragonLevel)) + 1) * DammagePerLevel;
+        dag = (Preferences.ConquestUpgrade(Preferences.OfMode(Keys.DragonLevel)) + 1) * DammagePerLevel;
         Victim?.DealDamage(dag);
     }
 

@@ -102,7 +102,7 @@ public sealed class AvatarAndDragon : Component
         }
 
         freeEnergy = Preferences.GetInt(Keys.FreeEnergy) == 1;
-        dragonLevel = Preferences.GetInt(Preferences.OfMode(Keys.DragonLevel));
+        dragonLevel = Preferences.ConquestUpgrade(Preferences.OfMode(Keys.DragonLevel));
     }
 
     private Routine ReadyHero()

@@ -12,7 +12,7 @@ public sealed class Helpaiming : Component
     protected override void OnFrame()
     {
         var goal = waypoints[wayPointIndexe].Position;
-        Owner.MoveToward(goal, (aimSpeed - (SlowingPerLevel * Preferences.GetInt(Keys.AvatarLevel))) * Time.Delta);
+        Owner.MoveToward(goal, (aimSpeed - (SlowingPerLevel * Preferences.ConquestUpgrade(Keys.AvatarLevel))) * Time.Delta);
         if (Owner.Position == goal)
         {
             wayPointIndexe = 1 - wayPointIndexe;

@@ -1,0 +1,115 @@
+namespace Inkmarch.Tests.Content;
+
+/// <summary>Whatever has become of the player's files, the game starts and can be played.</summary>
+public sealed class DamagedDataTests : IDisposable
+{
+    private static readonly string[] Absurdities = ["-1", "999", $"{int.MaxValue}", "\"many\""];
+
+    private readonly MemoryFolder folder = new();
+    private Driver driver;
+
+    public DamagedDataTests() => driver = Start();
+
+    public enum Damage
+    {
+        Empty,
+        CutShort,
+        Random,
+    }
+
+    public static IEnumerable<object[]> Files =>
+        from file in new[] { SaveSysteme.FileName, Preferences.FileName, Settings.FileName }
+        from damage in Enum.GetValues<Damage>()
+        select new object[] { file, damage };
+
+    /// <summary>Conquest's battles all read the same keys, and its last has every unit and power.</summary>
+    public static TheoryData<int> Scenes =>
+    [
+        .. BuildList.Scenes.Select(scene => scene.Index).Where(index => index < SceneIndex.FirstConquestLevel),
+        SceneIndex.OfConquestLevel(SceneIndex.ConquestLevelCount),
+    ];
+
+    /// <summary>The mode stays as it is, or Conquest would look for other keys altogether.</summary>
+    private static IEnumerable<string> EveryKey => typeof(Keys).GetFields().Select(key => (string)key.GetValue(null)!)
+        .Concat(Enum.GetValues<Upgradable>().Select(element => ConquestStats.Of(element).Key))
+        .Concat(Enumerable.Range(0, SceneIndex.ConquestLevelCount + 1)
+            .SelectMany(level => new[] { Keys.LossRewardTaken(level), Keys.ThisLevelTime(level), $"level{level}", $"lv{level}" }))
+        .Except([Keys.GameMode]);
+
+    public void Dispose() => driver.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Files))]
+    public void ABrokenFileIsSetAsideAndTheFirstBattleCanBeReached(string file, Damage damage)
+    {
+        UsualProgress.Reach(driver, SceneIndex.FirstLevel);
+        driver.Dispose();
+        byte[] whole = folder.Files[file];
+        byte[] broken = folder.Files[file] = damage switch
+        {
+            Damage.Empty => [],
+            Damage.CutShort => whole[..(whole.Length / 2)],
+            _ => new Random(1).GetItems([.. Enumerable.Range(0, 256).Select(each => (byte)each)], whole.Length),
+        };
+
+        driver = Start();
+        new Tutorials(driver).Finish();
+        driver.Load(SceneIndex.FirstLevel);
+
+        Assert.Equal(BattleResult.Open, new Player(driver, PlayerKind.Steady).Play(20));
+        Assert.Equal(broken, folder.Files[$"{file}.unreadable"]);
+    }
+
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void ASceneBearsAbsurdValuesInEveryKey(int index)
+    {
+        foreach (string value in Absurdities)
+        {
+            RestartWith(EveryKey, value);
+            if (index != SceneIndex.StartUp)
+                driver.Preferences.SetInt(Keys.GamePlayTutorial, 1);
+            driver.Scene.Open(index);
+            driver.Wait(1);
+            new Monkey(driver, new Random(index)).Play(6);
+        }
+    }
+
+    [Theory]
+    [InlineData("-1", 0, 0)]
+    [InlineData("999", 7, SceneIndex.LevelCount - 1)]
+    public void LevelsBeyondThoseThatExistCountAsTheNearest(string value, int unitLevel, int campaignLevel)
+    {
+        RestartWith([Keys.SwordmanLevel, Keys.GameLevel], value);
+
+        Assert.Equal(unitLevel, LevelInBattle(TypeOfFigfhter.Swordman));
+        Assert.Equal(campaignLevel, driver.Scene.Find<ProgressManager>()!.level);
+    }
+
+    [Fact]
+    public void WhatTheCardsPaidForOutlivesTheLossOfTheKeys()
+    {
+        SaveSysteme.Write(driver.Game.Services, new() { swordmanLev = 3, castleLev = 2 });
+        new Tutorials(driver).Finish();
+
+        Assert.Equal(2, driver.Preferences.GetInt(Keys.DefenceLevel));
+        Assert.Equal(3, LevelInBattle(TypeOfFigfhter.Swordman));
+    }
+
+    private int LevelInBattle(TypeOfFigfhter type)
+    {
+        driver.Load(SceneIndex.FirstLevel);
+        driver.Game.CopyEachTemplate();
+        return driver.Scene.FindAll<Levels_Sking_Manager>().First(sheet => sheet.type == type && sheet.baseHealth > 0).level;
+    }
+
+    private void RestartWith(IEnumerable<string> keys, string value)
+    {
+        driver.Dispose();
+        folder.Files[Preferences.FileName] =
+            System.Text.Encoding.UTF8.GetBytes($"{{{string.Join(',', keys.Select(key => $"\"{key}\":{value}"))}}}");
+        driver = Start();
+    }
+
+    private Driver Start() => new(new GameSetup { Services = GameServices.InMemory(folder) });
+}

@@ -1,0 +1,87 @@
+namespace Inkmarch.Playtest;
+
+/// <summary>Lets the monkey loose in one scene after another, on the same data, and makes sure that each can then be left.</summary>
+public sealed class MonkeyTour
+{
+    private const float LongestVisit = 120;
+    private const float LongestSensiblePlay = 300;
+
+    /// <summary>How long the monkey goes on in whatever scene a visit has led to.</summary>
+    private const float Aftermath = 4;
+
+    private readonly Driver driver;
+    private readonly Random random;
+    private readonly Monkey monkey;
+    private readonly int seed;
+    private readonly SortedSet<int> visited = [];
+    private int visits;
+
+    public MonkeyTour(Driver driver, int seed)
+    {
+        (this.driver, this.seed, random) = (driver, seed, new Random(seed));
+        monkey = new Monkey(driver, random);
+        SceneWatch.Add(driver.Scene);
+    }
+
+    private double Now => driver.Game.Time.RealNow;
+
+    /// <summary>Goes round the scenes in random order until the time is up, and at least once.</summary>
+    public void Play(int[] scenes, float seconds)
+    {
+        float visit = MathF.Min(seconds / scenes.Length, LongestVisit);
+        double end = Now + seconds;
+        while (visits < scenes.Length || Now < end)
+        {
+            if (visits % scenes.Length == 0)
+                random.Shuffle(scenes);
+            int scene = scenes[visits++ % scenes.Length];
+            try
+            {
+                Visit(scene, visit);
+            }
+            catch (Exception fault)
+            {
+                throw new InvalidOperationException(
+                    $"Seed {seed}, visit {visits} (to scene {scene}), now in scene {driver.Scene.BuildIndex} at {Now:0.0} s.", fault);
+            }
+        }
+    }
+
+    public override string ToString() =>
+        $"{Now / 60:0} minutes, {monkey.Moves} moves, {visits} visits to scenes {string.Join(' ', visited)}";
+
+    private void Visit(int scene, float seconds)
+    {
+        Provide(scene);
+        // Unlike its own button, a jump into a scene may come in the middle of a pause.
+        driver.Game.Time.Scale = 1;
+        driver.Load(scene);
+        visited.Add(scene);
+
+        // Left to itself the monkey would give up every battle long before its last waves and its result.
+        if (random.Next(3) == 0 && driver.Scene.Find<FightTimer>() is not null)
+            new Player(driver, PlayerKind.Steady).Play(LongestSensiblePlay * seconds / LongestVisit * (0.2f + random.NextSingle()));
+
+        monkey.Play(seconds);
+        if (driver.Scene.BuildIndex == scene)
+            WayOut.Take(driver, random);
+        monkey.Play(Aftermath);
+    }
+
+    /// <summary>The progress usual by that scene, and now and then the means to buy whatever is on offer.</summary>
+    private void Provide(int scene)
+    {
+        UsualProgress.Reach(driver, scene);
+        if (random.Next(3) > 0)
+            return;
+
+        const int Fortune = 20_000, Points = 12;
+        Preferences keys = driver.Preferences;
+        foreach (string key in new[] { Keys.GoldValue, keys.KeyOfCurrency(Keys.Coins), keys.KeyOfCurrency(Keys.Gems) })
+            keys.SetInt(key, Fortune);
+        keys.SetInt(Keys.Upgrades, Points);
+        keys.SetInt(keys.OfMode(Keys.UpgradePoints), Points);
+        var saved = SaveSysteme.laodVariable(driver.Game.Services) ?? new VariablesLoader();
+        SaveSysteme.Write(driver.Game.Services, saved with { targetGoldVal = Fortune, upgrades = Points });
+    }
+}
