@@ -36,7 +36,6 @@ public static class Icons
     public static Sprite Play => Artwork.Get("icons/play");
     public static Sprite Plus => Artwork.Get("icons/plus");
     public static Sprite Point => Artwork.Get("icons/point");
-    public static Sprite Pointer => Artwork.Get("icons/pointer");
     public static Sprite Retry => Artwork.Get("icons/retry");
     public static Sprite Right => Artwork.Get("icons/right");
     public static Sprite Shield => Artwork.Get("icons/shield");

@@ -25,7 +25,7 @@ public sealed partial class ProgressManager
 
     public void AddWiningStrike() => SaveSysteme.savePlayer(this);
 
-    /// <summary>Loads the save file. Where a card and its level key differ, both take the higher level.</summary>
+    /// <summary>Loads the save file. A unit raised further in the Barracks than on its card takes the higher level.</summary>
     public void LoadiningStrike()
     {
         if (SaveSysteme.laodVariable(Services) is { } record)
@@ -33,14 +33,13 @@ public sealed partial class ProgressManager
             Take(record);
         }
 
-        swordmanLev = AgreeWithKey(swordmanLev, Keys.SwordmanLevel);
-        bowmanLev = AgreeWithKey(bowmanLev, Keys.BowmanLevel);
-        shieldmanLev = AgreeWithKey(shieldmanLev, Keys.ShieldmanLevel);
-        wizardLev = AgreeWithKey(wizardLev, Keys.WizardLevel);
-        giantLev = AgreeWithKey(giantLev, Keys.GiantLevel);
-        minerLev = AgreeWithKey(minerLev, Keys.MinerLevel);
-        avatarLev = AgreeWithKey(avatarLev, Keys.DefBowLevel);
-        AgreeWithKey(savedCastleLev, Keys.DefenceLevel);
+        swordmanLev = AtLeastKey(swordmanLev, Keys.SwordmanLevel);
+        bowmanLev = AtLeastKey(bowmanLev, Keys.BowmanLevel);
+        shieldmanLev = AtLeastKey(shieldmanLev, Keys.ShieldmanLevel);
+        wizardLev = AtLeastKey(wizardLev, Keys.WizardLevel);
+        giantLev = AtLeastKey(giantLev, Keys.GiantLevel);
+        minerLev = AtLeastKey(minerLev, Keys.MinerLevel);
+        avatarLev = AtLeastKey(avatarLev, Keys.DefBowLevel);
         castleLev = Preferences.UnitLevel(Keys.DefenceLevel);
     }
 
@@ -80,15 +79,6 @@ public sealed partial class ProgressManager
         (skin_1, skin_2, skin_3, specialLevel) = (record.skin_1, record.skin_2, record.skin_3, record.specialLevel);
     }
 
-    // The key is ahead after an upgrade in the Barracks, and behind when its file was lost or its last write cut off.
-    private int AgreeWithKey(int cardLevel, string key)
-    {
-        int level = Math.Clamp(cardLevel, 0, MaxUnitLevel), keyLevel = Preferences.UnitLevel(key);
-        if (level > keyLevel)
-        {
-            Preferences.SetInt(key, level);
-        }
-
-        return keyLevel <= MaxUnitLevel ? Math.Max(level, keyLevel) : level;
-    }
+    private int AtLeastKey(int cardLevel, string key) =>
+        Preferences.UnitLevel(key) is var keyLevel and <= MaxUnitLevel ? Math.Max(cardLevel, keyLevel) : cardLevel;
 }

@@ -71,7 +71,7 @@ public sealed class DamagedDataTests : IDisposable
                 driver.Preferences.SetInt(Keys.GamePlayTutorial, 1);
             driver.Scene.Open(index);
             driver.Wait(1);
-            new Monkey(driver, new Random(index)).Play(6);
+            new Monkey(driver, seed: index).Play(6);
         }
     }
 
@@ -87,12 +87,13 @@ public sealed class DamagedDataTests : IDisposable
     }
 
     [Fact]
-    public void WhatTheCardsPaidForOutlivesTheLossOfTheKeys()
+    public void WhenTheKeysAreLostMenuAndBattleStillAgreeOnTheArmy()
     {
-        SaveSysteme.Write(driver.Game.Services, new() { swordmanLev = 3, castleLev = 2 });
+        SaveSysteme.Write(driver.Game.Services, new() { swordmanLev = 3, specialLevel = SkinSet.Epic.Level });
         new Tutorials(driver).Finish();
+        driver.Wait(1);
 
-        Assert.Equal(2, driver.Preferences.GetInt(Keys.DefenceLevel));
+        Assert.Equal(SkinSet.Epic, SkinSet.FavouriteIn(driver.Preferences));
         Assert.Equal(3, LevelInBattle(TypeOfFigfhter.Swordman));
     }
 

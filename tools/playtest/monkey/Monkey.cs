@@ -1,12 +1,14 @@
 namespace Inkmarch.Playtest;
 
 /// <summary>Taps, drags, scrolls and types at random, to shake out exceptions.</summary>
-public sealed class Monkey(Driver driver, Random random)
+public sealed class Monkey(Driver driver, int seed)
 {
     private const float LongestPause = 1.2f;
     private const float LongestDrag = 0.8f;
 
     private static readonly Key[] AllKeys = Enum.GetValues<Key>();
+
+    private readonly Random random = new(seed);
 
     public int Moves { get; private set; }
 

@@ -19,7 +19,7 @@ public sealed class MonkeyTour
     public MonkeyTour(Driver driver, int seed)
     {
         (this.driver, this.seed, random) = (driver, seed, new Random(seed));
-        monkey = new Monkey(driver, random);
+        monkey = new Monkey(driver, random.Next());
         SceneWatch.Add(driver.Scene);
     }
 

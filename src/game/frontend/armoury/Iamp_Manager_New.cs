@@ -66,7 +66,8 @@ public sealed class Iamp_Manager_New : Component
 
     public void SetSkinAtStart()
     {
-        if (SkinSet.FavouriteIn(Preferences) is { } favourite)
+        // Battles go by the save file, which may know of a set that the keys have lost.
+        if ((SkinSet.FavouriteIn(Preferences) ?? SkinSet.OfLevel(pm.specialLevel)) is { } favourite)
         {
             Buttons.Find(button => button.Active && SetOf(button.Require<Image>()) == favourite)?.Require<Button>().Click();
         }

@@ -34,6 +34,7 @@ public sealed class UpgradeCharracter : Component
 
     public void UpdateAll()
     {
+        RaiseKey();
         cost = CostAt(level, BaseCost, costIncrement);
         UpgradeCapacities();
         if (!specialSkin)
@@ -82,12 +83,22 @@ public sealed class UpgradeCharracter : Component
         level++;
         pm.SpendGold(cost);
         pm.upgrades--;
-        Preferences.SetInt(Keys.LevelOf(type), Math.Max(level, Preferences.UnitLevel(Keys.LevelOf(type))));
+        RaiseKey();
         pm.SetLevels();
         SaveSysteme.savePlayer(pm);
         pm.LoadLevels();
         Scene.Find<UpgradePannel>()?.SetCost();
         confetit?.Copy((confetitPos ?? Owner).Position);
+    }
+
+    /// <summary>Battles go by the key, which falls behind the card if its file is lost or its last write is cut off.</summary>
+    private void RaiseKey()
+    {
+        int paidFor = Math.Min(level, ProgressManager.MaxUnitLevel);
+        if (paidFor > Preferences.UnitLevel(Keys.LevelOf(type)))
+        {
+            Preferences.SetInt(Keys.LevelOf(type), paidFor);
+        }
     }
 
     private void Refuse(Label? text, Color finalColor)
