@@ -3,10 +3,10 @@ namespace Inkmarch.Content;
 /// <summary>Puts the game's content into a running game, for the window and the playtests alike.</summary>
 public static class ShippedGame
 {
-    /// <summary>A game with every scene in its build list and none open yet.</summary>
+    /// <summary>A game with every scene in its scene list and none open yet.</summary>
     public static RunningGame Create(GameSetup setup)
     {
-        var game = new RunningGame(setup with { Scenes = BuildList.Scenes });
+        var game = new RunningGame(setup with { Scenes = SceneList.Scenes });
         game.Audio.Prepare(Sfx.All.Append(Music.Menu));
         return game;
     }

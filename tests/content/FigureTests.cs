@@ -65,9 +65,9 @@ public class FigureTests
     public void TheDrawnArrowPointsWhereTheShotWillGo(int layer, float lean, float degrees)
     {
         var figure = Figures.Build(game.Scene.Create("Unit"), FigureKind.Bowman, SubType.Good);
-        figure.Animator.SetLayerWeight(UnitLayers.Charge, 1);
-        figure.Animator.SetLayerWeight(UnitLayers.AimedCharge, 1);
-        figure.Animator.SetLayerWeight(layer, lean);
+        figure.Animator.SetWeight(UnitLayers.Charge, 1);
+        figure.Animator.SetWeight(UnitLayers.AimedCharge, 1);
+        figure.Animator.SetWeight(layer, lean);
         game.Play(0.2f);
 
         var arrow = figure.View(Piece.Arrow)!.Owner;
@@ -96,7 +96,7 @@ public class FigureTests
         var corpse = game.Scene.Find<Corpse>()!.Owner;
         var head = corpse.FindChild("Head sprite")!;
         Assert.InRange(Vector2.Distance(lastSeen, head.Position), 0, Pixel);
-        Assert.All(corpse.GetAllInChildren<SpriteResolver>(), resolver => Assert.Equal("Level 6", resolver.Label));
+        Assert.All(corpse.GetAllInChildren<LookPicker>(), picker => Assert.Equal("Level 6", picker.Label));
 
         game.Play(alreadyDown ? 0.2f : 2.5f);
         for (; corpse.GetAllInChildren<SpriteView>().Max(view => view.Alpha) > 0.1f; game.Step())

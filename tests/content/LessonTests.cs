@@ -57,9 +57,9 @@ public sealed class LessonTests : IDisposable
         }
 
         Browsing.Tap(driver, Coach.SkipButton);
-        Assert.Equal((SceneIndex.Barracks, (1, 0)), (driver.Scene.BuildIndex, Done));
+        Assert.Equal((SceneIndex.Barracks, (1, 0)), (driver.Scene.Number, Done));
         Browsing.Tap(driver, Coach.SkipButton);
-        Assert.Equal((SceneIndex.MainMenu, (1, 1)), (driver.Scene.BuildIndex, Done));
+        Assert.Equal((SceneIndex.MainMenu, (1, 1)), (driver.Scene.Number, Done));
     }
 
     [Fact]
@@ -76,7 +76,7 @@ public sealed class LessonTests : IDisposable
             Assert.True(driver.WaitUntil(() => flow.Step == next, 2), $"Missed before {next}");
         }
 
-        Assert.True(driver.WaitUntil(() => driver.Scene.BuildIndex == SceneIndex.Barracks, 6.2f));
+        Assert.True(driver.WaitUntil(() => driver.Scene.Number == SceneIndex.Barracks, 6.2f));
     }
 
     private void ReachAiming()

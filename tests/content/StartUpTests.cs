@@ -16,13 +16,13 @@ public sealed class StartUpTests
         game.Services.Preferences.SetInt(Keys.MenuTutorial, menuDone);
         game.Scene.Open(0);
         List<Sound> heard = [];
-        while (game.Scene.BuildIndex == 0 && game.Time.RealNow < 30)
+        while (game.Scene.Number == 0 && game.Time.RealNow < 30)
         {
             game.Step();
             heard.AddRange(game.Audio.Audible.Except(heard).ToList());
         }
 
-        Assert.Equal(expected, game.Scene.BuildIndex);
+        Assert.Equal(expected, game.Scene.Number);
         Assert.InRange(game.Time.RealNow, 8, 18);
         Assert.Equal([Sfx.IntroLetter, Sfx.IntroSwipe, Sfx.IntroGoat, Music.Menu], heard);
     }
@@ -43,7 +43,7 @@ public sealed class StartUpTests
         game.Services.Preferences.SetInt(Keys.MenuTutorial, menuDone);
         game.Scene.Open(0);
         game.Play(0.1f);
-        Assert.Equal((expectedScene, showsMenuTutorial), (game.Scene.BuildIndex, steps.IsLive));
+        Assert.Equal((expectedScene, showsMenuTutorial), (game.Scene.Number, steps.IsLive));
     }
 
     [Fact]

@@ -43,16 +43,16 @@ public class AnimatorTests
     }
 
     [Fact]
-    public void AnInterruptedCrossFadeNeverJumps()
+    public void AnInterruptedBlendNeverJumps()
     {
         for (var i = 0; i < 3; i++) clips.Clip($"At {i}", 1).Pose(0, ArmAt(10 * i));
         var animator = Place();
 
-        animator.CrossFade("At 1", 0.5f);
+        animator.BlendInto("At 1", 0.5f);
         game.Play(0.25f);
         Assert.Equal(5, ArmOf(animator), 3);
 
-        animator.CrossFade("At 2", 0.5f);
+        animator.BlendInto("At 2", 0.5f);
         game.Step();
         Assert.InRange(ArmOf(animator), 5, 6);
         game.Play(0.5f);
@@ -67,8 +67,8 @@ public class AnimatorTests
         clips.Layer(3, additive: true).Clip("Added", 1).Pose(0, ArmAt(4));
         var animator = Place();
 
-        animator.SetLayerWeight(1, 0.5f);
-        animator.SetLayerWeight(3, 0.25f);
+        animator.SetWeight(1, 0.5f);
+        animator.SetWeight(3, 0.25f);
         game.Play(0.1f);
 
         Assert.Equal(7, ArmOf(animator));
@@ -79,13 +79,13 @@ public class AnimatorTests
     {
         clips.Clip("Stand", 1).Loop().When("go", true, "Walk");
         clips.Clip("Walk", 1).Loop().ThenIf("go", false, "Stand");
-        clips.Clip("Fly", 0.5f).Committed().At<Animator>(0.4f, self => self.SetBool("thrown", false)).Then("Stand");
+        clips.Clip("Fly", 0.5f).Committed().At<Animator>(0.4f, self => self.SetFlag("thrown", false)).Then("Stand");
         clips.FromAny("thrown", true, "Fly");
         var animator = Place();
 
         string After(float seconds, string flag, bool value)
         {
-            animator.SetBool(flag, value);
+            animator.SetFlag(flag, value);
             game.Play(seconds);
             return animator.StateName();
         }

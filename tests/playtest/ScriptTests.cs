@@ -9,7 +9,7 @@ public sealed class ScriptTests : IDisposable
     {
         SceneObject screen = scene.Screen("Shop");
         screen.Child("Sword").Button("Buy it", 100, 60, 200, 60).OnClick(() => driver.Preferences.AddInt("swords owned", 1));
-        screen.Button("Sold out", -300, 0, 200, 60).Interactable = false;
+        screen.Button("Sold out", -300, 0, 200, 60).Usable = false;
         screen.Button("Covered", 0, -200, 200, 60);
         screen.Panel("Cover", 0, -200, 400, 200).Require<Image>().BlocksPointer = true;
     });

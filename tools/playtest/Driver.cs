@@ -37,7 +37,7 @@ public sealed class Driver : IDisposable
         Game.Step();
     }
 
-    /// <summary>Enters a scene that is not in the build list, and plays its first frame.</summary>
+    /// <summary>Enters a scene that is not in the scene list, and plays its first frame.</summary>
     public void Load(Action<Scene> build)
     {
         Scene.Open(build);
@@ -62,7 +62,7 @@ public sealed class Driver : IDisposable
 
     /// <summary>Taps the button of that object name ("Buy", or "Swordman/Buy" to say whose), or else with that text.</summary>
     public void Tap(string name) => Tap(PointOf(name) ?? throw new StepFailedException(
-        $"\"{name}\" is missing, hidden, covered or disabled in scene {Scene.BuildIndex}. " +
+        $"\"{name}\" is missing, hidden, covered or disabled in scene {Scene.Number}. " +
         $"In reach: {string.Join(", ", Controls.Select(each => each.Control.Owner.Name))}."));
 
     /// <summary>Taps that button if it is in reach, and says whether it was.</summary>

@@ -45,7 +45,7 @@ internal static class Program
         var command = new Command("scenes", "Print the index and name of each scene");
         command.SetAction(_ =>
         {
-            foreach (SceneDefinition scene in BuildList.Scenes.OrderBy(scene => scene.Index))
+            foreach (SceneDefinition scene in SceneList.Scenes.OrderBy(scene => scene.Index))
                 Console.WriteLine($"{scene.Index} {scene.Name}");
         });
         return command;
@@ -102,7 +102,7 @@ internal static class Program
         command.SetAction(line =>
         {
             using Driver driver = Start(line);
-            int[] scenes = line.GetValue(scene) is { } one ? [one] : [.. BuildList.Scenes.Select(each => each.Index)];
+            int[] scenes = line.GetValue(scene) is { } one ? [one] : [.. SceneList.Scenes.Select(each => each.Index)];
             var tour = new MonkeyTour(driver, line.GetValue(Seed));
             tour.Play(scenes, 60 * line.GetValue(minutes));
             Console.WriteLine(tour);

@@ -58,7 +58,7 @@ public sealed partial class Script(Driver driver, TextWriter output)
             ["key", var name] => () => driver.PressKey(Named<Key>(name)),
             ["play", var player, var seconds] => () => new Player(driver, Named<PlayerKind>(player)).Play(Number(seconds)),
             ["shot", _, ..] => () => driver.Shot(Text(words[1..])),
-            ["print", "scene"] => () => output.WriteLine($"{driver.Scene.BuildIndex} {driver.Scene.Name}"),
+            ["print", "scene"] => () => output.WriteLine($"{driver.Scene.Number} {driver.Scene.Name}"),
             ["print", "key", _, ..] => () => output.WriteLine(driver.Preferences.Describe(Text(words[2..])) ?? "(not set)"),
             ["print", "count", _, ..] => () => output.WriteLine(driver.Scene.FindAllTagged(Text(words[2..])).Length),
             ["print", "ui"] => PrintUi,

@@ -61,7 +61,7 @@ public static class BarracksScene
         {
             goldTxt = chest.Heading("0", -20, 0, 30).Left().Within(106).Tinted(Color.White),
             upgrade = chest.Heading("0", 132, 0, 30).Left().Within(44).Tinted(Color.White),
-            goldSound = chest.Add(new SoundSource { Sound = Sfx.CoinCount, Loop = true, PlayOnWake = true, Enabled = false }),
+            goldSound = chest.Add(new SoundSource { Sound = Sfx.CoinCount, Loop = true, PlaysAtOnce = true, Enabled = false }),
         });
     }
 

@@ -9,7 +9,7 @@ public sealed class Showcase(Animator figure) : Component
     public static Levels_Sking_Manager Build(SceneObject spot, Station station)
     {
         var stage = spot.WorldCanvas("Stage", 0, 0);
-        stage.Require<Canvas>().SortingLayer = SortingLayer.Default;
+        stage.Require<Canvas>().DrawLayer = DrawLayer.Default;
         var (x, y, height) = station.Figure switch
         {
             FigureKind.Hero => (62, -6, 210),
@@ -33,5 +33,5 @@ public sealed class Showcase(Animator figure) : Component
         return spot.Add(UnitStats.Sheet(SubType.Good, station.Fighter));
     }
 
-    public void Flourish() => figure.CrossFade(PreviewClips.Flourish, 0.1f);
+    public void Flourish() => figure.BlendInto(PreviewClips.Flourish, 0.1f);
 }

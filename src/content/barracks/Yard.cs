@@ -49,7 +49,7 @@ public static class Yard
 
     private static void Flash(SceneObject effect, string name, Sprite sprite, float y, Color color) =>
         effect.Child(name, Units(0, y))
-            .Add(new SpriteView { Sprite = sprite, Color = color, SortingLayer = SortingLayer.Effects });
+            .Add(new SpriteView { Sprite = sprite, Color = color, DrawLayer = DrawLayer.Effects });
 
     private static void Turret(SceneObject bay, float x)
     {
@@ -66,7 +66,7 @@ public static class Yard
 
     private static SpriteView Place(SceneObject parent, Sprite sprite, float x, float y, int order) =>
         parent.Child(sprite.Name, Units(x, y))
-            .Add(new SpriteView { Sprite = sprite, SortingLayer = SortingLayer.Ground, Order = order });
+            .Add(new SpriteView { Sprite = sprite, DrawLayer = DrawLayer.Ground, Order = order });
 
     private static Vector2 Units(float x, float y) => new Vector2(x, y) / Sprite.StandardPixelsPerUnit;
 

@@ -22,8 +22,8 @@ public sealed class Figure
         DustPoint = Ground.Child("Dust point", Bones.At(kind == FigureKind.Giant ? 66 : 70, 0));
 
         // Sprites of one order are drawn in order of creation, so two figures on one lane never shuffle their limbs.
-        var library = Wardrobe.Of(kind, side);
-        var views = Enum.GetValues<Piece>().Select(piece => Dress(piece, library, level)).ToArray();
+        var book = Wardrobe.Of(kind, side);
+        var views = Enum.GetValues<Piece>().Select(piece => Dress(piece, book, level)).ToArray();
         Parts = [.. views.OfType<SpriteView>().Select(view => view.Owner)];
         Puppet = Ground.Add(new Puppet { Skeleton = Skeleton, Views = views, Girth = kind == FigureKind.Giant ? GiantGirth : 1 });
     }
@@ -80,19 +80,19 @@ public sealed class Figure
 
     public void Wear(int level)
     {
-        foreach (var part in Parts) part.Require<SpriteResolver>().Label = Wardrobe.Label(level);
+        foreach (var part in Parts) part.Require<LookPicker>().Label = Wardrobe.Label(level);
     }
 
-    private SpriteView? Dress(Piece piece, SpriteLibrary library, int level)
+    private SpriteView? Dress(Piece piece, LookBook book, int level)
     {
         var category = piece.ToString();
-        if (!library.InCategory(category).Any()) return null;
+        if (!book.InCategory(category).Any()) return null;
 
         var part = Ground.Child(piece is Piece.Trail or Piece.Ember ? category : $"{category} sprite");
         if (Kind == FigureKind.Giant && piece is >= Piece.Plume and <= Piece.Ornament) part.Scale = new Vector2(GiantHeadSize);
         var view = part.Add(new SpriteView { Color = piece.IsFar() ? FarShade : Color.White });
         if (piece == Piece.Trail) view.Alpha = 0;
-        part.Add(new SpriteResolver { Library = library, Category = category }).Label = Wardrobe.Label(level);
+        part.Add(new LookPicker { Book = book, Category = category }).Label = Wardrobe.Label(level);
         return view;
     }
 }

@@ -7,8 +7,8 @@ public static class Surfaces
     private const float SoftBorder = 14;
 
     /// <summary>An empty canvas over the whole screen.</summary>
-    public static SceneObject Screen(this Scene scene, string name, int order = 0, SortingLayer layer = SortingLayer.Interface) =>
-        scene.Create(name).Add(new Canvas { Order = order, SortingLayer = layer }).Owner;
+    public static SceneObject Screen(this Scene scene, string name, int order = 0, DrawLayer layer = DrawLayer.Interface) =>
+        scene.Create(name).Add(new Canvas { Order = order, DrawLayer = layer }).Owner;
 
     /// <summary>A canvas in the world, laid out in pixels of which so many make a unit.</summary>
     public static SceneObject WorldCanvas(
@@ -16,7 +16,7 @@ public static class Surfaces
     {
         var canvas = parent.Child(name, x, y);
         canvas.Scale = new Vector2(1 / pixelsPerUnit);
-        return canvas.Add(new Canvas { InWorld = true, SortingLayer = SortingLayer.Effects }).Owner;
+        return canvas.Add(new Canvas { InWorld = true, DrawLayer = DrawLayer.Effects }).Owner;
     }
 
     extension(SceneObject parent)
@@ -87,7 +87,7 @@ public static class Surfaces
 
         /// <summary>An object whose children are cut to a box.</summary>
         public SceneObject Masked(string name, float x, float y, float width, float height) =>
-            parent.Child(name, x, y).Add(new RectMask { Size = new Vector2(width, height) }).Owner;
+            parent.Child(name, x, y).Add(new CropBox { Size = new Vector2(width, height) }).Owner;
 
         internal Image Sliced(string name, string piece, float border, float x, float y, float width, float height)
         {

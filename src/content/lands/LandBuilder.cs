@@ -9,7 +9,7 @@ public static class LandBuilder
     /// <summary>The front plane grows by as much as keeps it on the bottom edge of the wide view too.</summary>
     private const float FrontGrowth = 0.25f;
 
-    /// <summary>The orders of the ground's sorting layer: the earth, then what the builder stands on it.</summary>
+    /// <summary>The orders of the ground's draw layer: the earth, then what the builder stands on it.</summary>
     private const int EarthOrder = -200, CampOrder = -100;
 
     /// <param name="progress">How far the war has come, from 0 to 25: camps grow and cliffs rise with it.</param>
@@ -39,10 +39,10 @@ public static class LandBuilder
     {
         var (layer, order) = plane.Depth switch
         {
-            < 0 => (SortingLayer.Foreground, -1),
-            0 => (SortingLayer.Ground, EarthOrder),
-            < Sky.Depth => (SortingLayer.Background, 0),
-            _ => (SortingLayer.Sky, 0),
+            < 0 => (DrawLayer.Foreground, -1),
+            0 => (DrawLayer.Ground, EarthOrder),
+            < Sky.Depth => (DrawLayer.Background, 0),
+            _ => (DrawLayer.Sky, 0),
         };
         if (plane.Depth != 0)
         {
@@ -58,7 +58,7 @@ public static class LandBuilder
         SceneObject pair = root.Child("Cliffs");
         Sprite cliff = land.Light.On($"far/cliff-{kind}", land.Cliffs, depth: 0.3f);
         foreach (float x in (ReadOnlySpan<float>)[-CliffX, CliffX])
-            new Prop(cliff, x, 0, 1.4f).Build(pair, SortingLayer.Background, order: 1);
+            new Prop(cliff, x, 0, 1.4f).Build(pair, DrawLayer.Background, order: 1);
         return pair;
     }
 
@@ -69,7 +69,7 @@ public static class LandBuilder
         foreach (int side in (ReadOnlySpan<int>)[-1, 1])
         {
             Prop tent = CampProp(land, "props/tent", side, 6.2f - (index * 0.46f), index % 2 * -0.06f);
-            tent.Build(pair, SortingLayer.Ground, CampOrder + (index % 2));
+            tent.Build(pair, DrawLayer.Ground, CampOrder + (index % 2));
         }
         return pair;
     }
@@ -77,7 +77,7 @@ public static class LandBuilder
     private static Graphic Banner(SceneObject root, Land land, int index)
     {
         Prop banner = CampProp(land, "props/banner", side: (index % 2 * 2) - 1, 5.95f - (index / 2 * 0.46f), -0.1f);
-        Graphic view = banner.Build(root, SortingLayer.Ground, CampOrder + 2);
+        Graphic view = banner.Build(root, DrawLayer.Ground, CampOrder + 2);
         view.Enabled = false;
         return view;
     }
@@ -94,12 +94,12 @@ public static class LandBuilder
         const float Hang = -8.5f;
         SceneObject bird = scene.Template("Bird");
         bird.Add(new Birds());
-        new Prop(Layout.Plain("sky/bird"), 0, Hang) { Color = color }.Build(bird, SortingLayer.Background, order: 2);
+        new Prop(Layout.Plain("sky/bird"), 0, Hang) { Color = color }.Build(bird, DrawLayer.Background, order: 2);
         new Prop(Layout.Plain("sky/bird-wing"), new Vector2(0, Hang), new Vector2(1, 0.2f))
         {
             Color = color,
             Life = wing => wing.Add(new Waver { Swell = new Vector2(0, 4.5f), Seconds = 0.45f }),
-        }.Build(bird, SortingLayer.Background, order: 2);
+        }.Build(bird, DrawLayer.Background, order: 2);
         return bird;
     }
 }

@@ -25,14 +25,14 @@ public sealed record Prop(Sprite? Sprite, Vector2 At, Vector2 Scale)
     private Rect Box => Sprite?.LocalBounds ?? Rect.Around(default, Vector2.One);
 
     /// <summary>Puts it in a scene.</summary>
-    public Graphic Build(SceneObject parent, SortingLayer layer, int order = 0)
+    public Graphic Build(SceneObject parent, DrawLayer layer, int order = 0)
     {
         SceneObject thing = parent.Child(Sprite?.Name ?? "Band", At);
         thing.Scale = Scale;
         Graphic view = Sprite is null
             ? new BoxView { TopColor = TopColor }
             : new SpriteView { Sprite = Sprite, Material = Shines ? Material.Additive : Material.Default };
-        (view.Color, view.SortingLayer, view.Order) = (Color, layer, order);
+        (view.Color, view.DrawLayer, view.Order) = (Color, layer, order);
         thing.Add(view);
         Life?.Invoke(thing);
         return view;

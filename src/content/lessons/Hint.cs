@@ -12,7 +12,7 @@ public sealed record Hint(SceneObject Step, SceneObject Card)
     {
         var area = AreaOf(button.Owner);
         var marks = Step.Child("Marks");
-        marks.SetSiblingIndex(0);
+        marks.MoveAmongSiblings(0);
         Light(marks, area);
         Hands.Tap(marks, area.Centre with { Y = area.Max.Y - 4 }, Hands.Down);
         if (wanted is not null)
@@ -72,7 +72,7 @@ public sealed record Hint(SceneObject Step, SceneObject Card)
     {
         var (hole, all) = (area.Grown(Margin), Screen.Bounds.Grown(Screen.Width));
         var light = parent.Child("Spotlight");
-        light.SetSiblingIndex(0);
+        light.MoveAmongSiblings(0);
         Shade(Artwork.Get("tutorial/spotlight"), hole).Border = CornerSize;
         Shade(null, all with { Max = all.Max with { Y = hole.Min.Y } });
         Shade(null, all with { Min = all.Min with { Y = hole.Max.Y } });

@@ -20,7 +20,7 @@ public static class Locks
         // A queued unit's cross stays on top, since it still works.
         if (button.Owner.FindChild("Cancel") is { } cancel)
         {
-            cancel.SetSiblingIndex(int.MaxValue);
+            cancel.MoveAmongSiblings(int.MaxValue);
         }
 
         button.Owner.Add(new EveryFrame(() => shade.Active = !button.Enabled));

@@ -17,7 +17,7 @@ public static class TutorialScene
     {
         Curtain.Add(scene);
         Curtain.EndShut(scene);
-        var screen = scene.Screen("Tutorial curtain", order: 50, SortingLayer.Transition);
+        var screen = scene.Screen("Tutorial curtain", order: 50, DrawLayer.Transition);
         var curtain = screen.Add(new Transiton_Eye_Like
         {
             upDoor = CurtainDoors.Upper(screen, CurtainDoors.OpenHeight),
@@ -42,7 +42,7 @@ public static class TutorialScene
         LandBuilder.Build(scene, Land, progress: 0);
         foreach (var root in scene.Roots.Except(earlier).Where(root => !ServesBothParts(root)))
         {
-            root.SetParent(part);
+            root.AttachTo(part);
         }
 
         return part;

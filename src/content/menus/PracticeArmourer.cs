@@ -41,7 +41,7 @@ public static class PracticeArmourer
             int before = panel.level;
             panel.Upgrade();
             pm.specialLevel = panel.level;
-            button.Interactable = !panel.IsMaxed;
+            button.Usable = !panel.IsMaxed;
             screen.Scene.Find<SFX_Options>()?.PlaySound(panel.level > before ? Sfx.Upgrade : Sfx.Refusal);
         });
         return dialog;

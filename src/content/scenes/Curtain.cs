@@ -38,7 +38,7 @@ public static class Curtain
     private static void Hang(Scene scene, float height)
     {
         scene.Find<LeftShut>()?.Owner.Destroy();
-        var screen = scene.Screen("Curtain", Order, SortingLayer.Transition);
+        var screen = scene.Screen("Curtain", Order, DrawLayer.Transition);
         screen.Add(new Inter_Scenes_Transitions
         {
             upDoor = CurtainDoors.Upper(screen, height),

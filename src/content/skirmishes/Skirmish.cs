@@ -57,7 +57,7 @@ public static class Skirmish
         var time = ResultPanels.TimeLine(window, 15);
         window.Add(new EveryFrame(() => time.Text = battle.Referee.timeTxt!.Text));
         window.Button(AgainButton, -142, -77, 256, 68, Tone.Blue, Icons.Retry)
-            .OnClick(Curtain.Behind(scene, () => scene.Load(scene.BuildIndex)));
+            .OnClick(Curtain.Behind(scene, () => scene.Load(scene.Number)));
         window.Button(MenuButton, 142, -77, 256, 68, Tone.Green, Icons.Home)
             .OnClick(Curtain.Behind(scene, () => scene.OpenMenuAt(MenuPage.More)));
         return panel;

@@ -26,7 +26,7 @@ public static class SoundSetup
     public static SoundSource AddAmbience(this Scene scene, Sound loop)
     {
         SceneObject place = scene.Create("Ambience");
-        SoundSource source = place.Add(new SoundSource { Sound = loop, Loop = true, PlayOnWake = true, Enabled = false });
+        SoundSource source = place.Add(new SoundSource { Sound = loop, Loop = true, PlaysAtOnce = true, Enabled = false });
         // In this order: the first switches the source on or off, the second only off.
         place.Add(new GamePlay_SFX { containsWaterFall = loop == Ambience.Waterfall });
         place.Add(new SFX_InGame_State { environemnt = [source] });
@@ -50,5 +50,5 @@ public static class SoundSetup
     }
 
     // Silent until its component has read the flag, so that no scrap of music gets past a switch that is off.
-    private static SoundSource Looping(Sound piece) => new() { Sound = piece, Loop = true, PlayOnWake = true, Volume = 0 };
+    private static SoundSource Looping(Sound piece) => new() { Sound = piece, Loop = true, PlaysAtOnce = true, Volume = 0 };
 }

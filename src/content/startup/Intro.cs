@@ -14,8 +14,8 @@ public static class Intro
     private const float Bleat = 2.6f;
     private const float End = Bleat + 2;
 
-    private static readonly Channel FillAmount =
-        Channel.Of<Image>(image => image.FillAmount, (image, to) => image.FillAmount = to);
+    private static readonly Channel FillShare =
+        Channel.Of<Image>(image => image.FillShare, (image, to) => image.FillShare = to);
 
     private static readonly string[] Legs = ["Far hind", "Far fore", "Near fore", "Near hind"];
 
@@ -75,7 +75,7 @@ public static class Intro
     {
         intro.Picture(Art("stroke"), 10, GroundHeight, "Stroke").Tinted(Colors.Enemy).Fill = FillMode.FromLeft;
         intro.Heading("Two armies. One pot of ink.", 0, GroundHeight - 72, 36).OnPaper().Owner.Name = "Motto";
-        clip.Key("Stroke", FillAmount, Swipe, 0).Key("Stroke", FillAmount, Swipe + 0.3f, 1, Ease.Out)
+        clip.Key("Stroke", FillShare, Swipe, 0).Key("Stroke", FillShare, Swipe + 0.3f, 1, Ease.Out)
             .Key("Motto", Channel.Alpha, Swipe + 0.3f, 0).Key("Motto", Channel.Alpha, Swipe + 0.8f, 1)
             .At<Intro_Manager>(Swipe, sounds => sounds.PlaySwipe());
     }

@@ -80,7 +80,7 @@ public sealed class Footwork : Component
 
         if (goal is { } place)
         {
-            Will.controller.animator?.CrossFade(Owner.Faces(place.X > here.X) ? StepIn : StepBack, 0.1f);
+            Will.controller.animator?.BlendInto(Owner.Faces(place.X > here.X) ? StepIn : StepBack, 0.1f);
         }
     }
 

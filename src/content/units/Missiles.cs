@@ -14,9 +14,9 @@ public static class Missiles
 
     public static Projectile BallisticArrow(Scene scene, SubType side, UnitEffects effects)
     {
-        var arrow = Arrow(scene, "Arrow", side, Layers.Arrows(side), ArrowGravity, SortingLayer.Default);
+        var arrow = Arrow(scene, "Arrow", side, Layers.Arrows(side), ArrowGravity, DrawLayer.Default);
         var streak = arrow.Child("Streak", -4, 0);
-        streak.Add(new TrailView { Seconds = 0.09f, Width = 0.014f, Color = Streak, SortingLayer = SortingLayer.Effects });
+        streak.Add(new TrailView { Seconds = 0.09f, Width = 0.014f, Color = Streak, DrawLayer = DrawLayer.Effects });
         return arrow.Add(new Projectile
         {
             bloodPos = arrow,
@@ -30,8 +30,8 @@ public static class Missiles
 
     public static SceneObject StraightArrow(Scene scene, SubType side)
     {
-        var arrow = Arrow(scene, "Straight arrow", side, Layers.StraightArrows(side), gravity: 0.07f, SortingLayer.Effects);
-        arrow.Add(new TrailView { Seconds = 0.1f, Width = 0.016f, Color = Streak, SortingLayer = SortingLayer.Effects });
+        var arrow = Arrow(scene, "Straight arrow", side, Layers.StraightArrows(side), gravity: 0.07f, DrawLayer.Effects);
+        arrow.Add(new TrailView { Seconds = 0.1f, Width = 0.016f, Color = Streak, DrawLayer = DrawLayer.Effects });
         var rules = arrow.Add<StraightArrow>(side == SubType.Good ? new Garrow() : new Barrow());
         (rules.arrowStuck, rules.arrowSpeed, rules.freezY) = (ArrowArt("arrow-spent", side), 9, 0.42f);
         arrow.Add<DropToTarget>();
@@ -43,16 +43,16 @@ public static class Missiles
         var ball = scene.Template("Fireball");
         ball.Layer = Layers.Blows(side);
         var glow = ball.Child("Glow");
-        glow.Add(new SpriteView { Sprite = Artwork.Get("effects/glow"), Color = Fire, SortingLayer = SortingLayer.Effects });
+        glow.Add(new SpriteView { Sprite = Artwork.Get("effects/glow"), Color = Fire, DrawLayer = DrawLayer.Effects });
         glow.Add(new HeardOnScreen { Sounds = [Sfx.SpellCast] });
         var tail = Fire with { A = 0.7f };
-        ball.Add(new TrailView { Seconds = 0.22f, Width = 0.11f, Color = tail, SortingLayer = SortingLayer.Effects });
-        ball.Add(new SpriteView { Sprite = Artwork.Get("effects/fireball"), SortingLayer = SortingLayer.Effects });
-        ball.Add(new Body { GravityScale = 0 });
+        ball.Add(new TrailView { Seconds = 0.22f, Width = 0.11f, Color = tail, DrawLayer = DrawLayer.Effects });
+        ball.Add(new SpriteView { Sprite = Artwork.Get("effects/fireball"), DrawLayer = DrawLayer.Effects });
+        ball.Add(new Body { GravityShare = 0 });
         ball.Add(new ColliderCircle { Radius = 0.08f });
 
         var explosion = ball.Child("Explosion", 0.06f, 0);
-        explosion.Add(new Spray { Jets = Sprays.Explosion, SortingLayer = SortingLayer.Effects });
+        explosion.Add(new Spray { Jets = Sprays.Explosion, DrawLayer = DrawLayer.Effects });
         explosion.Add(new HeardOnScreen { Sounds = [Sfx.SpellBurst] });
         explosion.Active = false;
 
@@ -65,12 +65,12 @@ public static class Missiles
     public static Sprite ArrowArt(string name, SubType side) =>
         side == SubType.Good ? Artwork.Get($"effects/{name}") : Artwork.Get($"effects/{name}").Recolored(EnemyFletching);
 
-    private static SceneObject Arrow(Scene scene, string name, SubType side, int layer, float gravity, SortingLayer sorting)
+    private static SceneObject Arrow(Scene scene, string name, SubType side, int layer, float gravity, DrawLayer sorting)
     {
         var arrow = scene.Template(name);
         (arrow.Layer, arrow.Scale) = (layer, new Vector2(ArrowScale));
-        arrow.Add(new SpriteView { Sprite = ArrowArt("arrow", side), Size = Projectile.SpentSize, SortingLayer = sorting });
-        arrow.Add(new Body { GravityScale = gravity });
+        arrow.Add(new SpriteView { Sprite = ArrowArt("arrow", side), Size = Projectile.SpentSize, DrawLayer = sorting });
+        arrow.Add(new Body { GravityShare = gravity });
         arrow.Add(new ColliderBox { Size = new Vector2(1.2f, 0.4f) });
         arrow.Add<FieldDepth>();
         return arrow;

@@ -13,7 +13,7 @@ public sealed class PointBlank : Component
         {
             var way = Bow.target.Position - Owner.Position;
             var lean = Math.Clamp(-(way with { X = MathF.Abs(way.X) }).Angle() / BowClips.LeanDegrees, -1, 1);
-            var shown = Bow.animator.GetLayerWeight(UnitLayers.LeanDown) - Bow.animator.GetLayerWeight(UnitLayers.LeanUp);
+            var shown = Bow.animator.WeightOf(UnitLayers.LeanDown) - Bow.animator.WeightOf(UnitLayers.LeanUp);
             (Bow.leaningCoefficient, Bow.inRange) = (lean, Bow.charged && MathF.Abs(shown - lean) < CloseEnough);
         }
     }

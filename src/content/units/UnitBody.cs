@@ -27,7 +27,7 @@ public sealed class UnitBody
         Controller = AddAnimationService();
         Check = AddReachCheck();
         Root.Add(new Dammage_Mannager { type = kind.Type, subType = side });
-        Root.Add(new Physics_Mannager { speed = 1.3f, rb = Root.Add(new Body { GravityScale = 0 }) });
+        Root.Add(new Physics_Mannager { speed = 1.3f, rb = Root.Add(new Body { GravityShare = 0 }) });
         Root.Add(new Tumble { force = ThrowForce });
         AddFeedback(effects);
         AddTargeting();

@@ -57,13 +57,13 @@ public static class UnitHealth
     {
         var bar = health.Owner.Child("Health bar", 0, height);
         bar.Scale = new Vector2(1 / Sprite.StandardPixelsPerUnit);
-        var canvas = bar.Add(new Canvas { InWorld = true, SortingLayer = SortingLayer.Effects, Enabled = false });
+        var canvas = bar.Add(new Canvas { InWorld = true, DrawLayer = DrawLayer.Effects, Enabled = false });
         health.healthCanvas = canvas;
         bar.Pill(0, 0, width, BarHeight).Tinted(Colors.Ink);
         var fill = bar.Picture(null, 0, 0, width - (4 * BarRim), BarHeight - (2 * BarRim), "Fill")
             .Tinted(health.Side == SubType.Good ? Colors.Player : Colors.Enemy);
         fill.Fill = FillMode.FromLeft;
-        var slider = bar.Add(new Slider { Fill = fill, MaxValue = health.health, Value = health.health, Interactable = false });
+        var slider = bar.Add(new Slider { Fill = fill, MaxValue = health.health, Value = health.health, Usable = false });
         return bar.Add(new HealthDisplay
         {
             canvas = canvas,

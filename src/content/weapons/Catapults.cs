@@ -117,7 +117,7 @@ public static class Catapults
     {
         var wreck = holder.Child("Wreck", 0, -Figure.RootHeight);
         Show(wreck, "Timbers", art.Piece("wreck")).Owner.Add(new FloatAway { Seconds = SiegeEngine.WreckSeconds });
-        wreck.Child("Splinters", 0, 0.25f).Add(new Spray { Jets = WeaponSprays.Breaking, SortingLayer = SortingLayer.Effects });
+        wreck.Child("Splinters", 0, 0.25f).Add(new Spray { Jets = WeaponSprays.Breaking, DrawLayer = DrawLayer.Effects });
         wreck.Active = false;
         return wreck;
     }

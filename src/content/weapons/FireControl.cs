@@ -93,7 +93,7 @@ public static class FireControl
         foreach (var catapult in mode.Scene.FindAll<Catapult>())
         {
             catapult.auto = false;
-            catapult.animator.SetBool(SiegeEngine.AttackingFlag, false);
+            catapult.animator.SetFlag(SiegeEngine.AttackingFlag, false);
         }
     }
 
@@ -108,7 +108,7 @@ public static class FireControl
         {
             var slot = i;
             var mark = line.Owner.Child("Landing mark")
-                .Add(new SpriteView { Sprite = ring, SortingLayer = SortingLayer.Ground, Order = 600 });
+                .Add(new SpriteView { Sprite = ring, DrawLayer = DrawLayer.Ground, Order = 600 });
             mark.Owner.Add(new EveryFrame(() =>
             {
                 var catapult = control.trigerd ? line.catapults.ElementAtOrDefault(slot)?.Get<Catapult>() : null;

@@ -23,7 +23,7 @@ public static class Hero
             EndWidth = 0.07f,
             Color = Colors.Ink with { A = 0.6f },
             EndColor = Color.Hex(0xff6f1f),
-            SortingLayer = SortingLayer.Foreground,
+            DrawLayer = DrawLayer.Foreground,
         });
 
         root.Add(new LineCollision { line = dragLine });

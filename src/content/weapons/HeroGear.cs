@@ -26,7 +26,7 @@ public sealed class HeroGear
         Guide = AimingArrow.Add(new SpriteView
         {
             Sprite = Artwork.Get("weapons/aim"),
-            SortingLayer = SortingLayer.Effects,
+            DrawLayer = DrawLayer.Effects,
             Enabled = false,
         });
         Fireball = BuildFireball(scene, level);
@@ -54,15 +54,15 @@ public sealed class HeroGear
     {
         var ball = scene.Template("Hero's fireball");
         (ball.Tag, ball.Layer, ball.Scale) = (Tags.Fireball, Layers.Blows(SubType.Good), new Vector2(FireballScale));
-        ball.Add(new TrailView { Seconds = 0.2f, Width = 0.2f, Color = Color.Hex(0xff8a2b, 0.8f), SortingLayer = SortingLayer.Effects });
-        ball.Add(new SpriteView { Sprite = Artwork.Get("effects/fireball"), SortingLayer = SortingLayer.Effects });
-        ball.Add(new Body { GravityScale = 0 });
+        ball.Add(new TrailView { Seconds = 0.2f, Width = 0.2f, Color = Color.Hex(0xff8a2b, 0.8f), DrawLayer = DrawLayer.Effects });
+        ball.Add(new SpriteView { Sprite = Artwork.Get("effects/fireball"), DrawLayer = DrawLayer.Effects });
+        ball.Add(new Body { GravityShare = 0 });
         ball.Add(new ColliderCircle { Radius = 0.08f });
         ball.Add(new HeardOnScreen { Sounds = [Sfx.FireballLaunch] });
         ball.Add(new Fleeting { Seconds = FireballSeconds });
 
         var explosion = ball.Child("Explosion", 0.05f, 0);
-        explosion.Add(new Spray { Jets = Sprays.Explosion, SortingLayer = SortingLayer.Effects });
+        explosion.Add(new Spray { Jets = Sprays.Explosion, DrawLayer = DrawLayer.Effects });
         explosion.Add<SoundSource>();
         explosion.Add(new Explode { ac = Sfx.FireballExplosion });
         explosion.Active = false;

@@ -24,7 +24,7 @@ public static class Stones
         var isPlayers = side == SubType.Good;
         var root = scene.Template("Stone");
         (root.Scale, root.Layer) = (new Vector2(WorldScale), Layers.Blows(side));
-        root.Add(new Body { GravityScale = AimedGravity });
+        root.Add(new Body { GravityShare = AimedGravity });
         root.Add(new ColliderBox { Size = new Vector2(0.16f / WorldScale) });
         root.Add<SoundSource>();
 
@@ -32,9 +32,9 @@ public static class Stones
         look.Scale = new Vector2(1 / WorldScale);
         var rock = look.Child(Rock);
         var streak = Color.White with { A = 0.4f };
-        rock.Add(new TrailView { Seconds = 0.3f, Width = 0.1f, Color = streak, SortingLayer = SortingLayer.Effects });
-        rock.Add(new SpriteView { Sprite = CatapultArt.Stone, SortingLayer = SortingLayer.Effects });
-        look.Child(Rubble).Add(new SpriteView { Sprite = Artwork.Get("weapons/rubble"), SortingLayer = SortingLayer.Ground, Order = 500 });
+        rock.Add(new TrailView { Seconds = 0.3f, Width = 0.1f, Color = streak, DrawLayer = DrawLayer.Effects });
+        rock.Add(new SpriteView { Sprite = CatapultArt.Stone, DrawLayer = DrawLayer.Effects });
+        look.Child(Rubble).Add(new SpriteView { Sprite = Artwork.Get("weapons/rubble"), DrawLayer = DrawLayer.Ground, Order = 500 });
         root.Add(new Animator { Clips = Clips });
 
         var stone = root.Add<ThrownStone>(isPlayers ? new Stone { auto = true } : new BadStone());
@@ -62,7 +62,7 @@ public static class Stones
         catapult.shootPoint.Position.X + (power * FlightSeconds(catapult.Scene, power, ManualGravity));
 
     private static void Dusty(SceneObject dust) =>
-        dust.Add(new Spray { Jets = WeaponSprays.Crash, EndsOwner = dust.Parent is null, SortingLayer = SortingLayer.Effects });
+        dust.Add(new Spray { Jets = WeaponSprays.Crash, EndsOwner = dust.Parent is null, DrawLayer = DrawLayer.Effects });
 
     private static ClipSet Collapse()
     {
@@ -95,8 +95,8 @@ public static class Stones
         protected override void OnStart()
         {
             var body = Owner.Require<Body>();
-            body.GravityScale = Thrown is Stone { auto: false } ? ManualGravity : AimedGravity;
-            seconds = FlightSeconds(Scene, body.Velocity.Y, body.GravityScale);
+            body.GravityShare = Thrown is Stone { auto: false } ? ManualGravity : AimedGravity;
+            seconds = FlightSeconds(Scene, body.Velocity.Y, body.GravityShare);
         }
 
         protected override void OnLateFrame() => Follow(Thrown.crashing ? 1 : MathF.Min(1, (age += Time.Delta) / seconds));

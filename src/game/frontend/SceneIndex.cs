@@ -1,6 +1,6 @@
 namespace Inkmarch.Game.Frontend;
 
-/// <summary>The build index of every scene. Whatever loads a scene takes its number from here.</summary>
+/// <summary>The number of every scene. Whatever loads a scene takes it from here.</summary>
 public static class SceneIndex
 {
     public const int StartUp = 0;

@@ -25,17 +25,17 @@ public sealed class Animator : Component
 
     private LayerPlayer[] Players => players ??= [.. Clips.Layers.Select(layer => new LayerPlayer(layer))];
 
-    public bool GetBool(string name) => raised.Contains(name);
+    public bool IsRaised(string name) => raised.Contains(name);
 
-    public void SetBool(string name, bool value)
+    public void SetFlag(string name, bool value)
     {
         if (!value) raised.Remove(name);
         else if (!raised.Contains(name)) raised.Add(name);
     }
 
-    public float GetLayerWeight(int layer) => Player(layer)?.Weight ?? 0;
+    public float WeightOf(int layer) => Player(layer)?.Weight ?? 0;
 
-    public void SetLayerWeight(int layer, float weight)
+    public void SetWeight(int layer, float weight)
     {
         if (Player(layer) is { } player) player.Weight = Math.Clamp(weight, 0, 1);
     }
@@ -46,13 +46,13 @@ public sealed class Animator : Component
     public bool IsIn(string state, int layer = 0) => StateName(layer) == state;
 
     /// <summary>Switches at once. A state that already plays is not restarted.</summary>
-    public void Play(string state, int layer = AnyLayer) => CrossFade(state, 0, layer);
+    public void Play(string state, int layer = AnyLayer) => BlendInto(state, 0, layer);
 
     /// <summary>Blends into a state. A state that already plays is not restarted.</summary>
     /// <param name="duration">The fade's length, as a share of the shorter of the two clips.</param>
     /// <param name="offset">The share of the new clip that is skipped.</param>
     /// <param name="progress">The share of the fade that is skipped.</param>
-    public void CrossFade(string state, float duration, int layer = AnyLayer, float offset = 0, float progress = 0)
+    public void BlendInto(string state, float duration, int layer = AnyLayer, float offset = 0, float progress = 0)
     {
         for (var index = 0; index < Players.Length; index++)
         {

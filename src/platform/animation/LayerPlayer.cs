@@ -130,7 +130,7 @@ internal sealed class LayerPlayer
     {
         foreach (var transition in transitions)
         {
-            if (transition.AtEnd != ended || transition.Flag is { } flag && animator.GetBool(flag) != transition.Value) continue;
+            if (transition.AtEnd != ended || transition.Flag is { } flag && animator.IsRaised(flag) != transition.Value) continue;
             var next = Find(transition.State) ?? throw new InvalidOperationException($"No state \"{transition.State}\".");
             if (ended || next != Current) Enter(next, transition.FadeSeconds);
             return true;

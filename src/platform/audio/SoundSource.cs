@@ -18,7 +18,7 @@ public sealed class SoundSource : Component
     public bool Loop { get; set; }
 
     /// <summary>Plays its sound from the start when it wakes, and again whenever it is switched on.</summary>
-    public bool PlayOnWake { get; set; }
+    public bool PlaysAtOnce { get; set; }
 
     /// <summary>Its sound or a one-shot is playing or waiting to start, and is not paused.</summary>
     public bool IsPlaying => Playbacks.Exists(each => each.Source == this && !each.Paused);
@@ -76,7 +76,7 @@ public sealed class SoundSource : Component
 
     protected override void OnSwitchedOn()
     {
-        if (PlayOnWake)
+        if (PlaysAtOnce)
             Play();
     }
 

@@ -33,7 +33,7 @@ public sealed class Camera : Component
     public Vector2 ScreenToWorld(Vector2 point) => (point - ScreenArea.Centre) / PixelsPerUnit + Owner.Position;
 
     /// <summary>(0, 0) at the bottom left of what it shows, (1, 1) at the top right.</summary>
-    public Vector2 WorldToViewport(Vector2 point) => (point - Area.Min) / Area.Size;
+    public Vector2 ShareOfView(Vector2 point) => (point - Area.Min) / Area.Size;
 
     public bool Sees(SceneObject thing) => (Layers & (1 << thing.Layer)) != 0;
 

@@ -1,10 +1,10 @@
 namespace Inkmarch.Platform.Drawing;
 
-/// <summary>Anything that is drawn: by sorting layer, then by order, then in order of creation.</summary>
+/// <summary>Anything that is drawn: by draw layer, then by order, then in order of creation.</summary>
 public abstract class Graphic : Component, IFadeable
 {
     public Color Color { get; set; } = Color.White;
-    public SortingLayer SortingLayer { get; set; }
+    public DrawLayer DrawLayer { get; set; }
     public int Order { get; set; }
 
     public float Alpha

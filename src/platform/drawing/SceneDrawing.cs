@@ -55,7 +55,7 @@ internal sealed class SceneDrawing(Scene scene)
         for (int index = 0; index < graphics.Length; index++)
         {
             Graphic graphic = graphics[index];
-            long rank = (long)graphic.SortingLayer * 2 * OrderLimit + Math.Clamp(graphic.Order, -OrderLimit, OrderLimit - 1);
+            long rank = (long)graphic.DrawLayer * 2 * OrderLimit + Math.Clamp(graphic.Order, -OrderLimit, OrderLimit - 1);
             if (graphic.Enabled)
                 sortKeys.Add((rank << IndexBits) + index);
         }
@@ -101,7 +101,7 @@ internal sealed class SceneDrawing(Scene scene)
         foreach (Graphic graphic in graphics)
         {
             list.Begin(view, graphic.Owner.ToWorld);
-            foreach (Sprite look in graphic.Owner.Get<SpriteResolver>()?.Looks ?? [])
+            foreach (Sprite look in graphic.Owner.Get<LookPicker>()?.Looks ?? [])
                 list.Sprite(look, look.LocalBounds, Color.White);
         }
         list.LookingAhead = false;

@@ -16,7 +16,7 @@ public sealed class Body : Component
     /// <summary>It does not move at all.</summary>
     public bool Frozen { get; set; }
 
-    public float GravityScale { get; set; } = 1;
+    public float GravityShare { get; set; } = 1;
 
     public float Mass { get; set; } = 1;
 
@@ -40,12 +40,12 @@ public sealed class Body : Component
     internal bool IsSolved { get; set; }
 
     /// <summary>Pushes for the length of one step: the velocity changes by force / mass / 60.</summary>
-    public void AddForce(Vector2 force) => Velocity += Kinematic ? Vector2.Zero : force / Mass * GameClock.FrameSeconds;
+    public void Push(Vector2 force) => Velocity += Kinematic ? Vector2.Zero : force / Mass * GameClock.FrameSeconds;
 
     /// <summary>A force that turns with the object. Its scale does not mirror it.</summary>
-    public void AddRelativeForce(Vector2 force) => AddForce(force.Rotated(Owner.Rotation));
+    public void PushAsTurned(Vector2 force) => Push(force.Rotated(Owner.Rotation));
 
-    public void AddTorque(float torque) => Spin += Kinematic ? 0 : float.RadiansToDegrees(torque / Inertia * GameClock.FrameSeconds);
+    public void SpinUp(float torque) => Spin += Kinematic ? 0 : float.RadiansToDegrees(torque / Inertia * GameClock.FrameSeconds);
 
     internal void Step(Vector2 gravity, float seconds)
     {
@@ -55,7 +55,7 @@ public sealed class Body : Component
         }
         else if (!Kinematic)
         {
-            Velocity = (Velocity + (gravity * (GravityScale * seconds))) / (1 + (Drag * seconds));
+            Velocity = (Velocity + (gravity * (GravityShare * seconds))) / (1 + (Drag * seconds));
             Spin /= 1 + (SpinDrag * seconds);
         }
 

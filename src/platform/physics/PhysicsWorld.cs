@@ -1,6 +1,6 @@
 namespace Inkmarch.Platform.Physics;
 
-/// <summary>A game's physics: gravity, which layers touch, line casts, and the step that moves bodies and reports contacts.</summary>
+/// <summary>A game's physics: gravity, which layers touch, lines, and the step that moves bodies and reports contacts.</summary>
 public sealed class PhysicsWorld
 {
     public const int LayerCount = 32;
@@ -36,10 +36,10 @@ public sealed class PhysicsWorld
     }
 
     /// <summary>Lets two solid colliders pass through each other.</summary>
-    public void IgnoreCollision(Collider a, Collider b) => Solids.Ignore(a, b);
+    public void LetPass(Collider a, Collider b) => Solids.Ignore(a, b);
 
     /// <summary>The first collider of a layer along a line. A line that starts inside a collider hits it.</summary>
-    public Collider? LineCast(Vector2 from, Vector2 to, int layer)
+    public Collider? FirstAlong(Vector2 from, Vector2 to, int layer)
     {
         var (first, nearest) = ((Collider?)null, float.MaxValue);
         foreach (var collider in game.Scene.Each<Collider>())

@@ -19,8 +19,8 @@ public sealed class Scene
 
     public RunningGame Game { get; }
 
-    /// <summary>The build index of the loaded scene; -1 for one that is not in the build list.</summary>
-    public int BuildIndex { get; private set; } = -1;
+    /// <summary>The number of the loaded scene; -1 for one that is not in the scene list.</summary>
+    public int Number { get; private set; } = -1;
 
     public string Name { get; private set; } = "";
 
@@ -60,15 +60,15 @@ public sealed class Scene
     /// <summary>All live objects with a tag, in order of creation; as cheap as <see cref="FindAll"/>.</summary>
     public ImmutableArray<SceneObject> FindAllTagged(string tag) => Index.Tagged(tag).Snapshot;
 
-    public bool CanLoad(int buildIndex) => Game.Setup.Scenes.Any(scene => scene.Index == buildIndex);
+    public bool CanLoad(int sceneNumber) => Game.Setup.Scenes.Any(scene => scene.Index == sceneNumber);
 
-    /// <summary>Asks for a scene of the build list at the end of this frame. The last request of a frame holds.</summary>
-    public void Load(int buildIndex) => requested = Listed(buildIndex);
+    /// <summary>Asks for a scene of the scene list at the end of this frame. The last request of a frame holds.</summary>
+    public void Load(int sceneNumber) => requested = Listed(sceneNumber);
 
-    /// <summary>Loads a scene of the build list at once. Call it between frames only.</summary>
-    public void Open(int buildIndex) => Open(Listed(buildIndex));
+    /// <summary>Loads a scene of the scene list at once. Call it between frames only.</summary>
+    public void Open(int sceneNumber) => Open(Listed(sceneNumber));
 
-    /// <summary>Loads a scene that is not in the build list at once. Call it between frames only.</summary>
+    /// <summary>Loads a scene that is not in the scene list at once. Call it between frames only.</summary>
     public void Open(Action<Scene> build) => Open(new SceneDefinition(-1, "", build));
 
     /// <summary>Like <see cref="FindAll"/> without any copying, for a pass during which no object or component comes or goes.</summary>
@@ -122,8 +122,8 @@ public sealed class Scene
         }
     }
 
-    private SceneDefinition Listed(int buildIndex) => Game.Setup.Scenes.FirstOrDefault(scene => scene.Index == buildIndex)
-        ?? throw new ArgumentOutOfRangeException(nameof(buildIndex), buildIndex, "The build list has no such scene.");
+    private SceneDefinition Listed(int sceneNumber) => Game.Setup.Scenes.FirstOrDefault(scene => scene.Index == sceneNumber)
+        ?? throw new ArgumentOutOfRangeException(nameof(sceneNumber), sceneNumber, "The scene list has no such scene.");
 
     private SceneObject NewRoot(string name, Vector2 at, bool isTemplate)
     {
@@ -142,7 +142,7 @@ public sealed class Scene
 
         Game.Calls.DropEnded();
         doomedLater.RemoveAll(static entry => entry.Item.IsGone);
-        (BuildIndex, Name, Age, TakesKeys, requested) = (definition.Index, definition.Name, 0, false, null);
+        (Number, Name, Age, TakesKeys, requested) = (definition.Index, definition.Name, 0, false, null);
 
         building = true;
         Game.Guard(this, definition.Build);

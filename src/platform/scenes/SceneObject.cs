@@ -95,7 +95,7 @@ public sealed partial class SceneObject : SceneItem
     }
 
     /// <summary>Makes it the last child of another object, or a root; it keeps its world place unless told otherwise.</summary>
-    public void SetParent(SceneObject? parent, bool keepWorldPlace = true)
+    public void AttachTo(SceneObject? parent, bool keepWorldPlace = true)
     {
         var (position, rotation, scale) = (Position, Rotation, WorldScale);
         Leave();
@@ -110,7 +110,7 @@ public sealed partial class SceneObject : SceneItem
     }
 
     /// <summary>Moves it among its siblings, which is the order a canvas draws them in.</summary>
-    public void SetSiblingIndex(int index)
+    public void MoveAmongSiblings(int index)
     {
         if (Parent?.children is { } siblings && siblings.Remove(this))
         {

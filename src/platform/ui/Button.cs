@@ -26,7 +26,7 @@ public sealed class Button : Control
 
     internal bool IsLit => !IsStill && IsHovered && !IsPressed;
 
-    internal Color Tint => IsStill ? Color.White : !Interactable ? DisabledTint : IsPressed ? PressedTint : Color.White;
+    internal Color Tint => IsStill ? Color.White : !Usable ? DisabledTint : IsPressed ? PressedTint : Color.White;
 
     /// <summary>The scale it is drawn at: its edges move by the same few pixels whatever its size.</summary>
     internal float Swell => growth != 0 && Owner.Get<Element>() is { Size.X: > 0 } face ? 1 + (2 * growth / face.Size.X) : 1;

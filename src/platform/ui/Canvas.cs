@@ -5,7 +5,7 @@ public sealed class Canvas : Graphic
 {
     private static readonly Color HoverLight = new(1, 1, 1, 0.16f);
 
-    public Canvas() => SortingLayer = SortingLayer.Interface;
+    public Canvas() => DrawLayer = DrawLayer.Interface;
 
     /// <summary>Its elements lie in the world. Otherwise their world positions are points of the screen.</summary>
     public bool InWorld { get; set; }
@@ -62,7 +62,7 @@ public sealed class Canvas : Graphic
             }
         }
 
-        var mask = item.Get<RectMask>() is { Enabled: true } enabled ? enabled : null;
+        var mask = item.Get<CropBox>() is { Enabled: true } enabled ? enabled : null;
         if (mask is not null)
         {
             list.PushClip(mask.Bounds);
@@ -99,7 +99,7 @@ public sealed class Canvas : Graphic
             }
         }
 
-        if (item.Get<RectMask>() is { Enabled: true } mask)
+        if (item.Get<CropBox>() is { Enabled: true } mask)
         {
             clip = clip.Intersection(mask.Bounds.Transformed(item.ToWorld * toScreen));
         }

@@ -4,9 +4,9 @@ namespace Inkmarch.Platform.Ui;
 public abstract class Control : Component
 {
     /// <summary>Off, it looks dull and ignores the pointer. Switching the component off does the second alone.</summary>
-    public bool Interactable { get; set; } = true;
+    public bool Usable { get; set; } = true;
 
-    public bool AnswersPointer => Interactable && IsRunning;
+    public bool AnswersPointer => Usable && IsRunning;
 
     protected bool IsHovered => AnswersPointer && Game.Ui.Hovered == this;
 

@@ -15,7 +15,7 @@ public sealed class Image : Element
     /// <summary>A soft dark shape, stretched a little beyond the box and drawn beneath it.</summary>
     public Sprite? Shadow { get; set; }
 
-    /// <summary>Shown instead while the button on this object is not interactable.</summary>
+    /// <summary>Shown instead while the button on this object is not usable.</summary>
     public Sprite? DisabledSprite { get; set; }
 
     /// <summary>Above 0, the sprite's corners keep their shape for this many of its pixels and only the rest stretches.</summary>
@@ -28,7 +28,7 @@ public sealed class Image : Element
 
     public FillMode Fill { get; set; }
 
-    public float FillAmount
+    public float FillShare
     {
         get;
         set => field = value > 0 ? MathF.Min(value, 1) : 0;
@@ -36,7 +36,7 @@ public sealed class Image : Element
 
     internal override void Draw(DrawList list, Color tint)
     {
-        var sprite = DisabledSprite is not null && Owner.Get<Control>() is { Interactable: false } ? DisabledSprite : Sprite;
+        var sprite = DisabledSprite is not null && Owner.Get<Control>() is { Usable: false } ? DisabledSprite : Sprite;
         var (box, shown, color) = (BoxFor(sprite), ShownPart(), Color * tint);
         var area = new Rect(box.Min + (box.Size * shown.Min), box.Min + (box.Size * shown.Max));
         if (Shadow is not null)
@@ -45,7 +45,7 @@ public sealed class Image : Element
             list.NineSlice(Shadow, beneath, ShadowBorder, 1, Color.Black with { A = color.A * ShadowAlpha });
         }
 
-        if (Fill == FillMode.Clockwise && FillAmount < 1)
+        if (Fill == FillMode.Clockwise && FillShare < 1)
         {
             DrawSector(list, sprite, box, color);
         }
@@ -80,16 +80,16 @@ public sealed class Image : Element
 
     private Rect ShownPart() => Fill switch
     {
-        FillMode.FromLeft => new Rect(0, 0, FillAmount, 1),
-        FillMode.FromRight => new Rect(1 - FillAmount, 0, FillAmount, 1),
-        FillMode.FromBottom => new Rect(0, 0, 1, FillAmount),
-        FillMode.FromTop => new Rect(0, 1 - FillAmount, 1, FillAmount),
+        FillMode.FromLeft => new Rect(0, 0, FillShare, 1),
+        FillMode.FromRight => new Rect(1 - FillShare, 0, FillShare, 1),
+        FillMode.FromBottom => new Rect(0, 0, 1, FillShare),
+        FillMode.FromTop => new Rect(0, 1 - FillShare, 1, FillShare),
         _ => DrawList.Whole,
     };
 
     private void DrawSector(DrawList list, Sprite? sprite, Rect box, Color color)
     {
-        var end = FillAmount * Octants;
+        var end = FillShare * Octants;
         for (var octant = 0; octant < end; octant++)
         {
             var last = OnEdge(MathF.Min(octant + 1, end));

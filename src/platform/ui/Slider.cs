@@ -47,17 +47,17 @@ public sealed class Slider : Control
         }
     } = 1;
 
-    public bool WholeNumbers { get; set; }
+    public bool Rounded { get; set; }
 
     public float Value
     {
         get => current;
         set
         {
-            current = MathF.Max(MinValue, MathF.Min(MaxValue, WholeNumbers ? MathF.Round(value) : value));
+            current = MathF.Max(MinValue, MathF.Min(MaxValue, Rounded ? MathF.Round(value) : value));
             if (Fill is not null)
             {
-                Fill.FillAmount = Fraction;
+                Fill.FillShare = Fraction;
                 var (from, to) = Track(Fill);
                 Handle?.LocalPosition = Vector2.Lerp(from, to, Fraction);
             }

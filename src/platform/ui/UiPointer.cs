@@ -108,7 +108,7 @@ public sealed class UiPointer
             }
         }
 
-        canvases.Sort(static (a, b) => ((int)a.SortingLayer, a.Order, a.Id).CompareTo(((int)b.SortingLayer, b.Order, b.Id)));
+        canvases.Sort(static (a, b) => ((int)a.DrawLayer, a.Order, a.Id).CompareTo(((int)b.DrawLayer, b.Order, b.Id)));
         foreach (var canvas in canvases)
         {
             canvas.Collect(shown, onlyCatching);

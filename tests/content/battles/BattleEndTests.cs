@@ -26,7 +26,7 @@ public sealed class BattleEndTests
         pressed.Click();
         pressed.Click();
         driver.Wait(1);
-        Assert.Equal(SceneIndex.Barracks, driver.Scene.BuildIndex);
+        Assert.Equal(SceneIndex.Barracks, driver.Scene.Number);
         Assert.Equal((treasury, chest, points, points, levelAfter), driver.Wealth());
     }
 
@@ -42,7 +42,7 @@ public sealed class BattleEndTests
         driver.Wait(Curtain.ShuttingSeconds - 0.05f);
         Assert.InRange(Gap(), 0, 12);
         driver.Wait(0.1f);
-        Assert.Equal(SceneIndex.Barracks, driver.Scene.BuildIndex);
+        Assert.Equal(SceneIndex.Barracks, driver.Scene.Number);
         Assert.InRange(Gap(), 0, 200);
         driver.Wait(1);
         Assert.True(Gap() > Screen.Height);

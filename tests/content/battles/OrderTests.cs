@@ -102,7 +102,7 @@ public sealed class OrderTests
 
         driver.LeaveBy("Leave");
         driver.Wait(0.5f);
-        Assert.Equal((SceneIndex.Barracks, 1), (driver.Scene.BuildIndex, driver.Game.Time.Scale));
+        Assert.Equal((SceneIndex.Barracks, 1), (driver.Scene.Number, driver.Game.Time.Scale));
         Assert.NotEmpty(driver.Game.Audio.Audible);
     }
 

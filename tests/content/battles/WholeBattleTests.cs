@@ -17,7 +17,7 @@ public sealed class WholeBattleTests
         driver.Wait(3);
         Assert.Contains($"{reward}", driver.Texts);
         driver.LeaveBy("Continue");
-        Assert.Equal(SceneIndex.Barracks, driver.Scene.BuildIndex);
+        Assert.Equal(SceneIndex.Barracks, driver.Scene.Number);
         Assert.Equal((reward, reward, 2, 2, level + 1), driver.Wealth());
         Assert.Equal(1, driver.Preferences.GetInt(Keys.OpenLock));
     }

@@ -35,7 +35,7 @@ public sealed class ConquestBattleTests
         Assert.Equal((BattleResult.Won, 0), (Player.ResultOf(driver.Scene), driver.Game.Time.Scale));
         Assert.Contains(Sfx.Victory, driver.Game.Audio.Audible);
         driver.Tap(ResultPanels.ContinueButton);
-        Assert.True(driver.WaitUntil(() => driver.Scene.BuildIndex == SceneIndex.ConquestMap, 2));
+        Assert.True(driver.WaitUntil(() => driver.Scene.Number == SceneIndex.ConquestMap, 2));
         driver.Wait(1);
         var stored = driver.Preferences;
         Assert.Equal((ConquestRecord.Gold, 1), (stored.GetString(stored.MedalKey(Plain)), driver.Game.Time.Scale));

@@ -22,7 +22,7 @@ public sealed class ConquestJourneyTests : ConquestMenuPlay
         Assert.Equal((1100 - 250 - 375, 25), (Stored.GetInt(Keys.Coins), Stored.GetInt(Keys.Gems)));
         Go("Fight");
         StartBattle();
-        Assert.Equal(SceneIndex.OfConquestLevel(2), Driver.Scene.BuildIndex);
+        Assert.Equal(SceneIndex.OfConquestLevel(2), Driver.Scene.Number);
         var before = Driver.Scene.FindAll<Mover>();
         Go(Keys.SwordLegion);
         var legion = Driver.Scene.FindAll<Mover>().Except(before).Where(soldier => soldier.Side == SubType.Good);
@@ -40,7 +40,7 @@ public sealed class ConquestJourneyTests : ConquestMenuPlay
         Assert.Equal((2, 475), (FlagStop(), Stored.Balance(Keys.Coins)));
 
         Go("Menu", "Main menu");
-        Assert.Equal((SceneIndex.MainMenu, 1), (Driver.Scene.BuildIndex, Driver.Game.Time.Scale));
+        Assert.Equal((SceneIndex.MainMenu, 1), (Driver.Scene.Number, Driver.Game.Time.Scale));
         Assert.Equal(Music.Menu, Assert.Single(PlayingMusic()));
         Assert.Equal(campaign, Campaign());
     }

@@ -51,7 +51,7 @@ public sealed class ConquestMenuTests : ConquestMenuPlay
             Driver.Tap(Driver.OnScreen(The<Flagposition>().anchors[tapped - 1].Children[^1].Position));
 
         Browsing.Tap(Driver, "Fight");
-        Assert.Equal((SceneIndex.OfConquestLevel(level), 24), (Driver.Scene.BuildIndex, Stored.GetInt(Keys.Energy)));
+        Assert.Equal((SceneIndex.OfConquestLevel(level), 24), (Driver.Scene.Number, Stored.GetInt(Keys.Energy)));
     }
 
     [Fact]
@@ -61,7 +61,7 @@ public sealed class ConquestMenuTests : ConquestMenuPlay
         Open(SceneIndex.ConquestMenu);
         Browsing.Tap(Driver, "Difficulty", "Hard", "Done", "First battle");
 
-        Assert.Equal((SceneIndex.FirstConquestLevel, GameMode.Normal), (Driver.Scene.BuildIndex, Stored.Mode()));
+        Assert.Equal((SceneIndex.FirstConquestLevel, GameMode.Normal), (Driver.Scene.Number, Stored.Mode()));
         Assert.Equal((24, 1f), (Stored.GetInt(Keys.Energy), Stored.GetFloat(Keys.Difficulty)));
     }
 

@@ -67,7 +67,7 @@ public sealed class ShopTests : ConquestMenuPlay
         Tap("Energy");
         var offers = Driver.Scene.FindTagged(Tags.EnergyShop)!.GetAllInChildren<Button>()
             .FindAll(each => each.Owner.Name == "Get");
-        Assert.All(offers, offer => Assert.False(offer.Interactable));
+        Assert.All(offers, offer => Assert.False(offer.Usable));
 
         offers.Skip(1).ToList().ForEach(offer => offer.Click());
         The<EnergyIap>().Offer_1_Coins();

@@ -63,7 +63,7 @@ public sealed class SoldierTests
                 var lift = soldier == others[1] ? 0.15f : 0;
                 Assert.Equal(new Vector2(post.X * side.Forward(), post.Y + lift), soldier.Position);
                 Assert.Equal(side.Forward(), MathF.Sign(soldier.Scale.X));
-                Assert.False(soldier.Require<Animator>().GetBool(SoldierFlags.Moving));
+                Assert.False(soldier.Require<Animator>().IsRaised(SoldierFlags.Moving));
             }
         }
     }

@@ -23,7 +23,7 @@ public sealed class SpareButtonTests : ConquestMenuPlay
         Open(SceneIndex.ConquestMap);
         LevelButton(level).PressSelection(Driver.Game.Setup.Scenes.Single(scene => scene.Index == SceneIndex.ConquestShop).Name);
         Driver.Wait(0.1f);
-        Assert.Equal(reached, Driver.Scene.BuildIndex);
+        Assert.Equal(reached, Driver.Scene.Number);
     }
 
     [Fact]
@@ -81,7 +81,7 @@ public sealed class SpareButtonTests : ConquestMenuPlay
         The<Backandmoney>().LoadMap();
         The<Singelton>().SetSecondbool();
         Driver.Wait(2);
-        Assert.Equal(SceneIndex.ConquestShop, Driver.Scene.BuildIndex);
+        Assert.Equal(SceneIndex.ConquestShop, Driver.Scene.Number);
     }
 
     [Fact]

@@ -23,7 +23,7 @@ public sealed class JourneyTests : MenuPlay
         Assert.All(promised, card => Assert.Equal("Level 2", card[0]));
 
         Tap("Fight");
-        Assert.Equal((SceneIndex.OfLevel(1), 1), (Driver.Scene.BuildIndex, Stored.GetInt(Keys.ActualLevel)));
+        Assert.Equal((SceneIndex.OfLevel(1), 1), (Driver.Scene.Number, Stored.GetInt(Keys.ActualLevel)));
         Assert.Empty(Driver.Scene.FindAll<Map_Upg_Music>());
         Assert.Equal(promised, [InBattle(TypeOfFigfhter.Swordman), InBattle(TypeOfFigfhter.Bowman)]);
 
@@ -60,7 +60,7 @@ public sealed class JourneyTests : MenuPlay
         Tap("More", "Old map", "Level 2", "Fight");
         new Player(Driver, PlayerKind.Idle).Play(seconds: 6);
 
-        Assert.Equal((SceneIndex.OfLevel(1), 1), (Driver.Scene.BuildIndex, Stored.GetInt(Keys.ActualLevel)));
+        Assert.Equal((SceneIndex.OfLevel(1), 1), (Driver.Scene.Number, Stored.GetInt(Keys.ActualLevel)));
         Assert.Equal(("2400", 2400), (promised, Driver.Scene.FindAll<MainTower>().MinBy(tower => tower.Owner.Position.X)!.health));
     }
 

@@ -61,16 +61,16 @@ public sealed class MainMenuTests : MenuPlay
         Stored.SetInt(Keys.MenuTutorial, 0);
         Enter(MenuPage.Campaign, level: 4);
         Tap("Fight");
-        Assert.Equal((SceneIndex.MainMenu, 1), (Driver.Scene.BuildIndex, Stored.GetInt(Keys.MenuTutorial)));
+        Assert.Equal((SceneIndex.MainMenu, 1), (Driver.Scene.Number, Stored.GetInt(Keys.MenuTutorial)));
 
         Browsing.Tap(Driver, "Campaign", "Level 2", "Fight");
-        Assert.Equal((4, 1), (Driver.Scene.BuildIndex, Stored.GetInt(Keys.ActualLevel)));
+        Assert.Equal((4, 1), (Driver.Scene.Number, Stored.GetInt(Keys.ActualLevel)));
 
         Return(MenuPage.Campaign);
         Tap("Level 3");
         Progress.LoadScene();
         Driver.Wait(0.1f);
-        Assert.Equal((5, 2), (Driver.Scene.BuildIndex, Stored.GetInt(Keys.ActualLevel)));
+        Assert.Equal((5, 2), (Driver.Scene.Number, Stored.GetInt(Keys.ActualLevel)));
     }
 
     [Fact]

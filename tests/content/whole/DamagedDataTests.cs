@@ -25,7 +25,7 @@ public sealed class DamagedDataTests : IDisposable
     /// <summary>Conquest's battles all read the same keys, and its last has every unit and power.</summary>
     public static TheoryData<int> Scenes =>
     [
-        .. BuildList.Scenes.Select(scene => scene.Index).Where(index => index < SceneIndex.FirstConquestLevel),
+        .. SceneList.Scenes.Select(scene => scene.Index).Where(index => index < SceneIndex.FirstConquestLevel),
         SceneIndex.OfConquestLevel(SceneIndex.ConquestLevelCount),
     ];
 

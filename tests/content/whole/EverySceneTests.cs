@@ -1,13 +1,13 @@
 namespace Inkmarch.Tests.Content;
 
-/// <summary>What holds for every scene of the build list, its hidden panels and its templates included.</summary>
+/// <summary>What holds for every scene of the scene list, its hidden panels and its templates included.</summary>
 public sealed class EverySceneTests : IDisposable
 {
     private const float SettlingSeconds = 2;
 
     private readonly Driver driver = new();
 
-    public static TheoryData<int> Scenes => [.. BuildList.Scenes.Select(scene => scene.Index)];
+    public static TheoryData<int> Scenes => [.. SceneList.Scenes.Select(scene => scene.Index)];
 
     public void Dispose() => driver.Dispose();
 
@@ -33,8 +33,8 @@ public sealed class EverySceneTests : IDisposable
     {
         var watch = SceneWatch.Add(driver.Scene);
         Enter(index);
-        Assert.True(driver.WaitUntil(() => watch.Playing.Any() || driver.Scene.BuildIndex != index, 10));
-        Assert.Equal(index, driver.Scene.BuildIndex);
+        Assert.True(driver.WaitUntil(() => watch.Playing.Any() || driver.Scene.Number != index, 10));
+        Assert.Equal(index, driver.Scene.Number);
 
         WayOut.Take(driver, new Random(index));
         driver.Wait(SettlingSeconds);

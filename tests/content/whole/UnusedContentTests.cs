@@ -12,7 +12,7 @@ public sealed class UnusedContentTests
     public void SomeSceneAsksForEveryPieceOfArt()
     {
         using var driver = new Driver();
-        foreach (var scene in BuildList.Scenes)
+        foreach (var scene in SceneList.Scenes)
         {
             UsualProgress.Reach(driver, scene.Index);
             driver.Load(scene.Index);

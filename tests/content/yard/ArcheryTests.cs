@@ -117,8 +117,8 @@ public sealed class ArcheryTests : IDisposable
     {
         driver.PressKey(key);
 
-        Assert.True(driver.WaitUntil(() => bow.animator.GetLayerWeight(layer) > 0.7f, 0.5f));
-        Assert.True(driver.WaitUntil(() => !bow.hit && bow.animator.GetLayerWeight(layer) == 0, 1));
+        Assert.True(driver.WaitUntil(() => bow.animator.WeightOf(layer) > 0.7f, 0.5f));
+        Assert.True(driver.WaitUntil(() => !bow.hit && bow.animator.WeightOf(layer) == 0, 1));
     }
 
     [Fact]

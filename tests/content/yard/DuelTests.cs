@@ -108,6 +108,6 @@ public sealed class DuelTests : IDisposable
         driver.Wait(1);
         Assert.True(driver.WaitUntil(() => driver.CanTap("Practice yard"), 5));
         driver.Tap("Practice yard");
-        Assert.True(driver.WaitUntil(() => driver.Scene.BuildIndex == SceneIndex.PracticeYard, 8));
+        Assert.True(driver.WaitUntil(() => driver.Scene.Number == SceneIndex.PracticeYard, 8));
     }
 }

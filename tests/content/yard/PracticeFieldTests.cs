@@ -79,7 +79,7 @@ public sealed class PracticeFieldTests : IDisposable
         driver.PressKey(key);
 
         var animator = driver.The<SmartAttacker>().controller.animator!;
-        Assert.True(driver.WaitUntil(() => animator.GetLayerWeight(layer) > 0.5f, 0.5f));
+        Assert.True(driver.WaitUntil(() => animator.WeightOf(layer) > 0.5f, 0.5f));
     }
 
     [Theory]

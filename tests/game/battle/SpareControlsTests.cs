@@ -66,7 +66,7 @@ public sealed class SpareControlsTests : IDisposable
         driver.Load(scene =>
         {
             var rig = scene.Create("Camera").Add(new Camera { Size = ZommInAndOut.CloseSize }).Owner;
-            rig.Add(new Body { GravityScale = 0 });
+            rig.Add(new Body { GravityShare = 0 });
             rig.Add(settings).Owner.Add(new EveryFrame(() => eachFrame(settings)));
         });
         return settings;

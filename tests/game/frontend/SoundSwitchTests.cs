@@ -127,8 +127,8 @@ public class SoundSwitchTests
         {
             var speaker = scene.Create("Speaker");
             speaker.Add<Mute_Unmute_Audios>();
-            speaker.Add(new SoundSource { Sound = Music.Menu, PlayOnWake = true });
-            speaker.Add(new SoundSource { Sound = BattlePiece, PlayOnWake = true, Enabled = false });
+            speaker.Add(new SoundSource { Sound = Music.Menu, PlaysAtOnce = true });
+            speaker.Add(new SoundSource { Sound = BattlePiece, PlaysAtOnce = true, Enabled = false });
         });
         var mute = game.Scene.Find<Mute_Unmute_Audios>()!;
 

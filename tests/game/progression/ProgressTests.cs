@@ -42,7 +42,7 @@ public sealed class ProgressTests
 
         Assert.Equal(treasury, SaveSysteme.laodVariable(game.Services)!.targetGoldVal);
         Assert.Equal(warChest, game.Preferences.GetInt(Keys.GoldValue));
-        Assert.Equal((SceneIndex.Barracks, 1f), (game.Scene.BuildIndex, game.Time.Scale));
+        Assert.Equal((SceneIndex.Barracks, 1f), (game.Scene.Number, game.Time.Scale));
     }
 
     [Theory]

@@ -127,7 +127,7 @@ public sealed class DamageTests : IDisposable
         var template = Missiles.BallisticArrow(arena.Scene, SubType.Good, arena.Field.Player.Effects);
         var arrow = template.Owner.Copy(aim with { X = fromBehind ? 4 : 0 }).Require<Projectile>();
         (arrow.auto, arrow.target, arrow.dammage, arrow.speed, arrow.stopY) = (true, foes[1].Owner, 30, 7, -9);
-        arrow.Owner.Require<Body>().GravityScale = 0;
+        arrow.Owner.Require<Body>().GravityShare = 0;
 
         arrow.Go(fromBehind ? -1 : 1);
         arena.Driver.Wait(0.5f);
@@ -182,11 +182,11 @@ public sealed class DamageTests : IDisposable
         var victim = arena.Enlist(SubType.Bad, miner, 7.5f, level: 3);
         arena.Enlist(SubType.Good, TypeOfCharracter.bowman, 5, level: 4);
         arena.Driver.Wait(0.5f);
-        Assert.Empty(victim.GetAllInChildren<SpriteResolver>());
+        Assert.Empty(victim.GetAllInChildren<LookPicker>());
 
         Assert.True(arena.FightToTheEnd(30));
 
-        var outfit = arena.Scene.Find<Corpse>()!.Owner.GetAllInChildren<SpriteResolver>();
+        var outfit = arena.Scene.Find<Corpse>()!.Owner.GetAllInChildren<LookPicker>();
         Assert.Equal("Level 3", Assert.Single(outfit.Select(piece => piece.Label).Distinct()));
     }
 

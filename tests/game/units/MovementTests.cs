@@ -106,7 +106,7 @@ public sealed class MovementTests : IDisposable
     public void APlottedFlightIsTheOneThatTheBodyTakes()
     {
         var shooter = arena.Stand(SubType.Good, TypeOfCharracter.bowman, 0).Require<Shooter>();
-        var body = arena.Scene.Create("Stone").Add(new Body { GravityScale = 0.6f, Drag = 0.5f, Velocity = new Vector2(4, 3) });
+        var body = arena.Scene.Create("Stone").Add(new Body { GravityShare = 0.6f, Drag = 0.5f, Velocity = new Vector2(4, 3) });
         var plot = shooter.Plot(body, body.Owner.Position, body.Velocity, steps: GameClock.FramesPerSecond);
 
         arena.Driver.Wait(1);

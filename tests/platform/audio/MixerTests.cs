@@ -36,7 +36,7 @@ public class MixerTests
     public void LoopingPausingSeekingAndStoppingMakeNoClick()
     {
         const float Hertz = 100, Level = 0.5f;
-        var source = new SoundSource { Sound = Tone(Hertz, Level), Loop = true, PlayOnWake = true };
+        var source = new SoundSource { Sound = Tone(Hertz, Level), Loop = true, PlaysAtOnce = true };
         game.Scene.Open(scene => scene.Create("Speaker").Add(source));
 
         Listen(frames: 70);

@@ -32,7 +32,7 @@ public class SoundSourceTests
     [Fact]
     public void SwitchingOffSilencesAndSwitchingOnStartsAfresh()
     {
-        var source = Place(new SoundSource { Sound = Tune, Loop = true, PlayOnWake = true });
+        var source = Place(new SoundSource { Sound = Tune, Loop = true, PlaysAtOnce = true });
         game.Play(2.5f);
         Assert.Equal(0.5f, source.Position, 0.001f);
 
@@ -51,8 +51,8 @@ public class SoundSourceTests
     [Fact]
     public void ResumingAllGoesOnWhereItWasAndWakesNothingElse()
     {
-        var source = Place(new SoundSource { Sound = Tune, PlayOnWake = true });
-        source.Owner.Add(new SoundSource { Sound = Tune, PlayOnWake = true }).Pause();
+        var source = Place(new SoundSource { Sound = Tune, PlaysAtOnce = true });
+        source.Owner.Add(new SoundSource { Sound = Tune, PlaysAtOnce = true }).Pause();
         game.Play(1);
         game.Audio.PlayOnce(Tune);
 

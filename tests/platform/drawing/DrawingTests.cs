@@ -13,12 +13,12 @@ public sealed class DrawingTests
     [Fact]
     public void DrawsByLayerThenOrderThenCreationAndSkipsWhatCannotBeSeen()
     {
-        Box(6, SortingLayer.Effects, -9000);
-        Box(3, SortingLayer.Default, 0);
-        Box(5, SortingLayer.Default, int.MaxValue);
-        Box(4, SortingLayer.Default, 0);
-        Box(2, SortingLayer.Default, -1);
-        Box(1, SortingLayer.Sky, 9000);
+        Box(6, DrawLayer.Effects, -9000);
+        Box(3, DrawLayer.Default, 0);
+        Box(5, DrawLayer.Default, int.MaxValue);
+        Box(4, DrawLayer.Default, 0);
+        Box(2, DrawLayer.Default, -1);
+        Box(1, DrawLayer.Sky, 9000);
         Box(0).Enabled = false;
         Box(0).Alpha = 0;
         Box(0).Owner.Active = false;
@@ -40,7 +40,7 @@ public sealed class DrawingTests
         camera.Owner.Position = new Vector2(2, -1);
         SceneObject flag = game.Scene.Create("Flag", 3, -1);
         flag.Scale = new Vector2(scale, 1);
-        flag.Add(new SpriteView { Sprite = Flag, FlipX = flip });
+        flag.Add(new SpriteView { Sprite = Flag, Mirrored = flip });
 
         Quad quad = Assert.Single(Drawn());
         Assert.Equal(new Rect(new Vector2(left, 0), new Vector2(right, 144)), quad.Bounds);
@@ -61,7 +61,7 @@ public sealed class DrawingTests
         Vector2[] uvs = [.. quads.SelectMany(quad => new[] { quad.A.Uv, quad.B.Uv, quad.C.Uv, quad.D.Uv })];
         Assert.All(uvs, uv => Assert.Equal(0.25f, MathF.Max(MathF.Abs(uv.X - 0.5f), MathF.Abs(uv.Y - 0.5f)), precision: 3));
         Assert.True(Vector2.Distance(new Vector2(0.5f, 0.75f), inset.ScreenToWorld(new Vector2(360, 360))) < 1e-4f);
-        Assert.True(Vector2.Distance(Vector2.One, inset.WorldToViewport(new Vector2(0.5f, 0.75f))) < 1e-4f);
+        Assert.True(Vector2.Distance(Vector2.One, inset.ShareOfView(new Vector2(0.5f, 0.75f))) < 1e-4f);
     }
 
     [Theory]
@@ -71,7 +71,7 @@ public sealed class DrawingTests
     public void ScrolledTilesFillTheirFrameExactly(float offset)
     {
         var size = new Vector2(2.5f, 1.5f);
-        game.Scene.Create("Sea").Add(new SpriteView { Sprite = Flag, Tiled = true, Size = size, TextureOffset = new(offset, 0) });
+        game.Scene.Create("Sea").Add(new SpriteView { Sprite = Flag, Tiled = true, Size = size, Scroll = new(offset, 0) });
 
         Quad[] tiles = Drawn();
         Assert.Equal(size.X * size.Y * 144 * 144, tiles.Sum(Area), tolerance: 1f);
@@ -95,23 +95,23 @@ public sealed class DrawingTests
     }
 
     [Fact]
-    public void ACopiedResolverChangesItsOwnLookAndEveryLookIsExpectedBeforehand()
+    public void ACopiedPickerChangesItsOwnLookAndEveryLookIsExpectedBeforehand()
     {
         Sprite red = Flag.Recolored(new Palette(("#3f8cff", "#e8493a"), ("#e8493a", "#000000")));
-        var library = new SpriteLibrary { { "Flag", "Blue", Flag }, { "Flag", "Red", red }, { "Hat", "Bare", Flag } };
+        var book = new LookBook { { "Flag", "Blue", Flag }, { "Flag", "Red", red }, { "Hat", "Bare", Flag } };
         SceneObject template = game.Scene.Template("Bearer");
         template.Add(new SpriteView());
-        template.Add(new SpriteResolver { Library = library, Category = "Flag", Label = "Blue" });
+        template.Add(new LookPicker { Book = book, Category = "Flag", Label = "Blue" });
 
         game.Draw();
         Assert.Equal([Flag, red], game.Draw().Expected.Keys);
         Assert.Contains("#e8493a", red.Svg);
 
-        var resolver = template.Copy().Require<SpriteResolver>();
+        var picker = template.Copy().Require<LookPicker>();
         (string Label, Sprite? Shown)[] looks = [("Blue", Flag), ("Red", red), ("Unknown", red), ("Bare", null)];
         foreach (var (label, shown) in looks)
         {
-            resolver.Label = label;
+            picker.Label = label;
             Assert.Same(shown, Drawn().SingleOrDefault().Picture);
         }
     }
@@ -138,6 +138,6 @@ public sealed class DrawingTests
 
     private Quad[] Drawn() => game.Draw().Quads.ToArray();
 
-    private BoxView Box(float mark, SortingLayer layer = SortingLayer.Default, int order = 0) =>
-        game.Scene.Create("Box").Add(new BoxView { Color = new Color(mark, 0, 0), SortingLayer = layer, Order = order });
+    private BoxView Box(float mark, DrawLayer layer = DrawLayer.Default, int order = 0) =>
+        game.Scene.Create("Box").Add(new BoxView { Color = new Color(mark, 0, 0), DrawLayer = layer, Order = order });
 }

@@ -14,7 +14,7 @@ public sealed class PhysicsTests
         game.Physics.TouchOnly(7);
         Box("wall", new Vector2(2.5f, wallY), new Vector2(0.02f, 0.4f)).Owner.Layer = wallLayer;
         var missile = Listener();
-        missile.Add(new Body { Velocity = new Vector2(60, 0), GravityScale = 0 });
+        missile.Add(new Body { Velocity = new Vector2(60, 0), GravityShare = 0 });
         missile.Add(new ColliderCircle { Radius = 0.05f });
 
         game.Play(0.2f);
@@ -65,13 +65,13 @@ public sealed class PhysicsTests
     [InlineData(9, 0, "far")]
     [InlineData(2, 9, "near")]
     [InlineData(0, 1, null)]
-    public void ALineCastReturnsTheFirstColliderOfItsLayer(float from, float to, string? expected)
+    public void ALineMeetsTheFirstColliderOfItsLayer(float from, float to, string? expected)
     {
         Box("far", new Vector2(5, 0), Vector2.One).Owner.Layer = 3;
         Box("near", new Vector2(2, 0), Vector2.One).Owner.Layer = 3;
         Box("other layer", Vector2.Zero, Vector2.One);
 
-        Assert.Equal(expected, game.Physics.LineCast(new Vector2(from, 0), new Vector2(to, 0), layer: 3)?.Owner.Name);
+        Assert.Equal(expected, game.Physics.FirstAlong(new Vector2(from, 0), new Vector2(to, 0), layer: 3)?.Owner.Name);
     }
 
     [Fact]
@@ -79,7 +79,7 @@ public sealed class PhysicsTests
     {
         var ground = game.Scene.Create("ground", 0, -0.5f).Add(new ColliderBox { Size = new Vector2(20, 1), Solid = true });
         var (resting, falling) = (Debris(-1), Debris(1));
-        game.Physics.IgnoreCollision(falling, ground);
+        game.Physics.LetPass(falling, ground);
 
         game.Play(2);
 

@@ -25,7 +25,7 @@ public sealed class SceneTests
         game.Step();
 
         Assert.Equal(["wake", "first step", "start", "touch", "frame", "call", "routine", "late", "end", "destroyed"], heard);
-        Assert.Equal(1, Scene.BuildIndex);
+        Assert.Equal(1, Scene.Number);
 
         Routine Steps()
         {
@@ -115,7 +115,7 @@ public sealed class SceneTests
         parent.Scale = new Vector2(-0.5f, 0.5f);
         Assert.Equal((Vector2.UnitX, new Vector2(0, 0.5f), -30), (parent.Right, child.Position, child.Rotation));
 
-        child.SetParent(null);
+        child.AttachTo(null);
         Assert.Equal((new Vector2(0, 0.5f), -30, parent.Scale), (child.Position, child.Rotation, child.Scale));
     }
 

@@ -43,7 +43,7 @@ public sealed class UiTests
     }
 
     [Theory]
-    [InlineData("not interactable", 0, true)]
+    [InlineData("not usable", 0, true)]
     [InlineData("switched off", 0, true)]
     [InlineData("canvas off", 0, false)]
     [InlineData("faded out", 0, false)]
@@ -57,11 +57,11 @@ public sealed class UiTests
         var holder = button.Owner.Parent!;
         _ = state switch
         {
-            "not interactable" => button.Interactable = false,
+            "not usable" => button.Usable = false,
             "switched off" => button.Enabled = false,
             "canvas off" => screen.Require<Canvas>().Enabled = false,
             "faded out" => holder.Add(new Fade { Alpha = 0 }),
-            "masked" => holder.Add(new RectMask { Size = new Vector2(60) }),
+            "masked" => holder.Add(new CropBox { Size = new Vector2(60) }),
             "under a dialog" => screen.Dialog("Wait", 100, 80).Owner.Active = true,
             "under a later canvas" => game.Scene.Screen("Cover").Backdrop("Cover", Colors.Dim),
             "above a later canvas" => game.Scene.Screen("Floor", order: -1).Backdrop("Floor", Colors.Dim),
@@ -82,7 +82,7 @@ public sealed class UiTests
 
         Drag(centre, centre + new Vector2(slider.Fill!.Size.X / 2, 200));
         Assert.Equal(7.5f, slider.Value, 0.01f);
-        Assert.Equal(0.75f, slider.Fill.FillAmount, 0.01f);
+        Assert.Equal(0.75f, slider.Fill.FillShare, 0.01f);
 
         Drag(centre, centre - new Vector2(300, 0));
         Assert.Equal(0, slider.Value);
@@ -111,7 +111,7 @@ public sealed class UiTests
     {
         button.Owner.Active = false;
         var image = screen.Picture(null, 0, 0, 100, 100);
-        (image.Fill, image.FillAmount) = (mode, 0.25f);
+        (image.Fill, image.FillShare) = (mode, 0.25f);
         var drawn = game.Draw().Quads.ToArray().Select(quad => quad.Bounds).Aggregate((all, next) => all.Union(next));
         Assert.Equal(new Rect(x, y, width, height), drawn);
     }

@@ -15,9 +15,9 @@ public sealed class Monkey(Driver driver, int seed)
     /// <summary>Plays until the time is up or a button has led to another scene.</summary>
     public void Play(float seconds)
     {
-        int scene = driver.Scene.BuildIndex;
+        int scene = driver.Scene.Number;
         double end = driver.Game.Time.RealNow + seconds;
-        for (; driver.Game.Time.RealNow < end && driver.Scene.BuildIndex == scene; Moves++)
+        for (; driver.Game.Time.RealNow < end && driver.Scene.Number == scene; Moves++)
         {
             Move();
             // Mostly short pauses, so that double taps and taps during transitions are common.

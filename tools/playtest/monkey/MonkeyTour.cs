@@ -42,7 +42,7 @@ public sealed class MonkeyTour
             catch (Exception fault)
             {
                 throw new InvalidOperationException(
-                    $"Seed {seed}, visit {visits} (to scene {scene}), now in scene {driver.Scene.BuildIndex} at {Now:0.0} s.", fault);
+                    $"Seed {seed}, visit {visits} (to scene {scene}), now in scene {driver.Scene.Number} at {Now:0.0} s.", fault);
             }
         }
     }
@@ -63,7 +63,7 @@ public sealed class MonkeyTour
             new Player(driver, PlayerKind.Steady).Play(LongestSensiblePlay * seconds / LongestVisit * (0.2f + random.NextSingle()));
 
         monkey.Play(seconds);
-        if (driver.Scene.BuildIndex == scene)
+        if (driver.Scene.Number == scene)
             WayOut.Take(driver, random);
         monkey.Play(Aftermath);
     }

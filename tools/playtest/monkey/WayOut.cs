@@ -9,10 +9,10 @@ public static class WayOut
     /// <summary>Plays until another scene has opened, and fails if none does.</summary>
     public static void Take(Driver driver, Random random)
     {
-        int scene = driver.Scene.BuildIndex;
+        int scene = driver.Scene.Number;
         Dictionary<string, int> presses = [];
         double end = driver.Game.Time.RealNow + PatienceSeconds;
-        while (!driver.WaitUntil(() => driver.Scene.BuildIndex != scene, PauseSeconds))
+        while (!driver.WaitUntil(() => driver.Scene.Number != scene, PauseSeconds))
         {
             if (driver.Game.Time.RealNow > end)
                 throw new StepFailedException($"There is no way out of scene {scene}. It shows: {string.Join(" | ", driver.Texts)}");

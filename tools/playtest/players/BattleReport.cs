@@ -16,7 +16,7 @@ public sealed record BattleReport(int Scene, BattleResult Result, int Seconds)
     {
         double start = driver.Game.Time.Now;
         BattleResult result = new Player(driver, player).Play();
-        return new BattleReport(driver.Scene.BuildIndex, result, (int)(driver.Game.Time.Now - start));
+        return new BattleReport(driver.Scene.Number, result, (int)(driver.Game.Time.Now - start));
     }
 
     public override string ToString() =>

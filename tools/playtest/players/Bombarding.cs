@@ -18,7 +18,7 @@ public sealed class Bombarding : ITactic
             return;
 
         driver.Press(control.Owner.Position);
-        for (float lastX = foe.Position.X; control is { trigerd: true, powerBar.FillAmount: < 1 }; driver.Game.Step())
+        for (float lastX = foe.Position.X; control is { trigerd: true, powerBar.FillShare: < 1 }; driver.Game.Step())
         {
             float power = control.slider!.Value, pace = (foe.Position.X - lastX) * GameClock.FramesPerSecond;
             float seconds = CatapultClips.ReleaseSeconds + Stones.FlightSeconds(driver.Scene, power, Stones.ManualGravity);

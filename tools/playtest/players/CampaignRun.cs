@@ -39,8 +39,8 @@ public sealed class CampaignRun(Driver driver)
         for (int tries = 0; tries < MostTries; tries++)
         {
             Browsing.Tap(driver, "Fight");
-            if (driver.Scene.BuildIndex != SceneIndex.OfLevel(level))
-                throw new StepFailedException($"Fight led to scene {driver.Scene.BuildIndex} instead of level {level}.");
+            if (driver.Scene.Number != SceneIndex.OfLevel(level))
+                throw new StepFailedException($"Fight led to scene {driver.Scene.Number} instead of level {level}.");
 
             BattleReport battle = BattleReport.Finish(driver, PlayerKind.Steady);
             report(battle);

@@ -41,6 +41,6 @@ public static class Shopping
         int before = driver.Preferences.GetInt(Keys.LevelOf(type));
         Browsing.Tap(driver, button, "Upgrade");
         if (driver.Preferences.GetInt(Keys.LevelOf(type)) != before + 1)
-            throw new StepFailedException($"Scene {driver.Scene.BuildIndex} did not raise the {type} from level {before}.");
+            throw new StepFailedException($"Scene {driver.Scene.Number} did not raise the {type} from level {before}.");
     }
 }

@@ -13,9 +13,9 @@ public sealed class Tutorials(Driver driver)
     /// <summary>Plays until the main menu opens, starting the game first if need be. Its consent panel is left open.</summary>
     public void Finish()
     {
-        if (driver.Scene.BuildIndex < 0)
+        if (driver.Scene.Number < 0)
             driver.Load(SceneIndex.StartUp);
-        PlayUntil(() => driver.Scene.BuildIndex == SceneIndex.MainMenu);
+        PlayUntil(() => driver.Scene.Number == SceneIndex.MainMenu);
     }
 
     public void PlayUntil(Func<bool> reached)

@@ -60,7 +60,7 @@ internal static class FigureSheets
         Strip(sheet, kind, clips, "Overlays", (animator, frame) =>
         {
             foreach (var (place, layer) in overlays.Index())
-                animator.SetLayerWeight(layer.Index, place == frame / 2 ? 0.5f + 0.5f * (frame % 2) : 0);
+                animator.SetWeight(layer.Index, place == frame / 2 ? 0.5f + 0.5f * (frame % 2) : 0);
             return 0;
         });
         if (!kind.CarriesBow()) return;
@@ -73,19 +73,19 @@ internal static class FigureSheets
     {
         const int DrawFrames = 5;
         var lean = MathF.Max(frame - DrawFrames, 0) / 3 * (frame > 8 ? -1 : 1) + (frame > 8 ? 1 : 0);
-        animator.SetLayerWeight(UnitLayers.Charge, (float)frame / DrawFrames);
-        animator.SetLayerWeight(UnitLayers.AimedCharge, (float)frame / DrawFrames);
-        foreach (var layer in new[] { UnitLayers.LeanUp, UnitLayers.StandingLeanUp }) animator.SetLayerWeight(layer, lean);
-        foreach (var layer in new[] { UnitLayers.LeanDown, UnitLayers.StandingLeanDown }) animator.SetLayerWeight(layer, -lean);
+        animator.SetWeight(UnitLayers.Charge, (float)frame / DrawFrames);
+        animator.SetWeight(UnitLayers.AimedCharge, (float)frame / DrawFrames);
+        foreach (var layer in new[] { UnitLayers.LeanUp, UnitLayers.StandingLeanUp }) animator.SetWeight(layer, lean);
+        foreach (var layer in new[] { UnitLayers.LeanDown, UnitLayers.StandingLeanDown }) animator.SetWeight(layer, -lean);
         return 0;
     }
 
     private static float LooseAndReload(Animator animator, int frame)
     {
-        animator.SetLayerWeight(UnitLayers.Aiming, 1);
-        animator.SetLayerWeight(UnitLayers.Charge, frame < 5 ? 1 : 0);
-        animator.SetLayerWeight(UnitLayers.AimedCharge, frame == 0 ? 1 : 0);
-        animator.SetBool(UnitStates.ShootFlag, frame == 1);
+        animator.SetWeight(UnitLayers.Aiming, 1);
+        animator.SetWeight(UnitLayers.Charge, frame < 5 ? 1 : 0);
+        animator.SetWeight(UnitLayers.AimedCharge, frame == 0 ? 1 : 0);
+        animator.SetFlag(UnitStates.ShootFlag, frame == 1);
         animator.Owner.FindChild(Bones.NockedArrow)?.Active = frame is 0 or > 8;
         return 0.125f;
     }

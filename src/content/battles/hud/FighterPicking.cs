@@ -42,7 +42,7 @@ public sealed record FighterPicking(Button Select, SelectionBox Box)
         handle.Add(new ColliderBox { Size = body.Size, Offset = body.Centre });
 
         var star = handle.Child("Star", 0, height - 0.04f);
-        star.Add(new SpriteView { Sprite = Icons.Star, Size = new Vector2(0.19f), SortingLayer = SortingLayer.Effects });
+        star.Add(new SpriteView { Sprite = Icons.Star, Size = new Vector2(0.19f), DrawLayer = DrawLayer.Effects });
         star.Add(new Wobble { Bob = new Vector2(0, 0.02f) });
         star.Active = false;
         return handle.Add(new FighterSelection
@@ -57,7 +57,7 @@ public sealed record FighterPicking(Button Select, SelectionBox Box)
     {
         var frame = hud.Picture(Artwork.Get("battle/selection-frame"), 0, 0, 0, 0, "Selection rectangle");
         frame.Border = 6;
-        frame.Owner.SetSiblingIndex(0);
+        frame.Owner.MoveAmongSiblings(0);
 
         var trigger = scene.Create("Selection trigger");
         trigger.Layer = Layers.Selection;

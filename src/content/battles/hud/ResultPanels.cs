@@ -20,7 +20,7 @@ public static class ResultPanels
     {
         var panel = scene.Template(won ? "Victory" : "Defeat");
         panel.Active = false;
-        panel.Add(new Canvas { SortingLayer = SortingLayer.Transition });
+        panel.Add(new Canvas { DrawLayer = DrawLayer.Transition });
         var audible = scene.Game.Services.Preferences.GetInt(won ? Keys.WinSound : Keys.LooseSound) == 0;
         panel.Add(new WinSound { winSound = !audible ? null : won ? Sfx.VictoryPanel : Sfx.DefeatPanel });
 
@@ -32,7 +32,7 @@ public static class ResultPanels
         {
             var rays = dialog.Owner.Icon(Shapes.Rays, 0, top, 620).Tinted(Colors.Gold, 0.55f).Owner;
             rays.Add(new Wobble { Spin = 10 });
-            rays.SetSiblingIndex(0);
+            rays.MoveAmongSiblings(0);
         }
 
         window.Icon(won ? Icons.Crown : Icons.Skull, 0, top + 70, 104).Owner

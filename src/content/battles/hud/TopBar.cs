@@ -29,7 +29,7 @@ public static class TopBar
             var bar = side == SubType.Good
                 ? hud.Bar("Castle health", -SideX, Y, SideWidth, 32)
                 : hud.Bar("Enemy castle health", SideX, Y, SideWidth, 32, Tone.Red, FillMode.FromRight);
-            (bar.MaxValue, bar.Value, bar.WholeNumbers) = (health, health, true);
+            (bar.MaxValue, bar.Value, bar.Rounded) = (health, health, true);
             bar.Owner.Add(new DisplayLife { lifeSlider = bar, life = bar.Owner.Heading("", 0, 0, 19) });
             return bar;
         }

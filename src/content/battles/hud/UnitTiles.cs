@@ -42,7 +42,7 @@ public static class UnitTiles
 
         var bar = tile.Rounded(0, 0, Width, Height).Tinted(Colors.Ink, 0.5f);
         (bar.Fill, bar.Owner.Active) = (FillMode.FromBottom, false);
-        bar.Owner.SetSiblingIndex(1);
+        bar.Owner.MoveAmongSiblings(1);
         return (tile, bar);
     }
 

@@ -39,7 +39,7 @@ public static class LegionControls
         {
             // A new legion must not run off after the order that its fallen forerunner had.
             legion.SetAttack(legion.attack && legion.Size > 0);
-            button.Interactable = legion.Size > 0;
+            button.Usable = legion.Size > 0;
             size.Show(legion.Size);
             (caption.Text, stance.Text) = legion.Size == 0 ? ("Legion", "Nobody has joined")
                 : legion.attack ? ("Recall", "Legion attacking") : ("Send out", "Legion waiting");
@@ -60,7 +60,7 @@ public static class LegionControls
 
         void AddTransfer(Button button, Func<Legionary, bool> allowed, Action<Legionary> move)
         {
-            panel.Add(new EveryFrame(() => button.Interactable = Picked().Any(allowed)));
+            panel.Add(new EveryFrame(() => button.Usable = Picked().Any(allowed)));
             button.OnClick(() =>
             {
                 Picked().ToList().ForEach(move);

@@ -20,7 +20,7 @@ public sealed class Legionary : Component
 
     public bool CanLeave => Will.Owner.Tag == Leaving.legionTag;
 
-    private bool IsSwearing => Joining.parentAnimator.GetBool(SwitchTag.ChosenFlag);
+    private bool IsSwearing => Joining.parentAnimator.IsRaised(SwitchTag.ChosenFlag);
 
     /// <summary>Prepares a fighter's template.</summary>
     public static void AddTo(SceneObject fighter)

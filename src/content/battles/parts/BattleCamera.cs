@@ -13,7 +13,7 @@ public static class BattleCamera
     public static Camera Add(Scene scene)
     {
         var rig = scene.Create("Camera", EndX, CloseY);
-        rig.Add(new Body { GravityScale = 0, Drag = 4 });
+        rig.Add(new Body { GravityShare = 0, Drag = 4 });
         rig.Add(new PanZoom { minX = -EndX - 1, maxX = EndX + 1, avatarPos = -EndX });
         rig.Add(new ZommInAndOut
         {

@@ -43,7 +43,7 @@ public static class CardHand
             place.Add(new EveryFrame(() =>
             {
                 var card = deck[hand.AllButtons.IndexOf(hand.GameButtons[index])];
-                place.Require<Button>().Interactable = card.IsReady();
+                place.Require<Button>().Usable = card.IsReady();
                 place.Require<CardFace>().ShowAffordable(card.IsReady() && economy.Purse.stars >= card.Price);
             }));
             hand.playButtons.Add(place);

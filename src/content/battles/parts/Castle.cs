@@ -70,7 +70,7 @@ public sealed class Castle
         var broken = FieldArt.BrokenSpike(scene, out var splinters);
         foreach (var splinter in splinters)
         {
-            splinter.Add(new Body { Inertia = 0.05f, GravityScale = 0.15f, Drag = 0.5f });
+            splinter.Add(new Body { Inertia = 0.05f, GravityShare = 0.15f, Drag = 0.5f });
             splinter.Add(new BreakApart { forceDirection = new Vector2(90, 110), torque = 30 });
             splinter.Add(new FloatAway { Seconds = 1 });
         }

@@ -57,7 +57,7 @@ public sealed class StarEconomy
         {
             Sprite = Artwork.Get("battle/zone"),
             Size = ground.Size,
-            SortingLayer = SortingLayer.Ground,
+            DrawLayer = DrawLayer.Ground,
             Order = 500,
         });
         marker.Active = false;

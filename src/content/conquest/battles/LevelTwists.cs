@@ -53,7 +53,7 @@ public static class LevelTwists
         var banner = warning.Ribbon("Enemy reinforcements!", 0, 0, 520).Owner.Parent!;
         banner.Heading("Your swordmen and shieldmen lose heart for a moment", 0, -52, 22);
         banner.Add(new PopIn());
-        banner.Add(new SoundSource { Sound = Sfx.RetreatHorn, PlayOnWake = true });
+        banner.Add(new SoundSource { Sound = Sfx.RetreatHorn, PlaysAtOnce = true });
         return warning.Add(new BackUpAnnouncement { Constitutes = [banner] }).Owner;
     }
 }

@@ -87,7 +87,7 @@ public sealed class Orders(SceneObject formation, Attackordefend horn) : Compone
         formation.Require<Gshieldmandefence>().Enabled = !on;
         foreach (var soldier in Scene.FindAll<Mover>())
         {
-            soldier.Owner.Get<Animator>()?.SetBool(SoldierFlags.Organised, false);
+            soldier.Owner.Get<Animator>()?.SetFlag(SoldierFlags.Organised, false);
         }
     }
 }

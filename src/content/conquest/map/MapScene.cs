@@ -11,7 +11,7 @@ public static class MapScene
     public static void Build(Scene scene) => MenuStage.Build(scene, camera =>
     {
         var stored = scene.Game.Preferences;
-        var map = scene.Screen("Map", layer: SortingLayer.Ground);
+        var map = scene.Screen("Map", layer: DrawLayer.Ground);
         map.Require<Canvas>().InWorld = true;
         map.Add<AwakeLevelLoder>();
         var land = map.Picture(Realm.Picture, 0, 0, Realm.Size.X, Realm.Size.Y, "Land");

@@ -26,7 +26,7 @@ internal static class MenuStage
     public static void Backdrop(Scene scene, string landName, Color light)
     {
         const float Reach = 1.2f, SwaySeconds = 60;
-        var screen = scene.Screen("Backdrop", layer: SortingLayer.Sky);
+        var screen = scene.Screen("Backdrop", layer: DrawLayer.Sky);
         screen.Add<BlankComponent>();
         var land = screen.LandPicture(LandTable.Named(landName), 0, 0, Screen.Width, Screen.Height);
         (land.ViewHeight, land.HorizonAt, land.Color) = (4.5f, 0.4f, light);

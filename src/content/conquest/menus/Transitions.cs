@@ -40,7 +40,7 @@ public static class Transitions
 
     private static (SceneObject Screen, SceneObject Cover) Curtain(Scene scene, string tag, ClipSet clips)
     {
-        var screen = scene.Screen("Transition", SceneTransition.RestingOrder, SortingLayer.Transition);
+        var screen = scene.Screen("Transition", SceneTransition.RestingOrder, DrawLayer.Transition);
         screen.Tag = tag;
         // It takes the pointer, so that no second button is pressed on the way out.
         var cover = screen.Backdrop(Cover, Color.Clear).Owner;

@@ -9,14 +9,14 @@ public static class ArrowRain
     {
         var arrow = scene.Template("Rain arrow");
         (arrow.Layer, arrow.Rotation, arrow.Scale) = (Layers.Blows(SubType.Good), -82, Vector2.Zero);
-        arrow.Add(new Body { GravityScale = 0 });
+        arrow.Add(new Body { GravityShare = 0 });
         arrow.Add(new ColliderBox { Size = new Vector2(0.1f, 0.16f) / RainArrow.FullScale });
-        arrow.Add(new TrailView { Seconds = 0.12f, Width = 0.035f, Color = Color.White with { A = 0.6f }, SortingLayer = SortingLayer.Effects });
+        arrow.Add(new TrailView { Seconds = 0.12f, Width = 0.035f, Color = Color.White with { A = 0.6f }, DrawLayer = DrawLayer.Effects });
         arrow.Add(new SpriteView
         {
             Sprite = Missiles.ArrowArt("arrow", SubType.Good),
             Size = new Vector2(0.78f, 0.3f) / RainArrow.FullScale,
-            SortingLayer = SortingLayer.Effects,
+            DrawLayer = DrawLayer.Effects,
         });
         arrow.Add(new RainArrow { arrowSpeed = 9, dammage = Dammage });
 

@@ -48,7 +48,7 @@ public static class Flames
     {
         var fire = parent.Child(name, at);
         (fire.Active, fire.Scale) = (false, new Vector2(size));
-        return fire.Add(new Spray { Jets = jets, Loops = true, SortingLayer = SortingLayer.Effects }).Owner;
+        return fire.Add(new Spray { Jets = jets, Loops = true, DrawLayer = DrawLayer.Effects }).Owner;
     }
 
     /// <summary>The flames that burn a holder once the dragon has lit them.</summary>

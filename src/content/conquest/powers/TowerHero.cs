@@ -42,7 +42,7 @@ public sealed class TowerHero(SceneObject aim, Helpaiming mark) : Component
     public void Loose()
     {
         mark.Enabled = false;
-        Owner.Require<Animator>().SetBool(SoldierFlags.Attacking, true);
+        Owner.Require<Animator>().SetFlag(SoldierFlags.Attacking, true);
     }
 
     protected override void OnFrame()
@@ -50,7 +50,7 @@ public sealed class TowerHero(SceneObject aim, Helpaiming mark) : Component
         if (aim.Active && Scene.FindTagged(Tags.Fireball) is not null)
         {
             (aim.Active, mark.Enabled) = (false, true);
-            Owner.Require<Animator>().SetBool(SoldierFlags.Attacking, false);
+            Owner.Require<Animator>().SetFlag(SoldierFlags.Attacking, false);
         }
     }
 
@@ -58,10 +58,10 @@ public sealed class TowerHero(SceneObject aim, Helpaiming mark) : Component
     {
         var mark = aim.Child("Mark", NearX, MarkY);
         mark.Tag = Tags.Aimer;
-        mark.Add(new SpriteView { Sprite = Shapes.Glow, Size = new Vector2(1.5f), Color = Colors.Gold, SortingLayer = SortingLayer.Effects });
+        mark.Add(new SpriteView { Sprite = Shapes.Glow, Size = new Vector2(1.5f), Color = Colors.Gold, DrawLayer = DrawLayer.Effects });
         foreach (var (art, size) in new[] { (Shapes.Ring, 0.9f), (Shapes.Disc, 0.2f) })
         {
-            mark.Child("Sights").Add(new SpriteView { Sprite = art, Size = new Vector2(size), Color = Colors.Enemy, SortingLayer = SortingLayer.Effects });
+            mark.Child("Sights").Add(new SpriteView { Sprite = art, Size = new Vector2(size), Color = Colors.Enemy, DrawLayer = DrawLayer.Effects });
         }
 
         return mark;
@@ -77,7 +77,7 @@ public sealed class TowerHero(SceneObject aim, Helpaiming mark) : Component
                 Sprite = Shapes.Disc,
                 Size = new Vector2(0.13f),
                 Color = Color.White with { A = 1.1f - ((float)i / Dots) },
-                SortingLayer = SortingLayer.Effects,
+                DrawLayer = DrawLayer.Effects,
             });
         }
     }

@@ -66,6 +66,6 @@ internal sealed class ShopWindow
             : tile.Button("Watch", 0, buttonY, buttonWidth, 46 * edge, Tone.Green, Icons.Film);
         button.Owner.Name = "Get";
         button.Clicks.AddRange(ware.Calls);
-        tile.Add(new EveryFrame(() => button.Interactable = ware.IsOffered()));
+        tile.Add(new EveryFrame(() => button.Usable = ware.IsOffered()));
     }
 }

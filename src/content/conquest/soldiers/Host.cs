@@ -84,7 +84,7 @@ public sealed class Host(SceneObject tower, SubType side, Func<Upgradable, int> 
             Blood = effects.Blood,
             BarHeight = (0.78f * figure.Scale) - Figure.RootHeight,
             Color = IsPlayers ? Colors.Player : Colors.Enemy,
-            SortingLayer = SortingLayer.Effects,
+            DrawLayer = DrawLayer.Effects,
         });
         root.Add(UnitBody.SoundsOf(kind, side));
         return root;

@@ -52,7 +52,7 @@ public sealed class Shot : Component, ITouchListener
     {
         // A wizard's ball is born on his staff, and must not go on turning with him.
         Body.Velocity = Owner.Right * Speed;
-        Owner.SetParent(null);
+        Owner.AttachTo(null);
         Owner.Scale = Vector2.One;
         Owner.Destroy(LongestFlight + LingerSeconds);
         floorY = Owner.Position.Y - Drop;

@@ -20,15 +20,15 @@ public static class Shots
     public static SceneObject FireBall(Scene scene, SubType side, float dammage)
     {
         var ball = Flying(scene, "Fire ball", side, gravity: 0);
-        ball.Add(new TrailView { Seconds = 0.25f, Width = 0.16f, Color = Fire with { A = 0.7f }, SortingLayer = SortingLayer.Effects });
-        ball.Add(new SpriteView { Sprite = Artwork.Get("effects/glow"), Color = Fire, SortingLayer = SortingLayer.Effects });
-        ball.Child("Core").Add(new SpriteView { Sprite = Artwork.Get("effects/fireball"), SortingLayer = SortingLayer.Effects })
+        ball.Add(new TrailView { Seconds = 0.25f, Width = 0.16f, Color = Fire with { A = 0.7f }, DrawLayer = DrawLayer.Effects });
+        ball.Add(new SpriteView { Sprite = Artwork.Get("effects/glow"), Color = Fire, DrawLayer = DrawLayer.Effects });
+        ball.Child("Core").Add(new SpriteView { Sprite = Artwork.Get("effects/fireball"), DrawLayer = DrawLayer.Effects })
             .Owner.Scale = new Vector2(1.4f);
         ball.Add(new HeardOnScreen { Sounds = [Sfx.SpellCast] });
 
         var burst = scene.Template("Burst");
         burst.Scale = new Vector2(1.5f);
-        burst.Add(new Spray { Jets = Sprays.Explosion, EndsOwner = true, SortingLayer = SortingLayer.Effects });
+        burst.Add(new Spray { Jets = Sprays.Explosion, EndsOwner = true, DrawLayer = DrawLayer.Effects });
         burst.Add(new HeardOnScreen { Sounds = [Sfx.SpellBurst] });
         return ball.Add(new Shot { Side = side, Dammage = dammage, Speed = 5, Drop = 0.9f, Blast = 0.45f, Impact = burst }).Owner;
     }
@@ -45,7 +45,7 @@ public static class Shots
         crack.Add(new Animator { Clips = clips });
         var dust = crack.Child("Dust");
         dust.Scale = new Vector2(1.4f) / MeleeMover.CrackScale;
-        dust.Add(new Spray { Jets = Sprays.Smash, SortingLayer = SortingLayer.Default });
+        dust.Add(new Spray { Jets = Sprays.Smash, DrawLayer = DrawLayer.Default });
         dust.Add(new FieldDepth { Lift = 0.7f });
         return crack;
     }
@@ -54,14 +54,14 @@ public static class Shots
     {
         var shot = scene.Template(name);
         shot.Layer = Layers.StraightArrows(side);
-        shot.Add(new Body { GravityScale = gravity });
+        shot.Add(new Body { GravityShare = gravity });
         shot.Add(new ColliderCircle { Radius = 0.05f });
         return shot;
     }
 
     private static SceneObject Fletched(SceneObject arrow, SubType side)
     {
-        arrow.Add(new TrailView { Seconds = 0.09f, Width = 0.02f, Color = Color.White with { A = 0.5f }, SortingLayer = SortingLayer.Effects });
+        arrow.Add(new TrailView { Seconds = 0.09f, Width = 0.02f, Color = Color.White with { A = 0.5f }, DrawLayer = DrawLayer.Effects });
         arrow.Add(new SpriteView { Sprite = Missiles.ArrowArt("arrow", side), Size = new Vector2(0.42f, 0.15f), Order = Layering.OrderAt(-4.6f) });
         return arrow;
     }

@@ -36,7 +36,7 @@ public sealed class Keep
             Sprite = Shapes.Glow,
             Size = new Vector2(3.8f, 1.3f),
             Color = Colors.Ink with { A = 0.7f },
-            SortingLayer = SortingLayer.Ground,
+            DrawLayer = DrawLayer.Ground,
         });
         var ruin = Show(root, "ruin");
         var foot = Piece("base", height: 0, drift: 0, topple: 0);
@@ -52,7 +52,7 @@ public sealed class Keep
             Jets = Flames.Collapse,
             EndsOwner = true,
             RealTime = true,
-            SortingLayer = SortingLayer.Effects,
+            DrawLayer = DrawLayer.Effects,
         }).Owner;
         root.Add(new TowerWear(Rule, ruin.Owner, [.. Scars(shaft, foot, turret)]));
         Array.ForEach(Gates, AddGate);
@@ -75,8 +75,8 @@ public sealed class Keep
         stand.Add(new EveryFrame(() =>
         {
             stand.LocalRotation = -lookout.LocalRotation;
-            var lean = figure.Animator.GetBool(SoldierFlags.Attacking) ? MathF.Max(LeastLean, -lookout.Right.Y * side.Forward()) : 0;
-            figure.Animator.SetLayerWeight(UnitLayers.LeanDown, Motion.Approach(figure.Animator.GetLayerWeight(UnitLayers.LeanDown), lean, 0.1f));
+            var lean = figure.Animator.IsRaised(SoldierFlags.Attacking) ? MathF.Max(LeastLean, -lookout.Right.Y * side.Forward()) : 0;
+            figure.Animator.SetWeight(UnitLayers.LeanDown, Motion.Approach(figure.Animator.WeightOf(UnitLayers.LeanDown), lean, 0.1f));
         }));
         return lookout;
     }

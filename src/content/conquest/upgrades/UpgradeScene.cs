@@ -104,14 +104,14 @@ public static class UpgradeScene
             if (system.Chosen.LevelIn(system.Preferences) > level)
                 Celebrate();
         });
-        card.Add(new EveryFrame(() => button.Interactable = !system.IsAtTop));
+        card.Add(new EveryFrame(() => button.Usable = !system.IsAtTop));
 
         void Celebrate()
         {
             var burst = confetti.Copy(card.Position + new Vector2(0, 60));
             burst.Scale = new Vector2(MenuFrame.PixelsPerUnit);
             var canvas = burst.GetInChildren<Canvas>()!;
-            (canvas.SortingLayer, canvas.Order) = (SortingLayer.Interface, 1);
+            (canvas.DrawLayer, canvas.Order) = (DrawLayer.Interface, 1);
             if (system.Preferences.GetInt(Keys.Sounds) == 0)
                 system.Game.Audio.PlayOnce(Sfx.Upgrade);
         }

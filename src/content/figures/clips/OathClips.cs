@@ -18,7 +18,7 @@ internal static class OathClips
             .At<SwitchTag>(0, tag => tag.Change())
             .At<UnitBehaviour>(0.6f, unit => unit.GlowMaterial())
             .At<UnitBehaviour>(Seconds, unit => unit.ChangeComponent())
-            .At<Animator>(Seconds, animator => animator.SetBool(SwitchTag.ChosenFlag, false))
+            .At<Animator>(Seconds, animator => animator.SetFlag(SwitchTag.ChosenFlag, false))
             .Then(Serving, 0);
     }
 

@@ -9,7 +9,7 @@ public static class Wardrobe
 
     private const int BestArmour = 4;
 
-    private static readonly ConcurrentDictionary<(FigureKind, SubType), SpriteLibrary> Libraries = new();
+    private static readonly ConcurrentDictionary<(FigureKind, SubType), LookBook> Libraries = new();
 
     private static readonly Palette Enemy = new(
         ("#9cc6ff", "#ff9d8a"), ("#3f8cff", "#e8493a"), ("#2152b0", "#9c2420"), ("#17336f", "#5e1418"),
@@ -20,13 +20,13 @@ public static class Wardrobe
 
     public static string Label(int level) => $"Level {level}";
 
-    public static SpriteLibrary Of(FigureKind kind, SubType side) => Libraries.GetOrAdd((kind, side), Fill);
+    public static LookBook Of(FigureKind kind, SubType side) => Libraries.GetOrAdd((kind, side), Fill);
 
     internal static bool IsFar(this Piece piece) => piece is >= Piece.FarArm and <= Piece.FarFoot;
 
-    private static SpriteLibrary Fill((FigureKind Kind, SubType Side) wearer)
+    private static LookBook Fill((FigureKind Kind, SubType Side) wearer)
     {
-        var library = new SpriteLibrary { FallbackLabel = Label(BestArmour) };
+        var book = new LookBook { FallbackLabel = Label(BestArmour) };
         for (var level = 0; level < Looks; level++)
         {
             var near = (wearer.Side == SubType.Bad ? Enemy : Palette.None).With(MetalOf(level));
@@ -34,11 +34,11 @@ public static class Wardrobe
             foreach (var piece in Enum.GetValues<Piece>())
             {
                 if (Outfits.Of(wearer.Kind)[level].ArtOf(piece, wearer.Kind) is not { } art) continue;
-                library.Add(piece.ToString(), Label(level), Artwork.Get($"figures/{art}").Recolored(piece.IsFar() ? far : near));
+                book.Add(piece.ToString(), Label(level), Artwork.Get($"figures/{art}").Recolored(piece.IsFar() ? far : near));
             }
         }
 
-        return library;
+        return book;
     }
 
     private static (string, string)[] MetalOf(int level) => level switch

@@ -34,14 +34,14 @@ public sealed class CastleArt
         var facing = new Vector2(isPlayers ? 1 : -1, 1);
         Root = scene.Create(isPlayers ? "Player's castle" : "Enemy's castle", PlayersGate * facing);
         Root.Scale = facing;
-        Piece("shadow").Build(Root, SortingLayer.Ground);
+        Piece("shadow").Build(Root, DrawLayer.Ground);
 
         Standing = Root.Child("Standing");
-        Piece("bailey").Build(Standing, SortingLayer.Default, BaileyOrder);
-        Piece("walls").Build(Standing, SortingLayer.Default, WallsOrder);
-        Standing.Child("Mask").Add(new SpriteMask { Sprite = Artwork.Get("castle/mask") });
+        Piece("bailey").Build(Standing, DrawLayer.Default, BaileyOrder);
+        Piece("walls").Build(Standing, DrawLayer.Default, WallsOrder);
+        Standing.Child("Mask").Add(new MaskView { Sprite = Artwork.Get("castle/mask") });
         SceneObject pole = Standing.Child("Flagpole", 0.33f, 2.3f);
-        Piece("flagpole").Build(pole, SortingLayer.Default, BaileyOrder);
+        Piece("flagpole").Build(pole, DrawLayer.Default, BaileyOrder);
         pole.Child("Flag", 0, 0.38f).Add(new WavingFlag { Cloth = Piece("flag").Sprite!, Color = tint, Order = BaileyOrder });
 
         Collapse collapse = Root.Add(new Collapse

@@ -20,8 +20,8 @@ public sealed class Collapse : Component
 
     private Routine Fall()
     {
-        Graphic ruin = Ruin.Build(Owner, SortingLayer.Default, Order);
-        Graphic[] walls = [.. Walls.Select(wall => wall.Build(Owner, SortingLayer.Default, Order))];
+        Graphic ruin = Ruin.Build(Owner, DrawLayer.Default, Order);
+        Graphic[] walls = [.. Walls.Select(wall => wall.Build(Owner, DrawLayer.Default, Order))];
         for (int frame = 0; frame < SinkingSeconds * GameClock.FramesPerSecond; frame++)
         {
             float done = frame * GameClock.FrameSeconds / SinkingSeconds, sunk = done * done;
@@ -46,10 +46,10 @@ public sealed class Collapse : Component
         Vector2 foot = Footprint.Min + (Footprint.Size * new Vector2(MathF.Sqrt(random.Fraction()), random.Fraction()));
         foot.X -= MathF.Max(0, -foot.Y) * 0.6f;
         (Dust with { At = foot + new Vector2(0, 0.2f), Scale = new Vector2(random.Range(0.9f, 1.5f)) })
-            .Build(Owner, SortingLayer.Effects).Owner.Add(new Billow { Velocity = new Vector2(random.Range(0f, 0.7f), 0.5f) });
+            .Build(Owner, DrawLayer.Effects).Owner.Add(new Billow { Velocity = new Vector2(random.Range(0f, 0.7f), 0.5f) });
         Vector2 breach = foot + new Vector2(0, random.Range(0.8f, 1.6f));
         (random.Pick(Stones) with { At = breach, Scale = new Vector2(random.Range(0.45f, 1f)) })
-            .Build(Owner, SortingLayer.Default, Order + 1).Owner.Add(new FallingStone
+            .Build(Owner, DrawLayer.Default, Order + 1).Owner.Add(new FallingStone
             {
                 Velocity = new Vector2(random.Range(-0.3f, 2.2f), random.Range(0.5f, 2.8f)),
                 FloorY = foot.Y,

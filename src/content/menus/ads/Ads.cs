@@ -8,7 +8,7 @@ public static class Ads
     /// <summary>The object is inactive: the consent flow switches it on.</summary>
     public static SceneObject Build(Scene scene)
     {
-        var ads = scene.Screen("Ads", AboveEverything, SortingLayer.Transition);
+        var ads = scene.Screen("Ads", AboveEverything, DrawLayer.Transition);
         ads.Active = false;
         string gameId = scene.Game.Services.Settings.AdGameId;
         ads.Add(new Ads_Mannager { _androidGameId = gameId, _iOSGameId = gameId });

@@ -14,7 +14,7 @@ internal sealed class ArmouryPage
         var page = frame.Page(MenuPage.Armoury);
         var chosenOnly = ArmouryUnit.All.Select(unit => page.Child($"{unit.Name} chosen")).ToArray();
         var row = page.Masked("Carousel", 0, CardY, Screen.Width, Screen.Height).Child("Cards", -2 * ArmouryCard.Spacing, 0);
-        row.Add(new Body { GravityScale = 0, Mass = 0.01f });
+        row.Add(new Body { GravityShare = 0, Mass = 0.01f });
         Cards = [.. ArmouryUnit.All.Select((unit, i) => ArmouryCard.Build(row, i * ArmouryCard.Spacing, unit, frame.Progress))];
         HandTo(frame.Progress);
 

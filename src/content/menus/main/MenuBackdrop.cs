@@ -8,7 +8,7 @@ internal static class MenuBackdrop
 
     public static void Build(Scene scene)
     {
-        var screen = scene.Screen("Backdrop", layer: SortingLayer.Sky);
+        var screen = scene.Screen("Backdrop", layer: DrawLayer.Sky);
         var land = screen.LandPicture(LandTable.ForLevel(0), 0, 0, Screen.Width, Screen.Height);
         (land.ViewHeight, land.HorizonAt, land.Color) = (4.5f, 0.44f, Color.Hex(0x8583a8));
         screen.Picture(Shapes.Vignette, 0, 0, Screen.Width, Screen.Height).Tinted(Colors.Night, 0.8f);

@@ -12,7 +12,7 @@ internal sealed class MenuFrame
         camera.Add(new Camera { Size = Screen.Height / 2 / PixelsPerUnit, Background = Colors.Night });
         Progress = scene.Create("Progress").Add<ProgressManager>();
         Progress.goldAudioSource = Progress.Owner.Child("Counting")
-            .Add(new SoundSource { Sound = Sfx.CoinCount, Loop = true, PlayOnWake = true, Enabled = false });
+            .Add(new SoundSource { Sound = Sfx.CoinCount, Loop = true, PlaysAtOnce = true, Enabled = false });
         Loader = Progress.Owner.Add<ScenesLoader>();
         Bars = scene.Screen("Bars");
         Dialogs = scene.Screen("Dialogs", order: 10);
@@ -38,9 +38,9 @@ internal sealed class MenuFrame
     public SceneObject Page(MenuPage page)
     {
         var canvas = Scene.Create($"{page} page", CurrentMenu.PageX((int)page), 0).WorldCanvas($"{page}", 0, 0, PixelsPerUnit);
-        canvas.Require<Canvas>().SortingLayer = SortingLayer.Ground;
+        canvas.Require<Canvas>().DrawLayer = DrawLayer.Ground;
         return canvas;
     }
 
-    public void Enter(int buildIndex) => Loader.LoadScene(ScenesLoader.NumberOf(buildIndex));
+    public void Enter(int sceneNumber) => Loader.LoadScene(ScenesLoader.NumberOf(sceneNumber));
 }

@@ -60,7 +60,7 @@ public sealed class LegionBuilder(Army army, LegionManager manager)
         {
             Sprite = Artwork.Get("skirmish/halo"),
             Size = new Vector2(0.46f, 0.17f) * (body.IsGiant ? 1.4f : 1),
-            SortingLayer = SortingLayer.Ground,
+            DrawLayer = DrawLayer.Ground,
             Order = Squares.RingOrder,
         });
         body.Root.Add(new PickMark { Manager = manager, Handle = handle, Ring = ring });

@@ -47,5 +47,5 @@ public static class Squares
     }
 
     private static SpriteView Lay(SceneObject place, Sprite sprite, int order) =>
-        place.Add(new SpriteView { Sprite = sprite, SortingLayer = SortingLayer.Ground, Order = order });
+        place.Add(new SpriteView { Sprite = sprite, DrawLayer = DrawLayer.Ground, Order = order });
 }

@@ -73,7 +73,7 @@ public static class CapturePoint
         var halo = place.Child("Halo", 0, 0.02f - Lift);
         halo.Active = shown;
         var ring = Artwork.Get("skirmish/halo");
-        halo.Add(new SpriteView { Sprite = ring, Color = Colors.Player, SortingLayer = SortingLayer.Ground });
+        halo.Add(new SpriteView { Sprite = ring, Color = Colors.Player, DrawLayer = DrawLayer.Ground });
         halo.Add(new Wobble { Pulse = 0.025f, Period = 2 });
         halo.Add(new WhenShown(taken =>
         {

@@ -16,7 +16,7 @@ public static class PointControls
         var (points, selection) = (manager.initialPoses, battle.Commander.selcMan);
         picking.Select.Owner.LocalPosition = new Vector2(88, -309);
         var signs = battle.Hud.Child("Signs");
-        signs.SetSiblingIndex(0);
+        signs.MoveAmongSiblings(0);
         points.ForEach(point => AddSign(signs, battle.Camera, point, selection));
         AddRow(battle.Hud, manager);
         AddPickedLine(battle.Hud, selection, picking.Box);

@@ -56,7 +56,7 @@ public sealed class PointShop
     {
         var tile = hasteDial.Owner.Parent!;
         var holder = tile.Child("Dial");
-        holder.SetSiblingIndex(1);
+        holder.MoveAmongSiblings(1);
         point.accelerate = hasteDial.Owner.Copy(holder).Require<Image>();
         tile.Add(new EveryFrame(() => holder.Active = Manager.Chosen == point));
     }

@@ -9,7 +9,7 @@ public sealed class HeardOnScreen : Component
 
     protected override void OnStart()
     {
-        var volume = ScreenVolume.At(Scene.MainCamera?.WorldToViewport(Owner.Position).X ?? 0.5f, Volume);
+        var volume = ScreenVolume.At(Scene.MainCamera?.ShareOfView(Owner.Position).X ?? 0.5f, Volume);
         if (volume > 0 && SoundEffects.AreOn(this))
         {
             Game.Audio.PlayOnce(CosmeticRandom.Pick(Sounds), volume);

@@ -28,7 +28,7 @@ public sealed class UnitEffects(Scene scene)
     {
         var splash = scene.Template("Blood");
         splash.Scale = new Vector2(WoundScale);
-        splash.Child("Drops", 0, 0.06f).Add(new Spray { Jets = jets, SortingLayer = SortingLayer.Effects });
+        splash.Child("Drops", 0, 0.06f).Add(new Spray { Jets = jets, DrawLayer = DrawLayer.Effects });
         splash.Add<BloodSplash>();
         return splash;
     }
@@ -48,7 +48,7 @@ public sealed class UnitEffects(Scene scene)
     {
         var dust = scene.Template(name);
         dust.Scale = scale;
-        dust.Add(new Spray { Jets = jets, EndsOwner = true, SortingLayer = SortingLayer.Default });
+        dust.Add(new Spray { Jets = jets, EndsOwner = true, DrawLayer = DrawLayer.Default });
         dust.Add(new FieldDepth { Lift = Figure.RootHeight + 0.05f });
         return dust;
     }
@@ -58,7 +58,7 @@ public sealed class UnitEffects(Scene scene)
         var memo = scene.Template("Headshot");
         memo.Scale = new Vector2(WoundScale);
         var skull = memo.Child("Note").Child("Skull");
-        skull.Add(new SpriteView { Sprite = Artwork.Get("effects/headshot"), SortingLayer = SortingLayer.Effects });
+        skull.Add(new SpriteView { Sprite = Artwork.Get("effects/headshot"), DrawLayer = DrawLayer.Effects });
         skull.Active = false;
         memo.Add(new Memos { types = [skull, skull, skull] });
         memo.Add(new Animator { Clips = MemoClips });

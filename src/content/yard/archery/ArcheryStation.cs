@@ -58,8 +58,8 @@ public static class ArcheryStation
     private static void AddDragLine(SceneObject stage, Amination_Controller controller)
     {
         var start = stage.Child("Drag");
-        var line = start.Add(new LineView { Width = 0.04f, EndWidth = 0.12f, SortingLayer = SortingLayer.Effects });
-        var dot = start.Add(new SpriteView { Sprite = Artwork.Get("yard/dot"), SortingLayer = SortingLayer.Effects });
+        var line = start.Add(new LineView { Width = 0.04f, EndWidth = 0.12f, DrawLayer = DrawLayer.Effects });
+        var dot = start.Add(new SpriteView { Sprite = Artwork.Get("yard/dot"), DrawLayer = DrawLayer.Effects });
         start.Scale = new Vector2(1.6f);
         start.Add(new EveryFrame(() =>
         {

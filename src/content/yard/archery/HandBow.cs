@@ -50,10 +50,10 @@ public sealed class HandBow : Component
         }
 
         Charge.chargingCoefficient = drawing ? Math.Min(Controller.distance / Controller.maxDist, 1) : 0;
-        Animator.SetBool(HandBowClips.DownFlag, IsDown);
-        Animator.SetBool(HandBowClips.ChargedFlag, Controller.charged);
-        Animator.SetBool(HandBowClips.DrawingFlag, drawing);
-        Animator.SetBool(HandBowClips.AutoFlag, Controller.auto);
+        Animator.SetFlag(HandBowClips.DownFlag, IsDown);
+        Animator.SetFlag(HandBowClips.ChargedFlag, Controller.charged);
+        Animator.SetFlag(HandBowClips.DrawingFlag, drawing);
+        Animator.SetFlag(HandBowClips.AutoFlag, Controller.auto);
 
         var handsFree = IsDown || Animator.IsIn(HandBowClips.Nocked, BowLayer);
         Animator.EaseLayer(BowLayer, handsFree ? 0 : 1, RaisingRate);
@@ -65,11 +65,11 @@ public sealed class HandBow : Component
     {
         var arms = Controller.solvers[0];
         var swing = arms.IsLive ? (arms.LocalPosition.X - ArmsRest.X) * ArmsAngle / BowClips.LeanDegrees : 0;
-        Animator.SetLayerWeight(UnitLayers.LeanDown, Math.Max(swing / ArmsDown.X, 0));
-        Animator.SetLayerWeight(UnitLayers.LeanUp, Math.Max(swing / ArmsUp.X, 0));
+        Animator.SetWeight(UnitLayers.LeanDown, Math.Max(swing / ArmsDown.X, 0));
+        Animator.SetWeight(UnitLayers.LeanUp, Math.Max(swing / ArmsUp.X, 0));
 
         var jerk = Controller.solver is { IsLive: true } body && !IsDown ? body.LocalPosition.X / -Controller.HitX : 0;
-        Animator.SetLayerWeight(UnitLayers.BodyHitFront, Math.Clamp(jerk, 0, 1));
-        Animator.SetLayerWeight(UnitLayers.BodyHitBehind, Math.Clamp(-jerk, 0, 1));
+        Animator.SetWeight(UnitLayers.BodyHitFront, Math.Clamp(jerk, 0, 1));
+        Animator.SetWeight(UnitLayers.BodyHitBehind, Math.Clamp(-jerk, 0, 1));
     }
 }

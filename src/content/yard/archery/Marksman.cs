@@ -80,7 +80,7 @@ public static class Marksman
         var arrow = Missiles.BallisticArrow(scene, SubType.Good, new UnitEffects(scene));
         arrow.Owner.Scale *= Size;
         arrow.Owner.Require<FieldDepth>().Remove();
-        arrow.Owner.Require<SpriteView>().SortingLayer = SortingLayer.Effects;
+        arrow.Owner.Require<SpriteView>().DrawLayer = DrawLayer.Effects;
         arrow.fire!.Require<TrailView>().Width *= Size;
         return arrow;
     }

@@ -64,8 +64,8 @@ public static class SparringStation
         hud.Add(new EveryFrame(() =>
         {
             (fight.Owner.Active, halt.Owner.Active) = (!field.IsFighting, field.IsFighting);
-            fight.Interactable = field.CanFight;
-            hint.Enabled = !fight.Interactable;
+            fight.Usable = field.CanFight;
+            hint.Enabled = !fight.Usable;
         }));
     }
 }

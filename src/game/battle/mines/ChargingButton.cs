@@ -41,7 +41,7 @@ public sealed class ChargingButton : Component
         var oldest = currentCharging.IndexOf(image);
         if (oldest >= 0)
         {
-            image.FillAmount = 1;
+            image.FillShare = 1;
             Drop(oldest);
             image.Owner.Active &= currentCharging.Contains(image);
         }
@@ -56,13 +56,13 @@ public sealed class ChargingButton : Component
 
         var head = currentCharging[0];
         head.Owner.Active = true;
-        head.FillAmount = Math.Max(0, head.FillAmount - (speeds[0] * Time.Delta * chargingSpeed));
+        head.FillShare = Math.Max(0, head.FillShare - (speeds[0] * Time.Delta * chargingSpeed));
         for (var i = 1; i < currentCharging.Count && currentCharging[i] != head; i++)
         {
             Refill(currentCharging[i]);
         }
 
-        if (head.FillAmount <= 0)
+        if (head.FillShare <= 0)
         {
             spawner.Spawn();
             head.Owner.Active = false;
@@ -74,7 +74,7 @@ public sealed class ChargingButton : Component
         }
     }
 
-    private static void Refill(Image bar) => (bar.FillAmount, bar.Owner.Active) = (1, true);
+    private static void Refill(Image bar) => (bar.FillShare, bar.Owner.Active) = (1, true);
 
     private void Drop(int index)
     {

@@ -23,8 +23,8 @@ public abstract class Recruiter : Component
         dial?.Owner.Active = secondsLeft > 0;
         if (dial is not null && secondsLeft > 0)
         {
-            var eased = Motion.Approach(dial.FillAmount, secondsLeft / (float)HasteSeconds, frameSeconds * DialEasing);
-            dial.FillAmount = secondsLeft == 1 ? 1 : eased;
+            var eased = Motion.Approach(dial.FillShare, secondsLeft / (float)HasteSeconds, frameSeconds * DialEasing);
+            dial.FillShare = secondsLeft == 1 ? 1 : eased;
         }
     }
 

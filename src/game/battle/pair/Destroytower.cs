@@ -43,7 +43,7 @@ public sealed class Destroytower : PairedTower
         {
             foreach (var soldier in Scene.FindAllTagged(Tags.Kind(side, kind)))
             {
-                soldier.Get<Animator>()?.SetBool(SoldierFlags.Dead, true);
+                soldier.Get<Animator>()?.SetFlag(SoldierFlags.Dead, true);
             }
         }
     }

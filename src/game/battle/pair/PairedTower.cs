@@ -69,7 +69,7 @@ public abstract class PairedTower : Component
         var x = -Side.Forward() * SmokeX;
         foreach (var piece in towers)
         {
-            piece.Get<Animator>()?.SetBool(DestroyedFlag, true);
+            piece.Get<Animator>()?.SetFlag(DestroyedFlag, true);
             smoke?.Copy(new Vector2(x, HighSmokeY));
             smoke?.Copy(new Vector2(x, LowSmokeY));
         }

@@ -19,7 +19,7 @@ public sealed class BreakApart : Component, ITouchListener
     {
         if (other.Solid && other.Owner != properLimits && Owner.Get<Collider>() is { Solid: true } own)
         {
-            Game.Physics.IgnoreCollision(own, other);
+            Game.Physics.LetPass(own, other);
         }
     }
 
@@ -33,8 +33,8 @@ public sealed class BreakApart : Component, ITouchListener
 
         var randomMagic = CosmeticRandom.Range(-HardestPush, HardestPush);
         var rb2d = Owner.Require<Body>();
-        rb2d.AddForce(randomMagic * forceDirection);
-        rb2d.AddTorque(randomMagic * torque);
+        rb2d.Push(randomMagic * forceDirection);
+        rb2d.SpinUp(randomMagic * torque);
         Owner.Destroy(bones ? BoneSeconds : DebrisSeconds);
     }
 }

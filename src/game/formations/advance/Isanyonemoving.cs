@@ -37,7 +37,7 @@ public sealed class Isanyonemoving : Component
         }
     }
 
-    private static void Show(SceneObject soldier, string flag, bool value) => soldier.Get<Animator>()?.SetBool(flag, value);
+    private static void Show(SceneObject soldier, string flag, bool value) => soldier.Get<Animator>()?.SetFlag(flag, value);
 
     private static void CatchUp(SceneObject soldier, Vector2 goal)
     {

@@ -29,7 +29,7 @@ public abstract class LineUp(string tag) : Component
             var farthest = Farthest(soldiers, place);
             soldiers[i].WalkToPlace(place);
             soldiers[i].Turn(Perspective.Parade, right: soldiers[i].Position.X <= place.X);
-            IsAnyoneMoving = farthest?.Get<Animator>()?.GetBool(SoldierFlags.Moving) ?? false;
+            IsAnyoneMoving = farthest?.Get<Animator>()?.IsRaised(SoldierFlags.Moving) ?? false;
             if (IsAnyoneMoving)
             {
                 Owner.Get<Isanyonemoving>()?.Enabled = true;

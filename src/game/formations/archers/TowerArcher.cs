@@ -26,7 +26,7 @@ public abstract class TowerArcher(float reach) : Component
         var inReach = Owner.DistanceTo(foe) < distance;
         if (!inReach || CanHurt(foe))
         {
-            Owner.Get<Animator>()?.SetBool(SoldierFlags.Attacking, inReach);
+            Owner.Get<Animator>()?.SetFlag(SoldierFlags.Attacking, inReach);
         }
     }
 }

@@ -67,7 +67,7 @@ public sealed partial class Amination_Controller
         }
     }
 
-    private void FadeInto(string state) => animator.CrossFade(state, Fade, progress: transitionTime);
+    private void FadeInto(string state) => animator.BlendInto(state, Fade, progress: transitionTime);
 
     private void ReadKeys()
     {
@@ -86,7 +86,7 @@ public sealed partial class Amination_Controller
 
         if (charged && Input.KeyPressed(Key.X))
         {
-            animator.SetBool(ShootFlag, true);
+            animator.SetFlag(ShootFlag, true);
         }
 
         if (Input.KeyPressed(Key.T))

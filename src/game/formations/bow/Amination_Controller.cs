@@ -76,7 +76,7 @@ public sealed partial class Amination_Controller : Component
 
     public void SetBowUnCharge() => charged = false;
 
-    public void SetShot() => animator.SetBool(UnitStates.ShootFlag, false);
+    public void SetShot() => animator.SetFlag(UnitStates.ShootFlag, false);
 
     public void BeginDraw()
     {
@@ -99,7 +99,7 @@ public sealed partial class Amination_Controller : Component
     public void StarthRet()
     {
         angle = distance = 0;
-        animator.SetBool(UnitStates.ShootFlag, true);
+        animator.SetFlag(UnitStates.ShootFlag, true);
     }
 
     public void SmoothRet() => aiming = false;
@@ -122,7 +122,7 @@ public sealed partial class Amination_Controller : Component
         }
         else
         {
-            animator.SetLayerWeight(BowLayer, 0);
+            animator.SetWeight(BowLayer, 0);
         }
 
         ReadKeys();
@@ -139,7 +139,7 @@ public sealed partial class Amination_Controller : Component
 
     private void WorkBow()
     {
-        animator.SetLayerWeight(LeanLayer, weight);
+        animator.SetWeight(LeanLayer, weight);
         weight = aiming && angle < 0
             ? LeanDamping * Motion.Approach(weight, MathF.Abs(takenAngle) / maxAngle, aimingSpeed * Time.Delta)
             : 0;
@@ -152,7 +152,7 @@ public sealed partial class Amination_Controller : Component
         takendistance = Math.Clamp(distance, 0, maxDist);
         if (!charged)
         {
-            animator.SetBool(AimFlag, true);
+            animator.SetFlag(AimFlag, true);
         }
         else if (!auto)
         {

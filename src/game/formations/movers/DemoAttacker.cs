@@ -30,7 +30,7 @@ public sealed class DemoAttacker : Mover
     {
         if (!attackTarget.Exists())
         {
-            Animator?.SetBool(SoldierFlags.Attacking, false);
+            Animator?.SetFlag(SoldierFlags.Attacking, false);
         }
     }
 
@@ -38,7 +38,7 @@ public sealed class DemoAttacker : Mover
     {
         if (!currentTarget.Exists() && !attackTarget.Exists())
         {
-            Animator?.SetBool(SoldierFlags.Moving, false);
+            Animator?.SetFlag(SoldierFlags.Moving, false);
         }
     }
 
@@ -56,7 +56,7 @@ public sealed class DemoAttacker : Mover
             return;
         }
 
-        Animator?.SetBool(SoldierFlags.Moving, true);
+        Animator?.SetFlag(SoldierFlags.Moving, true);
         Direction();
         var foe = currentTarget.Position;
         Owner.MoveToward(foe with { X = foe.X + (foe.X > Owner.Position.X ? -StopsShortBy : StopsShortBy) }, MovementSpedd * Time.Delta);

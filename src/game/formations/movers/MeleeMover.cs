@@ -70,7 +70,7 @@ public abstract class MeleeMover : Mover
         }
 
         Owner.Position = place;
-        Animator?.SetBool(SoldierFlags.Moving, true);
+        Animator?.SetFlag(SoldierFlags.Moving, true);
         FaceTarget();
     }
 }

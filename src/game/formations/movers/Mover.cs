@@ -67,8 +67,8 @@ public abstract class Mover : Component
 
     protected void Show(bool moving, bool attacking)
     {
-        Animator?.SetBool(SoldierFlags.Moving, moving);
-        Animator?.SetBool(SoldierFlags.Attacking, attacking);
+        Animator?.SetFlag(SoldierFlags.Moving, moving);
+        Animator?.SetFlag(SoldierFlags.Attacking, attacking);
     }
 
     protected void BreakOff()
@@ -83,7 +83,7 @@ public abstract class Mover : Component
         attackTarget = null;
         if (!currentTarget.Exists() || distance(Owner.DistanceTo(currentTarget)))
         {
-            Animator?.SetBool(SoldierFlags.Moving, false);
+            Animator?.SetFlag(SoldierFlags.Moving, false);
         }
     }
 

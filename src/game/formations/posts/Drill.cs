@@ -9,8 +9,8 @@ public static class Drill
     /// <summary>One frame of the walk to a place, with no attack meanwhile.</summary>
     public static void WalkToPlace(this SceneObject soldier, Vector2 place)
     {
-        soldier.Get<Animator>()?.SetBool(SoldierFlags.Attacking, false);
-        soldier.Get<Animator>()?.SetBool(SoldierFlags.Moving, soldier.Position != place);
+        soldier.Get<Animator>()?.SetFlag(SoldierFlags.Attacking, false);
+        soldier.Get<Animator>()?.SetFlag(SoldierFlags.Moving, soldier.Position != place);
         soldier.Lead(place, share: 1, fallingIn: MathF.Abs(soldier.Position.X - place.X) > RankDepth);
     }
 

@@ -35,7 +35,7 @@ public sealed class gbowman : BowWrapper
 
     protected override bool DiesWithoutFoes => false;
 
-    public void FireBallAsChild() => Loose()?.SetParent(Owner.GetInChildren<Gshootpoint>()?.Owner);
+    public void FireBallAsChild() => Loose()?.AttachTo(Owner.GetInChildren<Gshootpoint>()?.Owner);
 }
 
 /// <summary>The wrapper of the enemy's bowmen and wizards.</summary>

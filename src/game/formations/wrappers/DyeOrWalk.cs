@@ -22,7 +22,7 @@ public sealed class DyeOrWalk : Component
         SceneObject[] soldiers = [.. bowmans, .. swordmans, .. shieldmans, .. badbowmans, .. badswordmans, .. badshieldmans];
         foreach (var soldier in soldiers.Where(static soldier => soldier.GetInChildren<HealthHolder>() is { health: <= 0 }))
         {
-            soldier.Get<Animator>()?.SetBool(SoldierFlags.Dead, true);
+            soldier.Get<Animator>()?.SetFlag(SoldierFlags.Dead, true);
         }
     }
 }

@@ -37,11 +37,11 @@ public sealed class appswordman : SwordWrapper
     public void Stopfall()
     {
         StopSliding();
-        Animator?.SetBool(SoldierFlags.Falling, false);
+        Animator?.SetFlag(SoldierFlags.Falling, false);
         Mover.Enabled = true;
     }
 
-    public void StopMove() => Animator?.SetBool(SoldierFlags.Moving, false);
+    public void StopMove() => Animator?.SetFlag(SoldierFlags.Moving, false);
 
     public void StopSliding() => Owner.Get<Body>()?.Velocity = Vector2.Zero;
 }

@@ -28,9 +28,9 @@ public abstract class Wrapper : Component
             return false;
         }
 
-        Animator?.SetBool(SoldierFlags.Dead, true);
-        Animator?.SetBool(SoldierFlags.Moving, false);
-        Animator?.SetBool(SoldierFlags.Attacking, false);
+        Animator?.SetFlag(SoldierFlags.Dead, true);
+        Animator?.SetFlag(SoldierFlags.Moving, false);
+        Animator?.SetFlag(SoldierFlags.Attacking, false);
         return true;
     }
 }

@@ -39,7 +39,7 @@ public sealed class UpgradePannel : Component
     public void MoveWithArrows(int factor)
     {
         SetCurrent(factor >= 1 ? current - 1 : current + 1);
-        pannelHolder.Get<Body>()?.AddForce(new Vector2(factor, 0));
+        pannelHolder.Get<Body>()?.Push(new Vector2(factor, 0));
     }
 
     public void SetCost()
@@ -71,7 +71,7 @@ public sealed class UpgradePannel : Component
             rays[i].Active = i == current;
             var scale = new Vector2(i == current ? ChosenScale : OtherScale);
             pannels[i].Scale = Motion.Approach(pannels[i].Scale, scale, scaler * Time.Delta);
-            UpgButtons[i].Get<Animator>()?.SetBool(ShineFlag, Time.RealNow - lastChosenAt[i] <= ShineLingerSeconds);
+            UpgButtons[i].Get<Animator>()?.SetFlag(ShineFlag, Time.RealNow - lastChosenAt[i] <= ShineLingerSeconds);
         }
     }
 }

@@ -92,7 +92,7 @@ public sealed class PanZoom : Component
 
     protected override void OnFrame() => ZoomOnAvatar(shouldZoom);
 
-    private void Push(float strength) => Owner.Get<Body>()?.AddForce(new Vector2(strength, 0));
+    private void Push(float strength) => Owner.Get<Body>()?.Push(new Vector2(strength, 0));
 
     private Routine Flick(float strength)
     {

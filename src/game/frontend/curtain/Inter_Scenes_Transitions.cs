@@ -44,7 +44,7 @@ public sealed class Inter_Scenes_Transitions : DoorCurtain
     {
         if (Owner.Get<Canvas>() is { } canvas)
         {
-            (canvas.SortingLayer, canvas.Order) = (SortingLayer.Transition, CanvasOrder);
+            (canvas.DrawLayer, canvas.Order) = (DrawLayer.Transition, CanvasOrder);
         }
     }
 

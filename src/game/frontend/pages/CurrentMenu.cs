@@ -89,7 +89,7 @@ public sealed class CurrentMenu : Component
     protected override void OnFrame()
     {
         bool inArmoury = Page == MenuPage.Armoury;
-        iapButton.Require<RectMask>().Enabled = !inArmoury;
+        iapButton.Require<CropBox>().Enabled = !inArmoury;
         CostHolder.Active = inArmoury;
         SlideOfferTabs();
         iapTexts[currentIap].Color = colors[1];

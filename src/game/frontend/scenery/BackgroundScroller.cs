@@ -14,5 +14,5 @@ public sealed class BackgroundScroller : Component
         offset = new Vector2(backgroundScrollSpeed, 0);
     }
 
-    protected override void OnFrame() => view?.TextureOffset += offset * Time.Delta;
+    protected override void OnFrame() => view?.Scroll += offset * Time.Delta;
 }

@@ -5,5 +5,5 @@ public sealed class DieOnStart : Component
 {
     public const string Flag = "Die";
 
-    protected override void OnStart() => Owner.Get<Animator>()?.SetBool(Flag, true);
+    protected override void OnStart() => Owner.Get<Animator>()?.SetFlag(Flag, true);
 }

@@ -16,7 +16,7 @@ public sealed class Battlesounds : Component
     public void Reload()
     {
         Preferences.Refill(Preferences.EnergyLimit());
-        Scene.Load(Scene.BuildIndex);
+        Scene.Load(Scene.Number);
     }
 
     public void SetEnteredGame() { }

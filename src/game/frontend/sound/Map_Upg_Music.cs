@@ -6,7 +6,7 @@ public sealed class Map_Upg_Music : Component
     public SoundSource? musicSource;
     public float volume;
 
-    private bool IsInMenus => SceneIndex.KeepsMenuMusic(Scene.BuildIndex);
+    private bool IsInMenus => SceneIndex.KeepsMenuMusic(Scene.Number);
 
     public void SetVolume() => musicSource?.Volume = Preferences.GetInt(Keys.MenuMusic) == 0 ? volume : 0;
 

@@ -45,7 +45,7 @@ public sealed class Musicplayer : Component
 
     protected override void OnSceneLoaded()
     {
-        if (Scene.BuildIndex is < SceneIndex.ConquestMenu or > SceneIndex.ConquestMap)
+        if (Scene.Number is < SceneIndex.ConquestMenu or > SceneIndex.ConquestMap)
             Owner.Destroy();
     }
 

@@ -8,5 +8,5 @@ public sealed class Hands_Animation : Component
     /// <summary>The animator's flag for that gesture.</summary>
     public required string animation_Name;
 
-    protected override void OnFrame() => animator.SetBool(animation_Name, true);
+    protected override void OnFrame() => animator.SetFlag(animation_Name, true);
 }

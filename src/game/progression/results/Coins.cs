@@ -53,7 +53,7 @@ public sealed class Coins : Component
         PlayFanfare();
         if (Owner.Get<Canvas>() is { } canvas)
         {
-            (canvas.SortingLayer, canvas.Order) = (SortingLayer.Transition, CanvasOrder);
+            (canvas.DrawLayer, canvas.Order) = (DrawLayer.Transition, CanvasOrder);
         }
 
         SetReward();

@@ -106,7 +106,7 @@ public sealed class DailyReward : Component
 
         // In double precision: one frame of a day-long wait is too small a step for a float near 1.
         _value -= Time.Delta / Period.TotalSeconds;
-        _progress?.FillAmount = (float)_value;
+        _progress?.FillShare = (float)_value;
         if (_value <= 0)
         {
             _timerComplete = true;
@@ -118,7 +118,7 @@ public sealed class DailyReward : Component
     {
         var remaining = Period - (TimeOfDay - claimTime);
         _value = remaining / Period;
-        _progress?.FillAmount = (float)_value;
+        _progress?.FillShare = (float)_value;
         _timerComplete = remaining <= TimeSpan.Zero;
         if (_timerComplete)
         {
@@ -154,7 +154,7 @@ public sealed class DailyReward : Component
 
     private void ShowButton(bool interactable, string caption)
     {
-        timerButton?.Interactable = interactable;
+        timerButton?.Usable = interactable;
         timeLabel?.Text = caption;
     }
 }

@@ -54,7 +54,7 @@ public sealed partial class General_Animator_Controller
 
     public void Die()
     {
-        animator?.SetBool(UnitStates.DeadFlag, true);
+        animator?.SetFlag(UnitStates.DeadFlag, true);
         if (dead || down)
         {
             return;
@@ -72,7 +72,7 @@ public sealed partial class General_Animator_Controller
         if ((sub == SubType.Good ? ghm?.health : bhm?.health) <= 0)
         {
             dead = true;
-            animator?.SetBool(UnitStates.DeadFlag, true);
+            animator?.SetFlag(UnitStates.DeadFlag, true);
         }
     }
 
@@ -128,20 +128,20 @@ public sealed partial class General_Animator_Controller
     private void Rock(Animator figure, ref bool struck, bool inFront, int frontLayer, int behindLayer, bool held)
     {
         var layer = inFront ? frontLayer : behindLayer;
-        struck = struck && figure.GetLayerWeight(layer) < FullyRocked * HitCoefficient;
+        struck = struck && figure.WeightOf(layer) < FullyRocked * HitCoefficient;
         if (struck)
         {
             figure.EaseLayer(layer, HitCoefficient, held ? 0 : getHitSpeed);
         }
-        else if (figure.GetLayerWeight(frontLayer) > NearlyStill || figure.GetLayerWeight(behindLayer) > NearlyStill)
+        else if (figure.WeightOf(frontLayer) > NearlyStill || figure.WeightOf(behindLayer) > NearlyStill)
         {
             figure.EaseLayer(frontLayer, 0, getHitSpeed);
             figure.EaseLayer(behindLayer, 0, getHitSpeed);
         }
         else
         {
-            figure.SetLayerWeight(frontLayer, 0);
-            figure.SetLayerWeight(behindLayer, 0);
+            figure.SetWeight(frontLayer, 0);
+            figure.SetWeight(behindLayer, 0);
         }
     }
 }

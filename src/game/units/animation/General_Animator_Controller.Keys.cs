@@ -40,7 +40,7 @@ public sealed partial class General_Animator_Controller
     {
         if (charged || bow is { charged: true })
         {
-            animator?.SetBool(UnitStates.ShootFlag, true);
+            animator?.SetFlag(UnitStates.ShootFlag, true);
         }
     }
 }

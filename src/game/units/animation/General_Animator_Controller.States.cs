@@ -35,7 +35,7 @@ public sealed partial class General_Animator_Controller
                 animator?.Play(OwnStrike ?? state);
                 break;
             case UnitStates.Smach:
-                animator?.CrossFade(OwnStrike ?? state, OwnStrike is null ? 0 : UsualFade, 0, 0, 0);
+                animator?.BlendInto(OwnStrike ?? state, OwnStrike is null ? 0 : UsualFade, 0, 0, 0);
                 break;
             case UnitStates.Aiming when currentState is UnitStates.Idle or UnitStates.SlowWalk:
                 animator?.Play(state);
@@ -52,7 +52,7 @@ public sealed partial class General_Animator_Controller
         }
     }
 
-    private void FadeInto(string state) => animator?.CrossFade(state, UsualFade, 0, 0, transitionTime);
+    private void FadeInto(string state) => animator?.BlendInto(state, UsualFade, 0, 0, transitionTime);
 
     private void EnterIdle()
     {
@@ -68,7 +68,7 @@ public sealed partial class General_Animator_Controller
         }
         else if (UnitStates.IsGait(currentState))
         {
-            animator?.CrossFade(UnitStates.Idle, QuickFade, 0, 0, 0);
+            animator?.BlendInto(UnitStates.Idle, QuickFade, 0, 0, 0);
         }
     }
 
@@ -85,7 +85,7 @@ public sealed partial class General_Animator_Controller
         }
         else if (GaitBlend(currentState, gait) is var (duration, layer, offset, progress))
         {
-            animator?.CrossFade(state, duration, layer, offset, progress);
+            animator?.BlendInto(state, duration, layer, offset, progress);
         }
     }
 

@@ -112,7 +112,7 @@ public sealed partial class General_Animator_Controller : Component
         bow = Owner.Get<Bowman_Animator_Controller>();
         if (typeOfCharracter != TypeOfCharracter.bowman)
         {
-            animator?.SetLayerWeight(UnitLayers.Aiming, 0);
+            animator?.SetWeight(UnitLayers.Aiming, 0);
         }
 
         Every(SightPeriod, CheckIfRendered);
@@ -192,7 +192,7 @@ public sealed partial class General_Animator_Controller : Component
             return;
         }
 
-        viewPort = camera.WorldToViewport(Owner.Position);
+        viewPort = camera.ShareOfView(Owner.Position);
         var visible = new Rect(0, 0, 1, 1).Grown(renderTreshholed).Contains(viewPort);
         if (!visible || !inCameraSight)
         {

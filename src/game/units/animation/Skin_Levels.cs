@@ -6,15 +6,15 @@ public sealed class Skin_Levels : Component
     public int level;
     public TypeOfFigfhter type;
     public ProgressManager? pm;
-    public List<SpriteResolver> resolvers = [];
+    public List<LookPicker> resolvers = [];
     public List<SpriteView> managers = [];
 
     public void SetLevel()
     {
         var label = $"Level {level}";
-        foreach (var resolver in resolvers)
+        foreach (var picker in resolvers)
         {
-            resolver.Label = label;
+            picker.Label = label;
         }
     }
 
@@ -44,8 +44,8 @@ public sealed class Skin_Levels : Component
 
     protected override void OnStart()
     {
-        resolvers = Owner.GetAllInChildren<SpriteResolver>();
-        managers = [.. resolvers.Select(resolver => resolver.Owner.Get<SpriteView>()).OfType<SpriteView>()];
+        resolvers = Owner.GetAllInChildren<LookPicker>();
+        managers = [.. resolvers.Select(picker => picker.Owner.Get<SpriteView>()).OfType<SpriteView>()];
         SetLevel();
     }
 }

@@ -44,8 +44,8 @@ public sealed class Tumble : Component
     private void Throw(int backwards)
     {
         var animator = Owner.Get<Animator>();
-        animator?.SetBool(UnitStates.ThrownBackFlag, false);
-        animator?.SetBool(UnitStates.ThrownForwardFlag, false);
+        animator?.SetFlag(UnitStates.ThrownBackFlag, false);
+        animator?.SetFlag(UnitStates.ThrownForwardFlag, false);
         if (Behaviour is not { } unit)
         {
             return;

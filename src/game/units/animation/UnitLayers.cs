@@ -17,14 +17,14 @@ public static class UnitLayers
 
     /// <summary>Eases a layer's weight toward a goal at a rate per second.</summary>
     public static void EaseLayer(this Animator animator, int layer, float goal, float rate) =>
-        animator.SetLayerWeight(layer, Motion.Approach(animator.GetLayerWeight(layer), goal, rate * animator.Time.Delta));
+        animator.SetWeight(layer, Motion.Approach(animator.WeightOf(layer), goal, rate * animator.Time.Delta));
 
     /// <summary>Leaves a fallen figure to its base layer. Only the last head layer keeps its weight.</summary>
     public static void DropOverlays(this Animator animator)
     {
         for (var layer = Aiming; layer <= HeadHitBehind; layer++)
         {
-            animator.SetLayerWeight(layer, 0);
+            animator.SetWeight(layer, 0);
         }
     }
 }

@@ -26,7 +26,7 @@ public abstract partial class UnitBehaviour
     {
         var spread = Random.Range(-Math.Abs(force) / ThrowSpread, Math.Abs(force) / ThrowSpread);
         flyFalling = true;
-        Owner.Get<Body>()?.AddRelativeForce(new Vector2(Owner.Scale.X < 0 ? force + spread : spread - force, 0));
+        Owner.Get<Body>()?.PushAsTurned(new Vector2(Owner.Scale.X < 0 ? force + spread : spread - force, 0));
     }
 
     public void StopFlying() => Owner.Get<Body>()?.Velocity = Vector2.Zero;

@@ -79,8 +79,8 @@ public sealed partial class Bowman_Animator_Controller : Component
     {
         shooter.Shoot();
         aiming = inRange = false;
-        animator.SetLayerWeight(UnitLayers.AimedCharge, 0);
-        animator.SetBool(UnitStates.ShootFlag, true);
+        animator.SetWeight(UnitLayers.AimedCharge, 0);
+        animator.SetFlag(UnitStates.ShootFlag, true);
     }
 
     /// <summary>Lets the bow go slack after a shot.</summary>
@@ -102,7 +102,7 @@ public sealed partial class Bowman_Animator_Controller : Component
 
     public void SetUnAiming()
     {
-        animator.SetBool(UnitStates.ShootFlag, false);
+        animator.SetFlag(UnitStates.ShootFlag, false);
         aiming = false;
     }
 
@@ -175,8 +175,8 @@ public sealed partial class Bowman_Animator_Controller : Component
         BlendLean(UnitLayers.LeanDown, UnitLayers.LeanUp);
         if (gac.mooving)
         {
-            animator.SetLayerWeight(UnitLayers.StandingLeanDown, 0);
-            animator.SetLayerWeight(UnitLayers.StandingLeanUp, 0);
+            animator.SetWeight(UnitLayers.StandingLeanDown, 0);
+            animator.SetWeight(UnitLayers.StandingLeanUp, 0);
         }
         else
         {
@@ -194,9 +194,9 @@ public sealed partial class Bowman_Animator_Controller : Component
     private void BlendAimingLayer()
     {
         var dragging = !auto && touchDown;
-        if (gac.down || (dragging && animator.GetLayerWeight(UnitLayers.Aiming) >= NearlyRaised))
+        if (gac.down || (dragging && animator.WeightOf(UnitLayers.Aiming) >= NearlyRaised))
         {
-            animator.SetLayerWeight(UnitLayers.Aiming, gac.down ? 0 : 1);
+            animator.SetWeight(UnitLayers.Aiming, gac.down ? 0 : 1);
         }
         else if (!dragging && falseArrow is { Active: true })
         {

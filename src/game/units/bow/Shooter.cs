@@ -82,7 +82,7 @@ public sealed class Shooter : Component
         var (places, move) = (new Vector2[steps], velocity * Step);
         for (var i = 0; i < steps; i++)
         {
-            move = (1 - (Step * body.Drag)) * ((Step * Step * body.GravityScale * Game.Physics.Gravity) + move);
+            move = (1 - (Step * body.Drag)) * ((Step * Step * body.GravityShare * Game.Physics.Gravity) + move);
             places[i] = position += move;
         }
 

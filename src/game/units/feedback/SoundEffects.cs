@@ -28,7 +28,7 @@ public sealed class SoundEffects : Component
 
     /// <summary>Whether the player wants to hear the units. Conquest has a switch of its own as well.</summary>
     public static bool AreOn(Component listener) => listener.Preferences.GetInt(Keys.CharractersSound) == 0
-        && (listener.Scene.BuildIndex < SceneIndex.FirstConquestLevel || listener.Preferences.GetInt(Keys.Sounds) == 0);
+        && (listener.Scene.Number < SceneIndex.FirstConquestLevel || listener.Preferences.GetInt(Keys.Sounds) == 0);
 
     public void playSmachSound() => Emit(smach, Loudness);
 

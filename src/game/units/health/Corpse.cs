@@ -24,8 +24,8 @@ public sealed class Corpse : Component
     public void TakeAfter(SceneObject unit)
     {
         Owner.Scale = unit.Scale;
-        var outfit = unit.GetAllInChildren<SpriteResolver>(inactiveToo: true);
-        foreach (var (own, worn) in Owner.GetAllInChildren<SpriteResolver>().Zip(outfit))
+        var outfit = unit.GetAllInChildren<LookPicker>(inactiveToo: true);
+        foreach (var (own, worn) in Owner.GetAllInChildren<LookPicker>().Zip(outfit))
         {
             own.Label = worn.Label;
             Mirror(own.Owner.Require<SpriteView>(), worn.Owner.Require<SpriteView>());
@@ -45,9 +45,9 @@ public sealed class Corpse : Component
         if (Owner.Get<Animator>() is not { } animator) return;
 
         // A body that is already falling or lying ignores both requests, as any body does the one it has no state for.
-        animator.SetBool(UnitStates.DeadFlag, true);
-        animator.CrossFade(UnitStates.GiantDying, FallBlend);
-        animator.CrossFade(CosmeticRandom.Range(0, 2) == 0 ? UnitStates.Dying : Toppling, FallBlend);
+        animator.SetFlag(UnitStates.DeadFlag, true);
+        animator.BlendInto(UnitStates.GiantDying, FallBlend);
+        animator.BlendInto(CosmeticRandom.Range(0, 2) == 0 ? UnitStates.Dying : Toppling, FallBlend);
     }
 
     protected override void OnLateFrame()

@@ -70,7 +70,7 @@ public abstract class HealthManager : Component
             return;
         }
 
-        parentAnimator?.SetBool(frontOrBack, true);
+        parentAnimator?.SetFlag(frontOrBack, true);
         StartRoutine(DieInFlight());
         Enabled = false;
         parentAnimator?.Owner.Tag = SceneObject.Untagged;
@@ -82,7 +82,7 @@ public abstract class HealthManager : Component
     {
         if (CanFly && !isTower)
         {
-            parentAnimator?.SetBool(frontOrBack, true);
+            parentAnimator?.SetFlag(frontOrBack, true);
         }
     }
 

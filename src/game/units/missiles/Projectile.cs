@@ -209,7 +209,7 @@ public sealed class Projectile : Missile
     private void LodgeIn(SceneObject thing)
     {
         Halt();
-        Owner.SetParent(thing);
+        Owner.AttachTo(thing);
         stuck = true;
     }
 

@@ -49,7 +49,7 @@ public abstract class StraightArrow : Missile
     protected void StickIn(SceneObject host)
     {
         stuck = true;
-        Owner.SetParent(host);
+        Owner.AttachTo(host);
         Centre();
         Owner.GetInChildren<TrailView>()?.Remove();
         StopDead();

@@ -33,7 +33,7 @@ public sealed class BadCata : SiegeEngine
         Owner.MoveToward(target, speed);
         if (Owner.Position == target)
         {
-            animator.SetBool(MovingFlag, false);
+            animator.SetFlag(MovingFlag, false);
             onPlace = true;
         }
     }

@@ -15,7 +15,7 @@ public sealed class CatapultsController : SlotLine
         {
             if (found.Get<Catapult>() is { onPlace: true } catapult)
             {
-                catapult.animator.SetBool(SiegeEngine.AttackingFlag, true);
+                catapult.animator.SetFlag(SiegeEngine.AttackingFlag, true);
             }
         }
     }

@@ -59,7 +59,7 @@ public abstract class SiegeEngine : Component
         (stone.neededVelocity, stone.parent) = (v, Owner);
         fireStone.Copy(shootPoint.Position, fireStone.Rotation);
         stone.source = Source;
-        animator.SetBool(AttackingFlag, false);
+        animator.SetFlag(AttackingFlag, false);
     }
 
     public virtual void PlayFallingSound()
@@ -98,7 +98,7 @@ public abstract class SiegeEngine : Component
         ChooseAndFire();
         if (Owner.Position != target)
         {
-            animator.SetBool(MovingFlag, true);
+            animator.SetFlag(MovingFlag, true);
         }
     }
 
@@ -129,10 +129,10 @@ public abstract class SiegeEngine : Component
         {
             var gap = Gap(foe.Position.X - Owner.Position.X);
             var inWindow = MinshootDistance < gap && gap < shootDistance;
-            animator.SetBool(AttackingFlag, inWindow);
+            animator.SetFlag(AttackingFlag, inWindow);
             if (inWindow)
             {
-                animator.SetBool(MovingFlag, false);
+                animator.SetFlag(MovingFlag, false);
             }
         }
     }

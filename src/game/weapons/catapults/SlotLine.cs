@@ -23,7 +23,7 @@ public abstract class SlotLine : Component
         catapult.Owner.Scale = new Vector2(xScale, yScale) * ChangeScaleOnPos(i);
         catapult.onPlace = catapult.Owner.Position == catapult.target;
         catapult.HealthManager?.ActivateHealthBar(catapult.onPlace);
-        catapult.animator.SetBool(SiegeEngine.MovingFlag, !catapult.onPlace);
+        catapult.animator.SetFlag(SiegeEngine.MovingFlag, !catapult.onPlace);
     }
 }
 

@@ -54,8 +54,8 @@ public sealed class Dragon : Component
 
         var heading = HeadingMeasure(Owner.Rotation);
         var (gliding, climbing) = (heading > maxV, heading > minV && heading < maxV);
-        Owner.Get<Animator>()?.SetBool(GlidingFlag, gliding);
-        Owner.Get<Animator>()?.SetBool(ClimbingFlag, climbing);
+        Owner.Get<Animator>()?.SetFlag(GlidingFlag, gliding);
+        Owner.Get<Animator>()?.SetFlag(ClimbingFlag, climbing);
         moveSpeed = gliding ? moveSpeed + (Acceleration * Time.Delta)
             : climbing ? moveSpeed - (Acceleration * Time.Delta)
             : CruisingSpeed;

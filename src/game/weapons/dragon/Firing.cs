@@ -46,8 +46,8 @@ public sealed class Firing : Component, ITouchListener
 
     private void Breathe(bool breathing)
     {
-        animator?.SetBool(FiringFlag, breathing);
-        animator2?.SetBool(FiringFlag, breathing);
+        animator?.SetFlag(FiringFlag, breathing);
+        animator2?.SetFlag(FiringFlag, breathing);
         Fire?.Active = breathing;
     }
 

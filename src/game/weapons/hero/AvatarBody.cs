@@ -97,7 +97,7 @@ public sealed class AvatarBody : Component
 
     public void Set()
     {
-        animator2?.SetBool("shot", false);
+        animator2?.SetFlag("shot", false);
         touchstarted = false;
     }
 

@@ -7,23 +7,23 @@ public sealed class AvatarSysteme : Component
     public required Image shottCharger;
     public float chargeSpeed;
 
-    public bool IsCharged => shottCharger.FillAmount == 1;
+    public bool IsCharged => shottCharger.FillShare == 1;
 
     public void ReseteCharger()
     {
-        shottCharger.FillAmount = 0;
-        button?.Interactable = false;
+        shottCharger.FillShare = 0;
+        button?.Usable = false;
     }
 
     protected override void OnFrame()
     {
         if (IsCharged)
         {
-            button?.Interactable = true;
+            button?.Usable = true;
         }
         else
         {
-            shottCharger.FillAmount += chargeSpeed * Time.Delta;
+            shottCharger.FillShare += chargeSpeed * Time.Delta;
         }
     }
 }

@@ -14,7 +14,7 @@ public sealed class RaycastHit : Component
     protected override void OnStart()
     {
         var foe = good ? SubType.Bad : SubType.Good;
-        hit = Game.Physics.LineCast(Owner.Position, Owner.Position + new Vector2(range, 0), Layers.Health(foe));
+        hit = Game.Physics.FirstAlong(Owner.Position, Owner.Position + new Vector2(range, 0), Layers.Health(foe));
         if (hit?.Owner.Tag != tage)
         {
             return;

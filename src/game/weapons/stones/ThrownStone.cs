@@ -56,7 +56,7 @@ public abstract class ThrownStone : Component
 
     protected override void OnStart()
     {
-        Owner.SetParent(parent.IfExists());
+        Owner.AttachTo(parent.IfExists());
         initial = Owner.Position.Y;
         rb = Owner.Require<Body>();
         rb.Velocity = new Vector2(Side.Forward(), 1) * LaunchSpeed;
@@ -95,7 +95,7 @@ public abstract class ThrownStone : Component
         Owner.Get<SpriteView>()?.Order = LandedOrder;
         StartRoutine(CleanUp());
         RaiseDust();
-        Owner.Get<Animator>()?.SetBool(CollapseFlag, true);
+        Owner.Get<Animator>()?.SetFlag(CollapseFlag, true);
         (rb.Velocity, rb.Kinematic) = (Vector2.Zero, true);
     }
 

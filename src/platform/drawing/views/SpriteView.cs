@@ -7,7 +7,7 @@ public sealed class SpriteView : Graphic
     private const float Shine = 0.35f;
 
     public Sprite? Sprite { get; set; }
-    public bool FlipX { get; set; }
+    public bool Mirrored { get; set; }
     public bool FlipY { get; set; }
 
     /// <summary>The size in units that the sprite is stretched or tiled to, around its pivot. Unset, it keeps its own.</summary>
@@ -16,7 +16,7 @@ public sealed class SpriteView : Graphic
     public bool Tiled { get; set; }
 
     /// <summary>Scrolls the picture through its frame, in whole pictures; what leaves on one side enters on the other.</summary>
-    public Vector2 TextureOffset { get; set; }
+    public Vector2 Scroll { get; set; }
 
     /// <summary>Bends the picture sideways, as cloth or a bow does.</summary>
     public Flex Flex { get; set; }
@@ -28,11 +28,11 @@ public sealed class SpriteView : Graphic
     {
         if (Sprite is not { } sprite)
             return;
-        if (FlipX || FlipY)
-            list.Place(Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1) * Owner.ToWorld);
+        if (Mirrored || FlipY)
+            list.Place(Matrix3x2.CreateScale(Mirrored ? -1 : 1, FlipY ? -1 : 1) * Owner.ToWorld);
         list.Style = (HiddenByMasks ? QuadStyle.HiddenByMasks : 0) | (Material.IsAdditive ? QuadStyle.Additive : 0);
 
-        if (Tiled || TextureOffset != Vector2.Zero)
+        if (Tiled || Scroll != Vector2.Zero)
             DrawTiles(list, sprite);
         else if (Material.GlowColor is { } glow)
             DrawGlowing(list, sprite, glow with { A = glow.A * Color.A });
@@ -59,7 +59,7 @@ public sealed class SpriteView : Graphic
     {
         Rect frame = Stretched(sprite.LocalBounds);
         Vector2 tile = Tiled ? sprite.Size : frame.Size;
-        Vector2 shift = TextureOffset - new Vector2(MathF.Floor(TextureOffset.X), MathF.Floor(TextureOffset.Y));
+        Vector2 shift = Scroll - new Vector2(MathF.Floor(Scroll.X), MathF.Floor(Scroll.Y));
         Vector2 end = shift + frame.Size / tile;
         for (int row = 0; row < end.Y; row++)
         {

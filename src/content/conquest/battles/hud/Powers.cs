@@ -43,8 +43,8 @@ public static class Powers
             energy.Show(left);
             fireballFace.ShowAffordable(prices.freeEnergy || left >= prices.fireBallCost);
             dragonFace.ShowAffordable(prices.freeEnergy || left >= prices.dragonCost);
-            (fireball.Interactable, loose.Owner.Active) = (hero.IsReady, hero.IsAiming);
-            dragon.Interactable = scene.FindTagged(Tags.Dragon) is null;
+            (fireball.Usable, loose.Owner.Active) = (hero.IsReady, hero.IsAiming);
+            dragon.Usable = scene.FindTagged(Tags.Dragon) is null;
         }));
     }
 

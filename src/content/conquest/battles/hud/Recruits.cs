@@ -52,7 +52,7 @@ public static class Recruits
         var reach = tile.Add(new ColliderBox { Size = new Vector2(UnitTiles.Width, UnitTiles.Height) });
         tile.Add(new EveryFrame(() =>
         {
-            button.Interactable = reach.Enabled = recruit.HasRoom();
+            button.Usable = reach.Enabled = recruit.HasRoom();
             face.ShowAffordable(reach.Enabled && economy.Purse.stars >= price);
             highlight.Enabled &= spawner.dummy is not null;
         }));

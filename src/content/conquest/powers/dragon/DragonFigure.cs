@@ -25,7 +25,7 @@ public sealed class DragonFigure
 
     /// <param name="root">Gets the animator of its flight.</param>
     /// <param name="holder">Carries the body: the root, or something below it.</param>
-    public DragonFigure(SceneObject root, SceneObject holder, int level, SortingLayer layer, Color tint)
+    public DragonFigure(SceneObject root, SceneObject holder, int level, DrawLayer layer, Color tint)
     {
         var trunk = holder.Child(Trunk);
         trunk.Scale = new Vector2(0.84f + (0.05f * level));
@@ -46,7 +46,7 @@ public sealed class DragonFigure
 
         Graphic Sorted(Graphic view)
         {
-            (view.SortingLayer, view.Color, view.Order) = (layer, tint, 1);
+            (view.DrawLayer, view.Color, view.Order) = (layer, tint, 1);
             return view;
         }
     }
@@ -66,7 +66,7 @@ public sealed class DragonFigure
     {
         var root = parent.Child("Dragon", x + (0.13f * length), y);
         root.Scale = new Vector2(length / Length);
-        var figure = new DragonFigure(root, root, level, SortingLayer.Interface, Color.White);
+        var figure = new DragonFigure(root, root, level, DrawLayer.Interface, Color.White);
         (figure.Wings.RealTime, figure.Jaws.RealTime) = (true, true);
         foreach (var view in root.GetAllInChildren<Graphic>())
         {
@@ -105,7 +105,7 @@ public sealed class DragonFigure
     {
         if (dragon.Preferences.GetInt(Keys.Sounds) == 0)
         {
-            dragon.Game.Audio.PlayOnce(dragon.Owner.Require<Animator>().GetBool(Firing.FiringFlag) ? Sfx.DragonFire : Sfx.DragonWings);
+            dragon.Game.Audio.PlayOnce(dragon.Owner.Require<Animator>().IsRaised(Firing.FiringFlag) ? Sfx.DragonFire : Sfx.DragonWings);
         }
     }
 

@@ -47,7 +47,7 @@ public static class Dragons
         flier.Scale = new Vector2(0.2f);
         flier.Add(new BezierFollow { routes = [.. routes], speedModifier = 0.1f });
         var haze = Color.Hex(land.Light.Haze).Toward(Color.Hex(land.Light.Shade), 0.5f);
-        _ = new DragonFigure(flier, flier.Child("Body").Add<Banking>().Owner, ConquestStats.TopLevel, SortingLayer.Background, haze);
+        _ = new DragonFigure(flier, flier.Child("Body").Add<Banking>().Owner, ConquestStats.TopLevel, DrawLayer.Background, haze);
     }
 
     private static Vector2 PointOfSortie(int index)
@@ -68,7 +68,7 @@ public static class Dragons
             maxV = Dragon.HeadingMeasure(140),
         });
         var body = dragon.Child("Body").Add<Banking>().Owner;
-        var figure = new DragonFigure(dragon, body, level, SortingLayer.Effects, Color.White);
+        var figure = new DragonFigure(dragon, body, level, DrawLayer.Effects, Color.White);
 
         var breath = Flames.Lasting(figure.Mouth, "Breath", Flames.Breath, Vector2.Zero);
         breath.Tag = Tags.Fire;

@@ -29,6 +29,6 @@ public sealed record Fallen(Zone Zone, float Gap, float Size) : Feature
         body.Scale = new Vector2(side == SubType.Good ? Size : -Size, Size);
         body.Add(new DieOnStart());
         foreach (SpriteView view in body.GetAllInChildren<SpriteView>())
-            (view.SortingLayer, view.Color) = (SortingLayer.Ground, view.Color * Ashen);
+            (view.DrawLayer, view.Color) = (DrawLayer.Ground, view.Color * Ashen);
     }
 }

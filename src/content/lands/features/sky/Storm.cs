@@ -19,7 +19,7 @@ public sealed record Storm(float Depth) : Feature
         var glare = new Prop(Layout.Plain("sky/glow"), 0, 1.5f, 9) { Color = Color.Hex(0x7c86b8), Shines = true };
         var bolt = new Prop(Layout.Plain("sky/bolt"), Vector2.Zero, new Vector2(MathF.Sign(x), 1));
         foreach (Prop prop in (ReadOnlySpan<Prop>)[glare, bolt])
-            prop.Build(strike, SortingLayer.Background).Owner.Add(new Flash());
+            prop.Build(strike, DrawLayer.Background).Owner.Add(new Flash());
         strike.Add(new Thunder_SFX { thunderSound = Sfx.Thunder });
         return strike;
     }

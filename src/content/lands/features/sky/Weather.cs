@@ -21,7 +21,7 @@ public sealed record Weather(string Art, int Colour, int Count, float WindX, flo
     {
         Sprite = Layout.Plain($"weather/{Art}"),
         Color = Color.Hex(Colour, Opacity),
-        SortingLayer = SortingLayer.Foreground,
+        DrawLayer = DrawLayer.Foreground,
         Area = Air,
         Count = Count,
         Velocity = new Vector2(WindX, WindY),

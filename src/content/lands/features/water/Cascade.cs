@@ -9,7 +9,7 @@ public sealed record Cascade(float Depth, Rect Area) : Feature
         land.AddLive(Depth, plane => plane.Child("Foam").Add(new Motes
         {
             Sprite = Layout.Plain("weather/foam"),
-            SortingLayer = SortingLayer.Background,
+            DrawLayer = DrawLayer.Background,
             Area = Area,
             Count = 46,
             Velocity = new Vector2(0, -0.9f),

@@ -28,7 +28,7 @@ public sealed record Fleets(string Art, int Glow = 0xffd97a) : Feature
 
         // A boat that heads left is turned half round, so its hull is hung upside down.
         boat.Rotation = isPlayers ? 0 : 180;
-        hull.SetParent(boat, keepWorldPlace: false);
+        hull.AttachTo(boat, keepWorldPlace: false);
         hull.LocalPosition = new Vector2(0, isPlayers ? berth.Y : CourseGap - berth.Y);
         hull.Scale *= isPlayers ? 1 : -1;
         hull.Add(new Waver { Sway = 2.5f });

@@ -39,10 +39,10 @@ public sealed class SwitchTag : Component
         }
 
         Owner.GetInParents<UnitBehaviour>()?.Enabled = value;
-        parentAnimator.SetBool(ChosenFlag, true);
+        parentAnimator.SetFlag(ChosenFlag, true);
         foreach (var flag in flags)
         {
-            parentAnimator.SetBool(flag, false);
+            parentAnimator.SetFlag(flag, false);
         }
     }
 

@@ -21,7 +21,7 @@ public abstract class ConquestMenuPart : Component
     protected void Leave(ConquestScreen screen)
     {
         transistor?.Get<Singelton>()?.SetNext((int)screen);
-        animator2?.SetBool(SceneTransition.Transitioning, true);
+        animator2?.SetFlag(SceneTransition.Transitioning, true);
     }
 
     protected override void OnStart()

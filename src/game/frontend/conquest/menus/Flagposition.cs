@@ -20,7 +20,7 @@ public sealed class Flagposition : ConquestMenuPart
 
     public void PlayNextLevel()
     {
-        animator?.SetBool(SceneTransition.Transitioning, true);
+        animator?.SetFlag(SceneTransition.Transitioning, true);
         // The daily reward may have filled it past the limit, and this battle is what that was for.
         Preferences.Refill(maxEnergy);
     }
@@ -39,7 +39,7 @@ public sealed class Flagposition : ConquestMenuPart
         LooseAllProgress();
         // The buttons keep their tags until the load, and must not be counted again.
         Enabled = false;
-        Scene.Load(Scene.BuildIndex);
+        Scene.Load(Scene.Number);
     }
 
     public void LooseAllProgress()

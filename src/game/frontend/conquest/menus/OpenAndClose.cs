@@ -29,7 +29,7 @@ public sealed class OpenAndClose : ConquestMenuPart
         Preferences.EraseMap(Preferences.Mode());
         Preferences.EraseUpgrades(Preferences.Mode(), ConquestReset.AllElements);
         LooseProgress();
-        Scene.Load(Scene.BuildIndex);
+        Scene.Load(Scene.Number);
     }
 
     public void LooseProgress()

@@ -40,8 +40,8 @@ public sealed class Opentheshop : Component
 
     private void SetOpen(bool open)
     {
-        shopAnimator?.SetBool(Opening, open);
-        shopAnimator?.SetBool(Closing, !open);
+        shopAnimator?.SetFlag(Opening, open);
+        shopAnimator?.SetFlag(Closing, !open);
         opened = open;
         canvas?.Active = open;
     }

@@ -14,7 +14,7 @@ public abstract class SceneTransition : Component
 
     public SceneObject? musicplayer;
 
-    public void Begin() => Owner.Require<Animator>().SetBool(Transitioning, true);
+    public void Begin() => Owner.Require<Animator>().SetFlag(Transitioning, true);
 
     public void Leave(ConquestScreen screen)
     {
@@ -24,7 +24,7 @@ public abstract class SceneTransition : Component
 
     public void SetNext(int nxt) => next = nxt;
 
-    public void Setbool() => Owner.Require<Animator>().SetBool(Transitioning, false);
+    public void Setbool() => Owner.Require<Animator>().SetFlag(Transitioning, false);
 
     public void SetSecondbool() => Setbool();
 

@@ -32,7 +32,7 @@ public sealed class Changetext : Component
 
     public int actifElement;
 
-    protected override void OnStart() => animator?.SetBool(InGame, true);
+    protected override void OnStart() => animator?.SetFlag(InGame, true);
 
     protected override void OnFrame()
     {

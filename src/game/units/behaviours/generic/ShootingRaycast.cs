@@ -31,7 +31,7 @@ public sealed class ShootingRaycast : Component
     {
         Owner.Position = parent.Position;
         EndPosition = Owner.Position + new Vector2(parent.FacesRight() ? range : -range, 0);
-        hit = Layers.Named(tag2) is { } layer ? Game.Physics.LineCast(From, To, layer) : null;
+        hit = Layers.Named(tag2) is { } layer ? Game.Physics.FirstAlong(From, To, layer) : null;
         inRange = hit?.Owner.Tag == tag1;
         enemyToShoot = inRange ? hit?.Owner : null;
     }

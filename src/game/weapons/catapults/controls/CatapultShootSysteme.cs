@@ -24,12 +24,12 @@ public sealed class CatapultShootSysteme : Component, IPointerListener
         }
     }
 
-    public void ReseteCharger() => shottCharger.FillAmount = 0;
+    public void ReseteCharger() => shottCharger.FillShare = 0;
 
     public void OnPointerPressed()
     {
         increment = 1;
-        if (shottCharger.FillAmount == 1)
+        if (shottCharger.FillShare == 1)
         {
             // The wait from an earlier press would empty the bar in the middle of this one.
             StopRoutines();
@@ -50,10 +50,10 @@ public sealed class CatapultShootSysteme : Component, IPointerListener
 
     protected override void OnFrame()
     {
-        powerBar.FillAmount = trigerd ? powerBar.FillAmount + (increment * Time.Delta) : 0;
-        slider?.Value = powerBar.FillAmount * FullPower;
-        ready = shottCharger.FillAmount == 1;
-        shottCharger.FillAmount += chargeSpeed * Time.Delta;
+        powerBar.FillShare = trigerd ? powerBar.FillShare + (increment * Time.Delta) : 0;
+        slider?.Value = powerBar.FillShare * FullPower;
+        ready = shottCharger.FillShare == 1;
+        shottCharger.FillShare += chargeSpeed * Time.Delta;
     }
 
     private Routine LetGo()

@@ -38,8 +38,8 @@ public sealed class ShootSysteme : Component
     {
         auto = automatic;
         Array.ForEach(images, image => image.Alpha = automatic ? FadedAlpha : 1);
-        shoot?.Interactable = !automatic;
-        slider?.Interactable = !automatic;
+        shoot?.Usable = !automatic;
+        slider?.Usable = !automatic;
         on?.Active = automatic;
         off?.Active = !automatic;
     }

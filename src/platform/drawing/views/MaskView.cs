@@ -1,7 +1,7 @@
 namespace Inkmarch.Platform.Drawing;
 
 /// <summary>Hides the sprites marked <see cref="SpriteView.HiddenByMasks"/> wherever its own sprite has ink.</summary>
-public sealed class SpriteMask : Graphic
+public sealed class MaskView : Graphic
 {
     public Sprite? Sprite { get; set; }
 

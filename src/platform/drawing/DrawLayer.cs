@@ -1,7 +1,7 @@
 namespace Inkmarch.Platform.Drawing;
 
 /// <summary>The coarse order of drawing, from back to front.</summary>
-public enum SortingLayer
+public enum DrawLayer
 {
     Sky = -3,
     Background,

@@ -3,12 +3,12 @@ using System.Collections;
 namespace Inkmarch.Platform.Drawing;
 
 /// <summary>Sprites filed by category (a body part) and label (a look).</summary>
-public sealed class SpriteLibrary : IEnumerable<Sprite>
+public sealed class LookBook : IEnumerable<Sprite>
 {
     private readonly Dictionary<(string Category, string Label), Sprite> sprites = [];
     private readonly HashSet<string> labels = [];
 
-    /// <summary>The label that stands in for any that the library lacks.</summary>
+    /// <summary>The label that stands in for any that the book lacks.</summary>
     public string? FallbackLabel { get; init; }
 
     public void Add(string category, string label, Sprite sprite)

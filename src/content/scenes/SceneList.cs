@@ -1,7 +1,7 @@
 namespace Inkmarch.Content.Scenes;
 
 /// <summary>Every scene of the game.</summary>
-public static class BuildList
+public static class SceneList
 {
     public static IReadOnlyList<SceneDefinition> Scenes { get; } =
     [
