@@ -3,11 +3,15 @@ namespace Inkmarch.Playtest;
 /// <summary>Lets the monkey loose in one scene after another, on the same data, and makes sure that each can then be left.</summary>
 public sealed class MonkeyTour
 {
+    private const float ShortestFullVisit = 20;
     private const float LongestVisit = 120;
-    private const float LongestSensiblePlay = 300;
+    private const float LongestSensiblePlay = 6 * 60;
+
+    /// <summary>The rest of the time goes into sensible play and into finding the ways out.</summary>
+    private const float ShareOfVisits = 0.5f;
 
     /// <summary>How long the monkey goes on in whatever scene a visit has led to.</summary>
-    private const float Aftermath = 4;
+    private const float Aftermath = 2;
 
     private readonly Driver driver;
     private readonly Random random;
@@ -28,7 +32,7 @@ public sealed class MonkeyTour
     /// <summary>Goes round the scenes in random order until the time is up, and at least once.</summary>
     public void Play(int[] scenes, float seconds)
     {
-        float visit = MathF.Min(seconds / scenes.Length, LongestVisit);
+        float visit = MathF.Min(ShareOfVisits * seconds / scenes.Length, LongestVisit);
         double end = Now + seconds;
         while (visits < scenes.Length || Now < end)
         {
@@ -38,6 +42,9 @@ public sealed class MonkeyTour
             try
             {
                 Visit(scene, visit);
+                if (driver.Scene.Number == scene && Now < end)
+                    WayOut.Take(driver, random);
+                monkey.Play(Aftermath);
             }
             catch (Exception fault)
             {
@@ -52,20 +59,31 @@ public sealed class MonkeyTour
 
     private void Visit(int scene, float seconds)
     {
-        Provide(scene);
-        // Unlike its own button, a jump into a scene may come in the middle of a pause.
-        driver.Game.Time.Scale = 1;
-        driver.Load(scene);
         visited.Add(scene);
+        Enter(scene);
 
         // Left to itself the monkey would give up every battle long before its last waves and its result.
-        if (random.Next(3) == 0 && driver.Scene.Find<FightTimer>() is not null)
-            new Player(driver, PlayerKind.Steady).Play(LongestSensiblePlay * seconds / LongestVisit * (0.2f + random.NextSingle()));
+        if (seconds >= ShortestFullVisit && random.Next(4) == 0 && driver.Scene.Find<FightTimer>() is not null)
+            new Player(driver, PlayerKind.Steady).Play(LongestSensiblePlay * random.NextSingle());
 
-        monkey.Play(seconds);
-        if (driver.Scene.Number == scene)
-            WayOut.Take(driver, random);
-        monkey.Play(Aftermath);
+        for (double end = Now + seconds; end - Now > GameClock.FrameSeconds;)
+        {
+            if (driver.Scene.Number != scene)
+            {
+                monkey.Play(Aftermath);
+                Enter(scene);
+            }
+
+            monkey.Play((float)(end - Now));
+        }
+    }
+
+    private void Enter(int scene)
+    {
+        // Unlike the scene's own button, this jump may come in the middle of a pause.
+        driver.Game.Time.Scale = 1;
+        Provide(scene);
+        driver.Load(scene);
     }
 
     /// <summary>The progress usual by that scene, and now and then the means to buy whatever is on offer.</summary>
