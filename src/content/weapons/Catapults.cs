@@ -80,9 +80,9 @@ public static class Catapults
         health.bloodSplash = [UnitEffects.Splash(holder.Scene, WeaponSprays.Splinters)];
         holder.Add(new ColliderBox { Size = new Vector2(0.85f, 0.66f), Offset = new Vector2(0, 0.33f - Figure.RootHeight) });
 
-        // Ahead of its wheels: above it, the bar would lie across the next catapult of the line.
+        // Under its front wheel: above it, the bar would lie across the catapult behind, and further ahead under a soldier.
         var bar = UnitHealth.AddBar(health, height: 0, width: 44);
-        (bar.Cata, bar.Owner.LocalPosition) = (true, new Vector2(0.64f, -0.24f));
+        (bar.Cata, bar.Owner.LocalPosition) = (true, new Vector2(0.3f, -0.35f));
 
         // Foes are paired with it, but it takes none of them away from its own side's fighters.
         holder.Add(new Score_2_0 { sub = SubTypes.range, subtype = side, fighterType = TypeOfCharracter.none, xDis = 0 });

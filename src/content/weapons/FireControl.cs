@@ -40,11 +40,15 @@ public static class FireControl
         panel.Add(new EveryFrame(() =>
         {
             control.Owner.Require<ColliderCircle>().Enabled = !mode.auto;
-            cue.Text = mode.auto ? "Firing at will" : control.trigerd ? "" : control.ready ? "Hold Fire, then let go" : "Winding...";
+            cue.Text = mode.auto ? AutoCue(line) : control.trigerd ? "" : control.ready ? "Hold Fire, then let go" : "Winding...";
         }));
         AddLandingMarks(line, control, power);
         return mode;
     }
+
+    // A catapult that stands idle beside a fight would otherwise seem broken.
+    private static string AutoCue(CatapultsController line) =>
+        line.catapults.Any(static found => found.Get<Catapult>() is { HasFoeInRange: true }) ? "Firing at will" : "No foe in lane and range";
 
     private static (CatapultShootSysteme Control, Button Fire) AddFireButton(SceneObject panel, Slider power)
     {

@@ -72,6 +72,17 @@ public sealed class CatapultTests
         Assert.Equal((slot, true), (second.Owner.Position, second.onPlace));
     }
 
+    [Fact]
+    public void The_enemys_catapult_can_take_over_the_choice_of_a_selector()
+    {
+        using var arena = new Arena();
+        var (catapult, foe) = ((BadCata)Battery(arena, SubType.Bad)[0], Stand(arena, SubType.Bad, TypeOfCharracter.giant, 4, lane: 0.5f));
+        Assert.Null(catapult.GetClosestEnemy());
+
+        catapult.Owner.Add<Ba>().closestEnemy = foe;
+        Assert.Equal((foe, foe), (catapult.GetClosestEnemy(), catapult.closestEnemy));
+    }
+
     private static SiegeEngine[] Battery(Arena arena, SubType side, int count = 1, int level = 0)
     {
         var template = Catapults.Template(arena.Scene, side, level);

@@ -37,6 +37,7 @@ public sealed class FireControlTests
         Assert.False(driver.CanTap(FireControl.ManualButton));
         Assert.True(driver.WaitUntil(() => driver.CanTap(FireControl.ManualButton), 10));
         Assert.False(driver.CanTap(FireControl.FireButton));
+        Assert.True(driver.WaitUntil(() => driver.Texts.Contains("No foe in lane and range"), 1));
 
         var catapult = driver.The<Catapult>();
         driver.Tap(FireControl.ManualButton);
@@ -48,6 +49,7 @@ public sealed class FireControlTests
         driver.Tap(FireControl.AutoButton);
         driver.Wait(0.5f);
         Assert.Equal(1, catapult.shotCount);
+        Assert.Contains("Firing at will", driver.Texts);
     }
 
     [Fact]

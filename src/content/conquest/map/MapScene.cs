@@ -96,7 +96,7 @@ public static class MapScene
         [
             (Icons.Flag, "Fight where the flag stands. A quick win earns a better medal."),
             (Icons.Point, "A first win earns a point. An upgrade costs a point and coins."),
-            (Icons.Gem, "Coins are traded for gems, and gems are free gifts. Click a plus."),
+            (Icons.Gem, "Gems buy coins, and come as free gifts. Click a green plus."),
             (Icons.Hand, "Drag the map to look around, and turn the wheel to zoom."),
         ];
         var chart = screen.Card("Story", 326, -20, 440, 400);

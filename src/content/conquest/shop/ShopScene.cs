@@ -18,7 +18,7 @@ public static class ShopScene
         var seller = screen.Add(new Textmanager { currentPrice = Booster.All[0].Price });
         Stall(screen.Panel("Stall", StallX, 4, StallWidth, 480), seller);
         Counter(screen.Card("Counter", 424, 16, 380, 504), seller);
-        Door(screen, "Coins", "Traded for gems", Artwork.Get("conquest/shop/coins-3"), -414, Tone.Gold).OnClick(shops.OpenCoins);
+        Door(screen, "Coins", "Bought with gems", Artwork.Get("conquest/shop/coins-3"), -414, Tone.Gold).OnClick(shops.OpenCoins);
         Door(screen, "Gems and gifts", "Free, for a short ad", Icons.Gift, 2, Tone.Green).OnClick(shops.OpenGems);
         Door(screen, "Energy", "Refills and a higher limit", Artwork.Get("conquest/shop/flask"), 418, Tone.Blue)
             .OnClick(shops.OpenEnergy);

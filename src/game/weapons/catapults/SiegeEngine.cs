@@ -41,6 +41,9 @@ public abstract class SiegeEngine : Component
 
     public HealthManager? HealthManager => Owner.GetInChildren<HealthManager>();
 
+    /// <summary>The first foe of its band stands within its firing window.</summary>
+    public bool HasFoeInRange { get; private set; }
+
     protected virtual bool FiresByItself => true;
 
     private SoundSource? Source => Owner.Get<SoundSource>();
@@ -121,16 +124,16 @@ public abstract class SiegeEngine : Component
     {
         if (LeftmostInBand() is not { } foe)
         {
+            HasFoeInRange = false;
             return;
         }
 
-        closestEnemy = foe;
+        var gap = Gap(foe.Position.X - Owner.Position.X);
+        (closestEnemy, HasFoeInRange) = (foe, MinshootDistance < gap && gap < shootDistance);
         if (FiresByItself && onPlace)
         {
-            var gap = Gap(foe.Position.X - Owner.Position.X);
-            var inWindow = MinshootDistance < gap && gap < shootDistance;
-            animator.SetFlag(AttackingFlag, inWindow);
-            if (inWindow)
+            animator.SetFlag(AttackingFlag, HasFoeInRange);
+            if (HasFoeInRange)
             {
                 animator.SetFlag(MovingFlag, false);
             }
