@@ -86,6 +86,19 @@ public sealed class StorageTests : IDisposable
         Assert.Contains("\"level\": 2", File.ReadAllText(file));
     }
 
+    [Fact]
+    public void WhatCannotBeWrittenStillLastsUntilQuitting()
+    {
+        Directory.CreateDirectory(Path.Combine(path, Leaderboard.FileName + ".new"));
+        using var services = GameServices.InFolder(path);
+
+        services.Leaderboard.Submit("normal", 5);
+        services.Leaderboard.Submit("normal", 3);
+
+        Assert.False(services.Folder.Contains(Leaderboard.FileName));
+        Assert.Equal([3, 5], services.Leaderboard.Scores("normal"));
+    }
+
     [Theory]
     [InlineData("https://example.org/game", true)]
     [InlineData("http://example.org", true)]

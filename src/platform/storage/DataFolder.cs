@@ -1,9 +1,14 @@
+using System.Collections.Concurrent;
+
 namespace Inkmarch.Platform.Storage;
 
 /// <summary>Where the player's files live. No operation throws: a failure is logged and play goes on.</summary>
 public abstract class DataFolder(Log log)
 {
     private readonly HashSet<string> keptAsFound = [];
+
+    /// <summary>What the folder has refused. It stands in for the file, so that progress at least lasts until quitting.</summary>
+    private readonly ConcurrentDictionary<string, byte[]> unwritten = new();
 
     public Log Log => log;
 
@@ -13,6 +18,11 @@ public abstract class DataFolder(Log log)
     /// </summary>
     public T? Load<T>(string name, Func<byte[], T?> parse) where T : class
     {
+        if (unwritten.TryGetValue(name, out byte[]? refused))
+        {
+            return parse(refused);
+        }
+
         if (!Contains(name))
         {
             return null;
@@ -33,7 +43,9 @@ public abstract class DataFolder(Log log)
     {
         lock (keptAsFound)
         {
-            return !keptAsFound.Contains(name) && Attempt($"write {name}", () => ReplaceFile(name, bytes));
+            unwritten[name] = bytes;
+            return !keptAsFound.Contains(name) && Attempt($"write {name}", () => ReplaceFile(name, bytes))
+                && unwritten.TryRemove(name, out _);
         }
     }
 
