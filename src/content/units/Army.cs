@@ -62,7 +62,7 @@ public sealed class Army(Scene scene, SubType side)
         body.Possess(will);
         (will.careful, will.dammage, will.defensePos) = (CarefulWithin, body.Sheet.dammage, RallyPoint);
         body.Root.Add<Temperament>();
-        body.Root.Add(new Footwork { Will = will });
+        body.Root.Add(new ArmyFootwork { Will = will });
         body.Root.Add(ElbowRoom.For(will));
         return body.Root;
     }
@@ -74,7 +74,7 @@ public sealed class Army(Scene scene, SubType side)
         (will.Bowcontroller, will.reech) = (Bows.Add(body, Missiles.BallisticArrow(scene, side, Effects)), body.Sheet.reech);
         body.Root.Add<BowDiscipline>();
         body.Root.Add<Temperament>();
-        body.Root.Add(new Footwork { Will = will });
+        body.Root.Add(new ArmyFootwork { Will = will });
         return body.Root;
     }
 
@@ -100,7 +100,7 @@ public sealed class Army(Scene scene, SubType side)
         var aim = IsPlayers ? new ShootPoint() : new EnemyShotPoint { isWizard = true };
         will.shotpoint = AimedPoint(body, new Vector2(0.3f, 0.24f), aim);
         body.Root.Add<Temperament>();
-        body.Root.Add(new Footwork { Will = will });
+        body.Root.Add(new ArmyFootwork { Will = will });
         return body.Root;
     }
 
@@ -111,7 +111,7 @@ public sealed class Army(Scene scene, SubType side)
         (will.dammage, will.smach) = (body.Sheet.dammage, IsPlayers ? Sfx.GiantSmash : Sfx.SoldierSmash);
         body.Root.Add<SoundSource>();
         body.Root.Add<Temperament>();
-        body.Root.Add(new Footwork { Will = will, Bulk = 1.4f });
+        body.Root.Add(new ArmyFootwork { Will = will, Bulk = Footwork.GiantBulk });
         body.Root.Add(ElbowRoom.For(will));
 
         // The blow shakes the ground all round him: the player's giant cannot turn to a foe that has got behind him.

@@ -1,12 +1,13 @@
 namespace Inkmarch.Content.Units;
 
-/// <summary>Lets a fighter in a throng step toward free ground between two blows, but never out of anybody's reach.</summary>
-public sealed class Footwork : Component
+/// <summary>Lets a fighter in a throng step toward free ground, but never out of anybody's reach.</summary>
+public abstract class Footwork : Component
 {
     public const string StepIn = "Step in";
     public const string StepBack = "Step back";
     public const float StepSeconds = 0.4f;
     public const float Stride = 0.2f;
+    public const float GiantBulk = 1.4f;
 
     private const float LookPeriod = 0.15f;
 
@@ -31,27 +32,41 @@ public sealed class Footwork : Component
     private Vector2? goal;
     private bool crowded;
 
-    public required UnitBehaviour Will { get; init; }
-
     /// <summary>How much room it takes beside a soldier.</summary>
     public float Bulk { get; init; } = 1;
 
+    protected abstract Allignement_Check Check { get; }
+
+    /// <summary>The health object of the foe that it is fighting.</summary>
+    protected abstract SceneObject? Foe { get; }
+
+    protected abstract bool IsFighting { get; }
+
+    protected abstract bool FightsHandToHand { get; }
+
+    protected abstract bool MayStep { get; }
+
+    /// <summary>The speed of the step that it is taking; 0 gives the step up.</summary>
+    protected abstract float Pace { get; }
+
+    /// <summary>It fights only a foe who is near its own lane.</summary>
+    protected virtual bool LinesUp => true;
+
     private Vector2 Place => goal ?? Owner.Position;
 
-    private bool IsFighting => Will is { shouldAttack: true, controller.mooving: false } && Will.fightTarget.Exists();
+    private Footwork? Opponent => Foe?.Parent?.Get<Footwork>();
 
-    private bool IsBetweenBlows => Will is Melee or Archer { Bowcontroller.chargingCoefficient: 0 }
-        && Will.controller.animator?.StateName() is UnitStates.Idle or UnitClips.OnGuard;
-
-    private Footwork? Opponent => Will.fightTarget?.Parent?.Get<Footwork>();
+    protected virtual void BeginStep(bool forward)
+    {
+    }
 
     protected override void OnStart() => Every(LookPeriod, LookAround);
 
     protected override void OnFrame()
     {
-        if (goal is { } place && Will.controller.animator?.StateName() is StepIn or StepBack)
+        if (goal is { } place && Pace > 0)
         {
-            Owner.MoveToward(place, Stride / StepSeconds * Time.Delta);
+            Owner.MoveToward(place, Pace * Time.Delta);
         }
         else
         {
@@ -61,7 +76,7 @@ public sealed class Footwork : Component
 
     private void LookAround()
     {
-        if (!IsFighting || !IsBetweenBlows)
+        if (!IsFighting || !MayStep)
         {
             return;
         }
@@ -80,7 +95,7 @@ public sealed class Footwork : Component
 
         if (goal is { } place)
         {
-            Will.controller.animator?.BlendInto(Owner.Faces(place.X > here.X) ? StepIn : StepBack, 0.1f);
+            BeginStep(forward: Owner.Faces(place.X > here.X));
         }
     }
 
@@ -88,10 +103,10 @@ public sealed class Footwork : Component
     {
         neighbours.Clear();
         attackers.Clear();
-        var (here, holder) = (Owner.Position, Will.healthManager?.Owner);
+        var here = Owner.Position;
         foreach (var other in Scene.FindAll<Footwork>())
         {
-            if (other.Will.fightTarget == holder && other.IsFighting)
+            if (other.Foe?.Parent == Owner && other.IsFighting)
             {
                 attackers.Add(other);
             }
@@ -117,7 +132,7 @@ public sealed class Footwork : Component
     }
 
     private float Discomfort(Vector2 place) =>
-        Crush(place) + (Opponent is { crowded: true } && Will is Melee ? Pull * MathF.Max(0, EasyPlay - OwnPlay(place)) : 0);
+        Crush(place) + (Opponent is { crowded: true } && FightsHandToHand ? Pull * MathF.Max(0, EasyPlay - OwnPlay(place)) : 0);
 
     private float Crush(Vector2 place)
     {
@@ -131,13 +146,12 @@ public sealed class Footwork : Component
         return crush;
     }
 
-    private float OwnPlay(Vector2 place) => Play((Opponent?.Place ?? Will.fightTarget!.Position) - place);
+    private float OwnPlay(Vector2 place) => Play((Opponent?.Place ?? Foe!.Position) - place);
 
     /// <summary>How far a target that lies this way can move before it is out of reach or out of line.</summary>
     private float Play(Vector2 way)
     {
-        var check = Will.check;
-        var leeway = Will is Wizard ? float.MaxValue : check.Leeway(way);
-        return MathF.Min(check.distance - way.Length(), leeway);
+        var leeway = LinesUp ? Check.Leeway(way) : float.MaxValue;
+        return MathF.Min(Check.distance - way.Length(), leeway);
     }
 }

@@ -123,7 +123,7 @@ public sealed class CapturePointTests : IDisposable
     private void Send(Crystal_Legion from, Crystal_Legion to)
     {
         driver.Wait(0.3f);
-        driver.Tap($"{from.Owner.Name}/Owned/{PointControls.PickButton}");
+        driver.Tap($"{from.Owner.Name}/{PointControls.PickButton}");
         driver.Tap($"Flag {to.indexe + 1}");
         driver.Wait(1);
         driver.Tap(driver.OnScreen(to.Owner.Position));

@@ -33,6 +33,8 @@ public sealed class GridTests : IDisposable
     [Fact]
     public void A_picked_legion_marches_to_a_free_neighbour_faces_that_way_and_frees_its_square()
     {
+        Click(Manager.legions[9]);
+        Assert.Null(Manager.actifLegion);
         Click(Own(3));
         Assert.Equal([2, 13], Lit);
         Click(Own(4));
@@ -60,7 +62,9 @@ public sealed class GridTests : IDisposable
         Click(giants);
         Click(swordmen);
         Assert.Equal((swordmen, giants), (giants.enemyLegion, swordmen.enemyLegion));
-        Assert.Null(Manager.actifLegion);
+        Click(Manager.legions[10]);
+        Assert.Equal((giants, swordmen), (Manager.actifLegion, giants.enemyLegion));
+        Assert.Empty(Lit);
         Assert.True(Positions[0].free);
 
         Assert.True(driver.WaitUntil(() => swordmen.Strength == 0, 60));

@@ -47,7 +47,7 @@ public sealed class PointTaking : ITactic
     {
         Choose(driver, from);
         driver.Wait(CameraSeconds);
-        driver.TryTap($"{from.Owner.Name}/Owned/{PointControls.PickButton}");
+        driver.TryTap($"{from.Owner.Name}/{PointControls.PickButton}");
         Choose(driver, to);
         driver.Wait(CameraSeconds);
         driver.Tap(driver.OnScreen(to.Owner.Position));

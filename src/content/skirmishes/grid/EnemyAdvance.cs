@@ -36,7 +36,7 @@ public sealed class EnemyAdvance : Component
             {
                 SetOnPrey(legion, nearest);
             }
-            else if (legion != Manager.actifLegion)
+            else
             {
                 Step(legion, Math.Sign(nearest.Owner.Position.X - here.X));
             }

@@ -13,7 +13,7 @@ public static class GridBattle
     /// <summary>The first three of a side stand at the rear. The player has more, who count only if they get an order.</summary>
     private static readonly (UnitKind Kind, int Own, int Foes)[] Legions =
     [
-        (UnitKind.Giant, 2, 2), (UnitKind.Shieldman, 3, 3), (UnitKind.Wizard, 4, 2),
+        (UnitKind.Giant, 2, 2), (UnitKind.Shieldman, 3, 2), (UnitKind.Wizard, 4, 2),
         (UnitKind.Swordman, 4, 3), (UnitKind.Shieldman, 3, 3), (UnitKind.Swordman, 4, 3),
     ];
 
@@ -77,13 +77,13 @@ public static class GridBattle
         var cancel = panel.RoundButton("Cancel", Icons.Close, 348, 0, 46, Tone.Red).OnClick(manager.Unpick).Owner;
         panel.Add(new EveryFrame(() =>
         {
-            cancel.Active = manager.actifLegion is not null;
-            text.Text = manager.actifLegion?.sub switch
+            cancel.Active = manager.actifLegion is { enemyLegion: null };
+            text.Text = manager.actifLegion switch
             {
-                SubType.Good => "Click a lit square to march, or a red fighter to attack",
-                SubType.Bad => "That legion is the enemy's. Click one of yours to attack it",
-                _ when manager.Waiting(SubType.Good).Any() => "Click one of your fighters to pick his legion",
-                _ => "All your legions are in the fight",
+                { enemyLegion: null } => "Click a lit square to march, or a red fighter to attack",
+                _ when !manager.Waiting(SubType.Good).Any() => "All your legions are in the fight",
+                null => "Click one of your fighters to pick his legion",
+                _ => "That legion is in the fight. Pick another from a blue square",
             };
         }));
     }

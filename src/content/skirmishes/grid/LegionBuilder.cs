@@ -43,6 +43,7 @@ public sealed class LegionBuilder(Army army, LegionManager manager)
         // Nothing of his would carry him through a throw.
         body.Health!.CanFly = false;
         body.Root.Add<Temperament>();
+        body.Root.Add(new LegionFootwork { Fighter = fighter, Bulk = body.IsGiant ? Footwork.GiantBulk : 1 });
         body.Root.Add(new ElbowRoom
         {
             Controller = body.Controller,
@@ -78,12 +79,12 @@ public sealed class LegionBuilder(Army army, LegionManager manager)
         protected override void OnLateFrame()
         {
             var (legion, picked) = (Owner.Require<Fighter_Controller>().legion!, Manager.actifLegion);
-            var isTarget = picked is not null && picked.sub != legion.sub;
+            var isTarget = picked is { enemyLegion: null } && picked.sub != legion.sub;
             Ring.Enabled = isTarget || picked == legion;
             Ring.Color = isTarget ? Colors.Enemy : Colors.Gold;
 
-            // In a melee, a click that is meant for the foe must not land on a friend who takes no more orders.
-            Handle.Enabled = isTarget || legion.enemyLegion is null;
+            // Only those take clicks whom a click can order or attack, so that none is lost in a melee.
+            Handle.Enabled = isTarget || legion is { sub: SubType.Good, enemyLegion: null };
         }
     }
 }

@@ -42,7 +42,7 @@ public static class CapturePoint
             owned = Halo(place, shown: side == SubType.Good),
             flag = Flag(place, new Flag { manager = manager, indexe = index, correspendantX = view }),
         });
-        (point.x, point.y, point.offset) = (0.11f, -0.33f, 5);
+        (point.x, point.y, point.offset) = (PointCaptain.OpenRanks, -0.33f, 5);
         (point.yoff, point.enemStateX, point.xoffM, point.yoffM) = (-0.58f, 0.8f, 0.48f, 0.13f);
         point.initialPos = place.Position + new Vector2(side == SubType.Bad ? point.enemStateX : 0, point.yoff);
 
@@ -60,11 +60,11 @@ public static class CapturePoint
         holders.ForEach(unit => unit.Position = unit.Get<Miner>()?.defPos ?? unit.Require<UnitBehaviour>().defensePos);
     }
 
-    // It starts lower than a mine's, to fade before it reaches the point's sign.
+    // It rises beside the crystals, against which it could not be read, and so passes the point's sign too.
     private static SceneObject PaymentLabel(Scene scene)
     {
         var label = FloatingLabels.Crystals(scene, scale: 1);
-        label.Children[0].LocalPosition = new Vector2(0, -0.5f);
+        label.Children[0].LocalPosition = new Vector2(0.85f, -0.4f);
         return label;
     }
 

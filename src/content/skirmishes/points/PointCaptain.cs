@@ -3,7 +3,13 @@ namespace Inkmarch.Content.Skirmishes;
 /// <summary>Leads a point's holders and contenders: they march to their posts there, and fight once the two sides meet.</summary>
 public sealed class PointCaptain : Component
 {
+    /// <summary>The point's column step while there is room.</summary>
+    public const float OpenRanks = 0.11f;
+
     private const float OrderSeconds = 0.2f;
+
+    /// <summary>A formation closes its ranks to stay within this, or its front would stand among the next point's holders.</summary>
+    private const float DeepestFormation = 1.5f;
 
     /// <summary>The fight starts when two foes meet. Whoever is still too far off to join it marches on.</summary>
     private const float MeetingDistance = 2.4f, JoiningDistance = 5;
@@ -52,6 +58,8 @@ public sealed class PointCaptain : Component
 
         // The point posts its own holders. Everybody else lines up in front of them.
         var firstColumn = Point.Ranks.Select(place => place.Column + 1).LastOrDefault();
+        var gaps = Math.Max(1, firstColumn - 1);
+        Point.x = MathF.Min(OpenRanks, DeepestFormation / (gaps * Formation.ColumnSize));
         var visitors = 0;
         foreach (var will in Everybody.Select(unit => unit.Get<UnitBehaviour>()).OfType<UnitBehaviour>())
         {

@@ -38,7 +38,7 @@ public static class PointControls
         point.orderUI.SetState(point.state);
 
         var captain = point.Owner.Require<PointCaptain>();
-        var pick = owned.Button(PickButton, 0, OrderY, 132, 44, Tone.Dark, Icons.Star)
+        var pick = sign.Button(PickButton, 0, OrderY, 132, 44, Tone.Dark, Icons.Star)
             .OnClick(() => Pickable(captain).ToList().ForEach(fighter => fighter.Selection()));
         Button[] sends = [Send(owned, "Move here", Tone.Blue), Send(free, "Occupy", Tone.Green), Send(enemy, "Attack", Tone.Red)];
         sign.Add(new EveryFrame(() =>
@@ -47,8 +47,10 @@ public static class PointControls
                 .Exists(fighter => fighter.Exists() && (fighter.contendedLegion ?? fighter.currentLegion) != point);
             rim.Active = point.manager.Chosen == point;
             pick.Owner.Active = Pickable(captain).Any();
-            Array.ForEach(sends, send => send.Owner.Active = anyPicked);
-            sends[0].Owner.LocalPosition = new Vector2(0, OrderY + (pick.Owner.Active ? 48 : 0));
+            foreach (var send in sends)
+            {
+                (send.Owner.Active, send.Owner.LocalPosition) = (anyPicked, new Vector2(0, OrderY + (pick.Owner.Active ? 48 : 0)));
+            }
         }));
 
         Button Send(SceneObject set, string caption, Tone tone) =>
@@ -83,7 +85,7 @@ public static class PointControls
         tile.Add(new EveryFrame(() =>
         {
             cloth.Color = point.OwnerColor;
-            count.Show(captain.Of(point.Holder ?? SubType.Good).Count);
+            count.Show(captain.Of(point.Holder ?? SubType.Good).Count(unit => unit.fighterType != TypeOfCharracter.miner));
             alarm.Active = captain.IsContested;
         }));
         return tile.Clickable().OnClick(point.Owner.GetInChildren<Flag>()!.Focus).Owner;

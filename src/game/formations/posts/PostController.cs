@@ -35,7 +35,26 @@ public abstract class PostController(SubType side, TypeOfCharracter kind) : Comp
         return blocks * Block;
     }
 
+    /// <summary>One frame for bowmen or wizards.</summary>
+    public void MoveBows() => StationAll<RangedMover>();
+
+    /// <summary>One frame for giants, shieldmen or swordmen.</summary>
+    public void MoveSword() => StationAll<MeleeMover>();
+
     protected override void OnFrame()
+    {
+        if (kind is TypeOfCharracter.wizard or TypeOfCharracter.bowman)
+        {
+            MoveBows();
+        }
+        else
+        {
+            MoveSword();
+        }
+    }
+
+    private void StationAll<TMover>()
+        where TMover : Mover
     {
         var index = FindSmartPosition();
         foreach (var soldier in SoldiersOf(kind))
@@ -45,7 +64,7 @@ public abstract class PostController(SubType side, TypeOfCharracter kind) : Comp
                 Station(soldier, positions[index++].Position * new Vector2(side.Forward(), 1));
             }
 
-            soldier.Get<Mover>()?.attackTarget = null;
+            soldier.Get<TMover>()?.attackTarget = null;
         }
     }
 

@@ -1,8 +1,11 @@
 namespace Inkmarch.Game.Weapons;
 
-/// <summary>A cubic curve whose four control points are its children.</summary>
+/// <summary>A cubic curve through the air.</summary>
 public sealed class Route : Component
 {
+    /// <summary>Its four children.</summary>
+    public IReadOnlyList<SceneObject> controlPoints => Owner.Children;
+
     public static Vector2 PointOn(Vector2 p0, Vector2 p1, Vector2 p2, Vector2 p3, float t)
     {
         var u = 1 - t;
@@ -11,5 +14,5 @@ public sealed class Route : Component
 
     public Vector2 PointAt(float t) => PointOn(Control(0), Control(1), Control(2), Control(3), t);
 
-    private Vector2 Control(int index) => Owner.Children[index].Position;
+    private Vector2 Control(int index) => controlPoints[index].Position;
 }
