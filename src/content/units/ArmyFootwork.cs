@@ -20,5 +20,5 @@ public sealed class ArmyFootwork : Footwork
 
     protected override float Pace => Will.controller.animator?.StateName() is StepIn or StepBack ? Stride / StepSeconds : 0;
 
-    protected override void BeginStep(bool forward) => Will.controller.animator?.CrossFade(forward ? StepIn : StepBack, 0.1f);
+    protected override void BeginStep(bool forward) => Will.controller.animator?.BlendInto(forward ? StepIn : StepBack, 0.1f);
 }
