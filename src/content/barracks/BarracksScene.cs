@@ -10,7 +10,7 @@ public static class BarracksScene
     public static void Build(Scene scene)
     {
         var camera = scene.Create("Camera", 0, UpgradeMenu_Zoom.CameraHeight);
-        camera.Add(new Camera { Size = Yard.CameraSize });
+        camera.Add(new Camera { Size = Courtyard.CameraSize });
         Skyline.Build(scene);
         scene.AddInterfaceSounds();
         scene.AddMenuMusic(Music.Barracks);
@@ -21,7 +21,7 @@ public static class BarracksScene
 
         var screen = scene.Screen("Barracks");
         screen.Picture(Shapes.Vignette, 0, 0, Screen.Width, Screen.Height).Tinted(Color.White, 0.6f);
-        screen.Title("Barracks", Yard.DaisX, TopRow - 4);
+        screen.Title("Barracks", Courtyard.DaisX, TopRow - 4);
         var purse = WarChest(screen);
 
         var quartermaster = scene.Create("Quartermaster");
@@ -34,11 +34,11 @@ public static class BarracksScene
         var footer = screen.Footer("Stations", FooterHeight);
         foreach (var (index, station) in Station.All.Index())
         {
-            var spot = Yard.Bay(scene, station, index);
+            var spot = Courtyard.Bay(scene, station, index);
             var sheet = Showcase.Build(spot, station);
             spot.Add(new SelecCharrachterf { mannager = mannager });
             menu.expoCh.Add(sheet.Owner);
-            menu.lightnings.Add(Yard.Lightning(spot));
+            menu.lightnings.Add(Courtyard.Lightning(spot));
             upgrade.skins.Add(sheet);
             upgrade.systems.Add(StationButton(footer, station, index, mannager, menu));
             upgrade.systems[index].master = master;
@@ -93,7 +93,7 @@ public static class BarracksScene
     /// <summary>In battle a set from the main menu stands in for the soldiers' levels, which are all that shows here.</summary>
     private static void WornSetNote(SceneObject screen)
     {
-        var note = screen.Panel("Worn set", Yard.DaisX, 256, 740, 40);
+        var note = screen.Panel("Worn set", Courtyard.DaisX, 256, 740, 40);
         note.Text("Your soldiers fight in a set from Offers. Their own levels count once you take it off.", 0, 0, 17)
             .Tinted(Colors.Gain);
         var keys = screen.Scene.Game.Preferences;

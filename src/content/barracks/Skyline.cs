@@ -15,7 +15,7 @@ public sealed class Skyline : Component
 
     protected override void OnLateFrame()
     {
-        var along = Scene.MainCamera!.Owner.Position.X / (Yard.Spacing * (Station.All.Count - 1));
+        var along = Scene.MainCamera!.Owner.Position.X / (Courtyard.Spacing * (Station.All.Count - 1));
         Owner.Require<LandPicture>().ViewX = float.Lerp(-Drift, Drift, along);
     }
 }

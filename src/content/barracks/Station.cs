@@ -27,12 +27,7 @@ public sealed record Station(
             "Slow and huge. One swing floors a whole rank."),
     ];
 
-    public FigureKind Figure => Fighter switch
-    {
-        TypeOfFigfhter.Avatar => FigureKind.Hero,
-        TypeOfFigfhter.defenciveBowman => FigureKind.WallBowman,
-        _ => Enum.Parse<FigureKind>($"{Fighter}"),
-    };
+    public FigureKind Figure => UnitKind.Of(Fighter).Figure;
 
     public string Name => UpgradeMenu_Zoom.TitleOf(Type);
 

@@ -40,7 +40,7 @@ public sealed class StatsCard : Component
 
         var menu = camera.Add(new UpgradeMenu_Zoom
         {
-            increment = Yard.Spacing,
+            increment = Courtyard.Spacing,
             speed = 7,
             title = card.Heading("", 0, 162, 42).OnPaper().Within(Width - 40),
             level = inset.Title("", -154, 94, 28).Left(),

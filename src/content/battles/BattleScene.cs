@@ -136,12 +136,7 @@ public sealed class BattleScene
         (StanceButtons.Add(Hud, Commander), FighterPicking.Add(this));
 
     /// <param name="leave">Loads the scene that the battle is left for.</param>
-    public PausePanel AddPause(Action leave)
-    {
-        var pause = PausePanel.Add(Hud, Clock, Curtain.Behind(Scene, leave));
-        HoldEnemyStarsUnder(pause.Dialog);
-        return pause;
-    }
+    public void AddPause(Action leave) => HoldEnemyStarsUnder(PausePanel.Add(Hud, Clock, Curtain.Behind(Scene, leave)));
 
     /// <summary>The curtain, and the panel that it opens on.</summary>
     public void AddInstructions(string title, string goal, params IReadOnlyList<Tip> tips)

@@ -35,8 +35,8 @@ public static class Buttons
         }
 
         /// <summary>A square button with an icon.</summary>
-        public Button IconButton(string name, Sprite icon, float x, float y, float size = 56, Tone tone = Tone.Dark) =>
-            parent.BlankButton(name, x, y, size, size, tone).Owner.WithIcon(icon, size);
+        public Button IconButton(string name, Sprite icon, float x, float y, float size = 56) =>
+            parent.BlankButton(name, x, y, size, size, Tone.Dark).Owner.WithIcon(icon, size);
 
         public Button RoundButton(string name, Sprite icon, float x, float y, float size = 56, Tone tone = Tone.Dark)
         {
@@ -91,9 +91,6 @@ public static class Buttons
             return parent.Require<Button>();
         }
     }
-
-    /// <summary>Adds a call on a partner to the button's list.</summary>
-    public static Button OnClick<T>(this Button button, T partner, Action<T> call) => button.OnClick(() => call(partner));
 
     public static Label Caption(this Button button) => button.Owner.GetInChildren<Label>(inactiveToo: true)!;
 

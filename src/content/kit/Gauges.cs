@@ -19,10 +19,11 @@ public static class Gauges
         }
 
         /// <summary>A bar with a knob that the player drags.</summary>
-        public Slider DragBar(string name, float x, float y, float width, float height = 28, Tone tone = Tone.Gold)
+        public Slider DragBar(string name, float x, float y, float width)
         {
-            var bar = parent.Bar(name, x, y, width, height, tone, height > width ? FillMode.FromBottom : FillMode.FromLeft);
-            var knob = bar.Owner.Icon(Artwork.Get("kit/knob"), 0, 0, MathF.Min(width, height) * 1.4f);
+            const float Height = 28;
+            var bar = parent.Bar(name, x, y, width, Height, Tone.Gold);
+            var knob = bar.Owner.Icon(Artwork.Get("kit/knob"), 0, 0, Height * 1.4f);
             knob.BlocksPointer = true;
             bar.Handle = knob.Owner;
             return bar;
@@ -51,10 +52,11 @@ public static class Gauges
         }
 
         /// <summary>A row of diamonds of which the first few are lit.</summary>
-        public Pips Pips(float x, float y, int lit, int count = 5, float size = 20)
+        public Pips Pips(float x, float y, int lit, float size = 20)
         {
+            const int Count = ProgressManager.MaxUnitLevel + 1;
             var row = parent.Child("Pips", x, y);
-            var marks = Enumerable.Range(0, count).Select(i => row.Icon(null, (i - ((count - 1) / 2f)) * size * 1.12f, 0, size));
+            var marks = Enumerable.Range(0, Count).Select(i => row.Icon(null, (i - ((Count - 1) / 2f)) * size * 1.12f, 0, size));
             return row.Add(new Pips([.. marks]) { Lit = lit });
         }
     }

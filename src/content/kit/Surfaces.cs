@@ -33,6 +33,10 @@ public static class Surfaces
         public Image Icon(Sprite? sprite, float x, float y, float size) =>
             parent.Child("Icon", x, y).Add(new Image { Sprite = sprite, Size = new Vector2(size), KeepsAspect = true });
 
+        /// <summary>Rays that turn by so many degrees a second, to set off what stands before them.</summary>
+        public Image Sunburst(float x, float y, float size, float spin) =>
+            parent.Icon(Shapes.Rays, x, y, size).Owner.Add(new Wobble { Spin = spin }).Owner.Require<Image>();
+
         /// <summary>A white box with round corners, to tint.</summary>
         public Image Rounded(float x, float y, float width, float height) =>
             parent.Sliced("Rounded", "rounded", SoftBorder, x, y, width, height);

@@ -16,7 +16,7 @@ public static class AimingLesson
         hero.isInSpecialLevel = true;
         hero.charger?.Require<Image>().Enabled = true;
 
-        var screen = scene.Screen("Coach", order: 5);
+        var screen = scene.Screen("Coach", Stacking.Hints);
         var flow = screen.Add(new Steps_Flow_Special_Level { scareCrow = AddScarecrow(scene) });
         AddHints(new Coach(screen, flow, new Vector2(40, 228)), flow, camera.WorldToScreen(hero.Owner.Position));
         HoldBowWhileReading(screen, flow);

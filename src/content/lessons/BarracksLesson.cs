@@ -9,7 +9,7 @@ public static class BarracksLesson
     /// <param name="barracks">The finished screen of the Barracks.</param>
     public static SceneObject Build(SceneObject barracks)
     {
-        var screen = barracks.Scene.Screen("Coach", order: 5);
+        var screen = barracks.Scene.Screen("Coach", Stacking.Hints);
         screen.Active = false;
         var stations = Station.All.Select(station => Find(station.Name)).ToList();
         var swordman = stations[Menu_Steps_Flow.SwordmanStation];

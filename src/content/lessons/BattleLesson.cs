@@ -21,7 +21,7 @@ public static class BattleLesson
         var stances = StanceButtons.Add(battle.Hud, battle.Commander);
         AddSides(battle);
 
-        var screen = scene.Screen("Coach", order: 5);
+        var screen = scene.Screen("Coach", Stacking.Hints);
         var flow = screen.Add(new Steps_Fllow
         {
             neededXToSeeCastle = CastleInSightX,
@@ -70,7 +70,7 @@ public static class BattleLesson
         buttons[Steps_Fllow.ZoomButton] = battle.Zoom;
         battle.Zoom.Owner.Active = false;
 
-        flow.fightButtons = [.. tiles.Values, stances.Attack, stances.Defend, AddPause(battle.Hud, flow)];
+        flow.fightButtons = [.. tiles.Values, stances.Attack, stances.Defend, PausePanel.AddResumeOnly(battle.Hud, flow.Pause)];
         foreach (var button in flow.fightButtons.Append(battle.Mines.Haste))
         {
             button.Enabled = false;
@@ -78,19 +78,12 @@ public static class BattleLesson
         }
     }
 
-    private static Button AddPause(SceneObject hud, Steps_Fllow flow)
-    {
-        var dialog = hud.Scene.Screen("Pause screen", order: 10).Dialog("Paused", 420, 190, closable: false);
-        dialog.Window.Button("Resume", 0, -16, 300, 72, Tone.Green, Icons.Play).OnClick(flow.Pause).OnClick(dialog.Close);
-        return hud.IconButton("Pause", Icons.Pause, 598, TopBar.Y - 4).OnClick(flow.Pause).OnClick(dialog.Open);
-    }
-
     private static void AddEnd(BattleScene battle, SceneObject coach, Action ended)
     {
-        var screen = battle.Scene.Screen("Result", order: 5);
+        var screen = battle.Scene.Screen("Result", Stacking.Hints);
         var banner = Cheer.Add(screen, "Victory!");
         var referee = battle.Referee;
-        screen.Add(new OnceDecided(End));
+        screen.Add(new WhenStarted(End));
 
         Routine End()
         {
@@ -100,10 +93,5 @@ public static class BattleLesson
             yield return Wait.RealSeconds(CheerSeconds);
             ended();
         }
-    }
-
-    private sealed class OnceDecided(Func<Routine> end) : Component
-    {
-        protected override void OnStart() => StartRoutine(end());
     }
 }

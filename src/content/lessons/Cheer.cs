@@ -9,7 +9,7 @@ public static class Cheer
         var banner = screen.Child("Cheer", 0, y);
         banner.Active = false;
         banner.Add(new PopIn { FromScale = 0.4f, Seconds = 0.4f });
-        banner.Icon(Shapes.Rays, 0, 10, 460).Tinted(Colors.Gold, 0.9f).Owner.Add(new Wobble { Spin = 14 });
+        banner.Sunburst(0, 10, 460, spin: 14).Tinted(Colors.Gold, 0.9f);
         banner.Icon(Icons.Crown, 0, 72, 84);
         banner.Ribbon(text, 0, 0, 330).Owner.Parent!.Scale = new Vector2(1.3f);
         return banner;

@@ -31,7 +31,7 @@ public sealed class Coach(SceneObject screen, StepFlow flow, Vector2 place)
         card.Add(new EveryFrame(() => line.Text = cue()));
 
         step.Add(new WhenShown(shown => Turn(step, shown)));
-        return new Hint(step, card);
+        return new Hint(step);
     }
 
     public Hint Say(string sentence, string cue = "Click anywhere to go on") => Say(sentence, () => cue);

@@ -1,7 +1,7 @@
 namespace Inkmarch.Content.Lessons;
 
-/// <summary>A step of a tutorial being built: its object, its card, and the ways to show what the sentence means.</summary>
-public sealed record Hint(SceneObject Step, SceneObject Card)
+/// <summary>A step of a tutorial being built: its object, and the ways to show what the sentence means.</summary>
+public sealed record Hint(SceneObject Step)
 {
     private const float Margin = 7;
     private const float ShadeAlpha = 0.42f;

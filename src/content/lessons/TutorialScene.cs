@@ -17,7 +17,7 @@ public static class TutorialScene
     {
         Curtain.Add(scene);
         Curtain.EndShut(scene);
-        var screen = scene.Screen("Tutorial curtain", order: 50, DrawLayer.Transition);
+        var screen = scene.Screen("Tutorial curtain", Stacking.Curtain, DrawLayer.Transition);
         var curtain = screen.Add(new Transiton_Eye_Like
         {
             upDoor = CurtainDoors.Upper(screen, CurtainDoors.OpenHeight),
@@ -26,7 +26,7 @@ public static class TutorialScene
             closingSpeed = Curtain.ClosingSpeed,
             transitioningSpeed = ChangeSeconds,
         });
-        Coach.AddSkip(scene.Screen("Way out", order: 30), 488, TopBar.Y - 4, curtain.PassTutorial);
+        Coach.AddSkip(scene.Screen("Way out", Stacking.SkipButton), 488, TopBar.Y - 4, curtain.PassTutorial);
 
         curtain.tut_1 = Part(scene, "Battle lesson", () => BattleLesson.Build(scene, ended: () => curtain.SetTransition(true)));
         curtain.tut_2 = Part(scene, "Aiming lesson", () => curtain.cams2 = AimingLesson.Build(scene));

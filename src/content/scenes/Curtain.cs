@@ -8,8 +8,6 @@ public static class Curtain
     /// <summary>By then the doors have met.</summary>
     public const float ShuttingSeconds = 0.6f;
 
-    private const int Order = 50;
-
     /// <summary>The heights of the doors as the curtain components want them.</summary>
     public static float[] Heights => [CurtainDoors.OpenHeight, 0, -CurtainDoors.OpenHeight, 0];
 
@@ -30,7 +28,7 @@ public static class Curtain
             // The doors move in game time, which stands still under a result or a pause.
             scene.Game.Time.Scale = 1;
             curtain.SetTransition(true);
-            curtain.Owner.Backdrop("Guard", Color.Clear).Owner.Add(new Departure(leave));
+            curtain.Owner.Backdrop("Guard", Color.Clear).Owner.Add(new WhenStarted(() => OnceShut(leave)));
             EndShut(scene);
         }
     };
@@ -38,7 +36,7 @@ public static class Curtain
     private static void Hang(Scene scene, float height)
     {
         scene.Find<LeftShut>()?.Owner.Destroy();
-        var screen = scene.Screen("Curtain", Order, DrawLayer.Transition);
+        var screen = scene.Screen("Curtain", Stacking.Curtain, DrawLayer.Transition);
         screen.Add(new Inter_Scenes_Transitions
         {
             upDoor = CurtainDoors.Upper(screen, height),
@@ -48,16 +46,12 @@ public static class Curtain
         });
     }
 
-    private sealed class LeftShut : Component;
-
-    private sealed class Departure(Action leave) : Component
+    private static Routine OnceShut(Action leave)
     {
-        protected override void OnStart() => StartRoutine(Leave());
-
-        private Routine Leave()
-        {
-            yield return Wait.RealSeconds(ShuttingSeconds);
-            leave();
-        }
+        yield return Wait.RealSeconds(ShuttingSeconds);
+        leave();
     }
+
+    /// <summary>Outlives a scene to tell the next that the doors are shut.</summary>
+    private sealed class LeftShut : Component;
 }

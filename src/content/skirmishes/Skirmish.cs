@@ -18,7 +18,7 @@ public static class Skirmish
         (battle.Pairing.minX, battle.Pairing.maxX) = (-HalfWidth, HalfWidth);
 
         battle.Referee.Owner.Add<TrapLevel>();
-        battle.Hud.Goal("Foes left", Icons.Skull, () => scene.FindAllTagged(Tags.Enemy).Length);
+        battle.Hud.FoesLeft();
         battle.AddPause(() => scene.OpenMenuAt(MenuPage.More));
         return battle;
     }

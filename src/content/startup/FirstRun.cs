@@ -3,11 +3,9 @@ namespace Inkmarch.Content.StartUp;
 /// <summary>Places a menu's first-run router with the consent panel, and the ads that wait for that consent.</summary>
 public static class FirstRun
 {
-    private const int AboveDialogs = 900;
-
     public static Tutorial_Instantiator Add(Scene scene)
     {
-        var screen = scene.Screen("Consent", AboveDialogs);
+        var screen = scene.Screen("Consent", Stacking.Consent);
         var router = screen.Add(new Tutorial_Instantiator { addsMannager = Ads.Build(scene) });
 
         router.COPPA_Canvas = Consent(screen, () =>

@@ -3,9 +3,6 @@ namespace Inkmarch.Content.Units;
 /// <summary>Lets a charging unit veer round its neighbours, who all head for their target's lane too.</summary>
 public sealed class ElbowRoom : Component
 {
-    public const float LowestLane = -5.1f;
-    public const float HighestLane = -3.5f;
-
     private const float LookPeriod = 0.1f;
 
     /// <summary>The share of its speed with which it veers. At 1 it would never line up with its target.</summary>
@@ -37,7 +34,7 @@ public sealed class ElbowRoom : Component
         if (push != 0 && IsCharging)
         {
             var lane = Owner.Position.Y + (push * Veer * Controller.sManager.speed * Time.Delta);
-            if (lane is > LowestLane and < HighestLane)
+            if (lane is > Field.NearLane and < Field.FarLane)
             {
                 Owner.Position = Owner.Position with { Y = lane };
             }

@@ -120,7 +120,7 @@ public abstract class Footwork : Component
 
     private bool MayGoTo(Vector2 place)
     {
-        var onField = place.Y is > ElbowRoom.LowestLane and < ElbowRoom.HighestLane
+        var onField = place.Y is > Field.NearLane and < Field.FarLane
             && MathF.Abs(place.X) <= MathF.Max(FieldEnd, MathF.Abs(Owner.Position.X));
         var keepsFights = onField && OwnPlay(place) >= LeastPlay;
         foreach (var attacker in attackers)

@@ -8,9 +8,7 @@ public static class Missiles
 
     private const float ArrowScale = 0.045f;
 
-    private static readonly Palette EnemyFletching = new(("#3f8cff", "#e8493a"));
     private static readonly Color Streak = Color.White with { A = 0.5f };
-    private static readonly Color Fire = Color.Hex(0xff8a2b);
 
     public static Projectile BallisticArrow(Scene scene, SubType side, UnitEffects effects)
     {
@@ -43,9 +41,9 @@ public static class Missiles
         var ball = scene.Template("Fireball");
         ball.Layer = Layers.Blows(side);
         var glow = ball.Child("Glow");
-        glow.Add(new SpriteView { Sprite = Artwork.Get("effects/glow"), Color = Fire, DrawLayer = DrawLayer.Effects });
+        glow.Add(new SpriteView { Sprite = Artwork.Get("effects/glow"), Color = Colors.Fire, DrawLayer = DrawLayer.Effects });
         glow.Add(new HeardOnScreen { Sounds = [Sfx.SpellCast] });
-        var tail = Fire with { A = 0.7f };
+        var tail = Colors.Fire with { A = 0.7f };
         ball.Add(new TrailView { Seconds = 0.22f, Width = 0.11f, Color = tail, DrawLayer = DrawLayer.Effects });
         ball.Add(new SpriteView { Sprite = Artwork.Get("effects/fireball"), DrawLayer = DrawLayer.Effects });
         ball.Add(new Body { GravityShare = 0 });
@@ -62,8 +60,7 @@ public static class Missiles
         return ball;
     }
 
-    public static Sprite ArrowArt(string name, SubType side) =>
-        side == SubType.Good ? Artwork.Get($"effects/{name}") : Artwork.Get($"effects/{name}").Recolored(EnemyFletching);
+    public static Sprite ArrowArt(string name, SubType side) => Artwork.Get($"effects/{name}").Recolored(Livery.Of(side));
 
     private static SceneObject Arrow(Scene scene, string name, SubType side, int layer, float gravity, DrawLayer sorting)
     {

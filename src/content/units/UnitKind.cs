@@ -53,4 +53,7 @@ public sealed record UnitKind(
     public IReadOnlyList<Sound> Strikes { get; private init; } = [];
 
     public static UnitKind Of(TypeOfCharracter type) => All.First(kind => kind.Type == type);
+
+    public static UnitKind Of(TypeOfFigfhter sheet) =>
+        All.Append(Hero).First(kind => kind.PlayerSheet == sheet || kind.EnemySheet == sheet);
 }

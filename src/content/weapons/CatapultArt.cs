@@ -11,10 +11,9 @@ public sealed class CatapultArt(SubType side, int level)
     public static readonly ImmutableArray<Vector2> Wheels = [new(-40, 18), new(42, 18)];
 
     private static readonly string[] Fittings = ["#7d8594", "#c9814a", "#c6d0de", "#f5c451", "#8fe3ff"];
-    private static readonly Palette EnemyCloth = new(("#3f8cff", "#e8493a"), ("#2356b8", "#98261f"), ("#8dbbff", "#ff9582"));
 
     private readonly Palette palette =
-        (side == SubType.Good ? Palette.None : EnemyCloth).With((Fittings[0], Fittings[Math.Min(level, Fittings.Length - 1)]));
+        Livery.Of(side).With((Fittings[0], Fittings[Math.Min(level, Fittings.Length - 1)]));
 
     public static Sprite Stone => Artwork.Get("weapons/stone");
 

@@ -19,9 +19,7 @@ public sealed class CatapultGear : Component
 
     public required SoundSource Rumble { get; init; }
 
-    private float Loudness => SoundEffects.AreOn(this)
-        ? ScreenVolume.At(Scene.MainCamera?.ShareOfView(Owner.Position).X ?? 0.5f, 1)
-        : 0;
+    private float Loudness => this.LoudnessOnScreen();
 
     public void Creak()
     {

@@ -60,8 +60,6 @@ public static class Hero
     /// <summary>Keeps him behind the merlons while the wall stands; when it falls he drops to the ground and runs.</summary>
     private sealed class HeroPost : Component
     {
-        private const float FallSpeed = 1.6f;
-
         public required SceneObject Wall { get; init; }
 
         public required Avatar_Run_Away Flight { get; init; }
@@ -80,8 +78,7 @@ public static class Hero
             var hero = Owner.Require<AvatarBody>();
             hero.isInSpecialLevel = false;
             hero.StandDown();
-            (Flight.castleDestroyed, Flight.RunAwayTarg.Y) = (true, GroundY + Field.HipHeight);
-            Owner.MoveToward(Owner.Position with { Y = Flight.RunAwayTarg.Y }, FallSpeed * Time.Delta);
+            (Flight.castleDestroyed, Flight.RunAwayTarg.Y) = (true, WallPost.Drop(Owner, GroundY));
         }
     }
 }

@@ -14,7 +14,7 @@ public sealed class Clip
     public bool Loops { get; private set; }
     internal bool IsCommitted { get; private set; }
     internal float GroundSpeed { get; private set; }
-    internal List<Track> Tracks { get; } = [];
+    internal List<KeyTrack> Tracks { get; } = [];
     internal List<Mark> Marks { get; } = [];
     internal List<Transition> Transitions { get; } = [];
 
@@ -29,7 +29,7 @@ public sealed class Clip
     {
         var slot = set.SlotOf(child, channel);
         var track = Tracks.Find(candidate => candidate.Slot == slot);
-        if (track is null) Tracks.Add(track = new Track(slot));
+        if (track is null) Tracks.Add(track = new KeyTrack(slot));
         track.Add(time, value, ease);
         return this;
     }
@@ -102,6 +102,8 @@ public sealed class Clip
     }
 }
 
+/// <summary>A marked frame: the call that is made when a clip passes that time.</summary>
 internal readonly record struct Mark(float Time, Action<SceneObject> Call);
 
+/// <summary>A way out of a state.</summary>
 internal sealed record Transition(string State, float FadeSeconds, string? Flag, bool Value, bool AtEnd);

@@ -2,14 +2,13 @@ using System.Runtime.InteropServices;
 
 namespace Inkmarch.Platform.Drawing;
 
-/// <summary>Fills a draw list with what a scene's cameras see.</summary>
+/// <summary>Fills a draw list with what a scene's camera sees.</summary>
 internal sealed class SceneDrawing(Scene scene)
 {
     private const int OrderLimit = 1 << 23;
     private const int IndexBits = 24;
 
     private readonly DrawList list = new();
-    private readonly List<Camera> cameras = [];
     private readonly List<long> sortKeys = [];
     private long loadFrame = -1;
     private int drawsSinceLoad;
@@ -20,16 +19,7 @@ internal sealed class SceneDrawing(Scene scene)
         Camera? main = scene.MainCamera;
         list.Background = main?.Background ?? Color.Black;
         Sort(scene.Each<Graphic>());
-        DrawThrough(main, isMain: true);
-
-        cameras.Clear();
-        cameras.AddRange(scene.Each<Camera>());
-        cameras.Sort(static (a, b) => (a.Depth, a.Id).CompareTo((b.Depth, b.Id)));
-        foreach (Camera camera in cameras)
-        {
-            if (camera.Enabled && camera != main)
-                DrawThrough(camera, isMain: false);
-        }
+        DrawThrough(main);
 
         // Not in a scene's first picture, which has enough to paint already.
         if (CountDraw() == 2)
@@ -37,8 +27,7 @@ internal sealed class SceneDrawing(Scene scene)
         return list;
     }
 
-    private static bool IsSeen(Graphic graphic, Camera? camera, bool isMain) =>
-        graphic.InScreenSpace ? isMain : camera?.Sees(graphic.Owner) == true;
+    private static bool IsSeen(Graphic graphic, Camera? camera) => graphic.InScreenSpace || camera != null;
 
     private int CountDraw()
     {
@@ -62,25 +51,16 @@ internal sealed class SceneDrawing(Scene scene)
         CollectionsMarshal.AsSpan(sortKeys).Sort();
     }
 
-    private void DrawThrough(Camera? camera, bool isMain)
+    private void DrawThrough(Camera? camera)
     {
-        list.Begin(Matrix3x2.Identity, Matrix3x2.Identity);
-        bool inset = camera != null && camera.Viewport != DrawList.Whole;
-        if (inset)
-            list.PushClip(camera!.ScreenArea);
-        if (!isMain)
-            list.Fill(camera!.ScreenArea, camera.Background);
-
         Matrix3x2 view = camera?.View ?? Matrix3x2.Identity;
         ReadOnlySpan<Graphic> graphics = scene.Each<Graphic>();
         foreach (long key in sortKeys)
         {
             Graphic graphic = graphics[(int)(key & ((1 << IndexBits) - 1))];
-            if (IsSeen(graphic, camera, isMain))
+            if (IsSeen(graphic, camera))
                 Draw(graphic, view);
         }
-        if (inset)
-            list.PopClip();
     }
 
     private void Draw(Graphic graphic, in Matrix3x2 view)
@@ -94,7 +74,7 @@ internal sealed class SceneDrawing(Scene scene)
     {
         Matrix3x2 view = main?.View ?? Matrix3x2.Identity;
         Graphic[] graphics = [.. scene.Roots.SelectMany(root => root.GetAllInChildren<Graphic>(inactiveToo: true))
-            .Where(graphic => graphic.Enabled && IsSeen(graphic, main, isMain: true))];
+            .Where(graphic => graphic.Enabled && IsSeen(graphic, main))];
         list.LookingAhead = true;
         foreach (Graphic graphic in graphics)
             Draw(graphic, view);

@@ -39,8 +39,6 @@ public sealed class InputState
 
     public bool KeyPressed(Key key) => changedKey == key && KeyHeld(key);
 
-    public bool KeyReleased(Key key) => changedKey == key && !heldKeys.Contains(key) && keysAllowed();
-
     public void SendMove(Vector2 point) => Send(() => Pointer = point);
 
     public void SendButton(Vector2 point, bool down) => events.Enqueue(() =>

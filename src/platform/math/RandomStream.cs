@@ -13,8 +13,6 @@ public sealed class RandomStream(int seed)
 
     public float Range(float min, float max) => min + ((max - min) * Fraction());
 
-    public bool Chance(float probability) => Fraction() < probability;
-
     public T Pick<T>(IReadOnlyList<T> choices) => choices[Range(0, choices.Count)];
 
     // The SplitMix64 generator: neighbouring seeds give unrelated streams.

@@ -26,12 +26,6 @@ public sealed class Body : Component
     /// <summary>The rate per second at which it loses velocity.</summary>
     public float Drag { get; set; }
 
-    /// <summary>The rate per second at which it loses spin.</summary>
-    public float SpinDrag { get; set; }
-
-    /// <summary>The share of its speed that it keeps when its solid collider bumps into another.</summary>
-    public float Bounce { get; set; }
-
     [field: NotCopied]
     internal Vector2 LastMove { get; private set; }
 
@@ -56,7 +50,6 @@ public sealed class Body : Component
         else if (!Kinematic)
         {
             Velocity = (Velocity + (gravity * (GravityShare * seconds))) / (1 + (Drag * seconds));
-            Spin /= 1 + (SpinDrag * seconds);
         }
 
         if (!IsSolved)

@@ -60,7 +60,7 @@ internal sealed class Solids(PhysicsWorld physics)
         var fixture = shape.Radius > 0
             ? solved.CreateCircle(shape.Radius, density: 1, offset)
             : solved.CreateRectangle(2 * shape.U.Length(), 2 * shape.V.Length(), density: 1, offset);
-        (fixture.Tag, fixture.Friction, fixture.Restitution) = (twin.Collider, Friction, twin.Body?.Bounce ?? 0);
+        (fixture.Tag, fixture.Friction) = (twin.Collider, Friction);
         fixture.BeforeCollision = (a, b) => Collide((Collider)a.Tag, (Collider)b.Tag);
         solved.SleepingAllowed = false;
         return solved;

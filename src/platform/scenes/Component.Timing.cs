@@ -30,7 +30,7 @@ public abstract partial class Component
     public void CancelAllCalls() => calls?.ForEach(static call => call.End());
 
     /// <summary>Runs a routine to its first wait at once, and on from there. It does not run on an object that is off.</summary>
-    public RunningRoutine StartRoutine(Routine routine) => Game.Routines.Start(this, routine);
+    public void StartRoutine(Routine routine) => Game.Routines.Start(this, routine);
 
     public void StopRoutines() => RoutineGeneration++;
 

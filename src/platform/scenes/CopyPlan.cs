@@ -78,6 +78,7 @@ internal sealed class CopyPlan
     private static List<T> CopyOf<T>(object list) => [.. (List<T>)list];
 }
 
+/// <summary>The ways in which a value reaches a copy.</summary>
 internal enum CopyKind
 {
     Shared,

@@ -33,7 +33,7 @@ public sealed class Scene
     /// <summary>Every object without a parent, templates included.</summary>
     public ImmutableArray<SceneObject> Roots => roots.Snapshot;
 
-    /// <summary>The switched-on camera of the lowest depth.</summary>
+    /// <summary>The oldest camera that is switched on. The scene is drawn through it.</summary>
     public Camera? MainCamera => Camera.MainOf(this);
 
     internal SearchIndex Index { get; }

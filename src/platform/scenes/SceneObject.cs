@@ -38,7 +38,7 @@ public sealed partial class SceneObject : SceneItem
         }
     } = Untagged;
 
-    /// <summary>From 0 to 31: decides what its colliders touch and which cameras see it.</summary>
+    /// <summary>From 0 to 31: decides what its colliders touch.</summary>
     public int Layer { get; set; }
 
     /// <summary>Its own switch. Off also puts its children to rest.</summary>

@@ -3,7 +3,7 @@ using System.Collections.Concurrent;
 namespace Inkmarch.Platform.Storage;
 
 /// <summary>A data folder that never touches the disk. Hand the same one to a second game to play "the next day".</summary>
-public sealed class MemoryFolder(Log? log = null) : DataFolder(log ?? new Log())
+public sealed class MemoryFolder() : DataFolder(new Log())
 {
     public ConcurrentDictionary<string, byte[]> Files { get; } = new();
 

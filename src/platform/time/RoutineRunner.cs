@@ -5,12 +5,11 @@ internal sealed class RoutineRunner(RunningGame game)
 {
     private readonly List<RunningRoutine> routines = [];
 
-    public RunningRoutine Start(Component component, Routine routine)
+    public void Start(Component component, Routine routine)
     {
         var running = new RunningRoutine(component, routine);
         routines.Add(running);
         game.Guard(running, static started => started.Resume());
-        return running;
     }
 
     public void ResumeDue()

@@ -1,13 +1,12 @@
 namespace Inkmarch.Platform.Timing;
 
 /// <summary>A routine that a component has started.</summary>
-public sealed class RunningRoutine
+internal sealed class RunningRoutine
 {
     private readonly Component component;
     private readonly GameClock time;
     private readonly int generation;
     private Routine? routine;
-    private Stack<Routine>? callers;
     private Wait wait;
     private double due;
     private long waitFrame;
@@ -23,15 +22,13 @@ public sealed class RunningRoutine
 
     internal bool WaitsForEndOfFrame => wait.Kind == WaitKind.EndOfFrame;
 
-    public void Stop() => routine = null;
-
     internal void ResumeIfDue()
     {
         var isDue = waitFrame < time.Frame && wait.Kind switch
         {
             WaitKind.RealTime => time.HasReachedReal(due),
             WaitKind.GameTime => time.HasReached(due),
-            WaitKind.Condition => !IsOver && ((Func<bool>)wait.Subject!)(),
+            WaitKind.Condition => !IsOver && wait.Condition!(),
             _ => false,
         };
         if (isDue)
@@ -43,29 +40,18 @@ public sealed class RunningRoutine
     /// <summary>Runs to the next wait. A routine that throws is over, since its enumerator yields nothing more.</summary>
     internal void Resume()
     {
-        while (!IsOver)
+        if (IsOver)
         {
-            var current = routine!;
-            var waits = current.MoveNext();
-            if (IsOver)
-            {
-                return;
-            }
+            return;
+        }
 
-            if (!waits)
-            {
-                routine = callers is { Count: > 0 } ? callers.Pop() : null;
-            }
-            else if (current.Current.Kind == WaitKind.Routine)
-            {
-                (callers ??= new Stack<Routine>()).Push(current);
-                routine = (Routine)current.Current.Subject!;
-            }
-            else
-            {
-                Begin(current.Current);
-                return;
-            }
+        if (routine!.MoveNext())
+        {
+            Begin(routine.Current);
+        }
+        else
+        {
+            routine = null;
         }
     }
 

@@ -3,7 +3,7 @@ namespace Inkmarch.Platform.Timing;
 /// <summary>What a routine waits for: <c>yield return Wait.Seconds(2);</c>. A wait of 0 ends in the next frame.</summary>
 public readonly struct Wait
 {
-    private Wait(WaitKind kind, float duration = 0, object? subject = null) => (Kind, Duration, Subject) = (kind, duration, subject);
+    private Wait(WaitKind kind, float duration = 0, Func<bool>? condition = null) => (Kind, Duration, Condition) = (kind, duration, condition);
 
     public static Wait NextFrame => RealSeconds(0);
 
@@ -14,7 +14,7 @@ public readonly struct Wait
 
     internal float Duration { get; }
 
-    internal object? Subject { get; }
+    internal Func<bool>? Condition { get; }
 
     /// <summary>Game time, which stands still while the game is paused.</summary>
     public static Wait Seconds(float seconds) => new(WaitKind.GameTime, seconds);
@@ -22,17 +22,14 @@ public readonly struct Wait
     public static Wait RealSeconds(float seconds) => new(WaitKind.RealTime, seconds);
 
     /// <summary>Tests the condition once a frame, from the next frame on.</summary>
-    public static Wait Until(Func<bool> condition) => new(WaitKind.Condition, subject: condition);
-
-    /// <summary>Runs another routine to its end.</summary>
-    public static Wait For(Routine routine) => new(WaitKind.Routine, subject: routine);
+    public static Wait Until(Func<bool> condition) => new(WaitKind.Condition, condition: condition);
 }
 
+/// <summary>What ends a wait.</summary>
 internal enum WaitKind
 {
     RealTime,
     GameTime,
     EndOfFrame,
     Condition,
-    Routine,
 }

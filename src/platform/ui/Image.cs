@@ -83,7 +83,6 @@ public sealed class Image : Element
         FillMode.FromLeft => new Rect(0, 0, FillShare, 1),
         FillMode.FromRight => new Rect(1 - FillShare, 0, FillShare, 1),
         FillMode.FromBottom => new Rect(0, 0, 1, FillShare),
-        FillMode.FromTop => new Rect(0, 1 - FillShare, 1, FillShare),
         _ => DrawList.Whole,
     };
 
@@ -113,7 +112,6 @@ public enum FillMode
     FromLeft,
     FromRight,
     FromBottom,
-    FromTop,
 
     /// <summary>From twelve o'clock.</summary>
     Clockwise,

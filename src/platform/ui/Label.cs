@@ -26,9 +26,6 @@ public sealed class Label : Element
 
     public bool Wraps { get; set; }
 
-    /// <summary>Starts at the top of the box instead of lying in its middle.</summary>
-    public bool FromTop { get; set; }
-
     /// <summary>The outline's width as a share of the font size.</summary>
     public float Outline { get; set; }
 
@@ -45,7 +42,7 @@ public sealed class Label : Element
         get
         {
             var (box, size) = (Bounds, Laid()?.Extent ?? Vector2.Zero);
-            var top = FromTop ? box.Max.Y : box.Centre.Y + (size.Y / 2);
+            var top = box.Centre.Y + (size.Y / 2);
             return new Rect(LineStart(size.X), top - size.Y, size.X, size.Y);
         }
     }

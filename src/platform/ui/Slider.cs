@@ -1,6 +1,6 @@
 namespace Inkmarch.Platform.Ui;
 
-/// <summary>A value between two limits, shown by an image's fill. With a handle, the pointer can drag it.</summary>
+/// <summary>A value from 0 to a limit, shown by an image's fill. With a handle, the pointer can drag it.</summary>
 public sealed class Slider : Control
 {
     private float current;
@@ -27,16 +27,6 @@ public sealed class Slider : Control
         }
     }
 
-    public float MinValue
-    {
-        get;
-        set
-        {
-            field = value;
-            Value = current;
-        }
-    }
-
     public float MaxValue
     {
         get;
@@ -54,7 +44,7 @@ public sealed class Slider : Control
         get => current;
         set
         {
-            current = MathF.Max(MinValue, MathF.Min(MaxValue, Rounded ? MathF.Round(value) : value));
+            current = MathF.Max(0, MathF.Min(MaxValue, Rounded ? MathF.Round(value) : value));
             if (Fill is not null)
             {
                 Fill.FillShare = Fraction;
@@ -64,14 +54,14 @@ public sealed class Slider : Control
         }
     }
 
-    public float Fraction => MaxValue > MinValue ? (current - MinValue) / (MaxValue - MinValue) : 0;
+    public float Fraction => MaxValue > 0 ? current / MaxValue : 0;
 
     internal override void Drag(Vector2 pointer)
     {
         if (Fill is not null && Handle is not null)
         {
             var (from, to) = Track(Fill);
-            Value = float.Lerp(MinValue, MaxValue, Vector2.Dot(pointer - from, to - from) / (to - from).LengthSquared());
+            Value = float.Lerp(0, MaxValue, Vector2.Dot(pointer - from, to - from) / (to - from).LengthSquared());
         }
     }
 
@@ -82,7 +72,6 @@ public sealed class Slider : Control
         {
             FillMode.FromRight => -Vector2.UnitX,
             FillMode.FromBottom => Vector2.UnitY,
-            FillMode.FromTop => -Vector2.UnitY,
             _ => Vector2.UnitX,
         };
         return (centre - half, centre + half);

@@ -12,7 +12,7 @@ public sealed class EconomyTests
         {
             queue.resources.resources = dice.Range(0, 7);
             var kind = dice.Pick(["Miner", "Miner", "Swordman", "Bowman", "Shieldman"]);
-            driver.TryTap(dice.Chance(0.4f) ? $"{kind}/Cancel" : kind);
+            driver.TryTap(dice.Fraction() < 0.4f ? $"{kind}/Cancel" : kind);
             driver.Wait(0.1f);
             Assert.Equal(queue.objectsToSpawn.Count, bars.speeds.Count);
             Assert.Equal(

@@ -24,8 +24,6 @@ public sealed class DrawingTests
         Box(0).Owner.Active = false;
         Box(0).Owner.Position = new Vector2(6, 0);
         Box(0).Owner.Scale = new Vector2(float.NaN);
-        Box(0).Owner.Layer = 3;
-        camera.Layers = ~(1 << 3);
         game.Scene.Template("Template").Add(new BoxView());
 
         Assert.Equal([1, 2, 3, 4, 5, 6], Drawn().Select(quad => quad.A.Color.R));
@@ -48,30 +46,25 @@ public sealed class DrawingTests
     }
 
     [Fact]
-    public void AnInsetCameraCutsWhatItSeesAndConvertsThroughItsOwnViewport()
+    public void ACroppedPictureKeepsItsOwnMiddle()
     {
-        camera.Layers = 0;
-        var inset = game.Scene.Create("Inset", 0.25f, 0.5f).Add(new Camera { Size = 0.25f, Depth = 1, Background = Color.Clear });
-        inset.Viewport = new Rect(0.5f, 0.5f, 360 / Screen.Width, 0.5f);
-        game.Scene.Create("Flag").Add(new SpriteView { Sprite = Flag });
+        game.Scene.Screen("Screen").Masked("Window", 0, 0, 72, 72).Picture(Flag, 0, 0, 144, 144);
 
         Quad[] quads = Drawn();
-        Assert.Same(camera, game.Scene.MainCamera);
-        Assert.Equal(360 * 360, quads.Sum(Area), tolerance: 1f);
+
+        Assert.Equal(72 * 72, quads.Sum(Area), tolerance: 1f);
         Vector2[] uvs = [.. quads.SelectMany(quad => new[] { quad.A.Uv, quad.B.Uv, quad.C.Uv, quad.D.Uv })];
         Assert.All(uvs, uv => Assert.Equal(0.25f, MathF.Max(MathF.Abs(uv.X - 0.5f), MathF.Abs(uv.Y - 0.5f)), precision: 3));
-        Assert.True(Vector2.Distance(new Vector2(0.5f, 0.75f), inset.ScreenToWorld(new Vector2(360, 360))) < 1e-4f);
-        Assert.True(Vector2.Distance(Vector2.One, inset.ShareOfView(new Vector2(0.5f, 0.75f))) < 1e-4f);
     }
 
     [Theory]
     [InlineData(0)]
     [InlineData(0.25f)]
     [InlineData(-7.75f)]
-    public void ScrolledTilesFillTheirFrameExactly(float offset)
+    public void AScrolledPictureFillsItsFrameExactly(float offset)
     {
         var size = new Vector2(2.5f, 1.5f);
-        game.Scene.Create("Sea").Add(new SpriteView { Sprite = Flag, Tiled = true, Size = size, Scroll = new(offset, 0) });
+        game.Scene.Create("Sea").Add(new SpriteView { Sprite = Flag, Size = size, Scroll = new(offset, 0) });
 
         Quad[] tiles = Drawn();
         Assert.Equal(size.X * size.Y * 144 * 144, tiles.Sum(Area), tolerance: 1f);

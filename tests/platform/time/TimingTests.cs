@@ -17,19 +17,14 @@ public sealed class TimingTests
     {
         int? ended = null;
         game.Time.Scale = scale;
-        probe.StartRoutine(Outer());
+        probe.StartRoutine(Waiting());
         game.Play(3);
         Assert.Equal(frame, ended);
 
-        Routine Outer()
-        {
-            yield return Wait.For(Inner());
-            ended = (int)game.Time.Frame;
-        }
-
-        Routine Inner()
+        Routine Waiting()
         {
             yield return real ? Wait.RealSeconds(seconds) : Wait.Seconds(seconds);
+            ended = (int)game.Time.Frame;
         }
     }
 

@@ -105,7 +105,6 @@ public sealed class UiTests
     [InlineData(FillMode.FromLeft, -50, -50, 25, 100)]
     [InlineData(FillMode.FromRight, 25, -50, 25, 100)]
     [InlineData(FillMode.FromBottom, -50, -50, 100, 25)]
-    [InlineData(FillMode.FromTop, -50, 25, 100, 25)]
     [InlineData(FillMode.Clockwise, 0, 0, 50, 50)]
     public void AQuarterFillCoversItsQuarter(FillMode mode, float x, float y, float width, float height)
     {

@@ -17,7 +17,7 @@ public sealed class HeroAiming : ITactic
     private int shots;
 
     /// <summary>Drags so that the hero's line passes through a point of the world, and lets go.</summary>
-    public static void Shoot(Driver driver, Vector2 target, float stray = 0) => Shoot(driver, () => target, stray);
+    public static void Shoot(Driver driver, Vector2 target) => Shoot(driver, () => target, stray: 0);
 
     public void Act(Driver driver)
     {

@@ -1,15 +1,5 @@
 namespace Inkmarch.Content.Battles;
 
-/// <summary>A line of a battle's instructions: an icon, and what to do.</summary>
-public sealed record Tip(Sprite Icon, string Text)
-{
-    public static Tip Orders =>
-        new(Icons.Swords, "Attack sends the army out and Defend calls it home. In a Retreat the castle's bowmen shoot.");
-
-    public static Tip Looking =>
-        new(Icons.Hand, "Drag the field to look around; the lens shows all of it. Select picks fighters for an order of their own.");
-}
-
 /// <summary>The panel that opens a battle. It needs a <see cref="Curtain"/> in the scene to show it.</summary>
 public static class InstructionPanel
 {
@@ -21,7 +11,7 @@ public static class InstructionPanel
     public static Dialog Add(Scene scene, string title, string goal, params IReadOnlyList<Tip> tips)
     {
         // Its own clear backdrop keeps the pointer off the HUD while the curtain is still opening.
-        var screen = scene.Screen("Instructions", order: 20);
+        var screen = scene.Screen("Instructions", Stacking.Instructions);
         screen.Backdrop("Guard", Color.Clear);
 
         var height = 250 + (tips.Count * TipHeight);

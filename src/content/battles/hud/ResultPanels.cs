@@ -30,9 +30,7 @@ public static class ResultPanels
         window.LocalPosition = new Vector2(0, -50);
         if (won)
         {
-            var rays = dialog.Owner.Icon(Shapes.Rays, 0, top, 620).Tinted(Colors.Gold, 0.55f).Owner;
-            rays.Add(new Wobble { Spin = 10 });
-            rays.MoveAmongSiblings(0);
+            dialog.Owner.Sunburst(0, top, 620, spin: 10).Tinted(Colors.Gold, 0.55f).Owner.MoveAmongSiblings(0);
         }
 
         window.Icon(won ? Icons.Crown : Icons.Skull, 0, top + 70, 104).Owner

@@ -33,9 +33,6 @@ public sealed record StanceButtons(Button Defend, Button Attack)
     public static void Order(SetFightState commander, bool attack)
     {
         commander.SetAttack(attack);
-        if (SoundEffects.AreOn(commander))
-        {
-            commander.Owner.PlayBriefly(attack ? Sfx.AttackHorn : commander.defx > 0 ? Sfx.RetreatHorn : Sfx.DefendHorn, 1);
-        }
+        commander.Sound(attack ? Sfx.AttackHorn : commander.defx > 0 ? Sfx.RetreatHorn : Sfx.DefendHorn);
     }
 }

@@ -12,6 +12,7 @@ public static class TopBar
     public const float SideX = 230;
 
     private const float SideWidth = 324;
+    private const int CrystalLimit = 99;
 
     extension(SceneObject hud)
     {
@@ -40,6 +41,26 @@ public static class TopBar
             var amount = hud.Counter("Purse", currency, -524, Y, 204).Within(66);
             return (amount, amount.Owner.Parent!.Text("", 88, 0, 17).Right().Tinted(Colors.Crystal));
         }
+
+        /// <summary>The purse and the count of miners, and the stock of crystals that they show.</summary>
+        public (ResourcesManager Stock, Label Income) CrystalPurse(int crystals, int minerLimit)
+        {
+            var (amount, income) = hud.Purse(Icons.Crystal);
+            var miners = hud.Tally("Miners", Icons.Pick, place: 1);
+            var stock = new ResourcesManager
+            {
+                resources = crystals,
+                resourcesLimit = CrystalLimit,
+                resources_Txt = amount,
+                miners_Txt = miners,
+                max_Miners = miners.Owner.Parent!.Heading($"/{minerLimit}", 6, 0, 24).Left().Tinted(Colors.Muted),
+            };
+            return (stock, income);
+        }
+
+        /// <summary>The goal of a battle that is won by killing everybody, and how many of them are yet to come.</summary>
+        public void FoesLeft(Func<int>? coming = null) =>
+            hud.Goal("Foes left", Icons.Skull, () => hud.Scene.FindAllTagged(Tags.Enemy).Length + (coming?.Invoke() ?? 0));
 
         /// <summary>One of the two small counters under the purse.</summary>
         public Label Tally(string name, Sprite icon, int place) =>

@@ -46,6 +46,14 @@ public static class UnitTiles
         return (tile, bar);
     }
 
+    /// <summary>The tile that buys haste for the miners, and the dial that shows how much of it is left.</summary>
+    public static (Button Button, Image Dial) HasteTile(this SceneObject tray, int place, CrystalStock purse, Func<bool> available)
+    {
+        var (tile, dial) = tray.CrystalTile(
+            MineEconomy.HasteButton, Artwork.Get("battle/haste-miners"), MineEconomy.HastePrice, place, purse, available);
+        return (tile.Clickable(), dial.Tinted(Colors.Player, 0.45f));
+    }
+
     /// <summary>Greys the picture and reddens the price of what cannot be paid for.</summary>
     public static void ShowAffordable(this CardFace face, bool affordable)
     {

@@ -3,15 +3,13 @@ namespace Inkmarch.Content.Battles;
 /// <summary>Dresses the arrival of units that do not walk out of a gate.</summary>
 public static class Arrivals
 {
-    private static readonly Palette EnemyColor = new(("#3f8cff", "#e8493a"));
-
     /// <summary>The template of a glowing circle, to be placed as far below a unit's hip as a placeholder is.</summary>
     public static SceneObject Rune(Scene scene, SubType side)
     {
         var art = Artwork.Get("battle/rune");
         var rune = scene.Template("Rune");
         var circle = rune.Child("Circle", 0, DefenderSpawner.PlaceholderDrop - Field.HipHeight);
-        circle.Add(new SpriteView { Sprite = side == SubType.Good ? art : art.Recolored(EnemyColor) });
+        circle.Add(new SpriteView { Sprite = art.Recolored(Livery.Of(side)) });
         circle.Add(new FieldDepth { Lift = Field.HipHeight - 0.01f });
         circle.Add(new Wobble { Pulse = 0.07f, Period = 0.6f });
         return rune;
@@ -47,9 +45,9 @@ public static class Arrivals
         protected override void OnStart()
         {
             Rune.Copy(Owner.Position - new Vector2(0, DefenderSpawner.PlaceholderDrop));
-            if (Sound is not null && SoundEffects.AreOn(this))
+            if (Sound is not null)
             {
-                Owner.PlayBriefly(Sound, 1);
+                this.Sound(Sound);
             }
         }
     }

@@ -6,7 +6,6 @@ public sealed class MineEconomy
     public const string HasteButton = "Haste";
     public const int HastePrice = 6;
 
-    private const int CrystalLimit = 99;
     private const int MinersPerMine = 4;
 
     private readonly ChargingButton bars;
@@ -14,19 +13,10 @@ public sealed class MineEconomy
 
     public MineEconomy(BattleScene battle, int crystals, int mineYield, IReadOnlyList<TypeOfCharracter> roster)
     {
-        var (amount, income) = battle.Hud.Purse(Icons.Crystal);
-        var miners = battle.Hud.Tally("Miners", Icons.Pick, place: 1);
+        (Purse, var income) = battle.Hud.CrystalPurse(crystals, minerLimit: 2 * MinersPerMine);
         var office = battle.Scene.Create("Production");
-        Purse = office.Add(new ResourcesManager
-        {
-            resources = crystals,
-            resourcesLimit = CrystalLimit,
-            resources_Txt = amount,
-            prodTxt = income,
-            miners_Txt = miners,
-            max_Miners = miners.Owner.Parent!.Heading($"/{2 * MinersPerMine}", 6, 0, 24).Left().Tinted(Colors.Muted),
-            mines = Mines.Add(battle, SubType.Good, mineYield),
-        });
+        (Purse.prodTxt, Purse.mines) = (income, Mines.Add(battle, SubType.Good, mineYield));
+        office.Add(Purse);
         Purse.mines.ForEach(mine => (mine.resourcesManager, mine.limit) = (Purse, MinersPerMine));
 
         battle.Commander.spawner = Queue = office.Add(new Spawner_2_0
@@ -89,10 +79,7 @@ public sealed class MineEconomy
 
     private Button AddHaste(int place)
     {
-        var picture = Artwork.Get("battle/haste-miners");
-        (var tile, Queue.accelerate) = tray.CrystalTile(
-            HasteButton, picture, HastePrice, place, Purse, () => Queue.timeToAccelerate == 0);
-        Queue.accelerate.Tinted(Colors.Player, 0.45f);
-        return tile.Clickable().OnClick(() => Queue.Accelerate(HastePrice));
+        (var haste, Queue.accelerate) = tray.HasteTile(place, Purse, () => Queue.timeToAccelerate == 0);
+        return haste.OnClick(() => Queue.Accelerate(HastePrice));
     }
 }

@@ -32,6 +32,14 @@ public sealed class WallPost : Component
         bowman.Owner.Scale = bowman.Owner.Scale with { X = MathF.Abs(bowman.Owner.Scale.X) * forward };
     }
 
+    /// <summary>One frame of the drop from a wall that has fallen. Returns the height of his hip once he is down.</summary>
+    public static float Drop(SceneObject figure, float groundY)
+    {
+        var hipY = groundY + Field.HipHeight;
+        figure.MoveToward(figure.Position with { Y = hipY }, FallSpeed * figure.Scene.Game.Time.Delta);
+        return hipY;
+    }
+
     protected override void OnWake()
     {
         (spot, bowman) = (Owner.Position, Owner.Require<DefenciveBowman>());
@@ -42,8 +50,7 @@ public sealed class WallPost : Component
     {
         if (bowman.castleDestroyed)
         {
-            bowman.RunAwayTarg.Y = GroundY + Field.HipHeight;
-            Owner.MoveToward(Owner.Position with { Y = bowman.RunAwayTarg.Y }, FallSpeed * Time.Delta);
+            bowman.RunAwayTarg.Y = Drop(Owner, GroundY);
             return;
         }
 

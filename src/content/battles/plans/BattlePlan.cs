@@ -10,7 +10,7 @@ public abstract record BattlePlan
     public float Fear { get; init; } = 1.1f;
 
     /// <summary>Below this share of the player's army it falls back under its castle's bows.</summary>
-    public float RetreatFear { get; init; } = 0.35f;
+    protected const float RetreatFear = 0.35f;
 
     /// <summary>Campaign levels for each level of the enemy's units; lower is harder.</summary>
     public float LevelsPerEnemyLevel { get; init; } = 4;

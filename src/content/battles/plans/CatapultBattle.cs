@@ -89,6 +89,6 @@ public sealed record CatapultBattle(IReadOnlyList<Spawning_Step> Script) : Battl
         }));
 
         EnemyCamp.Add(battle);
-        battle.Hud.Goal("Foes left", Icons.Skull, () => script.steps.Count + waiting.Count + battle.Scene.FindAllTagged(Tags.Enemy).Length);
+        battle.Hud.FoesLeft(coming: () => script.steps.Count + waiting.Count);
     }
 }

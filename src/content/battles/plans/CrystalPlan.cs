@@ -16,7 +16,7 @@ public abstract record CrystalPlan : BattlePlan
     public int Crystals { get; init; } = 8;
 
     /// <summary>What each of the player's mines pays by itself, three times a minute.</summary>
-    public int Yield { get; init; } = 3;
+    private const int Yield = 3;
 
     public override IReadOnlyList<Tip> Tips =>
     [

@@ -20,7 +20,7 @@ public static class EnemyScript
     public static IEnumerable<Spawning_Step> Cycle(int from, int every, params TypeOfFigfhter[] kinds) =>
         Send(from, every, [.. Enumerable.Range(0, ScriptSeconds / every).Select(i => kinds[i % kinds.Length])]);
 
-    public static TypeOfCharracter KindOf(TypeOfFigfhter sheet) => UnitKind.All.First(kind => kind.EnemySheet == sheet).Type;
+    public static TypeOfCharracter KindOf(TypeOfFigfhter sheet) => UnitKind.Of(sheet).Type;
 
     /// <summary>A band that leaves the gate together, as far as the enemy can pay.</summary>
     public static IEnumerable<Spawning_Step> At(int second, TypeOfFigfhter[] band) => Send(second, every: 0, band);

@@ -18,9 +18,9 @@ public sealed record TrapBattle(int Seconds, IReadOnlyList<TypeOfFigfhter> Ambus
             objectsToSpawn = [.. Ambush.Select(EnemyScript.KindOf).Select(battle.Enemy.Of)],
             pos = new Vector2(LairX, Field.MiddleLane),
         });
-        trap.Owner.Add(new Muster(commander));
+        trap.Owner.Add(new StandOnPosts(commander));
         EnemyCamp.Add(battle);
-        battle.Hud.Goal("Foes left", Icons.Skull, () => battle.Scene.FindAllTagged(Tags.Enemy).Length);
+        battle.Hud.FoesLeft();
 
         var banner = battle.Hud.Ribbon("The trap is sprung!", 0, 170, 480).Owner.Parent!;
         banner.Active = false;

@@ -18,7 +18,7 @@ internal static class BoosterDrawer
         drawer.IconButton("Boosters", Icons.Chest, (Width / 2) + 26, 0, 60).OnClick(opener.OpenOrClose);
         var panel = drawer.Panel("Panel", 0, 0, Width, 440);
         panel.Title("Boosters", 0, 186, 32);
-        panel.Add(new Game.Frontend.Texts { texts = [.. Game.Frontend.Texts.Order.Select((key, row) => Row(panel, key, row))] });
+        panel.Add(new Texts { texts = [.. Texts.Order.Select((key, row) => Row(panel, key, row))] });
 
         var clips = new ClipSet();
         clips.Clip("Shut", 1).Pose(0, new Pose().Move(Drawer, ShutX, 0)).When(Opentheshop.Opening, true, "Open", 0.18f);

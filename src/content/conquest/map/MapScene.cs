@@ -29,7 +29,7 @@ public static class MapScene
 
     private static void Controls(Scene scene, Flagposition flag, Levelmanager settings, MapView view)
     {
-        var (screen, dialogs) = (scene.Screen("Controls"), scene.Screen("Dialogs", MenuStage.DialogOrder));
+        var (screen, dialogs) = (scene.Screen("Controls"), scene.Screen("Dialogs", Stacking.Dialogs));
         var (stored, shops) = (flag.Preferences, ConquestShops.AddToMenu(scene, onMap: true));
         screen.Picture(Shapes.Vignette, 0, 0, Screen.Width, Screen.Height).Tinted(Colors.Night, 0.45f);
         screen.BackButton("Menu").OnClick(flag.MainMEnu);
@@ -74,7 +74,7 @@ public static class MapScene
 
     private static void Settings(SceneObject dialogs, Flagposition flag, Levelmanager settings)
     {
-        var credits = MenuDialogs.Credits(dialogs);
+        var credits = MenuDialogs.RollingCredits(dialogs);
         var question = MenuDialogs.Erase(dialogs, flag.LooseProg).Owner;
         settings.credits = credits.Owner;
         settings.settingsMenu = MenuDialogs.Options(

@@ -16,7 +16,7 @@ public static class ConquestMenuScene
         menu.stick = Champions(screen.Child("Champions", 270, -20));
         menu.canvas = TitlePage(screen.Child("Title page", -370, 0), menu);
         ModePages(screen, menu);
-        AddDialogs(scene.Screen("Dialogs", MenuStage.DialogOrder), menu);
+        AddDialogs(scene.Screen("Dialogs", Stacking.Dialogs), menu);
         menu.Main();
         return menu;
     });
@@ -37,7 +37,7 @@ public static class ConquestMenuScene
     {
         var scene = page.Scene;
         page.Add(new PopIn { FromScale = 0.94f });
-        page.Icon(Shapes.Rays, 0, 268, 260).Tinted(Colors.Gold, 0.5f).Owner.Add(new Wobble { Spin = 8 });
+        page.Sunburst(0, 268, 260, spin: 8).Tinted(Colors.Gold, 0.5f);
         page.Icon(Icons.Crown, 0, 282, 104);
         page.Title("Conquest", 0, 188, 112);
         page.Heading("25 battles to the Ink Throne", 0, 94, 30);
@@ -112,7 +112,7 @@ public static class ConquestMenuScene
     private static void AddDialogs(SceneObject dialogs, OpenAndClose menu)
     {
         Action privacy = PrivacyDialog.Add(dialogs).Open, erase = menu.OpenAreUsure;
-        menu.credits = MenuDialogs.Credits(dialogs).Owner;
+        menu.credits = MenuDialogs.RollingCredits(dialogs).Owner;
         menu.rUSure = MenuDialogs.Erase(dialogs, menu.EraseConquests).Owner;
         menu.options = MenuDialogs.Options(
             dialogs,

@@ -6,7 +6,7 @@ internal static class DifficultyPanel
     /// <returns>The call that opens it.</returns>
     public static Action Add(Scene scene, Canvas menu)
     {
-        var screen = scene.Screen("Difficulty", MenuStage.DialogOrder);
+        var screen = scene.Screen("Difficulty", Stacking.Dialogs);
         var panel = screen.Add(new PauseUntilClose { canvses = menu, difficultyCanv = screen.Require<Canvas>() });
         panel.CloseCanvas();
         var window = screen.Panel("Window", 0, -12, 900, 470);

@@ -28,27 +28,22 @@ internal static class MenuDialogs
         "Erase",
         erase);
 
-    public static Dialog Credits(SceneObject screen)
+    public static Dialog RollingCredits(SceneObject screen)
     {
         const float Pitch = 88, Height = 300;
         (string Role, string Who)[] lines =
         [
             ("Inkmarch: Conquest", "A war in 25 battles"),
-            ("Game, art and music", "The Inkmarch team"),
+            Credits.Lines[0],
             ("Cartography", "One quill, and far too much ink"),
-            ("Typeface", "Open Sans, under the SIL Open Font License"),
-            ("Made with", ".NET, SDL, SkiaSharp, Svg.Skia and Aether.Physics2D"),
+            .. Credits.Lines[1..],
             ("Thank you for playing", "No dragon was harmed"),
         ];
         var dialog = screen.Dialog("Credits", 700, 440);
         var roll = dialog.Window.Well("Well", 0, 12, 640, Height + 12).Masked("View", 0, 0, 630, Height).Child("Roll", 0, 20);
         float gone = (Height / 2) + (lines.Length * Pitch) - 30;
         roll.Add(new Moove_Attributions_Texts { resetY = -(Height / 2) - 20, targetY = gone, speed = 48 });
-        foreach (var (row, (role, who)) in lines.Index())
-        {
-            roll.Title(role, 0, -row * Pitch, 28);
-            roll.Text(who, 0, (-row * Pitch) - 34, 22);
-        }
+        Credits.Write(roll, lines, top: 0, Pitch);
 
         string page = screen.Scene.Game.Services.Settings.ArtCreditsPage;
         if (Links.CanOpen(page))

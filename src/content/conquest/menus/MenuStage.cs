@@ -4,7 +4,6 @@ namespace Inkmarch.Content.Conquest;
 internal static class MenuStage
 {
     public const float TopY = 318;
-    public const int DialogOrder = 10;
 
     /// <summary>Builds a menu around the component that is in charge of it.</summary>
     public static void Build(Scene scene, Func<Camera, ConquestMenuPart> contents)
@@ -26,12 +25,8 @@ internal static class MenuStage
     public static void Backdrop(Scene scene, string landName, Color light)
     {
         const float Reach = 1.2f, SwaySeconds = 60;
-        var screen = scene.Screen("Backdrop", layer: DrawLayer.Sky);
-        screen.Add<BlankComponent>();
-        var land = screen.LandPicture(LandTable.Named(landName), 0, 0, Screen.Width, Screen.Height);
-        (land.ViewHeight, land.HorizonAt, land.Color) = (4.5f, 0.4f, light);
-        screen.Picture(Shapes.Vignette, 0, 0, Screen.Width, Screen.Height).Tinted(Colors.Night, 0.8f);
-        screen.Add(new EveryFrame(() => land.ViewX = Reach * (float)double.SinPi(2 * scene.Game.Time.RealNow / SwaySeconds)));
+        MenuBackdrop.Add(scene, LandTable.Named(landName), light, horizonAt: 0.4f,
+            viewX: () => Reach * (float)double.SinPi(2 * scene.Game.Time.RealNow / SwaySeconds)).Add<BlankComponent>();
     }
 
     public static Button BackButton(this SceneObject screen, string caption) =>

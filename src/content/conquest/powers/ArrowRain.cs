@@ -21,12 +21,12 @@ public static class ArrowRain
         arrow.Add(new RainArrow { arrowSpeed = 9, dammage = Dammage });
 
         var rain = scene.Create("Arrow rain").Add(new Camerashake { arrow = arrow });
-        rain.Owner.Add(new Volleys(rain));
+        rain.Owner.Add(new RainSound(rain));
         return rain;
     }
 
     /// <summary>Sounds one volley after another while it rains.</summary>
-    private sealed class Volleys(Camerashake rain) : Component
+    private sealed class RainSound(Camerashake rain) : Component
     {
         private const float Seconds = 1.5f;
 

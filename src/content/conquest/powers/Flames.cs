@@ -9,7 +9,7 @@ public static class Flames
     private static readonly Sprite Tongue = Artwork.Get("conquest/dragon/flame");
     private static readonly Sprite Puff = Artwork.Get("effects/puff");
     private static readonly Sprite Glow = Artwork.Get("effects/glow");
-    private static readonly Color White = Color.Hex(0xfffbe0), Yellow = Color.Hex(0xffd75e), Orange = Color.Hex(0xff8a2b);
+    private static readonly Color White = Color.Hex(0xfffbe0), Yellow = Color.Hex(0xffd75e), Orange = Colors.Fire;
     private static readonly Color Red = Color.Hex(0xd8321c), Soot = Color.Hex(0x3a3340, 0.6f), Dust = Color.Hex(0xcfc4b4, 0.85f);
 
     public static IReadOnlyList<Jet> Breath { get; } =

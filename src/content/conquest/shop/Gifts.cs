@@ -3,8 +3,6 @@ namespace Inkmarch.Content.Conquest;
 /// <summary>The way to a gift: the player's consent if it is still missing, an ad, and a word of thanks.</summary>
 internal sealed class Gifts
 {
-    private const int AboveShops = 45;
-
     private readonly GiftAd giver;
     private readonly SceneObject ads;
     private readonly Dialog consent;
@@ -15,7 +13,7 @@ internal sealed class Gifts
     public Gifts(Scene scene)
     {
         ads = Ads.Build(scene);
-        var screen = scene.Screen("Gift consent", AboveShops);
+        var screen = scene.Screen("Gift consent", Stacking.Gifts);
         giver = screen.Add<GiftAd>();
         consent = FirstRun.Consent(screen, () =>
         {
@@ -23,7 +21,7 @@ internal sealed class Gifts
             ShowAd();
         });
 
-        notice = scene.Screen("Gift notice", AboveShops).Require<Canvas>();
+        notice = scene.Screen("Gift notice", Stacking.Gifts).Require<Canvas>();
         notice.Enabled = false;
         var plate = notice.Owner.Panel("Plate", 0, 292, 520, 76);
         plate.Icon(Icons.Gift, -214, 0, 48);

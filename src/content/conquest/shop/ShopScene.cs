@@ -43,7 +43,7 @@ public static class ShopScene
             tile.Add(new EveryFrame(() => mark.Enabled = seller.textIndexe == index));
         }
 
-        stall.Add(new Game.Frontend.Texts { texts = [.. Game.Frontend.Texts.Order.Select(key => counts[key])] });
+        stall.Add(new Texts { texts = [.. Texts.Order.Select(key => counts[key])] });
         var nook = stall.Well("Trader", PlaceOf(Booster.All.Length).X, PlaceOf(Booster.All.Length).Y, 184, 190);
         nook.Icon(Shapes.Glow, 0, 0, 230).Tinted(Colors.Gold, 0.8f);
         nook.LivingFigure(FigureKind.Miner, 16, -78, 150, level: 3).Ground.Scale *= new Vector2(-1, 1);
@@ -56,7 +56,7 @@ public static class ShopScene
     private static void Counter(SceneObject card, Textmanager seller)
     {
         var name = card.Heading("", 0, 208, 42).OnPaper().Within(340);
-        card.Icon(Shapes.Rays, 0, 76, 260).Tinted(Colors.Gold, 0.8f).Owner.Add(new Wobble { Spin = 12 });
+        card.Sunburst(0, 76, 260, spin: 12).Tinted(Colors.Gold, 0.8f);
         var picture = card.Icon(null, 0, 76, 190);
         seller.texts =
             [.. Booster.All.Select(booster => card.Paragraph(BoosterIcons.UseOf(booster.Key), 0, -76, 330, 90, 21).OnPaper())];

@@ -100,7 +100,7 @@ internal sealed class ShopStock(ClesanMap switcher, Gifts gifts, bool inBattle)
     private static void Flask(SceneObject art, float size, bool endless = false)
     {
         if (endless)
-            art.Icon(Shapes.Rays, 0, 0, 124).Tinted(Colors.Gold).Owner.Add(new Wobble { Spin = 20 });
+            art.Sunburst(0, 0, 124, spin: 20).Tinted(Colors.Gold);
 
         art.Icon(Artwork.Get("conquest/shop/flask"), 0, 0, 104 * size);
     }

@@ -16,12 +16,11 @@ internal sealed record Ware(string Name, Action<SceneObject> Draw, params Action
 /// <summary>The frame that the coin, gem and energy panels share. It starts with its canvas switched off.</summary>
 internal sealed class ShopWindow
 {
-    private const int AboveHud = 40;
     private const float ShelfWidth = 1080, ShelfHeight = 456, ShelfY = 28, Gap = 12;
 
     public ShopWindow(Scene scene, string title, string tag)
     {
-        Screen = scene.Screen($"{title} panel", AboveHud);
+        Screen = scene.Screen($"{title} panel", Stacking.Shops);
         Screen.Tag = tag;
         Screen.Require<Canvas>().Enabled = false;
         Screen.Backdrop("Dim", Colors.Dim);

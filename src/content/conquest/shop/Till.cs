@@ -11,8 +11,8 @@ internal sealed class Till : Component
 
     protected override void OnFrame()
     {
-        if (counted != Balances && Preferences.GetInt(Keys.Sounds) == 0)
-            Game.Audio.PlayOnce(Sfx.Purchase);
+        if (counted != Balances)
+            this.ConquestSound(Sfx.Purchase);
 
         counted = Balances;
     }

@@ -10,8 +10,6 @@ public sealed class Host(SceneObject tower, SubType side, Func<Upgradable, int> 
     private readonly Dictionary<Rank, SceneObject> templates = [];
     private readonly UnitEffects effects = new(tower.Scene);
 
-    public SubType Side => side;
-
     /// <summary>The look that all wear, whatever their level.</summary>
     public int? Uniform { get; init; }
 

@@ -5,8 +5,6 @@ public static class Shots
 {
     private const float CrackSeconds = 1.6f;
 
-    private static readonly Color Fire = Color.Hex(0xff8a2b);
-
     /// <summary>A soldier's arrow leaves a little above the level, and comes down again at about his range.</summary>
     public static SceneObject Arrow(Scene scene, SubType side, float dammage) =>
         Fletched(Flying(scene, "Arrow", side, gravity: 0.3f), side)
@@ -20,8 +18,8 @@ public static class Shots
     public static SceneObject FireBall(Scene scene, SubType side, float dammage)
     {
         var ball = Flying(scene, "Fire ball", side, gravity: 0);
-        ball.Add(new TrailView { Seconds = 0.25f, Width = 0.16f, Color = Fire with { A = 0.7f }, DrawLayer = DrawLayer.Effects });
-        ball.Add(new SpriteView { Sprite = Artwork.Get("effects/glow"), Color = Fire, DrawLayer = DrawLayer.Effects });
+        ball.Add(new TrailView { Seconds = 0.25f, Width = 0.16f, Color = Colors.Fire with { A = 0.7f }, DrawLayer = DrawLayer.Effects });
+        ball.Add(new SpriteView { Sprite = Artwork.Get("effects/glow"), Color = Colors.Fire, DrawLayer = DrawLayer.Effects });
         ball.Child("Core").Add(new SpriteView { Sprite = Artwork.Get("effects/fireball"), DrawLayer = DrawLayer.Effects })
             .Owner.Scale = new Vector2(1.4f);
         ball.Add(new HeardOnScreen { Sounds = [Sfx.SpellCast] });

@@ -38,9 +38,9 @@ public static class UpgradeScene
 
         var options = MenuDialogs.Options(
             screen, ("Credits", Icons.Info, window.OpenCredits), ("Quit", Icons.Close, window.QuitGame));
-        window.options = options.Owner.Add(new Canvas { Order = MenuStage.DialogOrder });
-        var above = screen.Scene.Screen("Further dialogs", MenuStage.DialogOrder + 1);
-        window.credits = MenuDialogs.Credits(above).Owner;
+        window.options = options.Owner.Add(new Canvas { Order = Stacking.Dialogs });
+        var above = screen.Scene.Screen("Further dialogs", Stacking.Dialogs + 1);
+        window.credits = MenuDialogs.RollingCredits(above).Owner;
         window.soon = above.Notice("No points left. Each new battle that you win earns one.", 0);
         return window;
     }
@@ -112,8 +112,7 @@ public static class UpgradeScene
             burst.Scale = new Vector2(MenuFrame.PixelsPerUnit);
             var canvas = burst.GetInChildren<Canvas>()!;
             (canvas.DrawLayer, canvas.Order) = (DrawLayer.Interface, 1);
-            if (system.Preferences.GetInt(Keys.Sounds) == 0)
-                system.Game.Audio.PlayOnce(Sfx.Upgrade);
+            system.ConquestSound(Sfx.Upgrade);
         }
     }
 }

@@ -35,10 +35,10 @@ internal sealed class Falls(ClipSet clips, Stance rest)
         lands, OnFace, lift: 13);
 
     /// <summary>Reels from the last blow, and drops on its back.</summary>
-    public Clip DieBackwards(string name, float slowness = 1) => Bounce(
-        Dying(name, 1.2f * slowness).Pose(0.14f * slowness, Reeling, Ease.Out)
-            .Pose(0.36f * slowness, Reeling with { HipX = -13, HipY = 27, Lean = -36, FarFoot = new(13, 2, 30) }, Ease.Linear),
-        0.58f * slowness, OnBack, lift: 12);
+    public Clip DieBackwards(string name) => Bounce(
+        Dying(name, 1.2f).Pose(0.14f, Reeling, Ease.Out)
+            .Pose(0.36f, Reeling with { HipX = -13, HipY = 27, Lean = -36, FarFoot = new(13, 2, 30) }, Ease.Linear),
+        0.58f, OnBack, lift: 12);
 
     /// <summary>Sinks to its knees, sways, and topples.</summary>
     public Clip DieForwards(string name, float slowness = 1) => Bounce(

@@ -20,8 +20,7 @@ public sealed class CastleArt
     /// <summary>From the foot of the wall to the middle of its walk.</summary>
     private static readonly Vector2 UpToWalk = new(-0.25f, 0.97f);
 
-    private static readonly Palette EnemyColors = new(
-        ("#3f8cff", "#e8493a"), ("#2356b8", "#98261f"), ("#8dbbff", "#ff9582"),
+    private static readonly Palette EnemyColors = Livery.Enemy.With(
         ("#c4bdb4", "#a59898"), ("#e6dfd0", "#c9bab2"), ("#97929c", "#786e7c"), ("#6c6878", "#514a5c"), ("#aaa4a4", "#8f8488"));
 
     private readonly Palette palette;

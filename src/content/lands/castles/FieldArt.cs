@@ -3,11 +3,8 @@ namespace Inkmarch.Content.Lands;
 /// <summary>The looks of what stands on the field, each at the point where it touches the ground.</summary>
 public static class FieldArt
 {
-    /// <summary>Soldiers sort by their hips, which are this far above the ground they stand on.</summary>
-    private const float HipHeight = 0.264f;
-
     /// <summary>The order that sorts something on the ground at that height among the soldiers.</summary>
-    public static int OrderAt(float groundY) => (int)(-1000 * (groundY + HipHeight));
+    public static int OrderAt(float groundY) => (int)(-1000 * (groundY + Field.HipHeight));
 
     /// <summary>Adds a sharpened stake that points away from its side's castle.</summary>
     public static SceneObject Spike(SceneObject parent, SubType side) =>

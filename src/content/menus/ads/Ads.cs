@@ -3,12 +3,10 @@ namespace Inkmarch.Content.Menus;
 /// <summary>Builds the object that carries advertising. The ads are posters of the realm's own traders.</summary>
 public static class Ads
 {
-    private const int AboveEverything = 1000;
-
     /// <summary>The object is inactive: the consent flow switches it on.</summary>
     public static SceneObject Build(Scene scene)
     {
-        var ads = scene.Screen("Ads", AboveEverything, DrawLayer.Transition);
+        var ads = scene.Screen("Ads", Stacking.Ads, DrawLayer.Transition);
         ads.Active = false;
         string gameId = scene.Game.Services.Settings.AdGameId;
         ads.Add(new Ads_Mannager { _androidGameId = gameId, _iOSGameId = gameId });
@@ -48,7 +46,7 @@ public static class Ads
         var poster = window.Tile(trader, 0, 38, 740, 336);
         poster.Clickable().OnClick(window.Scene.Game.Services.Advertising.Click).IsStill = true;
         poster.Icon(Shapes.Disc, -205, 0, 280).Tinted(Color.Hex(color));
-        poster.Icon(Shapes.Rays, -205, 0, 280).Tinted(Colors.Paper, 0.6f).Owner.Add(new Wobble { Spin = 20 });
+        poster.Sunburst(-205, 0, 280, spin: 20).Tinted(Colors.Paper, 0.6f);
         poster.Icon(wares, -205, 0, 170).Owner.Add(new Wobble { Pulse = 0.05f });
         poster.Heading(trader, 150, 80, 48).OnPaper().Within(390).Tinted(Color.Hex(color));
         poster.Picture(Shapes.Divider, 150, 32, 320, 16);

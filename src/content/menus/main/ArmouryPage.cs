@@ -96,7 +96,7 @@ internal sealed class ArmouryPage
     private static SceneObject GlowAndButton(SceneObject chosenOnly, UpgradeCharracter card)
     {
         chosenOnly.Icon(Shapes.Glow, 0, CardY, 760).Tinted(Colors.Gold, 0.4f);
-        chosenOnly.Icon(Shapes.Rays, 0, CardY, 700).Tinted(Colors.Gold, 0.22f).Owner.Add(new Wobble { Spin = 8 });
+        chosenOnly.Sunburst(0, CardY, 700, spin: 8).Tinted(Colors.Gold, 0.22f);
         var button = chosenOnly.Button("Upgrade", -116, ButtonY, 268, 66, Tone.Red, Icons.Point).OnClick(card.Upgrade);
         button.ToneFollows(() => card.IsMaxed || card.specialLevel != 0, Tone.Dark, Tone.Red);
         return button.Owner.Add(new Animator { Clips = Shine }).Owner;

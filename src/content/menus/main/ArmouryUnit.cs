@@ -24,18 +24,7 @@ internal sealed record ArmouryUnit(
     /// <summary>Miners, walls and those who guard them keep their own level under a skin set.</summary>
     public bool WearsSets => Type is not (typeOfUpgradble.miner or typeOfUpgradble.defBow or typeOfUpgradble.defence);
 
-    public FigureKind? Figure => Fighter switch
-    {
-        TypeOfFigfhter.Swordman => FigureKind.Swordman,
-        TypeOfFigfhter.Bowman => FigureKind.Bowman,
-        TypeOfFigfhter.Shieldman => FigureKind.Shieldman,
-        TypeOfFigfhter.Wizard => FigureKind.Wizard,
-        TypeOfFigfhter.Giant => FigureKind.Giant,
-        TypeOfFigfhter.Miner => FigureKind.Miner,
-        TypeOfFigfhter.Avatar => FigureKind.Hero,
-        TypeOfFigfhter.defenciveBowman => FigureKind.WallBowman,
-        _ => null,
-    };
+    public FigureKind? Figure => Fighter is { } fighter ? UnitKind.Of(fighter).Figure : null;
 
     private static ArmouryUnit Soldier(typeOfUpgradble type, TypeOfFigfhter fighter) =>
         new($"{fighter}", type, fighter, [("Health", UnitStats.Of(fighter).Health), ("Damage", UnitStats.Of(fighter).Dammage)]);

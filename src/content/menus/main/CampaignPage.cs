@@ -78,7 +78,7 @@ internal static class CampaignPage
     {
         var mark = Rail.On(row.Face, "Mark", 0, 0, StripScale, new Vector2(Level_Indicator.PlaceInRow(first), 0));
         mark.Face.Icon(Shapes.Glow, 0, 0, 170).Tinted(Colors.Gold, 0.8f);
-        mark.Face.Icon(Shapes.Rays, 0, 0, 124).Tinted(Colors.Gold).Owner.Add(new Wobble { Spin = 30 });
+        mark.Face.Sunburst(0, 0, 124, spin: 30).Tinted(Colors.Gold);
         return mark.Carriage;
     }
 

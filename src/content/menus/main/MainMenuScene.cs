@@ -13,7 +13,7 @@ public static class MainMenuScene
         var frame = new MenuFrame(scene);
         scene.AddInterfaceSounds();
         var music = scene.AddMenuMusic(Music.Menu);
-        MenuBackdrop.Build(scene);
+        Backdrop(scene);
         Purse(frame);
 
         var armoury = new ArmouryPage(frame);
@@ -27,6 +27,15 @@ public static class MainMenuScene
         RatePrompt.Build(frame.Dialogs);
         FirstRun.Add(scene);
         Curtain.AddToMenu(scene);
+    }
+
+    private static void Backdrop(Scene scene)
+    {
+        // Units of the land that pass for each unit that the camera moves.
+        const float Drift = 0.09f;
+        float middle = (CurrentMenu.PageX((int)MenuPage.Offers) + CurrentMenu.PageX((int)MenuPage.More)) / 2;
+        MenuBackdrop.Add(scene, LandTable.ForLevel(0), Color.Hex(0x8583a8), horizonAt: 0.44f,
+            viewX: () => (scene.MainCamera!.Owner.Position.X - middle) * Drift);
     }
 
     private static void Purse(MenuFrame frame)

@@ -15,9 +15,9 @@ internal sealed class MenuFrame
             .Add(new SoundSource { Sound = Sfx.CoinCount, Loop = true, PlaysAtOnce = true, Enabled = false });
         Loader = Progress.Owner.Add<ScenesLoader>();
         Bars = scene.Screen("Bars");
-        Dialogs = scene.Screen("Dialogs", order: 10);
+        Dialogs = scene.Screen("Dialogs", Stacking.Dialogs);
         Panels = scene.Create("Swipe").Add<OpenAndCloseUis>();
-        Hints = new MenuHints(scene.Screen("Hints", order: 5));
+        Hints = new MenuHints(scene.Screen("Hints", Stacking.Hints));
     }
 
     public Scene Scene { get; }

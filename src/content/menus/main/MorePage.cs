@@ -80,7 +80,7 @@ internal static class MorePage
         RunServices.Add(frame.Scene, clock.Heading("", -62, -12, 36).Left());
 
         var settings = frame.Scene.Game.Services.Settings;
-        var credits = Credits(frame.Dialogs);
+        var credits = CreditsDialog(frame.Dialogs);
         var social = panel.Add<SocialNetwork>();
         panel.Button("Credits", 0, 68, 304, 56, Tone.Dark, Icons.Info).OnClick(() => frame.Panels.ActivateObject(credits.Owner));
         (string Name, string Address, Action Open)[] links =
@@ -108,20 +108,10 @@ internal static class MorePage
         panel.Button("Quit", 0, -213, 304, 56, Tone.Red).OnClick(frame.Scene.Game.Quit);
     }
 
-    private static Dialog Credits(SceneObject dialogs)
+    private static Dialog CreditsDialog(SceneObject dialogs)
     {
-        (string Role, string Who)[] lines =
-        [
-            ("Game, art and music", "The Inkmarch team"),
-            ("Typeface", "Open Sans, under the SIL Open Font License"),
-            ("Made with", ".NET, SDL, SkiaSharp, Svg.Skia and Aether.Physics2D"),
-        ];
         var dialog = dialogs.Dialog("Credits", 680, 400);
-        foreach (var (row, line) in lines.Index())
-        {
-            dialog.Window.Title(line.Role, 0, 116 - (row * 84), 28);
-            dialog.Window.Text(line.Who, 0, 82 - (row * 84), 22);
-        }
+        Credits.Write(dialog.Window, Credits.Lines, top: 116, pitch: 84);
 
         dialog.Window.Heading("Thank you for playing", 0, -150, 30).Tinted(Colors.Gain);
         return dialog;

@@ -43,7 +43,7 @@ internal sealed class OffersPage
         var panel = sheet.Panel("Gift", 0, 0, 900, 470);
         var stage = panel.Well("Stage", -205, 0, 450, 430);
         stage.Icon(Shapes.Glow, 0, 20, 420).Tinted(Colors.Gold, 0.55f);
-        stage.Icon(Shapes.Rays, 0, 10, 400).Tinted(Colors.Gold, 0.35f).Owner.Add(new Wobble { Spin = 12 });
+        stage.Sunburst(0, 10, 400, spin: 12).Tinted(Colors.Gold, 0.35f);
         stage.Picture(Artwork.Get("menus/hoard"), 0, -130);
         foreach (var (x, y, size) in new[] { (-130, 90, 34), (120, 130, 42), (160, 10, 26), (-20, 160, 24) })
         {

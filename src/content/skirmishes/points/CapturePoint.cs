@@ -77,9 +77,9 @@ public static class CapturePoint
         halo.Add(new Wobble { Pulse = 0.025f, Period = 2 });
         halo.Add(new WhenShown(taken =>
         {
-            if (taken && !shown && SoundEffects.AreOn(place.Require<Crystal_Legion>()))
+            if (taken && !shown)
             {
-                place.PlayBriefly(Sfx.Capture, 1);
+                place.Require<Crystal_Legion>().Sound(Sfx.Capture);
             }
 
             shown = taken;

@@ -3,27 +3,15 @@ namespace Inkmarch.Content.Skirmishes;
 /// <summary>The player's purse in the capture-point battle, and the tray that buys onto the chosen point.</summary>
 public sealed class PointShop
 {
-    private const int FirstCrystals = 10, CrystalLimit = 99;
+    private const int FirstCrystals = 10;
 
     private readonly Image hasteDial;
 
     public PointShop(BattleScene battle)
     {
-        var (amount, income) = battle.Hud.Purse(Icons.Crystal);
-        var miners = battle.Hud.Tally("Miners", Icons.Pick, place: 1);
+        var (stock, income) = battle.Hud.CrystalPurse(FirstCrystals, CapturePoint.MinerLimit);
         var office = battle.Scene.Create("Crystals");
-        Manager = office.Add(new Crystals_Manager
-        {
-            resources = office.Add(new ResourcesManager
-            {
-                resources = FirstCrystals,
-                resourcesLimit = CrystalLimit,
-                resources_Txt = amount,
-                miners_Txt = miners,
-                max_Miners = miners.Owner.Parent!.Heading($"/{CapturePoint.MinerLimit}", 6, 0, 24).Left().Tinted(Colors.Muted),
-            }),
-            prodTxt = income,
-        }.WithPrices());
+        Manager = office.Add(new Crystals_Manager { resources = office.Add(stock), prodTxt = income }.WithPrices());
 
         var tray = battle.Hud.Tray("Units", CrystalPlan.AllUnits.Length + 1);
         foreach (var (place, kind) in CrystalPlan.AllUnits.Index())
@@ -34,11 +22,9 @@ public sealed class PointShop
             tile.Clickable().OnClick(() => Manager.SpawnFighter(template));
         }
 
-        (var haste, hasteDial) = tray.CrystalTile(
-            MineEconomy.HasteButton, Artwork.Get("battle/haste-miners"), MineEconomy.HastePrice, CrystalPlan.AllUnits.Length,
-            Manager.resources, () => IsOwned && Manager.Chosen.timeToAccelerate == 0);
-        hasteDial.Tinted(Colors.Player, 0.45f);
-        haste.Clickable().OnClick(() => Manager.Accelerate(MineEconomy.HastePrice));
+        (var haste, hasteDial) = tray.HasteTile(
+            CrystalPlan.AllUnits.Length, Manager.resources, () => IsOwned && Manager.Chosen.timeToAccelerate == 0);
+        haste.OnClick(() => Manager.Accelerate(MineEconomy.HastePrice));
 
         // It also keeps the player from paying to hasten the enemy's miners.
         var shutter = tray.Rounded(0, 0, tray.Require<Image>().Size.X - 10, UnitTiles.Height + 10).Tinted(Colors.Dim);

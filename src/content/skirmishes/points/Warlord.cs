@@ -52,10 +52,7 @@ public sealed class Warlord : Component
         if (raiders.Count >= SmallestRaid && goal is not null)
         {
             goal.Receive(raiders.Select(unit => unit.GetInChildren<FighterSelection>()!));
-            if (SoundEffects.AreOn(this))
-            {
-                Owner.PlayBriefly(Sfx.Horn, 1);
-            }
+            this.Sound(Sfx.Horn);
         }
     }
 }

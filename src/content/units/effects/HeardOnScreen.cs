@@ -9,8 +9,8 @@ public sealed class HeardOnScreen : Component
 
     protected override void OnStart()
     {
-        var volume = ScreenVolume.At(Scene.MainCamera?.ShareOfView(Owner.Position).X ?? 0.5f, Volume);
-        if (volume > 0 && SoundEffects.AreOn(this))
+        var volume = this.LoudnessOnScreen(Volume);
+        if (volume > 0)
         {
             Game.Audio.PlayOnce(CosmeticRandom.Pick(Sounds), volume);
         }

@@ -94,8 +94,8 @@ public abstract class Commander : Component
     {
         foreach (var (unit, column, row) in Formation.Places(Formation.ColumnSize, wizard, bowmans, giant, shieldman, swordman))
         {
-            var postX = defensePos_0.X + (Formation.ColumnSize * column * x) - (row / offset) - defx;
-            unit.Get<UnitBehaviour>()?.defensePos = Formation.Rounded(Side.Forward() * postX, defensePos_0.Y + (row * y));
+            var post = Formation.Slot(defensePos_0, x, y, offset, Formation.ColumnSize, column, row);
+            unit.Get<UnitBehaviour>()?.defensePos = Formation.Rounded(Side.Forward() * (post.X - defx), post.Y);
         }
 
         var lightTroops = swordman.Count + bowmans.Count;

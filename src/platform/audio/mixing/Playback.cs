@@ -5,7 +5,6 @@ internal sealed class Playback(Sound sound, SoundSource? source, float scale, bo
 {
     public Sound Sound => sound;
     public SoundSource? Source => source;
-    public bool IsOneShot => isOneShot;
     public float Volume => scale * (source?.Volume ?? 1);
     public float Pitch => MathF.Max(0, source?.Pitch ?? 1);
     public bool Loops => !isOneShot && source is { Loop: true };

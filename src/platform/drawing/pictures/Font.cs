@@ -24,7 +24,6 @@ public sealed class Font
     public float Descent => file.Descent;
 
     public float CapHeight { get; }
-    public float LineHeight => Ascent + Descent;
 
     public bool Has(char letter) => file.IndexOf(letter) != 0;
 

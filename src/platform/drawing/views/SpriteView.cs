@@ -8,12 +8,9 @@ public sealed class SpriteView : Graphic
 
     public Sprite? Sprite { get; set; }
     public bool Mirrored { get; set; }
-    public bool FlipY { get; set; }
 
-    /// <summary>The size in units that the sprite is stretched or tiled to, around its pivot. Unset, it keeps its own.</summary>
+    /// <summary>The size in units that the sprite is stretched to, around its pivot. Unset, it keeps its own.</summary>
     public Vector2? Size { get; set; }
-
-    public bool Tiled { get; set; }
 
     /// <summary>Scrolls the picture through its frame, in whole pictures; what leaves on one side enters on the other.</summary>
     public Vector2 Scroll { get; set; }
@@ -28,12 +25,12 @@ public sealed class SpriteView : Graphic
     {
         if (Sprite is not { } sprite)
             return;
-        if (Mirrored || FlipY)
-            list.Place(Matrix3x2.CreateScale(Mirrored ? -1 : 1, FlipY ? -1 : 1) * Owner.ToWorld);
+        if (Mirrored)
+            list.Place(Matrix3x2.CreateScale(-1, 1) * Owner.ToWorld);
         list.Style = (HiddenByMasks ? QuadStyle.HiddenByMasks : 0) | (Material.IsAdditive ? QuadStyle.Additive : 0);
 
-        if (Tiled || Scroll != Vector2.Zero)
-            DrawTiles(list, sprite);
+        if (Scroll != Vector2.Zero)
+            DrawScrolled(list, sprite);
         else if (Material.GlowColor is { } glow)
             DrawGlowing(list, sprite, glow with { A = glow.A * Color.A });
         else
@@ -55,12 +52,12 @@ public sealed class SpriteView : Graphic
         list.Sprite(sprite.Halo, halo, glow with { A = glow.A * Shine });
     }
 
-    private void DrawTiles(DrawList list, Sprite sprite)
+    private void DrawScrolled(DrawList list, Sprite sprite)
     {
         Rect frame = Stretched(sprite.LocalBounds);
-        Vector2 tile = Tiled ? sprite.Size : frame.Size;
+        Vector2 tile = frame.Size;
         Vector2 shift = Scroll - new Vector2(MathF.Floor(Scroll.X), MathF.Floor(Scroll.Y));
-        Vector2 end = shift + frame.Size / tile;
+        Vector2 end = shift + Vector2.One;
         for (int row = 0; row < end.Y; row++)
         {
             for (int column = 0; column < end.X; column++)

@@ -6,13 +6,11 @@ public abstract class StrokeView : Graphic
     public float Width { get; set; } = 0.02f;
     public float? EndWidth { get; set; }
     public Color? EndColor { get; set; }
-    public Material Material { get; set; } = Material.Default;
 
     protected virtual Color UsualEndColor => Color;
 
     protected void Stroke(DrawList list, ReadOnlySpan<Vector2> points)
     {
-        list.Style = Material.IsAdditive ? QuadStyle.Additive : QuadStyle.Plain;
         Span<Vertex> previous = stackalloc Vertex[4];
         Span<Vertex> next = stackalloc Vertex[4];
         for (int i = 0; i < points.Length; i++)

@@ -63,9 +63,9 @@ public static class ConquestHud
     public static void AddPause(ConquestBattle battle)
     {
         var pause = PausePanel.Add(battle.Hud, battle.Clock, battle.LeaveForMap, room: SoundOptions.Height + 24);
-        SoundOptions.Add(pause.Dialog.Window, y: 96, width: 370);
+        SoundOptions.Add(pause.Window, y: 96, width: 370);
         var music = battle.Camera.Owner.Require<Playfightmusic>();
-        pause.Dialog.Window.GetAllInChildren<Button>(inactiveToo: true).Single(button => button.Owner.Name == "Resume").OnClick(() =>
+        pause.Window.GetAllInChildren<Button>(inactiveToo: true).Single(button => button.Owner.Name == "Resume").OnClick(() =>
         {
             music.play = battle.Stored.GetInt(Keys.Music) == 0;
             music.FightMusic();

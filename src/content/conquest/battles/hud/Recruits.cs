@@ -8,8 +8,8 @@ public static class Recruits
     public static void Add(ConquestBattle battle, Siege siege)
     {
         var host = battle.Player;
-        List<Recruit> row = [.. Rank.All.Select(rank =>
-            new Recruit(rank.Element, battle.Scene.Portrait(rank.Kind.Figure, host.LookOf(rank)), rank.Price, () => host.Of(rank)))];
+        List<Offering> row = [.. Rank.All.Select(rank =>
+            new Offering(rank.Element, battle.Scene.Portrait(rank.Kind.Figure, host.LookOf(rank)), rank.Price, () => host.Of(rank)))];
         row.Insert(CatapultsPlace, new(Upgradable.Catapult, CatapultArt.Portrait(host.LevelOf(Upgradable.Catapult)), Siege.Price, () => siege.Template)
         {
             HasRoom = () => !siege.IsFull,
@@ -43,7 +43,7 @@ public static class Recruits
         tile.Heading($"Level {opensAt}", 0, -28, 18);
     }
 
-    private static Defenderbutton Offer(ConquestBattle battle, SceneObject tile, int place, Recruit recruit)
+    private static Defenderbutton Offer(ConquestBattle battle, SceneObject tile, int place, Offering recruit)
     {
         var (economy, spawner, price, template) = (battle.Economy, battle.Economy.Spawner, recruit.Price, recruit.Template());
         var face = tile.Face(recruit.Portrait, Icons.Star, price);
@@ -75,7 +75,7 @@ public static class Recruits
         });
     }
 
-    private sealed record Recruit(Upgradable Element, Sprite Portrait, int Price, Func<SceneObject> Template)
+    private sealed record Offering(Upgradable Element, Sprite Portrait, int Price, Func<SceneObject> Template)
     {
         public Func<bool> HasRoom { get; init; } = () => true;
     }

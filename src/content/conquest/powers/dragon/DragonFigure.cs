@@ -101,13 +101,8 @@ public sealed class DragonFigure
             .Turn(Trunk, 2 * MathF.Sin(MathF.Tau * phase)).Set(Body, Phase, phase));
     }
 
-    private static void Whoosh(Dragon dragon)
-    {
-        if (dragon.Preferences.GetInt(Keys.Sounds) == 0)
-        {
-            dragon.Game.Audio.PlayOnce(dragon.Owner.Require<Animator>().IsRaised(Firing.FiringFlag) ? Sfx.DragonFire : Sfx.DragonWings);
-        }
-    }
+    private static void Whoosh(Dragon dragon) =>
+        dragon.ConquestSound(dragon.Owner.Require<Animator>().IsRaised(Firing.FiringFlag) ? Sfx.DragonFire : Sfx.DragonWings);
 
     private static ClipSet HeadClips()
     {

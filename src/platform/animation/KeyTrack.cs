@@ -1,14 +1,14 @@
 namespace Inkmarch.Platform.Animation;
 
 /// <summary>The keys of one driven number within a clip.</summary>
-internal sealed class Track(int slot)
+internal sealed class KeyTrack(int slot)
 {
     private Key[] keys = [];
 
     /// <summary>Where the number sits among those its clip set drives.</summary>
     public int Slot => slot;
 
-    public Track For(int otherSlot) => new(otherSlot) { keys = keys };
+    public KeyTrack For(int otherSlot) => new(otherSlot) { keys = keys };
 
     public void Add(float time, float value, Ease ease)
     {

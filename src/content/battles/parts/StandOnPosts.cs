@@ -1,7 +1,7 @@
 namespace Inkmarch.Content.Battles;
 
 /// <summary>Stands an army that was placed all on one spot on its posts, before anybody sees the heap.</summary>
-public sealed class Muster(Commander commander) : Component
+public sealed class StandOnPosts(Commander commander) : Component
 {
     protected override void OnLateFrame()
     {

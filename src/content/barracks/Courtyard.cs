@@ -1,7 +1,7 @@
 namespace Inkmarch.Content.Barracks;
 
 /// <summary>The castle yard of the Barracks: a bay of wall for each station, with its dais, banners and props.</summary>
-public static class Yard
+public static class Courtyard
 {
     public const float CameraSize = 2.5f;
 

@@ -1,4 +1,4 @@
-namespace Inkmarch.Content.Menus;
+namespace Inkmarch.Content.Yard;
 
 /// <summary>The older upgrade panel, which the practice yard offers with play money.</summary>
 public static class PracticeArmourer

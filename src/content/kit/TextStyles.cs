@@ -1,7 +1,7 @@
 namespace Inkmarch.Content.Kit;
 
 /// <summary>The text styles. A text is centred on its place unless it is turned <c>Left</c> or <c>Right</c>.</summary>
-public static class Texts
+public static class TextStyles
 {
     private const float HeadingOutline = 0.1f;
 
