@@ -64,7 +64,10 @@ public sealed class MonkeyTour
 
         // Left to itself the monkey would give up every battle long before its last waves and its result.
         if (seconds >= ShortestFullVisit && random.Next(4) == 0 && driver.Scene.Find<FightTimer>() is not null)
-            new Player(driver, PlayerKind.Steady).Play(LongestSensiblePlay * random.NextSingle());
+        {
+            var player = random.Next(2) == 0 ? PlayerKind.Steady : PlayerKind.Idle;
+            new Player(driver, player).Play(LongestSensiblePlay * random.NextSingle());
+        }
 
         for (double end = Now + seconds; end - Now > GameClock.FrameSeconds;)
         {
@@ -86,17 +89,23 @@ public sealed class MonkeyTour
         driver.Load(scene);
     }
 
-    /// <summary>The progress usual by that scene, and now and then the means to buy whatever is on offer.</summary>
+    /// <summary>The progress usual by that scene, and now and then further levels and the means to buy what is on offer.</summary>
     private void Provide(int scene)
     {
+        if (random.Next(3) == 0)
+            Spoil();
         UsualProgress.Reach(driver, scene);
-        if (random.Next(3) > 0)
-            return;
+    }
 
+    private void Spoil()
+    {
         const int Fortune = 20_000, Points = 12;
         Preferences keys = driver.Preferences;
         foreach (string key in new[] { Keys.GoldValue, keys.KeyOfCurrency(Keys.Coins), keys.KeyOfCurrency(Keys.Gems) })
             keys.SetInt(key, Fortune);
+        keys.SetInt(Keys.GameLevel, random.Next(SceneIndex.LevelCount));
+        for (int level = random.Next(SceneIndex.ConquestLevelCount + 1); level > 0; level--)
+            keys.RecordWin(level, ConquestRecord.Bronze, LongestSensiblePlay);
         keys.SetInt(Keys.Upgrades, Points);
         keys.SetInt(keys.OfMode(Keys.UpgradePoints), Points);
         var saved = SaveSysteme.laodVariable(driver.Game.Services) ?? new VariablesLoader();
