@@ -79,6 +79,24 @@ public sealed class ConquestBattleTests
     }
 
     [Fact]
+    public void Defenders_leave_their_posts_for_a_foe_at_the_gate_and_return_when_he_is_dead()
+    {
+        using var driver = Conquests.Begin(Plain, GameMode.Normal, (Keys.SwordLegion, 1));
+        var raider = driver.HaltEnemy()[0];
+        driver.Scene.FindAll<TowerArcher>().ToList().ForEach(archer => archer.Enabled = false);
+        driver.Tap(Keys.SwordLegion);
+        driver.Wait(4);
+        var posts = driver.Soldiers(SubType.Good).ConvertAll(soldier => soldier.Position);
+
+        raider.Require<Mover>().dammage = 0;
+        driver.The<Apposworddefend>().Enabled = false;
+        raider.Position = new Vector2(-Keep.GateX, -4.7f);
+        Assert.True(driver.WaitUntil(() => !raider.Exists(), 6));
+        driver.Wait(4);
+        Assert.Equal(posts, driver.Soldiers(SubType.Good).ConvertAll(soldier => soldier.Position));
+    }
+
+    [Fact]
     public void The_advance_lines_up_marches_with_its_shields_in_front_and_breaks_into_a_charge()
     {
         using var driver = Conquests.Begin(Conquests.FirstWith(Twist.Advance));
@@ -106,6 +124,29 @@ public sealed class ConquestBattleTests
         Assert.Equal(helped, tower.health > weakened);
         Assert.Equal(helped, driver.Texts.Contains("Enemy reinforcements!"));
         Assert.Equal(guards + (helped ? LevelTwists.Reserves : 0), driver.Soldiers(SubType.Bad).Count);
+    }
+
+    [Theory]
+    [InlineData(SubType.Good, 5.9f, true)]
+    [InlineData(SubType.Good, 6.1f, false)]
+    [InlineData(SubType.Bad, 4.9f, true)]
+    [InlineData(SubType.Bad, 5.1f, false)]
+    public void A_towers_archer_hits_a_foe_within_his_sides_reach(SubType side, float gap, bool hits)
+    {
+        using var driver = Conquests.Begin(Plain, GameMode.Normal, (Keys.SwordLegion, 1));
+        driver.Tap(Keys.SwordLegion);
+        driver.HaltEnemy();
+        var victim = driver.Soldiers(side.Opposite())[0];
+        var archer = driver.Scene.FindAll<TowerArcher>().First(each => each is Gdefensivebow == (side == SubType.Good));
+        Component[] others = [.. driver.Scene.FindAll<PostController>(), .. driver.Scene.FindAll<TowerArcher>().Except([archer]),
+            victim.Require<Mover>(), victim.Require<Wrapper>()];
+        Array.ForEach(others, each => each.Enabled = false);
+        driver.Scene.FindAll<Mover>().Where(each => each.Owner != victim).ToList().ForEach(each => each.Destroy());
+
+        var drop = archer.Owner.Position.Y - Field.FarLane;
+        victim.Position = archer.Owner.Position + new Vector2(side.Forward() * MathF.Sqrt((gap * gap) - (drop * drop)), -drop);
+        var health = Drillground.HealthOf(victim).health;
+        Assert.Equal(hits, driver.WaitUntil(() => Drillground.HealthOf(victim).health < health, 4));
     }
 
     [Fact]

@@ -46,6 +46,21 @@ public sealed class PowerTests
     }
 
     [Fact]
+    public void A_second_rain_thickens_the_first_and_ends_with_it()
+    {
+        using var driver = Conquests.Begin(Level, GameMode.Normal, (Keys.ArrowRain, 2));
+        driver.HaltEnemy();
+        driver.Tap(Keys.ArrowRain);
+        driver.Wait(10);
+        var single = driver.Scene.FindAll<RainArrow>().Length;
+        driver.Tap(Keys.ArrowRain);
+        driver.Wait(4);
+        Assert.InRange(driver.Scene.FindAll<RainArrow>().Length, 1.6f * single, 2.4f * single);
+        driver.Wait(4);
+        Assert.Empty(driver.Scene.FindAll<RainArrow>());
+    }
+
+    [Fact]
     public void Three_catapults_fit_the_line_and_in_an_attack_each_batters_the_tower_by_the_modes_level()
     {
         using var driver = Conquests.Begin(8, GameMode.Insane, ("CatapultLevelinsane", 1));

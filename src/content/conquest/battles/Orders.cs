@@ -7,11 +7,16 @@ public sealed class Orders(SceneObject formation, Attackordefend horn) : Compone
     private const float Contact = 3;
     private const int MarkedColumns = 6;
 
+    /// <summary>Defenders leave their posts while a foe is behind this line, or they would stand by as he fells the tower.</summary>
+    private const float GateLine = -5.6f;
+
     private SceneObject? advance;
 
     public bool IsAdvancing => advance is { Active: true };
 
-    public bool IsAttacking => !formation.Active;
+    public bool IsAttacking => horn.attack;
+
+    private string Stance => IsAdvancing ? "Advancing" : IsAttacking ? "Attacking" : formation.Active ? "Defending" : "To the gate!";
 
     public static Orders Add(ConquestBattle battle, SceneObject[] posts)
     {
@@ -27,7 +32,7 @@ public sealed class Orders(SceneObject formation, Attackordefend horn) : Compone
             orders.OpenWithAdvance(battle.Player);
         }
 
-        StanceButtons.Build(battle.Hud, orders.Give, () => orders.IsAdvancing ? "Advancing" : orders.IsAttacking ? "Attacking" : "Defending");
+        StanceButtons.Build(battle.Hud, orders.Give, () => orders.Stance);
         return orders;
     }
 
@@ -38,7 +43,6 @@ public sealed class Orders(SceneObject formation, Attackordefend horn) : Compone
             SetAdvance(false);
         }
 
-        formation.Active = !attack;
         horn.SetAttack(attack);
         horn.SetDefend(!attack);
     }
@@ -49,6 +53,8 @@ public sealed class Orders(SceneObject formation, Attackordefend horn) : Compone
         {
             Give(attack: true);
         }
+
+        formation.Active = !IsAttacking && !Scene.FoesOf(SubType.Good).Any(static foe => foe.Position.X < GateLine);
     }
 
     private static bool IsInContact(SceneObject leader) =>

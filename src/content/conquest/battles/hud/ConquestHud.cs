@@ -27,7 +27,7 @@ public static class ConquestHud
         List<Tip> tips =
         [
             new(Icons.Star, "Stars come by themselves. Click a soldier, then the blue ground by your tower, to place him."),
-            new(Icons.Swords, "Defend gathers your army on its posts. Attack sends it at the enemy."),
+            new(Icons.Swords, "Defend gathers your army on its posts, which it leaves only to save the gate. Attack sends it at the enemy."),
             new(Icons.Energy, "Energy buys the dragon, or a fireball: click Fire as the mark passes a foe. Each use doubles the price."),
         ];
         if (battle.Number == 1)
