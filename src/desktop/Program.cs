@@ -36,6 +36,7 @@ internal static class Program
                 OnFault = new FaultLog(services.Log).Write,
             });
             game.Scene.Open(SceneIndex.StartUp);
+            Task.Run(Rehearsal.Play);
             window.Play(game);
             return 0;
         }

@@ -3,6 +3,10 @@ namespace Inkmarch.Tests.Content;
 /// <summary>The road from starting the game to its first screen, and the small loaders.</summary>
 public sealed class StartUpTests
 {
+    // The window runs it on another thread, where a fault would pass unnoticed.
+    [Fact]
+    public void TheRehearsalPlaysToItsEnd() => Assert.Null(Record.Exception(Rehearsal.Play));
+
     [Theory]
     [InlineData(0, 0, SceneIndex.Tutorial)]
     [InlineData(0, 1, SceneIndex.Tutorial)]

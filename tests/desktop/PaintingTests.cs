@@ -53,6 +53,20 @@ public sealed class PaintingTests : IDisposable
     }
 
     [Fact]
+    public void AnExpectedUnitOutlastsTheLandThatScrollsBy()
+    {
+        static Sprite Disc(int radius) => new("disc", $"""<svg viewBox="0 0 40 40"><circle r="{radius}"/></svg>""");
+        Paint(Disc(1), 1);
+        cache.Expect(new() { [Disc(2)] = Vector2.One }, pixelScale: 1, Budget);
+        Raster unit = Paint(Disc(2), 1);
+
+        for (int tile = 10; tile < 20; tile++)
+            Paint(Disc(tile), 20);
+
+        Assert.Same(unit, Paint(Disc(2), 1));
+    }
+
+    [Fact]
     public void TextMeasuresAsWideAsThePainterSetsIt()
     {
         const string Letters = "The quick brown fox: 0123456789 ×é…";
@@ -72,7 +86,7 @@ public sealed class PaintingTests : IDisposable
     private Raster Paint(Sprite sprite, float zoom)
     {
         Raster raster = cache.Get(sprite, new Vector2(zoom));
-        cache.FinishFrame(Budget);
+        cache.FinishFrame(idleBudget: Budget / 2);
         return raster;
     }
 }

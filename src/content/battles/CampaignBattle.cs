@@ -8,7 +8,7 @@ public static class CampaignBattle
 
     public static void Build(Scene scene, Level level, int number)
     {
-        var battle = new BattleScene(scene, Music.Battles[number % Music.Battles.Count]) { Land = level.Land };
+        var battle = new BattleScene(scene, Music.OfLevel(number)) { Land = level.Land };
         scene.Create("Layouts").Add(new Load_Scenes { scenes = [.. Campaign.Levels.Select((_, each) => Layout(scene, each))] });
         if (level.Battle.HasArmy)
         {

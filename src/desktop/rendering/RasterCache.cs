@@ -2,15 +2,19 @@ using System.Collections.Concurrent;
 
 namespace Inkmarch.Desktop.Rendering;
 
-/// <summary>Keeps pictures painted at about the sizes they are drawn, and forgets the least recently wanted.</summary>
+/// <summary>Keeps pictures painted at about the sizes they are drawn, and forgets those of earlier scenes first, then the largest.</summary>
 internal sealed class RasterCache(Action<Exception> report) : IDisposable
 {
+    /// <summary>The budget is checked whenever this part of it has been added.</summary>
+    private const int AdditionsPerBudget = 8;
+
     private readonly Dictionary<Picture, Sizes> pictures = [];
     private readonly HashSet<Raster> awaited = [];
     private readonly BackgroundPainting background = new();
     private readonly ConcurrentQueue<Exception> faults = new();
     private long frame;
-    private long bytesAfterEviction;
+    private long sceneStart;
+    private long bytesAdded;
 
     /// <summary>Whether a frame waits for the right size instead of making do with another for a moment.</summary>
     public bool Exact { get; init; }
@@ -29,7 +33,8 @@ internal sealed class RasterCache(Action<Exception> report) : IDisposable
             if (standIn == null)
                 awaited.Add(raster ??= Add(sizes, covered));
             else if (raster == null && !sizes.IsPainting)
-                background.Order(Add(sizes, covered));
+                background.Order(raster = Add(sizes, covered));
+            raster?.LastWanted = frame;
             raster = standIn ?? raster!;
         }
 
@@ -37,36 +42,41 @@ internal sealed class RasterCache(Action<Exception> report) : IDisposable
         return raster;
     }
 
-    /// <summary>Starts on pictures that no frame has asked for yet, as many as fit a budget.</summary>
-    public void Expect(Dictionary<Picture, Vector2> expected, float pixelScale, long byteBudget)
+    /// <summary>Starts on a new scene's pictures that no frame has asked for yet: the smallest, as many as fit a budget.</summary>
+    public void Expect(Dictionary<Picture, Vector2> expected, float pixelScale, long idleBudget)
     {
+        // They count as last wanted a frame ago, and so as idle.
+        sceneStart = frame - 1;
+        var wishes = expected
+            .Select(entry => (Picture: entry.Key, Covered: Resolution.Ahead(entry.Key, entry.Value, pixelScale)))
+            .OrderBy(wish => wish.Covered.X * wish.Covered.Y);
         Stack<Raster> orders = new();
-        foreach (var (picture, scale) in expected)
+        foreach (var (picture, covered) in wishes.TakeWhile(_ => idleBudget > 0))
         {
-            Vector2 covered = Resolution.Covered(picture, scale * pixelScale), size = Resolution.Best(covered);
-            if (pictures.TryGetValue(picture, out Sizes? known))
+            Sizes sizes = SizesOf(picture);
+            if (sizes.Rasters.Count == 0)
+                orders.Push(Add(sizes, covered));
+            Raster raster = sizes.Suiting(covered) ?? sizes.Rasters[^1];
+            if (raster.LastWanted < frame)
             {
-                known.Rasters[^1].LastWanted = frame;
-            }
-            else if (sizeof(uint) * size.X * size.Y <= byteBudget)
-            {
-                orders.Push(Add(SizesOf(picture), covered));
-                byteBudget -= orders.Peek().Bytes;
+                raster.LastWanted = sceneStart;
+                idleBudget -= raster.Bytes;
             }
         }
-        // The latest order is painted first, so the likeliest picture goes in last.
+        // The latest order is painted first, so the smallest picture goes in last.
         foreach (Raster raster in orders)
             background.Order(raster);
     }
 
-    public void FinishFrame(long byteBudget)
+    /// <param name="idleBudget">The bytes that rasters outside this frame may take.</param>
+    public void FinishFrame(long idleBudget)
     {
+        // Room is made before painting, or two scenes would be in memory at once.
+        if (bytesAdded > idleBudget / AdditionsPerBudget)
+            Evict(idleBudget);
         if (awaited.Count > 0)
             Parallel.ForEach(awaited, static raster => raster.Paint());
         awaited.Clear();
-        // What is on the screen may exceed the budget by itself; trying again is of no use until something is added.
-        if (Bytes > Math.Max(byteBudget, bytesAfterEviction))
-            Evict(keep: byteBudget * 3 / 4);
         frame++;
         while (faults.TryDequeue(out Exception? fault))
             report(fault);
@@ -86,19 +96,20 @@ internal sealed class RasterCache(Action<Exception> report) : IDisposable
 
     private Raster Add(Sizes sizes, Vector2 covered)
     {
-        var raster = new Raster(sizes.Painter, Resolution.Best(covered)) { LastWanted = frame };
+        var raster = new Raster(sizes.Painter, Resolution.Best(covered)) { LastWanted = -1 };
         sizes.Rasters.Add(raster);
         Bytes += raster.Bytes;
+        bytesAdded += raster.Bytes;
         return raster;
     }
 
-    private void Evict(long keep)
+    private void Evict(long idleBudget)
     {
         var idle = pictures
             .SelectMany(entry => entry.Value.Rasters, (entry, raster) => (Picture: entry.Key, Sizes: entry.Value, Raster: raster))
             .Where(entry => entry.Raster.LastWanted < frame)
-            .OrderBy(entry => entry.Raster.LastWanted).ThenByDescending(entry => entry.Raster.Bytes);
-        foreach (var (picture, sizes, raster) in idle.TakeWhile(_ => Bytes > keep))
+            .OrderBy(entry => entry.Raster.LastWanted < sceneStart).ThenBy(entry => entry.Raster.Bytes);
+        foreach (var (picture, sizes, raster) in idle.SkipWhile(entry => (idleBudget -= entry.Raster.Bytes) >= 0))
         {
             Bytes -= raster.Bytes;
             sizes.Rasters.Remove(raster);
@@ -106,7 +117,7 @@ internal sealed class RasterCache(Action<Exception> report) : IDisposable
             if (sizes.Rasters.Count == 0 && pictures.Remove(picture))
                 sizes.Painter.Dispose();
         }
-        bytesAfterEviction = Bytes;
+        bytesAdded = 0;
         Task.Run(NativeHeap.ReturnFreePages);
     }
 

@@ -5,8 +5,8 @@ namespace Inkmarch.Desktop.Rendering;
 /// <summary>Draws a game's draw lists with SDL.</summary>
 internal sealed unsafe class Renderer : IDisposable
 {
-    /// <summary>The memory that painted pictures may take at 1280x720; it grows with the window.</summary>
-    private const long RasterBudget = 48 << 20;
+    /// <summary>The memory that pictures out of sight may take at 1280x720; it grows with the window.</summary>
+    private const long RasterBudget = 16 << 20;
 
     private readonly SDL_Renderer* sdl;
     private readonly RasterCache cache;
@@ -81,7 +81,7 @@ internal sealed unsafe class Renderer : IDisposable
         Find(list.Masks);
         long budget = (long)(RasterBudget * MathF.Max(1, batch.PixelScale * batch.PixelScale));
         if (list.Expected.Count > 0)
-            cache.Expect(list.Expected, batch.PixelScale, budget / 2);
+            cache.Expect(list.Expected, batch.PixelScale, budget);
         cache.FinishFrame(budget);
         atlas.Place(CollectionsMarshal.AsSpan(rasters));
 

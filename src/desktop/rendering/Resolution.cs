@@ -15,11 +15,19 @@ internal static class Resolution
     private const float OversampledArea = 280_000;
     private const float LightlyOversampledArea = 800_000;
     private const float LargestArea = 12_000_000;
+    private const float StandInArea = 8_000;
     private const float LongestSide = 8000;
     private const float ShortestSide = 4;
 
     public static Vector2 Covered(Picture picture, Vector2 scale) =>
         Vector2.Clamp(picture.Bounds.Size * scale, new Vector2(ShortestSide), new Vector2(LongestSide));
+
+    /// <summary>What a picture out of sight is painted to cover. A large one gets a rough stand-in, for its first few frames.</summary>
+    public static Vector2 Ahead(Picture picture, Vector2 scale, float pixelScale)
+    {
+        Vector2 covered = Covered(picture, scale);
+        return Covered(picture, scale * pixelScale * MathF.Min(1, MathF.Sqrt(StandInArea / (covered.X * covered.Y))));
+    }
 
     public static Vector2 Best(Vector2 covered)
     {

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Inkmarch.Platform.Audio;
 
 /// <summary>A finished stereo sound, packed into 16 bits with a gain that restores its level.</summary>
@@ -5,22 +7,20 @@ public sealed class Samples
 {
     public const int Rate = 44100;
 
-    private readonly short[] packed;
+    private readonly float[] room;
     private readonly float unit;
 
     /// <summary>Packs two channels of equal length. They may exceed 1, for sounds that are played at a low volume.</summary>
-    public Samples(ReadOnlySpan<float> left, ReadOnlySpan<float> right)
+    /// <param name="left">Is overwritten: a packed pair takes the room of one of its values, so no third array is needed.</param>
+    public Samples(float[] left, ReadOnlySpan<float> right)
     {
         Count = left.Length;
-        for (int i = 0; i < Count; i++)
-            Peak = MathF.Max(Peak, MathF.Max(MathF.Abs(left[i]), MathF.Abs(right[i])));
+        Peak = MathF.Max(PeakOf(left), PeakOf(right));
         unit = Peak > 0 ? Peak / short.MaxValue : 1;
-        packed = new short[2 * Count];
+        room = left;
+        Span<short> packed = Packed;
         for (int i = 0; i < Count; i++)
-        {
-            packed[2 * i] = (short)MathF.Round(left[i] / unit);
-            packed[2 * i + 1] = (short)MathF.Round(right[i] / unit);
-        }
+            (packed[2 * i], packed[2 * i + 1]) = ((short)MathF.Round(left[i] / unit), (short)MathF.Round(right[i] / unit));
     }
 
     public int Count { get; }
@@ -28,5 +28,15 @@ public sealed class Samples
     public float Peak { get; }
 
     /// <summary>The left (X) and right (Y) value of one sample.</summary>
-    public Vector2 this[int index] => new Vector2(packed[2 * index], packed[2 * index + 1]) * unit;
+    public Vector2 this[int index] => new Vector2(Packed[2 * index], Packed[2 * index + 1]) * unit;
+
+    private Span<short> Packed => MemoryMarshal.Cast<float, short>(room.AsSpan());
+
+    private static float PeakOf(ReadOnlySpan<float> channel)
+    {
+        float peak = 0;
+        foreach (float value in channel)
+            peak = float.MaxNative(peak, MathF.Abs(value));
+        return peak;
+    }
 }

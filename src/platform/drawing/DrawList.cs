@@ -25,7 +25,7 @@ public sealed class DrawList
     /// <summary>The shapes that hide quads of the style <see cref="QuadStyle.HiddenByMasks"/>.</summary>
     public ReadOnlySpan<Quad> Masks => CollectionsMarshal.AsSpan(masks);
 
-    /// <summary>Pictures that are out of sight now but may soon be drawn, the likeliest first, each with its scale.</summary>
+    /// <summary>Pictures that are out of sight now but may soon be drawn, each with its scale.</summary>
     public Dictionary<Picture, Vector2> Expected => expected;
 
     /// <summary>The style of the shapes added next.</summary>

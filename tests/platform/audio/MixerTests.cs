@@ -58,7 +58,7 @@ public class MixerTests
     private static Sound Tone(float hertz, float level) => new("Tone", 1, () =>
     {
         float[] values = Signals.Sine(1, hertz).Envelope(level).Values;
-        return new Samples(values, values);
+        return new Samples([.. values], values);
     });
 
     private void Listen(int frames)

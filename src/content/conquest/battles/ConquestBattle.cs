@@ -17,7 +17,7 @@ public sealed class ConquestBattle
         Level = isNormal ? row : row.Insane;
         AddStage();
         Camera = FieldDrag.AddCamera(scene);
-        Camera.Owner.AddConquestBattleMusic(Music.Battles[Number % Music.Battles.Count]);
+        Camera.Owner.AddConquestBattleMusic(Music.OfLevel(Number));
         Clock = scene.Create("Clock").Add<FightTimer>();
         Home = new Keep(scene, SubType.Good, Level.Land, row.TowerHealth);
         Goal = new Keep(scene, SubType.Bad, Level.Land, Level.TowerHealth);

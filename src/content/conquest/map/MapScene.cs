@@ -20,6 +20,7 @@ public static class MapScene
 
         int lastFurthest = Math.Clamp(stored.GetInt(stored.OfMode(Keys.CurrentLevel)) + 1, 1, SceneIndex.ConquestLevelCount);
         int furthest = Math.Min(stored.WinsIn(stored.Mode()) + 1, SceneIndex.ConquestLevelCount);
+        scene.Game.Audio.Prepare([Music.OfLevel(furthest)]);
         var view = MapView.Add(camera, map, Realm.PlaceOf(furthest));
         var markers = new LevelMarkers(map, view, lastFurthest);
         Transitions.AddClouds(scene);

@@ -13,6 +13,7 @@ public static class MainMenuScene
         var frame = new MenuFrame(scene);
         scene.AddInterfaceSounds();
         var music = scene.AddMenuMusic(Music.Menu);
+        scene.Game.Audio.Prepare([Music.OfLevel(scene.Game.Preferences.GetInt(Keys.GameLevel))]);
         Backdrop(scene);
         Purse(frame);
 

@@ -22,6 +22,9 @@ public static partial class Music
 
     public static IEnumerable<Sound> All => [Menu, Barracks, .. Conquest, .. Battles, Fanfare];
 
+    /// <summary>The levels of either campaign take the battle pieces in turn.</summary>
+    public static Sound OfLevel(int number) => Battles[Math.Max(0, number) % Battles.Count];
+
     private static Sound Loop(string name, float seconds, string chords, Action<Arrangement> arrange) => new(name, seconds, () =>
     {
         var track = new Track(seconds, loops: true);

@@ -3,10 +3,12 @@ namespace Inkmarch.Platform.Audio;
 /// <summary>Synthesises sounds in the background. It keeps every effect, and the long sounds that were asked for last.</summary>
 internal sealed class SampleStore
 {
+    /// <summary>Enough for a battle's music and ambience, and the piece of the menu before it.</summary>
     private const int LongSoundsKept = 3;
 
     private readonly Dictionary<Sound, Job> jobs = [];
     private readonly List<Sound> longSounds = [];
+    private Task lastInLine = Task.CompletedTask;
 
     /// <summary>The sound's samples, or nothing while they are being made.</summary>
     public Samples? Find(Sound sound)
@@ -14,15 +16,15 @@ internal sealed class SampleStore
         Job job = JobFor(sound);
         if (job.Samples.IsValueCreated)
             return job.Samples.Value;
-        job.Rush ??= Task.Run(() => job.Samples.Value);
+        job.Making ??= Task.Run(() => job.Samples.Value);
         // A recipe that failed says so here, on the game's thread.
-        return job.Rush.IsCompleted ? job.Rush.GetAwaiter().GetResult() : null;
+        return job.Making.IsCompleted ? job.Making.GetAwaiter().GetResult() : null;
     }
 
     /// <summary>Makes sounds that will be needed later: one at a time, to leave the game its cores.</summary>
     public void WorkAhead(IEnumerable<Sound> sounds)
     {
-        List<Job> queue = [.. sounds.Select(JobFor)];
+        List<Job> queue = [.. sounds.Select(JobFor).Where(job => job.Making is null)];
         Task.Run(() => queue.ForEach(job => _ = job.Samples.Value));
     }
 
@@ -33,8 +35,20 @@ internal sealed class SampleStore
         if (!jobs.TryGetValue(sound, out Job? job))
             jobs[sound] = job = new Job(sound);
         if (sound.IsLong)
+        {
+            job.Making ??= MakeInTurn(job);
             KeepAsLatest(sound);
+        }
         return job;
+    }
+
+    /// <summary>A long sound needs five times its size while it is made, so each waits until the last one's room is free.</summary>
+    private Task<Samples> MakeInTurn(Job job)
+    {
+        Task<Samples> making = lastInLine.ContinueWith(_ => job.Samples.Value, TaskScheduler.Default);
+        lastInLine = making.ContinueWith(
+            static _ => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false), TaskScheduler.Default);
+        return making;
     }
 
     private void KeepAsLatest(Sound sound)
@@ -52,7 +66,7 @@ internal sealed class SampleStore
     {
         public Lazy<Samples> Samples { get; } = new(sound.Synthesise);
 
-        /// <summary>Makes the samples out of turn, because they are wanted now.</summary>
-        public Task<Samples>? Rush { get; set; }
+        /// <summary>Set once the samples are being made by themselves, and not in a queue of effects.</summary>
+        public Task<Samples>? Making { get; set; }
     }
 }

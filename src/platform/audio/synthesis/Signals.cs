@@ -117,7 +117,7 @@ public static class Signals
     // The drop is rounded over two samples; a sharp one would fold back as whistles that are out of tune.
     private static float Ramp(float phase, float step)
     {
-        float early = MathF.Max(0, 1 - phase / step), late = MathF.Max(0, 1 - (1 - phase) / step);
+        float early = float.MaxNative(0, 1 - phase / step), late = float.MaxNative(0, 1 - (1 - phase) / step);
         return 2 * phase - 1 + early * early - late * late;
     }
 }

@@ -17,16 +17,12 @@ public sealed class Track(float seconds, bool loops)
         float gain = Gain(decibels) / wave.Loudness;
         var (toRight, toLeft) = MathF.SinCos((pan + 1) * MathF.PI / 4);
         int index = Wave.CountIn(at);
-        foreach (float value in wave.Values)
+        for (ReadOnlySpan<float> rest = wave.Values; !rest.IsEmpty && (loops || index < left.Length); index = left.Length)
         {
-            if (index >= left.Length)
-            {
-                if (!loops)
-                    break;
-                index %= left.Length;
-            }
-            left[index] += value * gain * toLeft;
-            right[index++] += value * gain * toRight;
+            index %= left.Length;
+            Wave.AddTo(left.AsSpan(index), rest, gain * toLeft);
+            Wave.AddTo(right.AsSpan(index), rest, gain * toRight);
+            rest = rest[Math.Min(rest.Length, left.Length - index)..];
         }
         return this;
     }
@@ -66,7 +62,7 @@ public sealed class Track(float seconds, bool loops)
         float fade = Wave.CountIn(MathF.Min(LongestFade, seconds / 5));
         for (int i = 0; i < left.Length; i++)
         {
-            float faded = loops ? gain : gain * MathF.Min(1, (left.Length - 1 - i) / fade);
+            float faded = loops ? gain : gain * float.MinNative(1, (left.Length - 1 - i) / fade);
             left[i] *= faded;
             right[i] *= faded;
         }
@@ -81,10 +77,10 @@ public sealed class Track(float seconds, bool loops)
         const float Step = MathF.Tau * 25 / Samples.Rate;
         float rumble = 0;
         foreach (float value in channel.AsSpan(loops ? channel.Length * 3 / 4 : channel.Length))
-            rumble += (value - rumble) * Step;
+            rumble = Filter.Follow(rumble, value, Step);
         foreach (ref float value in channel.AsSpan())
         {
-            rumble += (value - rumble) * Step;
+            rumble = Filter.Follow(rumble, value, Step);
             value -= rumble;
         }
     }

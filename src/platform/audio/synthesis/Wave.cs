@@ -23,8 +23,9 @@ public sealed class Wave(float seconds)
         for (int start = 0; start < Values.Length; start += Curve.Stride)
         {
             float to = gain.AtSample(start + Curve.Stride);
-            for (int i = start; i < Math.Min(start + Curve.Stride, Values.Length); i++)
-                Values[i] *= from + (to - from) * (i - start) / Curve.Stride;
+            Span<float> stretch = Values.AsSpan(start, Math.Min(Curve.Stride, Values.Length - start));
+            for (int i = 0; i < stretch.Length; i++)
+                stretch[i] *= from + (to - from) / Curve.Stride * i;
             from = to;
         }
         return this;
@@ -80,9 +81,18 @@ public sealed class Wave(float seconds)
     /// <summary>Adds as much of another wave as fits.</summary>
     public Wave Plus(Wave other, float gain = 1)
     {
-        for (int i = 0; i < Math.Min(Values.Length, other.Values.Length); i++)
-            Values[i] += other.Values[i] * gain;
+        AddTo(Values, other.Values, gain);
         return this;
+    }
+
+    /// <summary>Adds as many values as fit to a sum, several at a time.</summary>
+    internal static void AddTo(Span<float> sum, ReadOnlySpan<float> values, float gain)
+    {
+        int count = Math.Min(sum.Length, values.Length), i = 0;
+        for (; i + Vector<float>.Count <= count; i += Vector<float>.Count)
+            (new Vector<float>(sum[i..]) + new Vector<float>(values[i..]) * gain).CopyTo(sum[i..]);
+        for (; i < count; i++)
+            sum[i] += values[i] * gain;
     }
 
     internal static int CountIn(float seconds) => (int)Math.Round((double)seconds * Samples.Rate);
@@ -92,9 +102,9 @@ public sealed class Wave(float seconds)
         float low = 0, energy = 0, most = 0;
         foreach (float value in values)
         {
-            low += (value - low) * DullBelow;
-            energy += ((value - low) * (value - low) - energy) / LoudnessWindow;
-            most = MathF.Max(most, energy);
+            low = Filter.Follow(low, value + Filter.Floor, DullBelow);
+            energy = Filter.Follow(energy, (value - low) * (value - low), 1f / LoudnessWindow);
+            most = float.MaxNative(most, energy);
         }
         return MathF.Sqrt(most);
     }
