@@ -15,6 +15,9 @@ public sealed class Footing : Component
     /// <summary>Comrades this near each other are a throng, which is shown as files of five.</summary>
     private const float Throng = 0.22f, FileGap = 0.24f, Spreading = 3;
 
+    /// <summary>Those who shoot keep their lane and stand one behind another: the figure carries the point their shots start from.</summary>
+    private const float ShooterGap = 0.17f;
+
     private static readonly float[] FileHeights = [0, -0.2f, 0.2f, -0.4f, 0.4f];
 
     private List<SpriteView> parts = [];
@@ -56,18 +59,26 @@ public sealed class Footing : Component
         }
     }
 
-    // Only for those who strike: a bowman's figure carries the point that his arrows start from.
     private Vector2 PlaceInThrong()
     {
-        if (Soldier.Get<MeleeMover>() is not { } self)
+        var shoots = Soldier.Get<RangedMover>() is not null;
+        var (file, row) = Math.DivRem(shoots ? ComradesAhead<RangedMover>() : ComradesAhead<MeleeMover>(), FileHeights.Length);
+        if (shoots)
         {
-            return Vector2.Zero;
+            return new Vector2(row * ShooterGap, 0);
         }
 
+        var height = Math.Clamp(Soldier.Position.Y + FileHeights[row], Field.NearLane, Field.FarLane) - Soldier.Position.Y;
+        return new Vector2((file * FileGap) + (MathF.Abs(FileHeights[row]) / 4), height);
+    }
+
+    private int ComradesAhead<TMover>()
+        where TMover : Mover
+    {
         var ahead = 0;
-        foreach (var other in Scene.FindAll<MeleeMover>())
+        foreach (var other in Scene.FindAll<TMover>())
         {
-            if (other == self)
+            if (other.Owner == Soldier)
             {
                 break;
             }
@@ -75,8 +86,6 @@ public sealed class Footing : Component
             ahead += other.Side == Side && other.Owner.DistanceTo(Soldier) < Throng ? 1 : 0;
         }
 
-        var (file, row) = Math.DivRem(ahead, FileHeights.Length);
-        var height = Math.Clamp(Soldier.Position.Y + FileHeights[row], Field.NearLane, Field.FarLane) - Soldier.Position.Y;
-        return new Vector2((file * FileGap) + (MathF.Abs(FileHeights[row]) / 4), height);
+        return ahead;
     }
 }
