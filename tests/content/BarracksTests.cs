@@ -24,7 +24,7 @@ public sealed class BarracksTests : IDisposable
             {
                 var (gold, price) = (Stored.GetInt(Keys.GoldValue), int.Parse(Menu.Upgcost.Text));
                 Assert.Equal(UpgradePrices.Of(station.Type).First + ((level - 1) * UpgradePrices.Of(station.Type).Step), price);
-                Tap("Upgrade");
+                driver.TapEach("Upgrade");
                 Assert.Equal((gold - price, level), (Stored.GetInt(Keys.GoldValue), Stored.GetInt(Keys.LevelOf(station.Type))));
                 Assert.Contains($"Level {level + 1}", driver.Texts);
                 AssertPanelMatchesShowcase(index);
@@ -57,10 +57,10 @@ public sealed class BarracksTests : IDisposable
     {
         Stored.SetInt(Keys.GiantLevel, 2);
         Enter(gold: 900, points: 1);
-        Tap("Skin sets", "Royal/Wear", "Cancel");
+        driver.TapEach("Skin sets", "Royal/Wear", "Cancel");
         Assert.Equal(2, Stored.GetInt(Keys.GiantLevel));
 
-        Tap("Royal/Wear", "Wear it", "Giant");
+        driver.TapEach("Royal/Wear", "Wear it", "Giant");
         Assert.All(Enum.GetValues<typeOfUpgradble>(), type => Assert.Equal(SkinSet.Royal.Level, Stored.GetInt(Keys.LevelOf(type))));
         Assert.Contains("Royal", driver.Texts);
         Assert.False(driver.CanTap("Upgrade"));
@@ -87,10 +87,10 @@ public sealed class BarracksTests : IDisposable
     {
         SaveSysteme.Write(driver.Game.Services, new VariablesLoader { giantLev = 2 });
         Enter(gold: 2000, points: 2);
-        Tap("Giant", "Upgrade", "Miner", "Start over", "Cancel");
+        driver.TapEach("Giant", "Upgrade", "Miner", "Start over", "Cancel");
         Assert.Equal(1, Stored.GetInt(Keys.GiantLevel));
 
-        Tap("Start over", "Erase all", "Giant");
+        driver.TapEach("Start over", "Erase all", "Giant");
         Assert.Equal([0, 0, 3], new[] { Keys.GoldValue, Keys.GiantLevel, Keys.FavouriteSkin }.Select(Stored.GetInt));
         Assert.Equal(0, SaveSysteme.laodVariable(driver.Game.Services)!.giantLev);
         Assert.Equal(("Level 1", $"{UpgradePrices.Of(typeOfUpgradble.giant).First}"), (Menu.level.Text, Menu.Upgcost.Text));
@@ -101,18 +101,18 @@ public sealed class BarracksTests : IDisposable
     public void AdsWaitForConsentAndPayOnlyWhenWatched()
     {
         Enter(gold: 0, points: 0);
-        Tap("Watch ad", "Not now");
+        driver.TapEach("Watch ad", "Not now");
         Assert.Null(driver.Scene.Find<ReredAdds>());
 
-        Tap("Watch ad", "Accept", "Watch ad", "Skip");
+        driver.TapEach("Watch ad", "Accept", "Watch ad", "Skip");
         driver.Load(SceneIndex.Barracks);
-        Tap("Watch ad");
+        driver.TapEach("Watch ad");
         Assert.Equal(0, Stored.GetInt(Keys.GoldValue));
 
         driver.Wait(3 * AdCard.Seconds);
         Assert.Equal((100, "100"), (Stored.GetInt(Keys.GoldValue), Purse.goldTxt.Text));
 
-        Tap("Start over", "Erase all", "Watch ad");
+        driver.TapEach("Start over", "Erase all", "Watch ad");
         Assert.Equal((true, false), (driver.CanTap("Not now"), driver.CanTap("Skip")));
     }
 
@@ -120,29 +120,19 @@ public sealed class BarracksTests : IDisposable
     public void OneButtonLeadsToTheLevelStrip()
     {
         Enter(gold: 0, points: 0);
-        Tap("To battle");
+        driver.TapEach("To battle");
         Assert.True(driver.WaitUntil(() => driver.CanTap("Fight"), seconds: 3));
         Assert.Equal(MenuPage.Campaign, driver.Scene.Find<CurrentMenu>()!.Page);
     }
 
     private void Enter(int gold, int points)
     {
-        Stored.SetInt(Keys.GamePlayTutorial, 1);
-        Stored.SetInt(Keys.MenuTutorial, 1);
+        UsualProgress.PassTutorials(Stored);
         Stored.SetInt(Keys.GameLevel, 1);
         Stored.SetInt(Keys.GoldValue, gold);
         Stored.SetInt(Keys.Upgrades, points);
         driver.Load(SceneIndex.Barracks);
         driver.Wait(0.5f);
-    }
-
-    private void Tap(params string[] buttons)
-    {
-        foreach (var button in buttons)
-        {
-            driver.Tap(button);
-            driver.Wait(0.7f);
-        }
     }
 
     private void AssertPanelMatchesShowcase(int index)

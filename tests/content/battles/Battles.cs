@@ -31,14 +31,9 @@ internal static class Battles
 
     extension(Driver driver)
     {
-        public T The<T>()
-            where T : class => driver.Scene.Find<T>() ?? throw new InvalidOperationException($"There is no {typeof(T).Name}.");
-
         public void Enter(int level)
         {
-            driver.Load(SceneIndex.OfLevel(level));
-            driver.Wait(1.5f);
-            driver.Tap("Start");
+            driver.Begin(SceneIndex.OfLevel(level));
             driver.Wait(2.5f);
         }
 
@@ -71,13 +66,6 @@ internal static class Battles
         {
             Array.ForEach(sides, side => driver.Scene.FindTagged(Tags.Tower(side))!.Require<TowerSystem>().Hit(10_000));
             driver.Wait(3);
-        }
-
-        /// <summary>Taps a button that leaves the scene, and waits for the curtain to shut.</summary>
-        public void LeaveBy(string button)
-        {
-            driver.Tap(button);
-            driver.Wait(Curtain.ShuttingSeconds + 0.1f);
         }
 
         /// <summary>What the player owns: the Treasury, the War chest, the points in each, and the highest level.</summary>

@@ -1,6 +1,6 @@
 namespace Inkmarch.Tests.Content;
 
-/// <summary>What Conquest's menus offer to buttons that none of its scenes has at present.</summary>
+/// <summary>What the menus offer to buttons that none of the scenes has at present.</summary>
 public sealed class SpareButtonTests : ConquestMenuPlay
 {
     [Fact]
@@ -91,6 +91,61 @@ public sealed class SpareButtonTests : ConquestMenuPlay
         Tap("More gems", "180 coins/Get");
         var asked = The<mapRewards>();
         Assert.Equal((false, true, false), (asked.Getgems(), asked.Getcoins(), asked.Getenergy()));
+    }
+
+    [Fact]
+    public void TheMapsDrawerAndPanelsCanBeWorkedWithoutTheirOwnButtons()
+    {
+        Open(SceneIndex.ConquestMap);
+        The<Opentheshop>().OpenShop();
+        LevelButton(9).SetBool(true);
+        Driver.Wait(0.5f);
+        Assert.Contains("Boosters", Driver.Texts);
+        Assert.False(LevelButton(9).redFilter!.Active);
+
+        The<ClesanMap>().OpenEnergy();
+        Assert.Contains("Full energy", Driver.Texts);
+        The<ClesanMap>().energy!.Require<SwipeMenu>().CloseCanvas();
+        Assert.DoesNotContain("Full energy", Driver.Texts);
+    }
+
+    [Fact]
+    public void TheInsaneModeHasABoardOfItsOwn()
+    {
+        Open(SceneIndex.ConquestMap);
+        The<TavrickServices>().SubmitScoreToLeaderBoard2(77);
+        var boards = Driver.Game.Services.Leaderboard;
+        Assert.Equal([77], boards.Scores("insane"));
+        Assert.Empty(boards.Scores("normal"));
+    }
+
+    [Fact]
+    public void TheMainMenuSwitchesCanvasesAndObjectsAndTellsItsCard()
+    {
+        Enter(MenuPage.Armoury);
+        var (panels, canvas) = (The<OpenAndCloseUis>(), Driver.Scene.Screen("Panel").Require<Canvas>());
+        panels.DectivateCanvas(canvas);
+        Assert.False(canvas.Enabled);
+        panels.ActivateCanvas(canvas);
+        panels.DeactivateObject(canvas.Owner);
+        Assert.Equal((true, false), (canvas.Enabled, canvas.Owner.Active));
+
+        Tap("Next card");
+        Assert.Equal(3, The<UpgradePannel>().GetCurrent());
+    }
+
+    [Fact]
+    public void TheButtonsThatOnlySoundLikeGiftsGiveNothing()
+    {
+        Open(SceneIndex.ConquestShop);
+        var gifts = The<AddUnike>();
+        Array.ForEach(
+            [gifts.Give_15_Gems, gifts.Give_180_coins, gifts.Give_2_Energy, gifts.RewardedCoins, gifts.RewardedGems],
+            (Action press) => press());
+        Enter(MenuPage.Offers);
+        The<Iamp_Manager_New>().GetGoldTroughAdds();
+
+        Assert.Equal([0, 0, 0, 0], ((string[])[Keys.Gems, Keys.Coins, Keys.Energy, Keys.GoldValue]).Select(Stored.GetInt));
     }
 
     private Levelmanager LevelButton(int level) => Driver.Scene.FindAll<Levelmanager>()[level - 1];

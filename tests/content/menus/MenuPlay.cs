@@ -8,8 +8,7 @@ public abstract class MenuPlay : IDisposable
     protected MenuPlay()
     {
         Driver = Start();
-        Stored.SetInt(Keys.GamePlayTutorial, 1);
-        Stored.SetInt(Keys.MenuTutorial, 1);
+        UsualProgress.PassTutorials(Stored);
     }
 
     protected Driver Driver { get; private set; }
@@ -49,14 +48,7 @@ public abstract class MenuPlay : IDisposable
         Driver = Start();
     }
 
-    protected void Tap(params string[] buttons)
-    {
-        foreach (string button in buttons)
-        {
-            Driver.Tap(button);
-            Driver.Wait(0.8f);
-        }
-    }
+    protected void Tap(params string[] buttons) => Driver.TapEach(buttons);
 
     protected static string[] Shown(UpgradeCharracter? card) => [card!.lv!.Text, .. card.capacities.Select(text => text.Text)];
 

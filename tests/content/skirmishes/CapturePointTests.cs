@@ -7,9 +7,7 @@ public sealed class CapturePointTests : IDisposable
 
     public CapturePointTests()
     {
-        driver.Load(SceneIndex.CapturePoints);
-        driver.Wait(1.5f);
-        driver.Tap("Start");
+        driver.Begin(SceneIndex.CapturePoints);
         driver.Wait(2.5f);
         driver.The<Warlord>().Remove();
         Purse.resources = 60;

@@ -7,9 +7,7 @@ public sealed class GridTests : IDisposable
 
     public GridTests()
     {
-        driver.Load(SceneIndex.Grid);
-        driver.Wait(1.5f);
-        driver.Tap("Start");
+        driver.Begin(SceneIndex.Grid);
         driver.The<EnemyAdvance>().Remove();
         driver.Wait(0.5f);
     }

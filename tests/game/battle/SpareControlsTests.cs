@@ -60,6 +60,93 @@ public sealed class SpareControlsTests : IDisposable
         Assert.False(caption.Active);
     }
 
+    [Fact]
+    public void Both_of_the_cameras_components_bring_it_back_within_their_limits()
+    {
+        var settings = Camera(_ => { });
+        var mover = settings.Owner.Require<Lerp_Pos>();
+        settings.Owner.Position = new Vector2(9, 0);
+
+        settings.clamP();
+        Assert.Equal(3, settings.Owner.Position.X);
+        mover.clamP();
+        mover.SetActive();
+        mover.ZoomOnAvatar(true);
+        Assert.Equal((2, true, true), (settings.Owner.Position.X, mover.active, mover.onAvatar));
+    }
+
+    [Fact]
+    public void A_pause_picture_flips_and_is_set_back()
+    {
+        var display = new DisplayLife { pause = new Image(), pauseUi = Icons.Pause, ContinueUi = Icons.Play };
+        display.Continue();
+        Assert.Equal(Icons.Pause, display.pause.Sprite);
+        display.Pause();
+        Assert.Equal(Icons.Play, display.pause.Sprite);
+    }
+
+    [Fact]
+    public void A_mine_draws_its_places_back_in_a_retreat()
+    {
+        var mine = driver.Scene.Create("Mine").Add(new Mine { maxDefX = 2 });
+        var atWork = mine.miningPos(0);
+        mine.Retreat();
+        Assert.Equal(atWork - new Vector2(2, 0), mine.miningPos(0));
+        mine.Defend();
+        Assert.Equal(atWork, mine.miningPos(0));
+    }
+
+    [Fact]
+    public void A_star_battle_tells_its_counts_grows_its_second_counter_and_gives_a_giant_for_nothing()
+    {
+        using var battle = Battles.Begin(Battles.Stars);
+        var (own, foes, tally) = (battle.The<StarsDisplay>(), battle.The<EnemyResourceSysteme>(), battle.The<FightOptimisation>());
+        (own.stars, foes.stars, own.resourceSpeed, tally.numberOfFighters) = (4, 5, 30, 6);
+
+        own.SetresourceSpeed(2);
+        own.AddStar();
+        battle.The<EnemySpawnSysteme>().SpwnGiant();
+
+        Assert.Equal(1.3f, own.star, 1e-4f);
+        Assert.Equal((4, 5, 6, "0"), (own.GetStar(), foes.GetStar(), tally.GetNumberOfFighters(), tally.GetTxt()!.Text));
+        Assert.Single(battle.Scene.FindAll<OffenderGiant>());
+    }
+
+    [Fact]
+    public void One_fighter_of_a_grid_legion_can_be_sent_off_alone()
+    {
+        driver.Begin(SceneIndex.Grid);
+        var fighters = driver.The<Legion>().fightersController;
+        fighters[0].SetAttackState(true);
+        Assert.Equal([true, false], fighters.Select(fighter => fighter.shouldAttack));
+    }
+
+    [Fact]
+    public void A_tutorial_step_can_end_after_a_wait_that_goes_on_in_a_pause()
+    {
+        driver.Load(SceneIndex.Tutorial);
+        var flow = driver.The<Steps_Fllow>();
+        driver.Game.Time.Scale = 0;
+        flow.StartRoutine(flow.WaitToAddcurrent(2));
+        driver.Wait(1.9f);
+        Assert.Equal(BattleStep.Castle, flow.Step);
+        driver.Wait(0.2f);
+        Assert.Equal(BattleStep.Mines, flow.Step);
+    }
+
+    [Fact]
+    public void A_result_panel_can_sound_a_defeat_and_a_tower_tell_its_health()
+    {
+        var stage = driver.Scene.Create("Stage");
+        stage.Add(new WinSound { LooseSound = Sfx.Defeat }).PlayLooseSound();
+        Assert.Equal([Sfx.Defeat], driver.Game.Audio.Audible);
+
+        var (tower, rain) = (stage.Add(new Gtower { health = 50 }), stage.Add(new Camerashake { arrow = stage }));
+        tower.SetHealth(20);
+        rain.Setbool(true);
+        Assert.Equal((30, true), (tower.GetHealth(), rain.shake));
+    }
+
     private PanZoom Camera(Action<PanZoom> eachFrame)
     {
         var settings = new PanZoom { minX = -3, maxX = 3, minYToInitiate = -10 };

@@ -35,9 +35,13 @@ public sealed class CardPlaying : ITactic
         string NameAt(int place) => hand.GameButtons[place].Owner.Name;
     }
 
+    /// <summary>Where on the screen a player taps to place that unit of his: five lanes in turn.</summary>
+    public static Vector2 SpotFor(Driver driver, int unit) =>
+        driver.OnScreen(StarEconomy.Zone.Centre + new Vector2(0, 0.3f * ((unit % 5) - 2)));
+
     private void Place(Driver driver)
     {
-        Vector2 spot = driver.OnScreen(StarEconomy.Zone.Centre + new Vector2(0, 0.3f * ((placed++ % 5) - 2)));
+        Vector2 spot = SpotFor(driver, placed++);
         driver.MoveTo(spot, ReachingSeconds);
         driver.Tap(spot);
     }

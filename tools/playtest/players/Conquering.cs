@@ -59,7 +59,7 @@ public sealed class Conquering : ITactic
         else if (stars >= rank.Price)
         {
             driver.Tap(rank.Kind.Name);
-            driver.Tap(driver.OnScreen(StarEconomy.Zone.Centre + new Vector2(0, 0.3f * ((bought++ % 5) - 2))));
+            driver.Tap(CardPlaying.SpotFor(driver, bought++));
         }
     }
 }

@@ -10,10 +10,15 @@ public static class UsualProgress
         Upgradable.Giant, Upgradable.Bowman, Upgradable.Shieldman, Upgradable.Giant,
     ];
 
+    public static void PassTutorials(Preferences keys)
+    {
+        keys.SetInt(Keys.GamePlayTutorial, 1);
+        keys.SetInt(Keys.MenuTutorial, 1);
+    }
+
     public static void Reach(Driver driver, int index, bool upgraded = true)
     {
-        driver.Preferences.SetInt(Keys.GamePlayTutorial, 1);
-        driver.Preferences.SetInt(Keys.MenuTutorial, 1);
+        PassTutorials(driver.Preferences);
         if (upgraded && index >= SceneIndex.FirstConquestLevel)
             SpendConquestPoints(driver.Preferences, wins: index - SceneIndex.FirstConquestLevel);
 

@@ -14,8 +14,7 @@ internal static class SceneSheets
         foreach (SceneDefinition scene in scenes)
         {
             using var driver = new Driver();
-            driver.Preferences.SetInt(Keys.GamePlayTutorial, 1);
-            driver.Preferences.SetInt(Keys.MenuTutorial, 1);
+            UsualProgress.PassTutorials(driver.Preferences);
             driver.Preferences.SetInt(Keys.PrivacyPolicy, 1);
             driver.Load(scene.Index);
             driver.Wait(SettlingSeconds);
