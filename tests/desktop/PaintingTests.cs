@@ -14,7 +14,7 @@ public sealed class PaintingTests : IDisposable
     public PaintingTests() => cache = new RasterCache(faults.Add) { Exact = true };
 
     [Fact]
-    public void EveryPieceOfArtPaintsSomething()
+    public void Every_piece_of_art_paints_something()
     {
         var rasters = Artwork.Names.Select(Artwork.Read).ToDictionary(
             sprite => sprite.Name, sprite => cache.Get(sprite, new Vector2(48) / sprite.Bounds.Size));
@@ -25,7 +25,7 @@ public sealed class PaintingTests : IDisposable
     }
 
     [Fact]
-    public void ABrokenPictureIsReportedOnceAndLeftBlank()
+    public void A_broken_picture_is_reported_once_and_left_blank()
     {
         var broken = new Sprite("broken", """<svg viewBox="0 0 9 9"><g></svg>""");
         Paint(broken, 1);
@@ -35,7 +35,7 @@ public sealed class PaintingTests : IDisposable
     }
 
     [Fact]
-    public void ALongZoomStaysSharpPaintsSeldomAndKeepsWithinItsMemory()
+    public void A_long_zoom_stays_sharp_paints_seldom_and_keeps_within_its_memory()
     {
         HashSet<Raster> painted = [];
         for (int scene = 0; scene < 5; scene++)
@@ -53,7 +53,7 @@ public sealed class PaintingTests : IDisposable
     }
 
     [Fact]
-    public void AnExpectedUnitOutlastsTheLandThatScrollsBy()
+    public void An_expected_unit_outlasts_the_land_that_scrolls_by()
     {
         static Sprite Disc(int radius) => new("disc", $"""<svg viewBox="0 0 40 40"><circle r="{radius}"/></svg>""");
         Paint(Disc(1), 1);
@@ -67,7 +67,7 @@ public sealed class PaintingTests : IDisposable
     }
 
     [Fact]
-    public void TextMeasuresAsWideAsThePainterSetsIt()
+    public void Text_measures_as_wide_as_the_painter_sets_it()
     {
         const string Letters = "The quick brown fox: 0123456789 ×é…";
         foreach (Font font in new[] { Fonts.Heading, Fonts.Text })

@@ -9,7 +9,7 @@ public sealed class WindowTests
     [InlineData(24)]
     [InlineData(59.94)]
     [InlineData(144)]
-    public void TheGameKeepsItsSpeedOnAnyDisplayAndForgivesALongStall(double hertz)
+    public void The_game_keeps_its_speed_on_any_display_and_forgives_a_long_stall(double hertz)
     {
         var pacer = new FramePacer();
 
@@ -23,12 +23,12 @@ public sealed class WindowTests
     [InlineData(1280, 1000, 0, 140, -640, 360)]
     [InlineData(2000, 720, 1100, 460, 100, -100)]
     [InlineData(2000, 720, 10, 360, -640, 0)]
-    public void APointOfTheWindowFindsItsPlaceBetweenTheBars(
+    public void A_point_of_the_window_finds_its_place_between_the_bars(
         float width, float height, float x, float y, float screenX, float screenY) =>
         Assert.Equal(new Vector2(screenX, screenY), Letterbox.ToScreen(new Vector2(x, y), new Vector2(width, height)));
 
     [Fact]
-    public void AFaultThatRepeatsEveryFrameIsLoggedOnce()
+    public void A_fault_that_repeats_every_frame_is_logged_once()
     {
         var log = new Log();
         var game = new RunningGame(new GameSetup { OnFault = new FaultLog(log).Write });

@@ -1,4 +1,4 @@
-namespace Inkmarch.Tests;
+namespace Inkmarch.Tests.Platform;
 
 /// <summary>A component whose callbacks a test fills in.</summary>
 internal sealed class Probe : Component, ITouchListener, IPointerListener

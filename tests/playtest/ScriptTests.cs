@@ -15,7 +15,7 @@ public sealed class ScriptTests : IDisposable
     });
 
     [Fact]
-    public void TapsByNameAndByPixelReachTheButton() => Assert.Equal("8", Run("""
+    public void Taps_by_name_and_by_pixel_reach_the_button() => Assert.Equal("8", Run("""
         # A comment, then a blank line.
 
         set "swords owned" 5
@@ -34,7 +34,7 @@ public sealed class ScriptTests : IDisposable
     [InlineData("wait soon")]
     [InlineData("key 7")]
     [InlineData("dance")]
-    public void AnImpossibleStepFailsAndNamesItsLine(string step) =>
+    public void An_impossible_step_fails_and_names_its_line(string step) =>
         Assert.StartsWith($"Line 2, {step}:", Assert.Throws<StepFailedException>(() => Run($"wait 0.1\n{step}")).Message);
 
     public void Dispose() => driver.Dispose();

@@ -4,7 +4,7 @@ namespace Inkmarch.Tests.Content;
 public sealed class ConquestJourneyTests : ConquestMenuPlay
 {
     [Fact]
-    public void AWinPaysForAnUpgradeAndABoosterInOneModeAndLeavesTheCampaignAlone()
+    public void A_win_pays_for_an_upgrade_and_a_booster_in_one_mode_and_leaves_the_campaign_alone()
     {
         Enter(MenuPage.More, gold: 123, points: 2, level: 3);
         var campaign = Campaign();

@@ -4,7 +4,7 @@ namespace Inkmarch.Tests.Content;
 public sealed class ConquestMenuTests : ConquestMenuPlay
 {
     [Fact]
-    public void OnlyTheFirstVisitSetsTheModesUp()
+    public void Only_the_first_visit_sets_the_modes_up()
     {
         Driver.Load(SceneIndex.ConquestMenu);
         Assert.Equal((60, 24), (Stored.GetInt(Keys.Gems), Stored.GetInt(Keys.MaxEnergy)));
@@ -19,7 +19,7 @@ public sealed class ConquestMenuTests : ConquestMenuPlay
     [Theory]
     [InlineData(SceneIndex.ConquestMenu)]
     [InlineData(SceneIndex.ConquestMap)]
-    public void ErasingAsksFirstAndClearsAllLevelsOfOneModeAlone(int scene)
+    public void Erasing_asks_first_and_clears_all_levels_of_one_mode_alone(int scene)
     {
         Win(levels: 4);
         Stored.SetString(Keys.GameMode, GameMode.Insane);
@@ -42,7 +42,7 @@ public sealed class ConquestMenuTests : ConquestMenuPlay
     [InlineData(4, 2, 2)]
     [InlineData(4, 6, 5)]
     [InlineData(25, 0, 25)]
-    public void FightStartsTheLevelUnderTheFlagWithFullEnergy(int wins, int tapped, int level)
+    public void Fight_starts_the_level_under_the_flag_with_full_energy(int wins, int tapped, int level)
     {
         Win(wins);
         Open(SceneIndex.ConquestMap, (Keys.Energy, 0));
@@ -55,7 +55,7 @@ public sealed class ConquestMenuTests : ConquestMenuPlay
     }
 
     [Fact]
-    public void TheFirstBattleIsOneClickFromTheMenu()
+    public void The_first_battle_is_one_click_from_the_menu()
     {
         Stored.SetString(Keys.GameMode, GameMode.Insane);
         Open(SceneIndex.ConquestMenu);
@@ -66,7 +66,7 @@ public sealed class ConquestMenuTests : ConquestMenuPlay
     }
 
     [Fact]
-    public void TheMapFollowsDragAndWheelButNeverShowsItsEdgeNorMovesUnderADialog()
+    public void The_map_follows_drag_and_wheel_but_never_shows_its_edge_nor_moves_under_a_dialog()
     {
         Win(levels: 14);
         Open(SceneIndex.ConquestMap);
@@ -100,7 +100,7 @@ public sealed class ConquestMenuTests : ConquestMenuPlay
     [Theory]
     [InlineData(24, "00 : 29 : 12", new int[0])]
     [InlineData(25, "00 : 30 : 37", new[] { 1838 })]
-    public void TheRecordsShowEveryTimeAndAFullSetReachesTheBoard(int timed, string total, int[] board)
+    public void The_records_show_every_time_and_a_full_set_reaches_the_board(int timed, string total, int[] board)
     {
         for (int level = 1; level <= timed; level++)
             Stored.SetFloat(Keys.ThisLevelTime(level), 60.5f + level);
@@ -120,7 +120,7 @@ public sealed class ConquestMenuTests : ConquestMenuPlay
     [InlineData("Bowman", 3, 1600, 1, 4, 0, false)]
     [InlineData("Bowman", 4, 9000, 1, 4, 9000, false)]
     [InlineData("Catapult", 1, 1240, 1, 2, 0, false)]
-    public void AnUpgradeTakesAPointAndItsPrice(string name, int from, int coins, int points, int to, int left, bool opensCoins)
+    public void An_upgrade_takes_a_point_and_its_price(string name, int from, int coins, int points, int to, int left, bool opensCoins)
     {
         var row = ConquestStats.Of(Enum.Parse<Upgradable>(name));
         Win(levels: 7);
@@ -138,7 +138,7 @@ public sealed class ConquestMenuTests : ConquestMenuPlay
     }
 
     [Fact]
-    public void TheOptionsSilenceTheMusicAndOutlastTheScene()
+    public void The_options_silence_the_music_and_outlast_the_scene()
     {
         Open(SceneIndex.ConquestMenu);
         var music = The<Musicplayer>()._as;
@@ -155,14 +155,14 @@ public sealed class ConquestMenuTests : ConquestMenuPlay
     [Theory]
     [InlineData(24, "24 / 24")]
     [InlineData(32, "32 bonus")]
-    public void EnergyPastItsLimitIsShownAsABonus(int energy, string shown)
+    public void Energy_past_its_limit_is_shown_as_a_bonus(int energy, string shown)
     {
         Open(SceneIndex.ConquestMap, (Keys.Energy, energy));
         Assert.Contains(shown, string.Join(' ', Driver.Texts));
     }
 
     [Fact]
-    public void TheOptionsShowTheFrameRateThatTheWindowMeasured()
+    public void The_options_show_the_frame_rate_that_the_window_measured()
     {
         Open(SceneIndex.ConquestMap);
         Driver.Game.Time.PictureRate = 41.7;

@@ -39,7 +39,7 @@ public sealed class ShopTests : ConquestMenuPlay
     [InlineData(Battle, Keys.SwordLegion, "1100 coins/Get", Gems, 35, 35, Coins, 1100)]
     [InlineData(Battle, "Energy", "6 energy/Get", Gems, 5, 5, Keys.Energy, 9)]
     [InlineData(Battle, "Energy", "Limit 40/Get", Gems, 60, 60, Keys.MaxEnergy, 40)]
-    public void AnOfferIsRefusedJustUnderItsPriceAndCostsItsLabelAtIt(
+    public void An_offer_is_refused_just_under_its_price_and_costs_its_label_at_it(
         int scene, string opener, string offer, string currency, int needed, int price, string key, int after)
     {
         Open(scene, (currency, needed - 1), (Keys.Energy, 3));
@@ -61,7 +61,7 @@ public sealed class ShopTests : ConquestMenuPlay
     }
 
     [Fact]
-    public void AnEnergyOfferThatWouldChangeNothingTakesNothingAndLowersNothing()
+    public void An_energy_offer_that_would_change_nothing_takes_nothing_and_lowers_nothing()
     {
         Open(Shop, (Gems, 5000), (Keys.Energy, 70), (Keys.MaxEnergy, 64), (Keys.FreeEnergy, 1));
         Tap("Energy");
@@ -82,7 +82,7 @@ public sealed class ShopTests : ConquestMenuPlay
     [InlineData(Shop, "180 coins", Coins, 0, 180)]
     [InlineData(Shop, "2 energy", Keys.Energy, 3, 5)]
     [InlineData(Map, "Energy limit 32", Keys.MaxEnergy, 24, 32)]
-    public void AGiftComesOnlyWithConsentAndAfterTheWholeAd(int scene, string gift, string key, int before, int after)
+    public void A_gift_comes_only_with_consent_and_after_the_whole_ad(int scene, string gift, string key, int before, int after)
     {
         Open(scene, (key, before));
         Tap("More gems", $"{gift}/Get", "Not now", $"{gift}/Get", "Accept", "Skip");
@@ -93,7 +93,7 @@ public sealed class ShopTests : ConquestMenuPlay
     }
 
     [Fact]
-    public void APennilessPlayerIsLedFromABoosterToTheGiftThatPaysForIt()
+    public void A_penniless_player_is_led_from_a_booster_to_the_gift_that_pays_for_it()
     {
         Stored.SetString(Keys.GameMode, GameMode.Insane);
         Open(Shop);
@@ -106,7 +106,7 @@ public sealed class ShopTests : ConquestMenuPlay
     }
 
     [Fact]
-    public void OneGiftOfGemsForEachWinPaysForTheUsualUpgrades()
+    public void One_gift_of_gems_for_each_win_pays_for_the_usual_upgrades()
     {
         var packs = new CoinsIap().Offers.OrderByDescending(pack => pack.Gems).ToArray();
         for (int wins = 0; wins < SceneIndex.ConquestLevelCount; wins++)

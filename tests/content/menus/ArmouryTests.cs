@@ -1,9 +1,10 @@
 namespace Inkmarch.Tests.Content;
 
+/// <summary>Upgrade cards and skin sets, worked by pointer.</summary>
 public sealed class ArmouryTests : MenuPlay
 {
     [Fact]
-    public void EveryCardRisesToItsLimitAndRaisesItsKey()
+    public void Every_card_rises_to_its_limit_and_raises_its_key()
     {
         Enter(MenuPage.Armoury, gold: 50_000, points: 33);
         var carousel = The<UpgradePannel>();
@@ -38,7 +39,7 @@ public sealed class ArmouryTests : MenuPlay
     [Theory]
     [InlineData(299, 1, true)]
     [InlineData(300, 0, false)]
-    public void ARefusalBlinksWhatIsShortAndSpendsNothing(int gold, int points, bool goldIsShort)
+    public void A_refusal_blinks_what_is_short_and_spends_nothing(int gold, int points, bool goldIsShort)
     {
         Enter(MenuPage.Armoury, gold, points);
         var before = Saved;
@@ -54,7 +55,7 @@ public sealed class ArmouryTests : MenuPlay
     [InlineData("Swordman", Keys.SwordmanLevel)]
     [InlineData("Wall bowman", Keys.DefBowLevel)]
     [InlineData("Castle", Keys.DefenceLevel)]
-    public void ACardStartsFromItsKeyButEarnsNothingFromABarracksSet(string name, string key)
+    public void A_card_starts_from_its_key_but_earns_nothing_from_a_Barracks_set(string name, string key)
     {
         Stored.SetInt(key, 2);
         Enter(MenuPage.Armoury, gold: 9000, points: 3);
@@ -70,7 +71,7 @@ public sealed class ArmouryTests : MenuPlay
     }
 
     [Fact]
-    public void ASetIsSwappedInOneTapKeptAcrossVisitsAndTakenOff()
+    public void A_set_is_swapped_in_one_tap_kept_across_visits_and_taken_off()
     {
         Enter(MenuPage.Offers, gold: 9000, points: 3);
         string[] plain = Shown(Progress.swordman);
@@ -94,7 +95,7 @@ public sealed class ArmouryTests : MenuPlay
     }
 
     [Fact]
-    public void ThePracticeArmourerStopsAtItsLastSpriteAndKeepsNothing()
+    public void The_practice_armourer_stops_at_its_last_sprite_and_keeps_nothing()
     {
         Enter(MenuPage.More, gold: 77);
         var (saved, lastSeen) = (Saved, Stored.GetInt(Keys.LastSeenGoldValue));

@@ -4,7 +4,7 @@ namespace Inkmarch.Tests.Content;
 public sealed class JourneyTests : MenuPlay
 {
     [Fact]
-    public void AVictoryPaysForUpgradesThatFightInTheNextBattleAndSurviveARestart()
+    public void A_victory_pays_for_upgrades_that_fight_in_the_next_battle_and_survive_a_restart()
     {
         Return(MenuPage.Armoury);
         Tap("Accept", "Campaign", "Fight");
@@ -35,7 +35,7 @@ public sealed class JourneyTests : MenuPlay
     }
 
     [Fact]
-    public void ASetChangesTheArmysLooksAndStatsBothWays()
+    public void A_set_changes_the_armys_looks_and_stats_both_ways()
     {
         Enter(MenuPage.Offers, level: 1);
         Tap("Epic/Wear", "Campaign");
@@ -52,7 +52,7 @@ public sealed class JourneyTests : MenuPlay
     }
 
     [Fact]
-    public void TheCastlesCardStrengthensTheTowerOfABattleEnteredFromTheOldMap()
+    public void The_castles_card_strengthens_the_tower_of_a_battle_entered_from_the_old_map()
     {
         Enter(MenuPage.Armoury, gold: 450, points: 1, level: 3);
         Tap("Castle portrait", "Upgrade");
@@ -65,7 +65,7 @@ public sealed class JourneyTests : MenuPlay
     }
 
     [Fact]
-    public void OnAResultPanelOnlyTheRewardedAdPaysAndOnlyIntoTheWarChest()
+    public void On_a_result_panel_only_the_rewarded_ad_pays_and_only_into_the_war_chest()
     {
         Enter(MenuPage.Campaign);
         Tap("Fight");

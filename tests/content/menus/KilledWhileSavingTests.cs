@@ -2,6 +2,7 @@ using System.Diagnostics;
 
 namespace Inkmarch.Tests.Content;
 
+/// <summary>The save file under a process that may end at any moment.</summary>
 public sealed class KilledWhileSavingTests : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("inkmarch").FullName;
@@ -10,7 +11,7 @@ public sealed class KilledWhileSavingTests : IDisposable
 
     /// <summary>A real process swaps sets, saving each time. What is read meanwhile is what a kill would leave.</summary>
     [Fact]
-    public void TheSaveFileIsWholeAtEveryMomentAndAfterAKill()
+    public void The_save_file_is_whole_at_every_moment_and_after_a_kill()
     {
         string script = Path.Combine(folder, "script"), save = Path.Combine(folder, SaveSysteme.FileName);
         File.WriteAllBytes(save, SaveFormat.Encode(new() { upgrades = 7 }));

@@ -1,5 +1,6 @@
 namespace Inkmarch.Tests.Content;
 
+/// <summary>The main menu's pages, levels, gifts and switches.</summary>
 public sealed class MainMenuTests : MenuPlay
 {
     private CurrentMenu Menu => The<CurrentMenu>();
@@ -13,7 +14,7 @@ public sealed class MainMenuTests : MenuPlay
     [InlineData(MenuPage.Offers, 300, 0, 0.1f, MenuPage.Offers, 0)]
     [InlineData(MenuPage.Offers, -40, 250, 0.2f, MenuPage.Offers, 1)]
     [InlineData(MenuPage.Offers, -40, 250, 2f, MenuPage.Offers, 0)]
-    public void ADragTurnsThePageWhenItIsLongOrFast(MenuPage from, float x, float y, float seconds, MenuPage to, int tab)
+    public void A_drag_turns_the_page_when_it_is_long_or_fast(MenuPage from, float x, float y, float seconds, MenuPage to, int tab)
     {
         Enter(from);
         Driver.Drag(new Vector2(0, -20), new Vector2(x, y - 20), seconds);
@@ -25,7 +26,7 @@ public sealed class MainMenuTests : MenuPlay
     }
 
     [Fact]
-    public void NeitherAClickDuringTheGlideNorADragOnADialogTurnsThePage()
+    public void Neither_a_click_during_the_glide_nor_a_drag_on_a_dialog_turns_the_page()
     {
         Enter(MenuPage.Offers);
         Driver.Tap("Campaign");
@@ -40,7 +41,7 @@ public sealed class MainMenuTests : MenuPlay
     }
 
     [Fact]
-    public void PanelsStayShutWhileTheOffersAreDraggedUpOrDown()
+    public void Panels_stay_shut_while_the_offers_are_dragged_up_or_down()
     {
         Enter(MenuPage.Offers);
         var (panels, panel) = (The<OpenAndCloseUis>(), Driver.Scene.Create("Panel"));
@@ -56,7 +57,7 @@ public sealed class MainMenuTests : MenuPlay
     }
 
     [Fact]
-    public void TheFirstFightOnlyEndsTheMenuTutorialAndBothLoadersEnterTheSelectedLevel()
+    public void The_first_fight_only_ends_the_menu_tutorial_and_both_loaders_enter_the_selected_level()
     {
         Stored.SetInt(Keys.MenuTutorial, 0);
         Enter(MenuPage.Campaign, level: 4);
@@ -74,7 +75,7 @@ public sealed class MainMenuTests : MenuPlay
     }
 
     [Fact]
-    public void TheNewLocksFlightIsRepeatedUntilItHasBeenSeenToItsEnd()
+    public void The_new_locks_flight_is_repeated_until_it_has_been_seen_to_its_end()
     {
         Stored.SetInt(Keys.OpenLock, 1);
         Enter(MenuPage.Campaign, level: 3);
@@ -90,7 +91,7 @@ public sealed class MainMenuTests : MenuPlay
     }
 
     [Fact]
-    public void OnlyReachedLevelsCanBeSelectedAndTheStoryFollows()
+    public void Only_reached_levels_can_be_selected_and_the_story_follows()
     {
         Enter(MenuPage.Campaign, gold: 300, points: 1, level: 8);
         var strip = The<Level_Indicator>();
@@ -105,7 +106,7 @@ public sealed class MainMenuTests : MenuPlay
     }
 
     [Fact]
-    public void FreeGoldPaysOnceEveryTwoHours()
+    public void Free_gold_pays_once_every_two_hours()
     {
         Enter(MenuPage.Armoury);
         Tap("More gold");
@@ -129,7 +130,7 @@ public sealed class MainMenuTests : MenuPlay
     [InlineData(5, "Later", true)]
     [InlineData(5, "Never", false)]
     [InlineData(5, "Rate", false)]
-    public void TheRatePromptWaitsForLevelFiveAndTwoMinutes(int level, string? answer, bool asksAgain)
+    public void The_rate_prompt_waits_for_level_five_and_two_minutes(int level, string? answer, bool asksAgain)
     {
         Enter(MenuPage.More, level: level);
         Assert.False(AsksAfter(minutes: 0));
@@ -159,7 +160,7 @@ public sealed class MainMenuTests : MenuPlay
     [InlineData("Effects", Keys.Sounds)]
     [InlineData("Victory", Keys.WinSound)]
     [InlineData("Defeat", Keys.LooseSound)]
-    public void ASwitchWritesItsFlagsAndShowsThemAtTheNextVisit(string name, params string[] flags)
+    public void A_switch_writes_its_flags_and_shows_them_at_the_next_visit(string name, params string[] flags)
     {
         Enter(MenuPage.More);
         Tap($"{name} On");
@@ -172,7 +173,7 @@ public sealed class MainMenuTests : MenuPlay
     }
 
     [Fact]
-    public void TheResetAsksFirstAndThenClearsTheFileAndTheKeys()
+    public void The_reset_asks_first_and_then_clears_the_file_and_the_keys()
     {
         Enter(MenuPage.Armoury, gold: 900, points: 2, level: 3);
         Tap("Upgrade", "Offers", "Epic/Wear", "More", "Reset progress", "Cancel");
@@ -187,7 +188,7 @@ public sealed class MainMenuTests : MenuPlay
     }
 
     [Fact]
-    public void TheOldMapMarksItsLevelsAndLeadsBack()
+    public void The_old_map_marks_its_levels_and_leads_back()
     {
         Enter(MenuPage.More, level: 4);
         Tap("Old map", "Level 3");

@@ -2,7 +2,8 @@ using static Inkmarch.Game.Progression.TypeOfCharracter;
 
 namespace Inkmarch.Tests.Content;
 
-public class FightTests
+/// <summary>Whole fights between the shipped units on a bare field.</summary>
+public sealed class FightTests
 {
     private static readonly TypeOfCharracter[] Fighters = [swordman, shieldman, TypeOfCharracter.bowman, wizard, giant];
 
@@ -14,7 +15,7 @@ public class FightTests
     [InlineData(giant)]
     [InlineData(miner)]
     [InlineData(defenciveBowman)]
-    public void EveryPairThatCanHurtFightsToADeath(TypeOfCharracter ours)
+    public void Every_pair_that_can_hurt_fights_to_a_death(TypeOfCharracter ours)
     {
         foreach (var theirs in UnitKind.All.Select(kind => kind.Type))
         {
@@ -33,7 +34,7 @@ public class FightTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void TwentyAgainstTwentyEndsWithOneSideGone(int seed)
+    public void Twenty_against_twenty_ends_with_one_side_gone(int seed)
     {
         using var arena = new Arena(seed);
         var dice = new RandomStream(seed);
@@ -55,7 +56,7 @@ public class FightTests
     [InlineData(SubType.Bad, 1.1f)]
     [InlineData(SubType.Bad, 2.5f)]
     [InlineData(SubType.Bad, 3.98f)]
-    public void ABowmanHitsAStandingTarget(SubType side, float distance)
+    public void A_bowman_hits_a_standing_target(SubType side, float distance)
     {
         using var arena = new Arena();
         var archer = arena.Stand(side, TypeOfCharracter.bowman, 0);
@@ -81,7 +82,7 @@ public class FightTests
     [Theory]
     [InlineData(SubType.Good)]
     [InlineData(SubType.Bad)]
-    public void WhoeverSurvivesAFallGetsUpAndFightsOn(SubType side)
+    public void Whoever_survives_a_fall_gets_up_and_fights_on(SubType side)
     {
         Action<SceneObject>[] falls =
         [
@@ -116,7 +117,7 @@ public class FightTests
     [Theory]
     [InlineData(SubType.Good)]
     [InlineData(SubType.Bad)]
-    public void EveryKindHurtsTheOtherTowerAndNeverItsOwn(SubType side)
+    public void Every_kind_hurts_the_other_tower_and_never_its_own(SubType side)
     {
         foreach (var kind in Fighters)
         {
@@ -135,7 +136,7 @@ public class FightTests
     [InlineData(0.8f, -4.6f)]
     [InlineData(3.5f, -3.6f)]
     [InlineData(3.5f, -4.8f)]
-    public void ABowmanHighOnAWallHitsTheFieldBelow(float x, float y)
+    public void A_bowman_high_on_a_wall_hits_the_field_below(float x, float y)
     {
         using var arena = new Arena();
         var guard = arena.Stand(SubType.Good, defenciveBowman, 0, -2.9f).Add<WallPost>().Owner.Require<Archer>();
@@ -150,7 +151,7 @@ public class FightTests
     [Theory]
     [InlineData(swordman, 0.5f)]
     [InlineData(TypeOfCharracter.bowman, 3)]
-    public void FightersOnOneSpotStepApartWithoutLosingTheirFoe(TypeOfCharracter kind, float distance)
+    public void Fighters_on_one_spot_step_apart_without_losing_their_foe(TypeOfCharracter kind, float distance)
     {
         using var arena = new Arena();
         var foe = arena.Stand(SubType.Bad, swordman, distance).GetInChildren<HealthManager>()!;
@@ -166,7 +167,7 @@ public class FightTests
     }
 
     [Fact]
-    public void ASoldierWhoseFoeStepsAwayAsHeSwingsGoesAfterHim()
+    public void A_soldier_whose_foe_steps_away_as_he_swings_goes_after_him()
     {
         using var arena = new Arena();
         var will = arena.Stand(SubType.Bad, swordman, 0.5f).Require<Melee>();
@@ -180,7 +181,7 @@ public class FightTests
     }
 
     [Fact]
-    public void ABowmanWhoseTargetIsGoneLowersHisBowAndTakesOrders()
+    public void A_bowman_whose_target_is_gone_lowers_his_bow_and_takes_orders()
     {
         using var arena = new Arena();
         var archer = arena.Stand(SubType.Good, TypeOfCharracter.bowman, 0).Require<Archer>();

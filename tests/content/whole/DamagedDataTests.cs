@@ -40,7 +40,7 @@ public sealed class DamagedDataTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Files))]
-    public void ABrokenFileIsSetAsideAndTheFirstBattleCanBeReached(string file, Damage damage)
+    public void A_broken_file_is_set_aside_and_the_first_battle_can_be_reached(string file, Damage damage)
     {
         UsualProgress.Reach(driver, SceneIndex.FirstLevel);
         driver.Dispose();
@@ -62,7 +62,7 @@ public sealed class DamagedDataTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Scenes))]
-    public void ASceneBearsAbsurdValuesInEveryKey(int index)
+    public void A_scene_bears_absurd_values_in_every_key(int index)
     {
         foreach (string value in Absurdities)
         {
@@ -78,7 +78,7 @@ public sealed class DamagedDataTests : IDisposable
     [Theory]
     [InlineData("-1", 0, 0)]
     [InlineData("999", 7, SceneIndex.LevelCount - 1)]
-    public void LevelsBeyondThoseThatExistCountAsTheNearest(string value, int unitLevel, int campaignLevel)
+    public void Levels_beyond_those_that_exist_count_as_the_nearest(string value, int unitLevel, int campaignLevel)
     {
         RestartWith([Keys.SwordmanLevel, Keys.GameLevel], value);
 
@@ -87,7 +87,7 @@ public sealed class DamagedDataTests : IDisposable
     }
 
     [Fact]
-    public void WhenTheKeysAreLostMenuAndBattleStillAgreeOnTheArmy()
+    public void When_the_keys_are_lost_menu_and_battle_still_agree_on_the_army()
     {
         SaveSysteme.Write(driver.Game.Services, new() { swordmanLev = 3, specialLevel = SkinSet.Epic.Level });
         new Tutorials(driver).Finish();

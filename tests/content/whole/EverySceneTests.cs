@@ -13,7 +13,7 @@ public sealed class EverySceneTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Scenes))]
-    public void NothingInItIsMissingAndItsTextsCanBeRead(int index)
+    public void Nothing_in_it_is_missing_and_its_texts_can_be_read(int index)
     {
         Enter(index);
 
@@ -29,7 +29,7 @@ public sealed class EverySceneTests : IDisposable
     /// <summary>The watch fails on a stopped clock and on a second music, here and in the scene that the way out leads to.</summary>
     [Theory]
     [MemberData(nameof(Scenes))]
-    public void ItPlaysOneMusicAndHasAWayOut(int index)
+    public void It_plays_one_music_and_has_a_way_out(int index)
     {
         var watch = SceneWatch.Add(driver.Scene);
         Enter(index);

@@ -3,13 +3,14 @@ using System.Reflection.Emit;
 
 namespace Inkmarch.Tests.Content;
 
+/// <summary>No art or sound ships that the game never uses.</summary>
 public sealed class UnusedContentTests
 {
     private const BindingFlags Declared = BindingFlags.DeclaredOnly
         | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.Instance;
 
     [Fact]
-    public void SomeSceneAsksForEveryPieceOfArt()
+    public void Some_scene_asks_for_every_piece_of_art()
     {
         using var driver = new Driver();
         foreach (var scene in SceneList.Scenes)
@@ -26,7 +27,7 @@ public sealed class UnusedContentTests
     [InlineData(typeof(Sfx))]
     [InlineData(typeof(Music))]
     [InlineData(typeof(Ambience))]
-    public void SomeCodeAsksForEverySound(Type catalogue)
+    public void Some_code_asks_for_every_sound(Type catalogue)
     {
         var code = catalogue.Assembly.GetTypes()
             .SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))

@@ -20,7 +20,7 @@ public sealed class ArcheryTests : IDisposable
     public void Dispose() => driver.Dispose();
 
     [Fact]
-    public void TheBowIsDrawnAimedAndLoosedAtTheTargetAgainAndAgain()
+    public void The_bow_is_drawn_aimed_and_loosed_at_the_target_again_and_again()
     {
         var (butt, cord) = (driver.The<Butt>(), bow.stringTension!.scc);
         for (var shot = 1; shot <= 8; shot++)
@@ -41,7 +41,7 @@ public sealed class ArcheryTests : IDisposable
     [InlineData(30, 3, 30)]
     [InlineData(-20, 2.1f, -20)]
     [InlineData(80, 4, 50)]
-    public void TheArrowLeavesAtTheDragsAngleAndWithItsLength(float degrees, float length, float expected)
+    public void The_arrow_leaves_at_the_drags_angle_and_with_its_length(float degrees, float length, float expected)
     {
         Pull(degrees, length);
         driver.Release();
@@ -52,7 +52,7 @@ public sealed class ArcheryTests : IDisposable
     }
 
     [Fact]
-    public void AShortDragKeepsTheDrawAndAClickOnAButtonDoesNotLooseIt()
+    public void A_short_drag_keeps_the_draw_and_a_click_on_a_button_does_not_loose_it()
     {
         Pull(10, 1.8f);
         driver.Release();
@@ -73,7 +73,7 @@ public sealed class ArcheryTests : IDisposable
     [InlineData(Key.F, "front fall", false)]
     [InlineData(Key.B, "Back fall", false)]
     [InlineData(Key.D, "dying animation", false)]
-    public void AKeyPlaysItsStateEveryTimeAndLeavesHimAbleToShoot(Key key, string state, bool travels)
+    public void A_key_plays_its_state_every_time_and_leaves_him_able_to_shoot(Key key, string state, bool travels)
     {
         for (var round = 0; round < 2; round++)
         {
@@ -96,7 +96,7 @@ public sealed class ArcheryTests : IDisposable
     }
 
     [Fact]
-    public void AFallenBowmanNeitherWalksNorShoots()
+    public void A_fallen_bowman_neither_walks_nor_shoots()
     {
         driver.PressKey(Key.F);
         foreach (var key in new[] { Key.W, Key.R, Key.X })
@@ -113,7 +113,7 @@ public sealed class ArcheryTests : IDisposable
     [Theory]
     [InlineData(Key.Left, UnitLayers.BodyHitBehind)]
     [InlineData(Key.Right, UnitLayers.BodyHitFront)]
-    public void AnArrowKeyJerksHimAndHeRecovers(Key key, int layer)
+    public void An_arrow_key_jerks_him_and_he_recovers(Key key, int layer)
     {
         driver.PressKey(key);
 
@@ -122,7 +122,7 @@ public sealed class ArcheryTests : IDisposable
     }
 
     [Fact]
-    public void HeRepeatsOneShotOnXAndKeepsShootingAfterTWhateverTheHandDoes()
+    public void He_repeats_one_shot_on_X_and_keeps_shooting_after_T_whatever_the_hand_does()
     {
         Pull(45, 2.2f);
         driver.Release();
@@ -148,7 +148,7 @@ public sealed class ArcheryTests : IDisposable
     [InlineData(TypeOfCharracter.giant, Key.C, "walk Giant")]
     [InlineData(TypeOfCharracter.giant, Key.S, "Smach Giant")]
     [InlineData(TypeOfCharracter.swordman, Key.C, "Slow walk")]
-    public void OtherKindsPlayTheirOwnStates(TypeOfCharracter kind, Key key, string state)
+    public void Other_kinds_play_their_own_states(TypeOfCharracter kind, Key key, string state)
     {
         var root = driver.Scene.Create("Figure");
         var animator = Figures.Build(root, UnitKind.Of(kind).Figure, SubType.Good).Animator;

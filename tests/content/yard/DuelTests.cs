@@ -15,7 +15,7 @@ public sealed class DuelTests : IDisposable
     public void Dispose() => driver.Dispose();
 
     [Fact]
-    public void AFighterStrikesUntilHisFoeFallsAndThenMeetsTheNext()
+    public void A_fighter_strikes_until_his_foe_falls_and_then_meets_the_next()
     {
         driver.Tap("Red/Orders/Defend");
         driver.Wait(0.5f);
@@ -39,7 +39,7 @@ public sealed class DuelTests : IDisposable
     [Theory]
     [InlineData(SubType.Good)]
     [InlineData(SubType.Bad)]
-    public void WithNoFoeLeftAFighterGoesForTheTower(SubType side)
+    public void With_no_foe_left_a_fighter_goes_for_the_tower(SubType side)
     {
         using var arena = new Arena();
         var tower = arena.Tower(side.Opposite(), side.Forward() * 2);
@@ -52,7 +52,7 @@ public sealed class DuelTests : IDisposable
     }
 
     [Fact]
-    public void TheRaysMeetTheFoeOnlyWithinReachAndDefendersGoBackToFaceEachOther()
+    public void The_rays_meet_the_foe_only_within_reach_and_defenders_go_back_to_face_each_other()
     {
         driver.Wait(0.3f);
         var rays = driver.Scene.FindAll<ShootingRaycast>();
@@ -72,7 +72,7 @@ public sealed class DuelTests : IDisposable
     [Theory]
     [InlineData("Blue", 1, 0)]
     [InlineData("Red", 0, 1)]
-    public void TheCensusCountsEachSidesArrows(string side, int blues, int reds)
+    public void The_census_counts_each_sides_arrows(string side, int blues, int reds)
     {
         var census = driver.The<ArrowTracker>();
         driver.Tap($"{side}/Orders/Arrows");
@@ -83,7 +83,7 @@ public sealed class DuelTests : IDisposable
     }
 
     [Fact]
-    public void AVisitToEveryStationLeavesNothingBehindAndStoresNothing()
+    public void A_visit_to_every_station_leaves_nothing_behind_and_stores_nothing()
     {
         driver.Tap("Red/Orders/Arrows");
         driver.Wait(12);

@@ -1,5 +1,6 @@
 namespace Inkmarch.Tests.Content;
 
+/// <summary>The practice yard's field and its keys.</summary>
 public sealed class PracticeFieldTests : IDisposable
 {
     private readonly Driver driver = new();
@@ -9,7 +10,7 @@ public sealed class PracticeFieldTests : IDisposable
     public void Dispose() => driver.Dispose();
 
     [Fact]
-    public void TappedKindsFightAtTheirChosenLevelAndTheWinnerReturnsToHisPost()
+    public void Tapped_kinds_fight_at_their_chosen_level_and_the_winner_returns_to_his_post()
     {
         driver.Tap("Red/Kinds/Swordman");
         Assert.False(driver.CanTap("Fight"));
@@ -30,7 +31,7 @@ public sealed class PracticeFieldTests : IDisposable
     [Theory]
     [InlineData("Blue", "Red")]
     [InlineData("Red", "Blue")]
-    public void AWallBowmanGoesOutToAFoeBeyondHisReachAndComesHome(string own, string other)
+    public void A_wall_bowman_goes_out_to_a_foe_beyond_his_reach_and_comes_home(string own, string other)
     {
         driver.Tap($"{own}/Kinds/Wall bowman");
         driver.Tap($"{other}/Kinds/Wizard");
@@ -55,7 +56,7 @@ public sealed class PracticeFieldTests : IDisposable
     [InlineData(Key.F, "front fall")]
     [InlineData(Key.B, "Back fall")]
     [InlineData(Key.D, "Dying animation")]
-    public void ASoldierAtEaseObeysTheKeys(Key key, string state)
+    public void A_soldier_at_ease_obeys_the_keys(Key key, string state)
     {
         driver.Tap("Blue/Kinds/Swordman");
         driver.Wait(1);
@@ -71,7 +72,7 @@ public sealed class PracticeFieldTests : IDisposable
     [InlineData(Key.Right, UnitLayers.BodyHitFront)]
     [InlineData(Key.Up, UnitLayers.HeadHitBehind)]
     [InlineData(Key.Down, UnitLayers.HeadHitFront)]
-    public void TheArrowKeysRockASoldier(Key key, int layer)
+    public void The_arrow_keys_rock_a_soldier(Key key, int layer)
     {
         driver.Tap("Blue/Kinds/Swordman");
         driver.Wait(1);
@@ -85,7 +86,7 @@ public sealed class PracticeFieldTests : IDisposable
     [Theory]
     [InlineData("Bowman")]
     [InlineData("Wall bowman")]
-    public void BowmenAimLooseAndHoldTheirFireByKey(string kind)
+    public void Bowmen_aim_loose_and_hold_their_fire_by_key(string kind)
     {
         driver.Tap($"Blue/Kinds/{kind}");
         driver.Wait(2.5f);

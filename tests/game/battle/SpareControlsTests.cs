@@ -1,3 +1,5 @@
+using Inkmarch.Tests.Content;
+
 namespace Inkmarch.Tests.Game;
 
 /// <summary>Battle pieces that a level may use, although none of today's does.</summary>

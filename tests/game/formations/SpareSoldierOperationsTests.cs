@@ -1,3 +1,5 @@
+using Inkmarch.Tests.Content;
+
 namespace Inkmarch.Tests.Game;
 
 /// <summary>What Conquest's soldiers and their formations offer to clips and buttons, although none of today's calls it.</summary>

@@ -1,11 +1,12 @@
 namespace Inkmarch.Tests.Game;
 
-public class SceneryTests
+/// <summary>Clouds, boats, storms, birds and decorations.</summary>
+public sealed class SceneryTests
 {
     private readonly RunningGame game = new(new GameSetup());
 
     [Fact]
-    public void CloudsDriftInGameTimeAndTurnRoundInRealTime()
+    public void Clouds_drift_in_game_time_and_turn_round_in_real_time()
     {
         Clouds cloud = Open(scene => scene.Create("Cloud").Add(new Clouds { speed = 0.5f, direction = -1 }));
         game.Play(2);
@@ -22,7 +23,7 @@ public class SceneryTests
     [InlineData(true, false, 2, 1)]
     [InlineData(false, false, 2, 2)]
     [InlineData(true, true, 4, 1)]
-    public void AParallaxLayerFollowsItsShareOfTheCamerasTravel(bool horizontalOnly, bool laidOutForOrigin, float x, float y)
+    public void A_parallax_layer_follows_its_share_of_the_cameras_travel(bool horizontalOnly, bool laidOutForOrigin, float x, float y)
     {
         ParallaxLayer layer = Open(scene =>
         {
@@ -38,7 +39,7 @@ public class SceneryTests
     }
 
     [Fact]
-    public void ABoatPrefersAFoeOnItsOwnCourseAndStandsOffFromIt()
+    public void A_boat_prefers_a_foe_on_its_own_course_and_stands_off_from_it()
     {
         GoodBoat boat = Open(scene =>
         {
@@ -56,7 +57,7 @@ public class SceneryTests
     }
 
     [Fact]
-    public void StrikesComeOneASecondInTheirOrderAndTheRoundRepeats()
+    public void Strikes_come_one_a_second_in_their_order_and_the_round_repeats()
     {
         Thunder storm = Open(scene => scene.Create("Storm").Add(new Thunder
         {
@@ -75,7 +76,7 @@ public class SceneryTests
     }
 
     [Fact]
-    public void AStrikeRumblesAfterEachFlashAndHidesItself()
+    public void A_strike_rumbles_after_each_flash_and_hides_itself()
     {
         SceneObject strike = Open(scene => scene.Create("Strike").Add(new Thunder_SFX { thunderSound = Sfx.Thunder })).Owner;
         for (int turn = 0; turn < 2; turn++)
@@ -98,7 +99,7 @@ public class SceneryTests
     [InlineData(14, 3, 1)]
     [InlineData(18, 4, 1)]
     [InlineData(19, 4, 2)]
-    public void TheLevelPicksTheCliffAndTheDecorations(int level, int spawners, int cliff)
+    public void The_level_picks_the_cliff_and_the_decorations(int level, int spawners, int cliff)
     {
         EnvironementManager manager = Open(scene => scene.Create("Environment").Add(new EnvironementManager
         {
@@ -115,7 +116,7 @@ public class SceneryTests
     }
 
     [Fact]
-    public void FlocksCrossAndVanishButDoNotGatherDuringAPause()
+    public void Flocks_cross_and_vanish_but_do_not_gather_during_a_pause()
     {
         Open(scene => scene.Create("Environment", 10, 0)
             .Add(new EnvironementManager { birds = scene.Template("Bird").Add(new Birds()).Owner }));

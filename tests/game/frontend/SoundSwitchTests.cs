@@ -1,6 +1,7 @@
 namespace Inkmarch.Tests.Game;
 
-public class SoundSwitchTests
+/// <summary>Which music plays where, and what each switch silences.</summary>
+public sealed class SoundSwitchTests
 {
     private static readonly Sound BattlePiece = Music.Battles[0];
 
@@ -36,7 +37,7 @@ public class SoundSwitchTests
     [InlineData(SceneIndex.ConquestMenu, Keys.Volume, 0, "")]
     [InlineData(SceneIndex.FirstConquestLevel, Keys.Music, 1, "")]
     [InlineData(SceneIndex.FirstConquestLevel, Keys.GameMusic, 1, "March")]
-    public void AFlagSilencesItsOwnSoundsFromTheFirstMomentAndNoOthers(int scene, string key, int value, string heard)
+    public void A_flag_silences_its_own_sounds_from_the_first_moment_and_no_others(int scene, string key, int value, string heard)
     {
         Preferences.SetInt(key, value);
         game.Scene.Open(scene);
@@ -48,7 +49,7 @@ public class SoundSwitchTests
     }
 
     [Fact]
-    public void ExactlyOnePiecePlaysWhereverThePlayerGoes()
+    public void Exactly_one_piece_plays_wherever_the_player_goes()
     {
         (int Scene, IReadOnlyList<Sound> Pieces)[] journey =
         [
@@ -65,7 +66,7 @@ public class SoundSwitchTests
     }
 
     [Fact]
-    public void ASecondMenusLinksReachThePlayersKeptFromTheFirst()
+    public void A_second_menus_links_reach_the_players_kept_from_the_first()
     {
         Enter(SceneIndex.Barracks);
         Enter(SceneIndex.MainMenu);
@@ -82,7 +83,7 @@ public class SoundSwitchTests
     }
 
     [Fact]
-    public void EachConquestPieceGetsItsOwnTimeAndThenAPause()
+    public void Each_Conquest_piece_gets_its_own_time_and_then_a_pause()
     {
         Enter(SceneIndex.ConquestMap);
         for (int piece = 0; piece < 6; piece++)
@@ -96,7 +97,7 @@ public class SoundSwitchTests
     }
 
     [Fact]
-    public void TheWaterfallIsWoundBackAtTwentySeconds()
+    public void The_waterfall_is_wound_back_at_twenty_seconds()
     {
         Enter(SceneIndex.FirstLevel);
         game.Play(40);
@@ -105,7 +106,7 @@ public class SoundSwitchTests
     }
 
     [Fact]
-    public void TheEndScreenStopsTheMusicAndRetriesWithFullEnergy()
+    public void The_end_screen_stops_the_music_and_retries_with_full_energy()
     {
         Preferences.SetInt(Keys.MaxEnergy, 7);
         Enter(SceneIndex.FirstConquestLevel);
@@ -121,7 +122,7 @@ public class SoundSwitchTests
     }
 
     [Fact]
-    public void UnmutingBringsBackOnlyWhatWasOn()
+    public void Unmuting_brings_back_only_what_was_on()
     {
         game.Scene.Open(scene =>
         {

@@ -1,5 +1,6 @@
 namespace Inkmarch.Tests.Game;
 
+/// <summary>Conquest's daily energy, against a time server that the test controls.</summary>
 public sealed class DailyRewardTests
 {
     private readonly RunningGame game = new(new());
@@ -32,7 +33,7 @@ public sealed class DailyRewardTests
     [InlineData(3, 32)]
     [InlineData(4.5, 32)] // The first of February: a smaller day in a later month.
     [InlineData(-24, 5)]
-    public void ItPaysAfterTheWaitOrOnALaterDay(double hoursLater, int energy)
+    public void It_pays_after_the_wait_or_on_a_later_day(double hoursLater, int energy)
     {
         server.Now += TimeSpan.FromHours(hoursLater);
         Visit();
@@ -40,7 +41,7 @@ public sealed class DailyRewardTests
     }
 
     [Fact]
-    public void AFailedFetchPaysNothingSaysSoAndIsTriedAgain()
+    public void A_failed_fetch_pays_nothing_says_so_and_is_tried_again()
     {
         var tomorrow = server.Now + TimeSpan.FromDays(1);
         server.Now = null;
@@ -54,7 +55,7 @@ public sealed class DailyRewardTests
     }
 
     [Fact]
-    public void TheCountdownsEndIsCheckedWithTheServer()
+    public void The_countdowns_end_is_checked_with_the_server()
     {
         server.Now += new TimeSpan(2, 59, 58);
         Visit();

@@ -1,5 +1,6 @@
 namespace Inkmarch.Tests.Game;
 
+/// <summary>Gold, rewards, levels and records.</summary>
 public sealed class ProgressTests
 {
     private readonly RunningGame game = new(new() { Scenes = [new(SceneIndex.Barracks, "Barracks", _ => { })] });
@@ -11,7 +12,7 @@ public sealed class ProgressTests
     }
 
     [Fact]
-    public void GoldCountsUpFromTheLastSeenValueAndFallsAtOnce()
+    public void Gold_counts_up_from_the_last_seen_value_and_falls_at_once()
     {
         SaveSysteme.Write(game.Services, new() { targetGoldVal = 1000 });
         game.Preferences.SetInt(Keys.LastSeenGoldValue, 400);
@@ -33,7 +34,7 @@ public sealed class ProgressTests
     [Theory]
     [InlineData(false, 283, 283)]
     [InlineData(true, 424, 0)]
-    public void ARewardIsSavedAndLeadsToTheBarracks(bool doubled, int treasury, int warChest)
+    public void A_reward_is_saved_and_leads_to_the_Barracks(bool doubled, int treasury, int warChest)
     {
         var pm = Open(new ProgressManager());
         game.Time.Scale = 0;
@@ -59,7 +60,7 @@ public sealed class ProgressTests
     [InlineData(SubType.Bad, TypeOfFigfhter.Miner, 7, 9, 13)]
     [InlineData(SubType.Bad, TypeOfFigfhter.defenciveBowman, 7, 11, 11)]
     [InlineData(SubType.Good, TypeOfFigfhter.enemyGiant, 0, 9, 11)]
-    public void AStatSheetFindsItsLevel(SubType side, TypeOfFigfhter type, int specialLevel, int atFirst, int inTheEnd)
+    public void A_stat_sheet_finds_its_level(SubType side, TypeOfFigfhter type, int specialLevel, int atFirst, int inTheEnd)
     {
         SaveSysteme.Write(game.Services, new() { specialLevel = specialLevel, minerLev = 3, avatarLev = 4 });
         game.Preferences.SetInt(Keys.SwordmanLevel, 2);
@@ -79,7 +80,7 @@ public sealed class ProgressTests
     }
 
     [Fact]
-    public void StatsAreRoundedDown()
+    public void Stats_are_rounded_down()
     {
         var sheet = Open(new Levels_Sking_Manager { baseHealth = 100, HealthInc = 20, baseDammage = 10, DammagehInc = 3 });
         (sheet.level, sheet.modifier, sheet.baseReach, sheet.reachInc) = (11, 1.15f, 2, 0.5f);
@@ -91,7 +92,7 @@ public sealed class ProgressTests
     [InlineData(0, 1, 3, 2, 1, 1)]
     [InlineData(5, 2, 4, 3, 3, 3)]
     [InlineData(2, 3.5f, 1, 1, 0, 1)]
-    public void TheEnemyGrowsWithTheCampaign(int reached, float rate, int light, int heavy, int siege, int castle)
+    public void The_enemy_grows_with_the_campaign(int reached, float rate, int light, int heavy, int siege, int castle)
     {
         game.Preferences.SetInt(Keys.GameLevel, reached);
         var epm = Open(new EnemyProgressManager { rateOfUpgrades = rate });
@@ -104,7 +105,7 @@ public sealed class ProgressTests
     [InlineData(725.5f, "00 : 12 : 05", new[] { 726 })]
     [InlineData(724.5f, "00 : 12 : 04", new[] { 724 })]
     [InlineData(0, "00 : 00 : 00", new int[0])]
-    public void TheTotalTimeIsSubmittedOnceTheLastLevelHasOne(float lastTime, string shown, int[] board)
+    public void The_total_time_is_submitted_once_the_last_level_has_one(float lastTime, string shown, int[] board)
     {
         game.Preferences.SetFloat(Keys.ThisLevelTime(25), lastTime);
         var total = new Label();
@@ -116,7 +117,7 @@ public sealed class ProgressTests
     }
 
     [Fact]
-    public void PlayTimeRunsThroughPausesAndShowsInALaterScene()
+    public void Play_time_runs_through_pauses_and_shows_in_a_later_scene()
     {
         game.Preferences.SetInt(Keys.TotalTimeSpentOnGame, 90_058);
         Open(new Global_Game_Timer());

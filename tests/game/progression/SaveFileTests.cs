@@ -2,6 +2,7 @@ using System.Text;
 
 namespace Inkmarch.Tests.Game;
 
+/// <summary>The save file's bytes, whole and damaged.</summary>
 public sealed class SaveFileTests
 {
     private static readonly string[] Members =
@@ -35,7 +36,7 @@ public sealed class SaveFileTests
     ];
 
     [Fact]
-    public void TheBytesAreFixedAndMembersAreReadByName()
+    public void The_bytes_are_fixed_and_members_are_read_by_name()
     {
         Assert.Equal(FileOf("VariablesLoader", Members), SaveFormat.Encode(Sample()));
         Assert.Equal(Sample(), SaveFormat.Decode(FileOf("VariablesLoader", Members)));
@@ -44,7 +45,7 @@ public sealed class SaveFileTests
     }
 
     [Fact]
-    public void DamagedBytesNeverThrow()
+    public void Damaged_bytes_never_throw()
     {
         byte[] whole = SaveFormat.Encode(Sample());
         for (int length = 0; length < whole.Length; length++)
@@ -69,7 +70,7 @@ public sealed class SaveFileTests
     }
 
     [Fact]
-    public void AnUnreadableSaveOutlivesTheNextSave()
+    public void An_unreadable_save_outlives_the_next_save()
     {
         var folder = new MemoryFolder();
         byte[] broken = folder.Files[SaveSysteme.FileName] = SaveFormat.Encode(Sample())[..^9];
@@ -82,7 +83,7 @@ public sealed class SaveFileTests
     }
 
     [Fact]
-    public void TheManagerCarriesEveryNumberThroughALoadAndASave()
+    public void The_manager_carries_every_number_through_a_load_and_a_save()
     {
         var game = new RunningGame(new());
         var saved = Sample() with { swordmanLev = 3, bowmanLev = 2, shieldmanLev = 1 };

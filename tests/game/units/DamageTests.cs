@@ -2,6 +2,7 @@ using static Inkmarch.Game.Progression.TypeOfCharracter;
 
 namespace Inkmarch.Tests.Game;
 
+/// <summary>Who is hurt by what, and how the dead go.</summary>
 public sealed class DamageTests : IDisposable
 {
     private readonly Arena arena = new();
@@ -11,7 +12,7 @@ public sealed class DamageTests : IDisposable
     [Theory]
     [InlineData(SubType.Good, 2f)]
     [InlineData(SubType.Bad, 1f)]
-    public void TheLateReadOfTheSheetHealsTheWoundedButRevivesNobody(SubType side, float readAt)
+    public void The_late_read_of_the_sheet_heals_the_wounded_but_revives_nobody(SubType side, float readAt)
     {
         var (wounded, thrown) = (Health(arena.Stand(side, swordman, 0)), Health(arena.Stand(side, swordman, 2)));
         arena.Driver.Wait(readAt - 0.6f);
@@ -31,7 +32,7 @@ public sealed class DamageTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void ALethalThrowKillsAMiner(bool canFly)
+    public void A_lethal_throw_kills_a_miner(bool canFly)
     {
         var unit = arena.Stand(SubType.Good, miner, 0);
         Health(unit).CanFly = canFly;
@@ -48,7 +49,7 @@ public sealed class DamageTests : IDisposable
     [InlineData(SubType.Good, shieldman, true)]
     [InlineData(SubType.Bad, swordman, true)]
     [InlineData(SubType.Bad, shieldman, false)]
-    public void OnlyTheEnemysShieldmanDiesInTheAir(SubType side, TypeOfCharracter kind, bool awaitsLanding)
+    public void Only_the_enemys_shieldman_dies_in_the_air(SubType side, TypeOfCharracter kind, bool awaitsLanding)
     {
         var health = Settled(side, kind, 0)[0];
         var will = health.parent!.Require<UnitBehaviour>();
@@ -64,7 +65,7 @@ public sealed class DamageTests : IDisposable
     }
 
     [Fact]
-    public void TheBarHidesThreeSecondsAfterTheFirstHitAndTheFallenFeelNothing()
+    public void The_bar_hides_three_seconds_after_the_first_hit_and_the_fallen_feel_nothing()
     {
         var health = Settled(SubType.Bad, shieldman, 0)[0];
         health.SetHealth(10);
@@ -83,7 +84,7 @@ public sealed class DamageTests : IDisposable
     [Theory]
     [InlineData(SubType.Good, 0, WizardShot.Dammage)]
     [InlineData(SubType.Bad, WizardShot.Dammage, 0)]
-    public void OnlyTheEnemysFireballBurstsOnWhoeverIsInTheWay(SubType side, float toBystander, float toTarget)
+    public void Only_the_enemys_fireball_bursts_on_whoever_is_in_the_way(SubType side, float toBystander, float toTarget)
     {
         var foes = Settled(side.Opposite(), shieldman, side.Forward(), side.Forward() * 2);
         var caster = arena.Stand(side, wizard, 0).Require<Wizard>();
@@ -100,7 +101,7 @@ public sealed class DamageTests : IDisposable
     [Theory]
     [InlineData(6, WizardShot.Dammage)]
     [InlineData(9, 0)]
-    public void AFireballCoversTheLongestReachButNotTheField(float distance, float dammage)
+    public void A_fireball_covers_the_longest_reach_but_not_the_field(float distance, float dammage)
     {
         var tower = arena.Tower(SubType.Bad, distance);
         var (caster, before) = (arena.Stand(SubType.Good, wizard, 0).Require<Wizard>(), tower.health);
@@ -118,7 +119,7 @@ public sealed class DamageTests : IDisposable
     [InlineData(BodyPartType.Shield, 0, 0)]
     [InlineData(BodyPartType.Body, 30, 0)]
     [InlineData(BodyPartType.Head, 30, 1)]
-    public void AnArrowSticksInItsTargetAndHurtsByZone(BodyPartType zone, float dammage, int memos)
+    public void An_arrow_sticks_in_its_target_and_hurts_by_zone(BodyPartType zone, float dammage, int memos)
     {
         var foes = Settled(SubType.Bad, shieldman, 1, 2);
         var zones = foes[1].Owner.GetAllInChildren<ReturnParent>();
@@ -138,7 +139,7 @@ public sealed class DamageTests : IDisposable
     }
 
     [Fact]
-    public void AGiantsSwingFellsTheWholeCrowdOnceButStopsAtAnotherGiant()
+    public void A_giants_swing_fells_the_whole_crowd_once_but_stops_at_another_giant()
     {
         var crowd = Settled(SubType.Bad, shieldman, 0.6f, -0.6f, 0.7f, 1.4f);
         var rival = Settled(SubType.Bad, giant, 0.75f)[0];
@@ -159,7 +160,7 @@ public sealed class DamageTests : IDisposable
     [Theory]
     [InlineData(SubType.Good, true)]
     [InlineData(SubType.Bad, false)]
-    public void AStraightArrowHurtsTheFirstFoeAndOnlyThePlayersStaysInATower(SubType side, bool staysInTower)
+    public void A_straight_arrow_hurts_the_first_foe_and_only_the_players_stays_in_a_tower(SubType side, bool staysInTower)
     {
         var foe = Settled(side.Opposite(), swordman, 1)[0];
         var tower = arena.Tower(side.Opposite(), 3);
@@ -177,7 +178,7 @@ public sealed class DamageTests : IDisposable
     }
 
     [Fact]
-    public void AUnitOutOfSightIsSwitchedOffButCanBeShotAndLeavesACorpseInItsOwnLook()
+    public void A_unit_out_of_sight_is_switched_off_but_can_be_shot_and_leaves_a_corpse_in_its_own_look()
     {
         var victim = arena.Enlist(SubType.Bad, miner, 7.5f, level: 3);
         arena.Enlist(SubType.Good, TypeOfCharracter.bowman, 5, level: 4);

@@ -2,6 +2,7 @@ using static Inkmarch.Game.Progression.TypeOfCharracter;
 
 namespace Inkmarch.Tests.Game;
 
+/// <summary>Where units go, and in which gait.</summary>
 public sealed class MovementTests : IDisposable
 {
     private readonly Arena arena = new();
@@ -15,7 +16,7 @@ public sealed class MovementTests : IDisposable
     [InlineData(TypeOfCharracter.bowman, SubType.Good, -4, 0, -3.5f)]
     [InlineData(TypeOfCharracter.bowman, SubType.Good, -0.4f, 0, -1.4f)]
     [InlineData(wizard, SubType.Good, -5.4f, -5, -4.4f)]
-    public void TheApproachPointLiesOnTheTargetsLane(TypeOfCharracter kind, SubType side, float x, float targetX, float expected)
+    public void The_approach_point_lies_on_the_targets_lane(TypeOfCharracter kind, SubType side, float x, float targetX, float expected)
     {
         var check = arena.Scene.Create("Unit", x, 0)
             .Add(new Allignement_Check { type = kind, subType = side, minX = -7, maxX = 7 });
@@ -27,7 +28,7 @@ public sealed class MovementTests : IDisposable
     }
 
     [Fact]
-    public void AUnitInsideItsTargetBacksOffAndFightsAgainOnlyAfterItsFirstEightSeconds()
+    public void A_unit_inside_its_target_backs_off_and_fights_again_only_after_its_first_eight_seconds()
     {
         var (unit, target) = (arena.Scene.Create("Unit"), arena.Scene.Create("Target", 0.05f, 0));
         var check = unit.Add(new Allignement_Check { type = swordman, runs = true, distance = 1 });
@@ -42,7 +43,7 @@ public sealed class MovementTests : IDisposable
     }
 
     [Fact]
-    public void AGaitCancelsAStrikeThatIsOrderedAndIsRefusedDuringOne()
+    public void A_gait_cancels_a_strike_that_is_ordered_and_is_refused_during_one()
     {
         var unit = arena.Stand(SubType.Good, swordman, 0);
         unit.Require<UnitBehaviour>().Enabled = false;
@@ -66,7 +67,7 @@ public sealed class MovementTests : IDisposable
     [Theory]
     [InlineData(SubType.Good)]
     [InlineData(SubType.Bad)]
-    public void EveryKindWalksOntoItsPostAndFacesTheOtherArmy(SubType side)
+    public void Every_kind_walks_onto_its_post_and_faces_the_other_army(SubType side)
     {
         var army = new[] { swordman, shieldman, TypeOfCharracter.bowman, wizard, giant }.Select(kind => arena.Stand(side, kind, 0).Require<UnitBehaviour>()).ToList();
         arena.Driver.Wait(0.1f);
@@ -86,7 +87,7 @@ public sealed class MovementTests : IDisposable
     [Theory]
     [InlineData(SubType.Good)]
     [InlineData(SubType.Bad)]
-    public void AWallBowmanStepsOutOnOrderAndFleesWithHisCastle(SubType side)
+    public void A_wall_bowman_steps_out_on_order_and_flees_with_his_castle(SubType side)
     {
         var home = -7f * side.Forward();
         var guard = arena.Stand(side, defenciveBowman, home).Require<DefenciveBowman>();
@@ -103,7 +104,7 @@ public sealed class MovementTests : IDisposable
     }
 
     [Fact]
-    public void APlottedFlightIsTheOneThatTheBodyTakes()
+    public void A_plotted_flight_is_the_one_that_the_body_takes()
     {
         var shooter = arena.Stand(SubType.Good, TypeOfCharracter.bowman, 0).Require<Shooter>();
         var body = arena.Scene.Create("Stone").Add(new Body { GravityShare = 0.6f, Drag = 0.5f, Velocity = new Vector2(4, 3) });
@@ -115,7 +116,7 @@ public sealed class MovementTests : IDisposable
     }
 
     [Fact]
-    public void TheHeroRunsFiveToTheLeftWhenHisCastleFalls()
+    public void The_hero_runs_five_to_the_left_when_his_castle_falls()
     {
         var body = arena.Field.Player.Body(UnitKind.Bowman);
         body.Root.Add(new Avatar_Run_Away { controller = body.Controller, sManager = body.Speeds, castleDestroyed = true });
@@ -133,5 +134,5 @@ public sealed class MovementTests : IDisposable
     [InlineData(0.05f, 0.2f)]
     [InlineData(1, 0)]
     [InlineData(-0.2f, 0)]
-    public void SoundsFadeTowardTheEdgesOfTheScreen(float place, float volume) => Assert.Equal(volume, ScreenVolume.At(place, 1));
+    public void Sounds_fade_toward_the_edges_of_the_screen(float place, float volume) => Assert.Equal(volume, ScreenVolume.At(place, 1));
 }

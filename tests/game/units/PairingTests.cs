@@ -1,13 +1,14 @@
 namespace Inkmarch.Tests.Game;
 
-public class PairingTests
+/// <summary>Who is given which foe.</summary>
+public sealed class PairingTests
 {
     private readonly RunningGame game = new(new());
 
     public PairingTests() => game.Scene.Open(scene => scene.Create("Pairing").Add(new Tracking { minX = -7, maxX = 7 }));
 
     [Fact]
-    public void EachFamilySharesTheFoesOutNearestFirst()
+    public void Each_family_shares_the_foes_out_nearest_first()
     {
         var swordmen = Enumerable.Range(0, 6).Select(i => Fighter(SubType.Good, -1 - (0.1f * i))).ToList();
         var bowman = Fighter(SubType.Good, -3, SubTypes.range);
@@ -24,7 +25,7 @@ public class PairingTests
     [InlineData(0, 7, TypeOfCharracter.swordman, false)]
     [InlineData(-5, 5, TypeOfCharracter.swordman, false)]
     [InlineData(0, 1, TypeOfCharracter.defenciveBowman, false)]
-    public void AFoeOutsideTheWindowOrOutOfSightOrOnAWallIsPassedOver(float ours, float theirs, TypeOfCharracter kind, bool taken)
+    public void A_foe_outside_the_window_or_out_of_sight_or_on_a_wall_is_passed_over(float ours, float theirs, TypeOfCharracter kind, bool taken)
     {
         var fighter = Fighter(SubType.Good, ours);
         Fighter(SubType.Bad, theirs).fighterType = kind;
@@ -35,7 +36,7 @@ public class PairingTests
     }
 
     [Fact]
-    public void ASelectorFallsBackOnATowerAsSoonAsItsOpponentIsGone()
+    public void A_selector_falls_back_on_a_tower_as_soon_as_its_opponent_is_gone()
     {
         var tower = game.Scene.Create("Tower");
         tower.Tag = Tags.BadTower;
@@ -52,7 +53,7 @@ public class PairingTests
     }
 
     [Fact]
-    public void TheOlderPairingSpreadsTheLargerSideOverTheSmallerAndItsTowers()
+    public void The_older_pairing_spreads_the_larger_side_over_the_smaller_and_its_towers()
     {
         game.Scene.Create("Tower", 6, 0).Tag = Tags.BadTower;
         var boss = game.Scene.Create("Older pairing");
@@ -69,7 +70,7 @@ public class PairingTests
     }
 
     [Fact]
-    public void ASelectorIsListedWhileItLivesAndTakesItsRayWithIt()
+    public void A_selector_is_listed_while_it_lives_and_takes_its_ray_with_it()
     {
         var lists = game.Scene.Create("Lists").Add<Assignation>();
         var selector = Fighter(SubType.Bad, 0).Owner.Add<Ba>();

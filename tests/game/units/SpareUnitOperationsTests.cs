@@ -23,7 +23,7 @@ public sealed class SpareUnitOperationsTests : IDisposable
         Assert.Equal(Arena.Lane + (0.15f * GameClock.FrameSeconds), archer.Owner.Position.Y, 1e-5f);
 
         archer.SetSpeed(0.7f);
-        archer.inRange = true;
+        (archer.shouldAttack, archer.inRange) = (true, true);
         archer.CheckIfInRange();
         Assert.Equal((0.7f, foe.Owner, true), (archer.speed, archer.Bowcontroller.target, archer.Bowcontroller.aiming));
     }
@@ -33,9 +33,10 @@ public sealed class SpareUnitOperationsTests : IDisposable
     {
         var bow = arena.Stand(SubType.Good, TypeOfCharracter.bowman, 0).Require<Bowman_Animator_Controller>();
         bow.falseArrow!.Active = true;
+        bow.Allert();
         bow.SetAiming();
         bow.SetBowOnFall();
-        Assert.Equal((true, true, false), (bow.aiming, bow.falseArrow.Active, bow.ChargeAgain()));
+        Assert.Equal((true, true, true, false), (bow.touchDown, bow.aiming, bow.falseArrow.Active, bow.ChargeAgain()));
 
         bow.SetUnCharged();
         bow.SetBowOnFall();

@@ -1,12 +1,13 @@
 namespace Inkmarch.Tests.Platform;
 
-public class MixerTests
+/// <summary>What a listener gets from the mixer.</summary>
+public sealed class MixerTests
 {
     private readonly RunningGame game = new(new GameSetup());
     private readonly List<float> left = [];
 
     [Fact]
-    public void ACrowdOfLoudSoundsIsThinnedOutAndNeverClips()
+    public void A_crowd_of_loud_sounds_is_thinned_out_and_never_clips()
     {
         Sound[] sounds = [.. Enumerable.Range(0, 60).Select(i => Tone(100 + 7 * i, level: 1 + i / 4f))];
         for (int frame = 0; frame < 30; frame++)
@@ -21,7 +22,7 @@ public class MixerTests
     }
 
     [Fact]
-    public void OneSoundStartedManyTimesAtOnceIsHeardOnce()
+    public void One_sound_started_many_times_at_once_is_heard_once()
     {
         Sound tone = Tone(100, level: 0.1f);
         for (int i = 0; i < 8; i++)
@@ -33,7 +34,7 @@ public class MixerTests
     }
 
     [Fact]
-    public void LoopingPausingSeekingAndStoppingMakeNoClick()
+    public void Looping_pausing_seeking_and_stopping_make_no_click()
     {
         const float Hertz = 100, Level = 0.5f;
         var source = new SoundSource { Sound = Tone(Hertz, Level), Loop = true, PlaysAtOnce = true };

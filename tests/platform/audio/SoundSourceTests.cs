@@ -1,6 +1,7 @@
 namespace Inkmarch.Tests.Platform;
 
-public class SoundSourceTests
+/// <summary>Sounds as the rules see them, with nobody listening.</summary>
+public sealed class SoundSourceTests
 {
     // Nobody listens in these tests, so no recipe may run.
     private static readonly Sound Tune = new("Tune", 2, () => throw new InvalidOperationException("Synthesised."));
@@ -12,7 +13,7 @@ public class SoundSourceTests
     [InlineData(2, 0, 0, 1)]
     [InlineData(1, 8, 0, 2)]
     [InlineData(1, 8, 8.5f, 0.5f)]
-    public void ASoundIsHeardInRealTimeFromItsStartToItsEnd(float pitch, float start, float cutOff, float heardFor)
+    public void A_sound_is_heard_in_real_time_from_its_start_to_its_end(float pitch, float start, float cutOff, float heardFor)
     {
         var source = Place(new SoundSource { Sound = Tune, Pitch = pitch });
         game.Time.Scale = 0;
@@ -30,7 +31,7 @@ public class SoundSourceTests
     }
 
     [Fact]
-    public void SwitchingOffSilencesAndSwitchingOnStartsAfresh()
+    public void Switching_off_silences_and_switching_on_starts_afresh()
     {
         var source = Place(new SoundSource { Sound = Tune, Loop = true, PlaysAtOnce = true });
         game.Play(2.5f);
@@ -49,7 +50,7 @@ public class SoundSourceTests
     }
 
     [Fact]
-    public void ResumingAllGoesOnWhereItWasAndWakesNothingElse()
+    public void Resuming_all_goes_on_where_it_was_and_wakes_nothing_else()
     {
         var source = Place(new SoundSource { Sound = Tune, PlaysAtOnce = true });
         source.Owner.Add(new SoundSource { Sound = Tune, PlaysAtOnce = true }).Pause();
@@ -66,7 +67,7 @@ public class SoundSourceTests
     }
 
     [Fact]
-    public void ABriefSourceTakesItsSoundWithItEvenWhileTheGameIsPaused()
+    public void A_brief_source_takes_its_sound_with_it_even_while_the_game_is_paused()
     {
         var owner = Place(new SoundSource()).Owner;
         game.Time.Scale = 0;

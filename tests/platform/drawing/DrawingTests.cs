@@ -1,4 +1,4 @@
-namespace Inkmarch.Tests.Drawing;
+namespace Inkmarch.Tests.Platform;
 
 /// <summary>What reaches the draw list, where and in which order.</summary>
 public sealed class DrawingTests
@@ -11,7 +11,7 @@ public sealed class DrawingTests
     public DrawingTests() => camera = game.Scene.Create("Camera").Add(new Camera { Size = 2.5f });
 
     [Fact]
-    public void DrawsByLayerThenOrderThenCreationAndSkipsWhatCannotBeSeen()
+    public void Draws_by_layer_then_order_then_creation_and_skips_what_cannot_be_seen()
     {
         Box(6, DrawLayer.Effects, -9000);
         Box(3, DrawLayer.Default, 0);
@@ -33,7 +33,7 @@ public sealed class DrawingTests
     [InlineData(false, 1, 108, 252)]
     [InlineData(true, 1, 36, 180)]
     [InlineData(true, -2, 72, 360)]
-    public void ASpriteStandsOnItsPivotOneArtPixelToAScreenPixel(bool flip, float scale, float left, float right)
+    public void A_sprite_stands_on_its_pivot_one_art_pixel_to_a_screen_pixel(bool flip, float scale, float left, float right)
     {
         camera.Owner.Position = new Vector2(2, -1);
         SceneObject flag = game.Scene.Create("Flag", 3, -1);
@@ -46,7 +46,7 @@ public sealed class DrawingTests
     }
 
     [Fact]
-    public void ACroppedPictureKeepsItsOwnMiddle()
+    public void A_cropped_picture_keeps_its_own_middle()
     {
         game.Scene.Screen("Screen").Masked("Window", 0, 0, 72, 72).Picture(Flag, 0, 0, 144, 144);
 
@@ -61,7 +61,7 @@ public sealed class DrawingTests
     [InlineData(0)]
     [InlineData(0.25f)]
     [InlineData(-7.75f)]
-    public void AScrolledPictureFillsItsFrameExactly(float offset)
+    public void A_scrolled_picture_fills_its_frame_exactly(float offset)
     {
         var size = new Vector2(2.5f, 1.5f);
         game.Scene.Create("Sea").Add(new SpriteView { Sprite = Flag, Size = size, Scroll = new(offset, 0) });
@@ -72,7 +72,7 @@ public sealed class DrawingTests
     }
 
     [Fact]
-    public void ATrailReachesBackItsTimeAndStandsStillInAPause()
+    public void A_trail_reaches_back_its_time_and_stands_still_in_a_pause()
     {
         SceneObject arrow = game.Scene.Create("Arrow");
         arrow.Add(new TrailView { Seconds = 0.25f });
@@ -88,7 +88,7 @@ public sealed class DrawingTests
     }
 
     [Fact]
-    public void ACopiedPickerChangesItsOwnLookAndEveryLookIsExpectedBeforehand()
+    public void A_copied_picker_changes_its_own_look_and_every_look_is_expected_beforehand()
     {
         Sprite red = Flag.Recolored(new Palette(("#3f8cff", "#e8493a"), ("#e8493a", "#000000")));
         var book = new LookBook { { "Flag", "Blue", Flag }, { "Flag", "Red", red }, { "Hat", "Bare", Flag } };
@@ -110,7 +110,7 @@ public sealed class DrawingTests
     }
 
     [Fact]
-    public void DrawingAnArmyWithACaptionMakesNoGarbage()
+    public void Drawing_an_army_with_a_caption_makes_no_garbage()
     {
         for (int i = 0; i < 500; i++)
             game.Scene.Create("Flag").Add(new SpriteView { Sprite = Flag, Order = -i });

@@ -1,9 +1,10 @@
-namespace Inkmarch.Tests.Inputs;
+namespace Inkmarch.Tests.Platform;
 
+/// <summary>How events become frames.</summary>
 public sealed class InputTests
 {
     [Fact]
-    public void ClicksBetweenTwoFramesEachGetTheirOwnFramesAndPlaces()
+    public void Clicks_between_two_frames_each_get_their_own_frames_and_places()
     {
         var game = new RunningGame(new GameSetup());
         var input = game.Input;
@@ -27,7 +28,7 @@ public sealed class InputTests
     [InlineData(false, false, false)]
     [InlineData(true, false, true)]
     [InlineData(false, true, true)]
-    public void KeysReachComponentsOnlyWhenAskedFor(bool debugKeys, bool sceneTakesKeys, bool seen)
+    public void Keys_reach_components_only_when_asked_for(bool debugKeys, bool sceneTakesKeys, bool seen)
     {
         var game = new RunningGame(new GameSetup { DebugKeys = debugKeys });
         game.Scene.Open(scene => scene.TakesKeys = sceneTakesKeys);

@@ -1,5 +1,6 @@
-namespace Inkmarch.Tests.Physics;
+namespace Inkmarch.Tests.Platform;
 
+/// <summary>Contacts, lines and solid bodies.</summary>
 public sealed class PhysicsTests
 {
     private readonly RunningGame game = new(new GameSetup());
@@ -9,7 +10,7 @@ public sealed class PhysicsTests
     [InlineData(0, 0, "touch part")]
     [InlineData(0.3f, 0, "")]
     [InlineData(0, 7, "")]
-    public void AFastMissileMeetsWhatLiesOnItsWayAndOnItsLayers(float wallY, int wallLayer, string expected)
+    public void A_fast_missile_meets_what_lies_on_its_way_and_on_its_layers(float wallY, int wallLayer, string expected)
     {
         game.Physics.TouchOnly(7);
         Box("wall", new Vector2(2.5f, wallY), new Vector2(0.02f, 0.4f)).Owner.Layer = wallLayer;
@@ -26,7 +27,7 @@ public sealed class PhysicsTests
     [InlineData(1, -2, 0.5f, "")]
     [InlineData(-1, -2, 0.5f, "touch")]
     [InlineData(-1, -1, 0.3f, "")]
-    public void APathMirrorsWithItsObjectAndTouchesOnlyAlongItsLine(float facing, float x, float y, string expected)
+    public void A_path_mirrors_with_its_object_and_touches_only_along_its_line(float facing, float x, float y, string expected)
     {
         Box("target", new Vector2(x, y), new Vector2(0.2f));
         var bow = Listener();
@@ -39,7 +40,7 @@ public sealed class PhysicsTests
     }
 
     [Fact]
-    public void AllContactsOfAStepArriveEvenWhenTheFirstDisablesTheCollider()
+    public void All_contacts_of_a_step_arrive_even_when_the_first_disables_the_collider()
     {
         List<string> struck = [];
         var club = Box("club", Vector2.Zero, Vector2.One, new Probe
@@ -65,7 +66,7 @@ public sealed class PhysicsTests
     [InlineData(9, 0, "far")]
     [InlineData(2, 9, "near")]
     [InlineData(0, 1, null)]
-    public void ALineMeetsTheFirstColliderOfItsLayer(float from, float to, string? expected)
+    public void A_line_meets_the_first_collider_of_its_layer(float from, float to, string? expected)
     {
         Box("far", new Vector2(5, 0), Vector2.One).Owner.Layer = 3;
         Box("near", new Vector2(2, 0), Vector2.One).Owner.Layer = 3;
@@ -75,7 +76,7 @@ public sealed class PhysicsTests
     }
 
     [Fact]
-    public void DebrisComesToRestOnSolidGroundUnlessItIgnoresIt()
+    public void Debris_comes_to_rest_on_solid_ground_unless_it_ignores_it()
     {
         var ground = game.Scene.Create("ground", 0, -0.5f).Add(new ColliderBox { Size = new Vector2(20, 1), Solid = true });
         var (resting, falling) = (Debris(-1), Debris(1));

@@ -1,12 +1,13 @@
-namespace Inkmarch.Tests.Physics;
+namespace Inkmarch.Tests.Platform;
 
+/// <summary>The pointer on colliders in the world.</summary>
 public sealed class PointerNotificationTests
 {
     [Theory]
     [InlineData(144, false, "press left release")]
     [InlineData(144, true, "")]
     [InlineData(0, false, "")]
-    public void APressOnAColliderIsFollowedToItsReleaseUnlessAPanelTakesIt(float pressX, bool covered, string expected)
+    public void A_press_on_a_collider_is_followed_to_its_release_unless_a_panel_takes_it(float pressX, bool covered, string expected)
     {
         List<string> heard = [];
         var game = new RunningGame(new GameSetup());

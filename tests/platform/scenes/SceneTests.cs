@@ -1,5 +1,6 @@
-namespace Inkmarch.Tests.Scenes;
+namespace Inkmarch.Tests.Platform;
 
+/// <summary>The order of a frame, copies, searches and loads.</summary>
 public sealed class SceneTests
 {
     private readonly RunningGame game = new(new GameSetup { Scenes = [new(1, "Next", scene => scene.Create("new").Add<Probe>())] });
@@ -8,7 +9,7 @@ public sealed class SceneTests
     private Scene Scene => game.Scene;
 
     [Fact]
-    public void AFrameRunsItsStagesInOrder()
+    public void A_frame_runs_its_stages_in_order()
     {
         var owner = Scene.Create("a");
         var probe = owner.Add(new Probe { Heard = heard.Add });
@@ -38,7 +39,7 @@ public sealed class SceneTests
     }
 
     [Fact]
-    public void ACopyWakesAtOnceAndItsLinksAndCallsFollowIt()
+    public void A_copy_wakes_at_once_and_its_links_and_calls_follow_it()
     {
         var outside = Scene.Create("outside").Add<Probe>();
         var template = Scene.Template("template");
@@ -62,7 +63,7 @@ public sealed class SceneTests
     }
 
     [Fact]
-    public void SearchesSeeLiveObjectsInOrderOfCreation()
+    public void Searches_see_live_objects_in_order_of_creation()
     {
         var objects = "abcd".Select(name => Scene.Create(name.ToString())).ToArray();
         foreach (var each in objects)
@@ -88,7 +89,7 @@ public sealed class SceneTests
     }
 
     [Fact]
-    public void ALoadKeepsOnlyKeptObjectsAndTheTimeScale()
+    public void A_load_keeps_only_kept_objects_and_the_time_scale()
     {
         var kept = Scene.Create("kept").Child("child").Add<Probe>();
         var other = Scene.Create("other").Add<Probe>();
@@ -105,7 +106,7 @@ public sealed class SceneTests
     }
 
     [Fact]
-    public void ChildrenMirrorWithTheirParentButTheRightVectorIgnoresScale()
+    public void Children_mirror_with_their_parent_but_the_right_vector_ignores_scale()
     {
         var parent = Scene.Create("parent", 1, 0);
         var child = parent.Child("child", 2, 1);
@@ -120,7 +121,7 @@ public sealed class SceneTests
     }
 
     [Fact]
-    public void AFaultLeavesTheFrameUnlessTheGameIsSetToGoOn()
+    public void A_fault_leaves_the_frame_unless_the_game_is_set_to_go_on()
     {
         List<Exception> faults = [];
         var tolerant = new RunningGame(new GameSetup { OnFault = faults.Add });

@@ -1,5 +1,6 @@
-namespace Inkmarch.Tests.Timing;
+namespace Inkmarch.Tests.Platform;
 
+/// <summary>Waits, delayed calls and routines.</summary>
 public sealed class TimingTests
 {
     private readonly RunningGame game = new(new GameSetup());
@@ -13,7 +14,7 @@ public sealed class TimingTests
     [InlineData(0, 1, false, null)]
     [InlineData(0, 1, true, 60)]
     [InlineData(0, 0, false, 1)]
-    public void AWaitEndsOnItsOwnClock(float scale, float seconds, bool real, int? frame)
+    public void A_wait_ends_on_its_own_clock(float scale, float seconds, bool real, int? frame)
     {
         int? ended = null;
         game.Time.Scale = scale;
@@ -29,7 +30,7 @@ public sealed class TimingTests
     }
 
     [Fact]
-    public void CallsCountGameTimeAndAreCancelledByTheirMethod()
+    public void Calls_count_game_time_and_are_cancelled_by_their_method()
     {
         var others = 0;
         probe.Every(0.15f, probe.CountOne);
@@ -49,7 +50,7 @@ public sealed class TimingTests
     }
 
     [Fact]
-    public void RoutinesOutliveTheComponentsSwitchButNotTheObjects()
+    public void Routines_outlive_the_components_switch_but_not_the_objects()
     {
         probe.StartRoutine(CountFrames());
         probe.Enabled = false;

@@ -18,7 +18,7 @@ public sealed class UiTests
     }
 
     [Fact]
-    public void EveryClickCountsHoweverQuickAndWhilePaused()
+    public void Every_click_counts_however_quick_and_while_paused()
     {
         game.Time.Scale = 0;
         for (var i = 0; i < 20; i++)
@@ -36,7 +36,7 @@ public sealed class UiTests
     [InlineData(190, 210, 0)]
     [InlineData(210, 190, 0)]
     [InlineData(10, 190, 0)]
-    public void AClickBeginsAndEndsOnTheButtonWithoutSwiping(float fromX, float toX, int expected)
+    public void A_click_begins_and_ends_on_the_button_without_swiping(float fromX, float toX, int expected)
     {
         Drag(Spot with { X = fromX }, Spot with { X = toX });
         Assert.Equal(expected, clicks);
@@ -52,7 +52,7 @@ public sealed class UiTests
     [InlineData("under a later canvas", 0, true)]
     [InlineData("above a later canvas", 1, true)]
     [InlineData("under a picture", 1, true)]
-    public void WhatStandsBetweenThePointerAndAButton(string state, int expectedClicks, bool overUi)
+    public void What_stands_between_the_pointer_and_a_button(string state, int expectedClicks, bool overUi)
     {
         var holder = button.Owner.Parent!;
         _ = state switch
@@ -73,7 +73,7 @@ public sealed class UiTests
     }
 
     [Fact]
-    public void ASliderInTheWorldFollowsThePointerPastItsEnds()
+    public void A_slider_in_the_world_follows_the_pointer_past_its_ends()
     {
         var slider = game.Scene.Create("Post", -2, -1).WorldCanvas("Sign", 0, 0, pixelsPerUnit: 72).DragBar("Power", 0, 0, 100);
         slider.MaxValue = 10;
@@ -94,7 +94,7 @@ public sealed class UiTests
     [InlineData(200, 60, true)]
     [InlineData(200, 20, false)]
     [InlineData(30, 900, false)]
-    public void TextWrapsAndShrinksIntoItsBoxOrSaysThatItCannot(float width, float height, bool fits)
+    public void Text_wraps_and_shrinks_into_its_box_or_says_that_it_cannot(float width, float height, bool fits)
     {
         var label = screen.Paragraph("Raise an army and march it across sixteen lands", 0, 0, width, height, size: 30);
         Assert.Equal(fits, label.Fits);
@@ -106,7 +106,7 @@ public sealed class UiTests
     [InlineData(FillMode.FromRight, 25, -50, 25, 100)]
     [InlineData(FillMode.FromBottom, -50, -50, 100, 25)]
     [InlineData(FillMode.Clockwise, 0, 0, 50, 50)]
-    public void AQuarterFillCoversItsQuarter(FillMode mode, float x, float y, float width, float height)
+    public void A_quarter_fill_covers_its_quarter(FillMode mode, float x, float y, float width, float height)
     {
         button.Owner.Active = false;
         var image = screen.Picture(null, 0, 0, 100, 100);
@@ -116,7 +116,7 @@ public sealed class UiTests
     }
 
     [Fact]
-    public void AScreenAtRestMakesNoGarbage()
+    public void A_screen_at_rest_makes_no_garbage()
     {
         var counter = screen.Counter("Gold", Icons.Coin, 0, 200);
         game.Scene.Screen("Second");

@@ -9,7 +9,7 @@ public static class Wardrobe
 
     private const int BestArmour = 4;
 
-    private static readonly ConcurrentDictionary<(FigureKind, SubType), LookBook> Libraries = new();
+    private static readonly ConcurrentDictionary<(FigureKind, SubType), LookBook> Books = new();
 
     private static readonly Palette Enemy = new(
         ("#9cc6ff", "#ff9d8a"), ("#3f8cff", "#e8493a"), ("#2152b0", "#9c2420"), ("#17336f", "#5e1418"),
@@ -20,7 +20,7 @@ public static class Wardrobe
 
     public static string Label(int level) => $"Level {level}";
 
-    public static LookBook Of(FigureKind kind, SubType side) => Libraries.GetOrAdd((kind, side), Fill);
+    public static LookBook Of(FigureKind kind, SubType side) => Books.GetOrAdd((kind, side), Fill);
 
     internal static bool IsFar(this Piece piece) => piece is >= Piece.FarArm and <= Piece.FarFoot;
 

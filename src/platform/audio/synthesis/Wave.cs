@@ -10,8 +10,6 @@ public sealed class Wave(float seconds)
 
     private float? loudness;
 
-    public float Seconds => seconds;
-
     internal float[] Values { get; } = new float[CountIn(seconds)];
 
     /// <summary>How loud its loudest twentieth of a second sounds. Measured once, when it is finished.</summary>

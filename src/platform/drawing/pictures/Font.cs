@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Inkmarch.Platform.Drawing;
 
-/// <summary>A typeface: measures text without a window. Its line metrics are for a size of 1.</summary>
+/// <summary>A typeface: measures text without a window. Its height of capitals is for a size of 1.</summary>
 public sealed class Font
 {
     private readonly TrueTypeFile file;
@@ -12,16 +12,10 @@ public sealed class Font
     {
         Bytes = trueType;
         file = new TrueTypeFile(trueType);
-        CapHeight = file.Ink(file.IndexOf('H'))?.Max.Y ?? Ascent;
+        CapHeight = file.Ink(file.IndexOf('H'))?.Max.Y ?? file.Ascent;
     }
 
     public ReadOnlyMemory<byte> Bytes { get; }
-
-    /// <summary>From the baseline up to the top of a line.</summary>
-    public float Ascent => file.Ascent;
-
-    /// <summary>From the baseline down to the bottom of a line; positive.</summary>
-    public float Descent => file.Descent;
 
     public float CapHeight { get; }
 

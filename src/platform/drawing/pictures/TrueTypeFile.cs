@@ -21,14 +21,12 @@ internal sealed class TrueTypeFile
 
         unitsPerSize = Unsigned(tables["head"] + 18);
         Ascent = Signed(tables["hhea"] + 4) / unitsPerSize;
-        Descent = -Signed(tables["hhea"] + 6) / unitsPerSize;
         advanceCount = Unsigned(tables["hhea"] + 34);
         advances = tables["hmtx"];
         ReadCharacterMap(FindCharacterMap());
     }
 
     public float Ascent { get; }
-    public float Descent { get; }
 
     /// <summary>The glyph of a letter; 0 when the font lacks it.</summary>
     public ushort IndexOf(char letter) => indices.GetValueOrDefault(letter);

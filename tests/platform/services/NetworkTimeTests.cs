@@ -3,10 +3,11 @@ using System.Net.Sockets;
 
 namespace Inkmarch.Tests.Platform;
 
+/// <summary>The time from a real server on this computer.</summary>
 public sealed class NetworkTimeTests
 {
     [Fact]
-    public async Task TheTimeIsTheServersDateHeaderOrNothing()
+    public async Task The_time_is_the_servers_date_header_or_nothing()
     {
         using var server = new TcpListener(IPAddress.Loopback, 0);
         server.Start();

@@ -1,6 +1,7 @@
 namespace Inkmarch.Tests.Platform;
 
-public class AnimatorTests
+/// <summary>States, blends, layers and marked frames.</summary>
+public sealed class AnimatorTests
 {
     private readonly RunningGame game = new(new GameSetup());
     private readonly ClipSet clips = new();
@@ -13,7 +14,7 @@ public class AnimatorTests
     [InlineData(1, true, 3)]
     [InlineData(40, true, 139)]
     [InlineData(1, false, 1)]
-    public void MarkedFramesFireOnceAPass(float speed, bool loops, int passes)
+    public void Marked_frames_fire_once_a_pass(float speed, bool loops, int passes)
     {
         var clip = clips.Clip("Beat", 0.3f).At<Tally>(0.3f, tally => tally.Ends++).At<Tally>(0, tally => tally.Starts++);
         if (loops) clip.Loop();
@@ -29,7 +30,7 @@ public class AnimatorTests
     }
 
     [Fact]
-    public void PlayingTheCurrentStateDoesNotRestartIt()
+    public void Playing_the_current_state_does_not_restart_it()
     {
         clips.Clip("Reach", 1).Pose(0, ArmAt(0)).Pose(1, ArmAt(6), Ease.Linear);
         var animator = Place();
@@ -43,7 +44,7 @@ public class AnimatorTests
     }
 
     [Fact]
-    public void AnInterruptedBlendNeverJumps()
+    public void An_interrupted_blend_never_jumps()
     {
         for (var i = 0; i < 3; i++) clips.Clip($"At {i}", 1).Pose(0, ArmAt(10 * i));
         var animator = Place();
@@ -60,7 +61,7 @@ public class AnimatorTests
     }
 
     [Fact]
-    public void LayersOverrideOrAddByTheirWeight()
+    public void Layers_override_or_add_by_their_weight()
     {
         clips.Clip("Base", 1).Pose(0, ArmAt(2));
         clips.Layer(1).Clip("Over", 1).Pose(0, ArmAt(10));
@@ -75,7 +76,7 @@ public class AnimatorTests
     }
 
     [Fact]
-    public void TransitionsFollowBoolsAndEndsAndACommittedStateIgnoresRequests()
+    public void Transitions_follow_bools_and_ends_and_a_committed_state_ignores_requests()
     {
         clips.Clip("Stand", 1).Loop().When("go", true, "Walk");
         clips.Clip("Walk", 1).Loop().ThenIf("go", false, "Stand");
@@ -100,7 +101,7 @@ public class AnimatorTests
     }
 
     [Fact]
-    public void GaitsKeepPaceWithTheGroundAndOnlyRealTimeAnimatorsOutlastAPause()
+    public void Gaits_keep_pace_with_the_ground_and_only_real_time_animators_outlast_a_pause()
     {
         clips.Clip("Run", 1).Travels(2).Pose(0, ArmAt(0)).Pose(1, ArmAt(1), Ease.Linear);
         var (paced, real) = (Place(), Place());

@@ -14,7 +14,7 @@ public sealed class BarracksTests : IDisposable
     public void Dispose() => driver.Dispose();
 
     [Fact]
-    public void EveryStationRisesToItsLimitAndShowsWhatItsUnitHas()
+    public void Every_station_rises_to_its_limit_and_shows_what_its_unit_has()
     {
         Enter(gold: 50_000, points: 32);
         foreach (var (index, station) in Station.All.Index())
@@ -42,7 +42,7 @@ public sealed class BarracksTests : IDisposable
     [Theory]
     [InlineData(299, 1, true)]
     [InlineData(300, 0, false)]
-    public void ARefusalBlinksWhatIsShortAndSpendsNothing(int gold, int points, bool goldIsShort)
+    public void A_refusal_blinks_what_is_short_and_spends_nothing(int gold, int points, bool goldIsShort)
     {
         Enter(gold, points);
         driver.Tap("Swordman");
@@ -53,7 +53,7 @@ public sealed class BarracksTests : IDisposable
     }
 
     [Fact]
-    public void ASetAsksFirstAndThenReplacesEveryLevel()
+    public void A_set_asks_first_and_then_replaces_every_level()
     {
         Stored.SetInt(Keys.GiantLevel, 2);
         Enter(gold: 900, points: 1);
@@ -71,7 +71,7 @@ public sealed class BarracksTests : IDisposable
     [InlineData(null, false)]
     [InlineData(SkinSet.NoFavourite, false)]
     [InlineData(0, true)]
-    public void ASetFromTheMainMenuIsMentionedOnlyWhileItIsWorn(int? favourite, bool mentioned)
+    public void A_set_from_the_main_menu_is_mentioned_only_while_it_is_worn(int? favourite, bool mentioned)
     {
         if (favourite is { } stored)
         {
@@ -83,7 +83,7 @@ public sealed class BarracksTests : IDisposable
     }
 
     [Fact]
-    public void TheResetAsksFirstAndClearsKeysSaveFileAndEveryStation()
+    public void The_reset_asks_first_and_clears_keys_save_file_and_every_station()
     {
         SaveSysteme.Write(driver.Game.Services, new VariablesLoader { giantLev = 2 });
         Enter(gold: 2000, points: 2);
@@ -98,7 +98,7 @@ public sealed class BarracksTests : IDisposable
     }
 
     [Fact]
-    public void AdsWaitForConsentAndPayOnlyWhenWatched()
+    public void Ads_wait_for_consent_and_pay_only_when_watched()
     {
         Enter(gold: 0, points: 0);
         driver.TapEach("Watch ad", "Not now");
@@ -117,7 +117,7 @@ public sealed class BarracksTests : IDisposable
     }
 
     [Fact]
-    public void OneButtonLeadsToTheLevelStrip()
+    public void One_button_leads_to_the_level_strip()
     {
         Enter(gold: 0, points: 0);
         driver.TapEach("To battle");

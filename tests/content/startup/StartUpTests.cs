@@ -5,7 +5,7 @@ public sealed class StartUpTests
 {
     // The window runs it on another thread, where a fault would pass unnoticed.
     [Fact]
-    public void TheRehearsalPlaysToItsEnd() => Assert.Null(Record.Exception(Rehearsal.Play));
+    public void The_rehearsal_plays_to_its_end() => Assert.Null(Record.Exception(Rehearsal.Play));
 
     [Theory]
     [InlineData(0, 0, SceneIndex.Tutorial)]
@@ -13,7 +13,7 @@ public sealed class StartUpTests
     [InlineData(1, 0, SceneIndex.Barracks)]
     [InlineData(1, 1, SceneIndex.MainMenu)]
     [InlineData(1, 999, SceneIndex.MainMenu)]
-    public void TheIntroLeadsToTheSceneThatSuitsThePlayer(int gameplayDone, int menuDone, int expected)
+    public void The_intro_leads_to_the_scene_that_suits_the_player(int gameplayDone, int menuDone, int expected)
     {
         var game = GameWith(StartUpScene.Build, seed: expected + menuDone);
         game.Services.Preferences.SetInt(Keys.GamePlayTutorial, gameplayDone);
@@ -35,7 +35,7 @@ public sealed class StartUpTests
     [InlineData(0, 0, SceneIndex.Tutorial, false)]
     [InlineData(1, 0, 0, true)]
     [InlineData(1, 1, 0, false)]
-    public void AMenuChecksBothTutorials(int gameplayDone, int menuDone, int expectedScene, bool showsMenuTutorial)
+    public void A_menu_checks_both_tutorials(int gameplayDone, int menuDone, int expectedScene, bool showsMenuTutorial)
     {
         SceneObject steps = null!;
         var game = GameWith(scene =>
@@ -51,7 +51,7 @@ public sealed class StartUpTests
     }
 
     [Fact]
-    public void ALoadersNumberChoosesBothTheSceneAndItsLayout()
+    public void A_loaders_number_chooses_both_the_scene_and_its_layout()
     {
         static void Battle(Scene scene)
         {

@@ -2,6 +2,7 @@ using System.Text;
 
 namespace Inkmarch.Tests.Platform;
 
+/// <summary>Stored keys and settings on a real disk.</summary>
 public sealed class StorageTests : IDisposable
 {
     private readonly string path = Directory.CreateTempSubdirectory("inkmarch").FullName;
@@ -9,7 +10,7 @@ public sealed class StorageTests : IDisposable
     public void Dispose() => Directory.Delete(path, recursive: true);
 
     [Fact]
-    public void KeysSurviveARestartAndOtherTypesReadAsMissing()
+    public void Keys_survive_a_restart_and_other_types_read_as_missing()
     {
         using (var first = GameServices.InFolder(path))
         {
@@ -30,7 +31,7 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void KeysAreWrittenOnlyWhenOneChanged()
+    public void Keys_are_written_only_when_one_changed()
     {
         var folder = new MemoryFolder();
         var keys = new Preferences(folder);
@@ -53,7 +54,7 @@ public sealed class StorageTests : IDisposable
     [InlineData(Preferences.FileName, "{\"name\": \"\\ud800\"}")]
     [InlineData(Preferences.FileName, "")]
     [InlineData(Settings.FileName, "{\"storePage\": null}")]
-    public void AnUnreadableFileIsSetAsideEveryTime(string name, string text)
+    public void An_unreadable_file_is_set_aside_every_time(string name, string text)
     {
         foreach (string aside in new[] { ".unreadable", ".unreadable-2" })
         {
@@ -69,7 +70,7 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void AFailedWriteIsLoggedKeepsTheOldFileAndIsRetriedOnQuitting()
+    public void A_failed_write_is_logged_keeps_the_old_file_and_is_retried_on_quitting()
     {
         string file = Path.Combine(path, Preferences.FileName);
         File.WriteAllText(file, "{\"level\": 1, \"odd\": [true], \"huge\": 1e999}");
@@ -87,7 +88,7 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void WhatCannotBeWrittenStillLastsUntilQuitting()
+    public void What_cannot_be_written_still_lasts_until_quitting()
     {
         Directory.CreateDirectory(Path.Combine(path, Leaderboard.FileName + ".new"));
         using var services = GameServices.InFolder(path);
@@ -105,7 +106,7 @@ public sealed class StorageTests : IDisposable
     [InlineData("", false)]
     [InlineData("/usr/bin/xterm", false)]
     [InlineData("file:///etc/passwd", false)]
-    public void OnlyWebAddressesReachTheBrowser(string address, bool opens)
+    public void Only_web_addresses_reach_the_browser(string address, bool opens)
     {
         bool opened = false;
         new Links(_ => opened = true, new Log()).Open(address);

@@ -6,7 +6,7 @@ public sealed class SameSeedTests
     [Theory]
     [InlineData(0)] // Mines.
     [InlineData(5)] // Stars.
-    public void TwoRunsWithOneSeedEndInTheSameState(int level)
+    public void Two_runs_with_one_seed_end_in_the_same_state(int level)
     {
         string[] first = StateAfterFighting(level, seed: 1);
 

@@ -1,9 +1,10 @@
 namespace Inkmarch.Tests.Content;
 
-public class SoundCatalogueTests
+/// <summary>Every recipe, synthesised and measured.</summary>
+public sealed class SoundCatalogueTests
 {
     [Fact]
-    public void EverySoundIsAsLongAsItSaysIsHeardAndMeetsItsOwnStartWithoutAClick() =>
+    public void Every_sound_is_as_long_as_it_says_is_heard_and_meets_its_own_start_without_a_click() =>
         Assert.All(Sfx.All.Concat(Music.All).Concat(Ambience.OfLands).AsParallel().Select(Measure).ToList(), sound =>
         {
             Assert.Equal(0, sound.MissingSeconds, 0.001f);

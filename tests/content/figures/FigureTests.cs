@@ -1,6 +1,7 @@
 namespace Inkmarch.Tests.Content;
 
-public class FigureTests
+/// <summary>The figures' looks, gaits, aim and corpses.</summary>
+public sealed class FigureTests
 {
     private const float Pixel = Bones.Pixel;
 
@@ -10,7 +11,7 @@ public class FigureTests
 
     [Theory]
     [MemberData(nameof(Kinds))]
-    public void EveryLevelAndSideHasALookOfItsOwn(FigureKind kind)
+    public void Every_level_and_side_has_a_look_of_its_own(FigureKind kind)
     {
         string Look(SubType side, int level)
         {
@@ -35,7 +36,7 @@ public class FigureTests
     [InlineData(FigureKind.Giant, UnitStates.GiantWalk, 0.6f)]
     [InlineData(FigureKind.Wizard, UnitStates.WizardWalk, -0.4f)]
     [InlineData(FigureKind.Miner, UnitStates.Walk, 0.6f)]
-    public void APlantedFootKeepsToTheGround(FigureKind kind, string gait, float speed)
+    public void A_planted_foot_keeps_to_the_ground(FigureKind kind, string gait, float speed)
     {
         var root = game.Scene.Create("Unit");
         var figure = Figures.Build(root, kind, SubType.Good);
@@ -62,7 +63,7 @@ public class FigureTests
     [InlineData(UnitLayers.LeanUp, 0.2f, 10)]
     [InlineData(UnitLayers.LeanUp, 1, 50)]
     [InlineData(UnitLayers.LeanDown, 0.6f, -30)]
-    public void TheDrawnArrowPointsWhereTheShotWillGo(int layer, float lean, float degrees)
+    public void The_drawn_arrow_points_where_the_shot_will_go(int layer, float lean, float degrees)
     {
         var figure = Figures.Build(game.Scene.Create("Unit"), FigureKind.Bowman, SubType.Good);
         figure.Animator.SetWeight(UnitLayers.Charge, 1);
@@ -82,7 +83,7 @@ public class FigureTests
     [InlineData(FigureKind.Miner, UnitStates.Mining, false)]
     [InlineData(FigureKind.Bowman, UnitStates.FlyingDeath, true)]
     [InlineData(FigureKind.Wizard, UnitStates.FrontFall, true)]
-    public void ACorpseTakesOverLookAndPoseThenLiesAndFades(FigureKind kind, string lastState, bool alreadyDown)
+    public void A_corpse_takes_over_look_and_pose_then_lies_and_fades(FigureKind kind, string lastState, bool alreadyDown)
     {
         var (unit, template) = (game.Scene.Create("Unit", 2, -4), game.Scene.Template("Corpse"));
         var living = Figures.Build(unit, kind, SubType.Bad, level: 6);

@@ -1,10 +1,12 @@
-namespace Inkmarch.Tests.Content;
+using Inkmarch.Tests.Content;
+
+namespace Inkmarch.Tests.Game;
 
 /// <summary>What the menus offer to buttons that none of the scenes has at present.</summary>
 public sealed class SpareButtonTests : ConquestMenuPlay
 {
     [Fact]
-    public void TheSmallResetTakesFiveElementsOfOneModeBack()
+    public void The_small_reset_takes_five_elements_of_one_mode_back()
     {
         string[] keys = ["swordmanLevelinsane", "dragonLevelinsane", "CatapultLevelinsane", "swordmanLevel"];
         Stored.SetString(Keys.GameMode, GameMode.Insane);
@@ -18,7 +20,7 @@ public sealed class SpareButtonTests : ConquestMenuPlay
     [Theory]
     [InlineData(1, SceneIndex.ConquestShop)]
     [InlineData(2, SceneIndex.ConquestMap)]
-    public void OnlyAnOpenLevelsButtonLoadsASceneByItsName(int level, int reached)
+    public void Only_an_open_levels_button_loads_a_scene_by_its_name(int level, int reached)
     {
         Open(SceneIndex.ConquestMap);
         LevelButton(level).PressSelection(Driver.Game.Setup.Scenes.Single(scene => scene.Index == SceneIndex.ConquestShop).Name);
@@ -27,7 +29,7 @@ public sealed class SpareButtonTests : ConquestMenuPlay
     }
 
     [Fact]
-    public void TheMapsMuteSwitchSetsTheVolumeAndItsMark()
+    public void The_maps_mute_switch_sets_the_volume_and_its_mark()
     {
         Open(SceneIndex.ConquestMap);
         Tap("Options");
@@ -41,7 +43,7 @@ public sealed class SpareButtonTests : ConquestMenuPlay
     }
 
     [Fact]
-    public void EachPanelSwitchWorksItsOwnPanel()
+    public void Each_panel_switch_works_its_own_panel()
     {
         Open(SceneIndex.ConquestMenu);
         var menu = The<OpenAndClose>();
@@ -75,7 +77,7 @@ public sealed class SpareButtonTests : ConquestMenuPlay
     }
 
     [Fact]
-    public void ATransitionThatIsCalledOffLeavesTheSceneOn()
+    public void A_transition_that_is_called_off_leaves_the_scene_on()
     {
         Open(SceneIndex.ConquestShop);
         The<Backandmoney>().LoadMap();
@@ -85,7 +87,7 @@ public sealed class SpareButtonTests : ConquestMenuPlay
     }
 
     [Fact]
-    public void TheShopRemembersWhichGiftWasAskedFor()
+    public void The_shop_remembers_which_gift_was_asked_for()
     {
         Open(SceneIndex.ConquestMap);
         Tap("More gems", "180 coins/Get");
@@ -94,7 +96,7 @@ public sealed class SpareButtonTests : ConquestMenuPlay
     }
 
     [Fact]
-    public void TheMapsDrawerAndPanelsCanBeWorkedWithoutTheirOwnButtons()
+    public void The_maps_drawer_and_panels_can_be_worked_without_their_own_buttons()
     {
         Open(SceneIndex.ConquestMap);
         The<Opentheshop>().OpenShop();
@@ -110,7 +112,7 @@ public sealed class SpareButtonTests : ConquestMenuPlay
     }
 
     [Fact]
-    public void TheInsaneModeHasABoardOfItsOwn()
+    public void The_insane_mode_has_a_board_of_its_own()
     {
         Open(SceneIndex.ConquestMap);
         The<TavrickServices>().SubmitScoreToLeaderBoard2(77);
@@ -120,7 +122,7 @@ public sealed class SpareButtonTests : ConquestMenuPlay
     }
 
     [Fact]
-    public void TheMainMenuSwitchesCanvasesAndObjectsAndTellsItsCard()
+    public void The_main_menu_switches_canvases_and_objects_and_tells_its_card()
     {
         Enter(MenuPage.Armoury);
         var (panels, canvas) = (The<OpenAndCloseUis>(), Driver.Scene.Screen("Panel").Require<Canvas>());
@@ -135,7 +137,7 @@ public sealed class SpareButtonTests : ConquestMenuPlay
     }
 
     [Fact]
-    public void TheButtonsThatOnlySoundLikeGiftsGiveNothing()
+    public void The_buttons_that_only_sound_like_gifts_give_nothing()
     {
         Open(SceneIndex.ConquestShop);
         var gifts = The<AddUnike>();

@@ -1,6 +1,7 @@
 namespace Inkmarch.Tests.Content;
 
-public class LandTests
+/// <summary>The lands and their castles, as a camera sees them.</summary>
+public sealed class LandTests
 {
     private readonly RunningGame game = new(new GameSetup());
 
@@ -8,7 +9,7 @@ public class LandTests
 
     [Theory]
     [MemberData(nameof(Lands))]
-    public void NoCameraSeesPastTheEdgeOfALand(string name)
+    public void No_camera_sees_past_the_edge_of_a_land(string name)
     {
         Camera camera = Open(LandTable.Named(name));
         (float, float, float)[] views = [(-8, -3.75f, 2.5f), (8, -3.75f, 2.5f), (4, -3, 3.7f), (0, -2, 5), (0, -3.75f, 5)];
@@ -27,7 +28,7 @@ public class LandTests
     }
 
     [Fact]
-    public void FleetsMeetUprightAndOnTheWater()
+    public void Fleets_meet_upright_and_on_the_water()
     {
         Open(LandTable.Named("Ekrok"));
         game.Play(30);
@@ -42,7 +43,7 @@ public class LandTests
     }
 
     [Fact]
-    public void ADestroyedCastleSettlesIntoARuinThatHidesNobody()
+    public void A_destroyed_castle_settles_into_a_ruin_that_hides_nobody()
     {
         Open(LandTable.ForLevel(0));
         var castle = new CastleArt(game.Scene, SubType.Bad, LandTable.ForLevel(0));
