@@ -50,10 +50,11 @@ public sealed class BattleScene
         var referee = scene.Create("Referee");
         referee.Add<GameData>();
         referee.Add<OpenAndCloseUis>();
+        referee.Add<EndingCrash>();
         Referee = referee.Add(new HealthBar
         {
             timeTxt = Hud.Clock(),
-            crashSound = Sfx.TowerCollapse,
+            crashSound = Sfx.LastBlow,
             win = Sfx.Victory,
             loose = Sfx.Defeat,
         });

@@ -9,6 +9,7 @@ public static class Colors
     public static readonly Color Player = Color.Hex(0x3f8cff);
     public static readonly Color Enemy = Color.Hex(0xe8493a);
     public static readonly Color Gain = Color.Hex(0x9be58a);
+    public static readonly Color Lack = Color.Hex(0xff8f80);
     public static readonly Color Crystal = Color.Hex(0x8fe3ff);
     public static readonly Color Fire = Color.Hex(0xff8a2b);
     public static readonly Color Muted = Color.Hex(0xb9b2cf);

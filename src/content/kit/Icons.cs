@@ -5,6 +5,7 @@ public static class Icons
 {
     public static Sprite Boot => Artwork.Get("icons/boot");
     public static Sprite Castle => Artwork.Get("icons/castle");
+    public static Sprite Catapult => Artwork.Get("icons/catapult");
     public static Sprite Chest => Artwork.Get("icons/chest");
     public static Sprite Clock => Artwork.Get("icons/clock");
     public static Sprite Close => Artwork.Get("icons/close");
@@ -25,6 +26,7 @@ public static class Icons
     public static Sprite Info => Artwork.Get("icons/info");
     public static Sprite Left => Artwork.Get("icons/left");
     public static Sprite Lock => Artwork.Get("icons/lock");
+    public static Sprite Map => Artwork.Get("icons/map");
     public static Sprite MedalBronze => Artwork.Get("icons/medal-bronze");
     public static Sprite MedalGold => Artwork.Get("icons/medal-gold");
     public static Sprite MedalSilver => Artwork.Get("icons/medal-silver");

@@ -17,6 +17,10 @@ public static class TextStyles
 
         public Label Text(string text, float x, float y, float size = 20) => parent.Lettering(text, x, y, size, Fonts.Text);
 
+        /// <summary>A line on a dark plate, to be read over scenery. The plate is the label's parent.</summary>
+        public Label Plaque(string text, float x, float y, float width, float size = 20) =>
+            parent.Pill(x, y, width, size * 1.6f).Tinted(Colors.Night, 0.88f).Owner.Text(text, 0, 0, size).Within(width - size);
+
         /// <summary>Running text that wraps inside a box.</summary>
         public Label Paragraph(string text, float x, float y, float width, float height, float size = 20)
         {

@@ -47,7 +47,7 @@ public static class AimingLesson
             .Step.Add(new EveryFrame(() => flow.scareCrow.GlideTo(FarMark, BackingRate)));
 
         var cheer = Cheer.Add(flow.Owner, "Well shot!", y: 60);
-        coach.Say("You are ready to lead us, commander.", "On to the Barracks")
+        coach.Say("You are ready to lead us, commander.", "On to the Barracks").OnShown(() => flow.Sound(Sfx.Capture))
             .Step.Add(new Enable_Objects_On_BecomeActiv { objectsToEnable = [cheer] });
     }
 

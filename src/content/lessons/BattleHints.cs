@@ -5,7 +5,7 @@ public static class BattleHints
 {
     /// <summary>Where things are on the screen while the camera stands at that end of the field.</summary>
     private static readonly Rect Castle = new(-626, -215, 350, 450), Mines = new(-240, -20, 425, 125);
-    private static readonly Rect EnemyCastle = new(316, -215, 310, 375);
+    private static readonly Rect EnemyCastle = new(316, -240, 310, 410);
 
     private static readonly Vector2 DragLeft = new(-240, -110), DragRight = new(240, -110);
 

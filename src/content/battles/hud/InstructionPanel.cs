@@ -5,7 +5,7 @@ public static class InstructionPanel
 {
     public const string StartButton = "Start";
 
-    private const float Width = 720, TipHeight = 62;
+    private const float Width = 840, TipHeight = 62;
 
     /// <summary>Returns the dialog, whose object is on for as long as the player reads.</summary>
     public static Dialog Add(Scene scene, string title, string goal, params IReadOnlyList<Tip> tips)
@@ -17,14 +17,14 @@ public static class InstructionPanel
         var height = 250 + (tips.Count * TipHeight);
         var dialog = screen.Dialog(title, Width, height, closable: false);
         var top = height / 2;
-        dialog.Window.Paragraph(goal, 0, top - 90, Width - 70, 84, 21).Tinted(Colors.Gold);
+        dialog.Window.Paragraph(goal, 0, top - 90, Width - 60, 84, 21).Tinted(Colors.Gold);
 
         var well = dialog.Window.Well("Tips", 0, -22, Width - 50, (tips.Count * TipHeight) + 8);
         for (var i = 0; i < tips.Count; i++)
         {
             var y = (((tips.Count - 1) / 2f) - i) * TipHeight;
-            well.Icon(tips[i].Icon, -296, y, 40);
-            well.Paragraph(tips[i].Text, 30, y, 580, TipHeight - 4, 18).Left();
+            well.Icon(tips[i].Icon, 68 - (Width / 2), y, 44);
+            well.Paragraph(tips[i].Text, 32, y, Width - 150, TipHeight - 4, 19).Left();
         }
 
         var instructions = screen.Add(new Instructions_At_Start { waitToEnable = dialog.Owner });

@@ -24,7 +24,7 @@ public sealed record StanceButtons(Button Defend, Button Attack)
     {
         var defend = hud.Button("Defend", 390, -309, 144, 72).OnClick(() => order(false));
         var attack = hud.Button("Attack", 549, -303, 152, 84, Tone.Red).OnClick(() => order(true));
-        var stance = hud.Heading("", 390, -257, 20);
+        var stance = hud.Plaque("", 398, -256, 120, 17);
         stance.Owner.Add(new EveryFrame(() => stance.Text = doing()));
         return new StanceButtons(defend, attack);
     }

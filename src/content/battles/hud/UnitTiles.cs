@@ -58,6 +58,6 @@ public static class UnitTiles
     public static void ShowAffordable(this CardFace face, bool affordable)
     {
         face.picture.Alpha = affordable ? 1 : 0.45f;
-        face.price.Color = affordable ? Colors.Paper : Colors.Enemy;
+        face.price.Color = affordable ? Colors.Paper : Colors.Lack;
     }
 }

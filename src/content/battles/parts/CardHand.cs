@@ -35,7 +35,7 @@ public static class CardHand
 
         var pile = tray.Child("Deck");
         pile.Active = false;
-        hand.AllButtons = [.. deck.Select(card => Bind(pile.Child(card.Name).Add<Button>(), card, hand, economy.Spawner))];
+        hand.AllButtons = [.. deck.Select(card => Bind(pile.Child(card.Name).Add<Button>(), card, hand, economy))];
         for (var i = 0; i < RandomSpawn.HandSize; i++)
         {
             var index = i;
@@ -52,16 +52,15 @@ public static class CardHand
         return hand;
     }
 
-    private static Button Bind(Button button, Card card, RandomSpawn hand, DefenderSpawner spawner) => button.OnClick(() =>
+    private static Button Bind(Button button, Card card, RandomSpawn hand, StarEconomy economy) => button.OnClick(() =>
     {
-        spawner.DeactiveElectricLines();
-        spawner.SetCost(card.Price);
+        economy.Ask(card.Price);
         card.Play();
 
         // A card that needs no placing has asked for its own replacement. At its price the hand would replace it a second time.
-        if (spawner.dummy is null)
+        if (economy.Spawner.dummy is null)
         {
-            spawner.SetCost(int.MaxValue);
+            economy.Spawner.SetCost(int.MaxValue);
         }
 
         hand.SetSelctedButton(hand.PlaceOf(button));

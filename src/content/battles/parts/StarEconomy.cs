@@ -34,6 +34,7 @@ public sealed class StarEconomy
         Spawner.cancelButton = hint.RoundButton("Cancel", Icons.Close, 184, 0, 46, Tone.Red)
             .OnClick(Spawner.DeactiveElectricLines).Owner;
         Placeholder = Arrivals.Rune(scene, SubType.Good);
+        Placeholder.Add(new HeardOnScreen { Sounds = [Sfx.Summons] });
     }
 
     public StarsDisplay Purse { get; }
@@ -42,6 +43,17 @@ public sealed class StarEconomy
 
     /// <summary>Stands where a unit will arrive. The unit takes on its scale, which is 1.</summary>
     public SceneObject Placeholder { get; }
+
+    /// <summary>Names the price of the card just pressed, with a buzz if the stars do not cover it.</summary>
+    public void Ask(int price)
+    {
+        Spawner.DeactiveElectricLines();
+        Spawner.SetCost(price);
+        if (!Spawner.CanPay)
+        {
+            Spawner.Sound(Sfx.Refusal);
+        }
+    }
 
     /// <summary>Chooses a unit for the next tap on the field.</summary>
     public void Choose(SceneObject template)

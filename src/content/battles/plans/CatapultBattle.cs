@@ -5,11 +5,17 @@ public sealed record CatapultBattle(IReadOnlyList<Spawning_Step> Script) : Battl
 {
     private const int Battery = 3;
 
+    /// <summary>They are all that there is to watch, so they are larger than catapults behind an army.</summary>
+    private const float Enlargement = 0.15f * SlotLine.BaseScale;
+
     /// <summary>They cannot be replaced.</summary>
     private const float Toughness = 3;
 
     /// <summary>The close view's middle when it shows both the hero and the enemy's catapults.</summary>
     private const float ViewX = -3.9f;
+
+    /// <summary>The battery stands in echelon, clear of the stakes and of each other.</summary>
+    private static readonly Vector2 FirstSlot = Catapults.BehindTheArmy with { X = -5 }, Echelon = Catapults.SlotSpacing with { X = 0.85f };
 
     private static readonly Vector2 EnemyGate = new(Field.GateX, Field.MiddleLane);
 
@@ -23,7 +29,7 @@ public sealed record CatapultBattle(IReadOnlyList<Spawning_Step> Script) : Battl
 
     public override IReadOnlyList<Tip> Tips =>
     [
-        new(CatapultArt.Portrait(), "Hold Fire to build up power, and let go to throw. The rings show where the stones will land."),
+        new(Icons.Catapult, "Hold Fire to build up power, and let go to throw. The rings show where the stones will land."),
         new(Icons.Target, "Drag up and left on the field to draw the hero's bow, and let go. His fireballs never run out here."),
         new(Icons.ZoomOut, "Zoom out to see what is coming. Stop it early: the hero cannot aim at the foot of his own wall."),
     ];
@@ -38,10 +44,11 @@ public sealed record CatapultBattle(IReadOnlyList<Spawning_Step> Script) : Battl
 
     private static void AddBattery(BattleScene battle)
     {
-        var template = Artillery.AddPlayers(battle, byHand: true, Toughness).Owner;
+        var (template, line) = Artillery.AddPlayers(battle, byHand: true, Toughness);
+        (line.pos1, line.fX, line.customSize) = (FirstSlot, Echelon.X, Enlargement);
         for (var i = 0; i < Battery; i++)
         {
-            template.Copy(Catapults.BehindTheArmy - (Catapults.SlotSpacing * i));
+            template.Owner.Copy(line.Slot(i));
         }
 
         // They are the whole army, so one count is enough.

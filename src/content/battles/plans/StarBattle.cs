@@ -27,7 +27,7 @@ public sealed record StarBattle : BattlePlan
     [
         new(Icons.Star, "Stars come by themselves. Click a card, then the blue ground by your castle, to place that unit."),
         new(Icons.Energy, "The lightning card makes stars come faster for the rest of the battle."),
-        new(CatapultArt.Portrait(), "A catapult rolls in, throws and wears out. The hero's card buys six fireballs: drag to aim them."),
+        new(Icons.Catapult, "A catapult rolls in, throws and wears out. The hero's card buys six fireballs: drag to aim them."),
         Tip.Orders,
         Tip.Looking,
     ];
@@ -85,7 +85,7 @@ public sealed record StarBattle : BattlePlan
         (spawner.swordman, spawner.bowman) = (army.Swordman, army.Bowman);
         (spawner.shieldman, spawner.wizar) = (army.Shieldman, army.Wizard);
         Arrivals.Announce(army);
-        spawner.catapul = Artillery.AddPlayers(battle).Owner;
+        spawner.catapul = Artillery.AddPlayers(battle).Template.Owner;
         var hand = CardHand.Add(battle.Hud, economy, Deck(battle, economy));
         hand.catapult = hand.AllButtons.Find(card => card.Owner.Name == CatapultCard);
     }

@@ -3,7 +3,7 @@ namespace Inkmarch.Content.Conquest;
 /// <summary>Conquest's map: the land with its levels, under a frame of buttons.</summary>
 public static class MapScene
 {
-    private const float BottomY = -318;
+    private const float BottomY = -318, HeaderHeight = 84;
     private const int DailyWaitHours = 8;
 
     private static readonly Color InsaneLight = Color.Hex(0xf0a8a0);
@@ -33,6 +33,9 @@ public static class MapScene
         var (screen, dialogs) = (scene.Screen("Controls"), scene.Screen("Dialogs", Stacking.Dialogs));
         var (stored, shops) = (flag.Preferences, ConquestShops.AddToMenu(scene, onMap: true));
         screen.Picture(Shapes.Vignette, 0, 0, Screen.Width, Screen.Height).Tinted(Colors.Night, 0.45f);
+        // The bottom band of other screens, upside down: it keeps the map's names from showing between the counters.
+        var header = screen.Footer("Header", HeaderHeight);
+        (header.LocalPosition, header.LocalRotation) = (-header.LocalPosition, 180);
         screen.BackButton("Menu").OnClick(flag.MainMEnu);
         var mode = screen.Panel("Mode", -372, MenuStage.TopY, 196, 48);
         mode.Icon(stored.InNormalMode() ? Icons.Crown : Icons.Skull, -70, 0, 30);

@@ -25,7 +25,7 @@ public static class ConquestMenuScene
     {
         stage.Add<ExpoCharrachters>();
         stage.Add<MenuCHarractersVoids>();
-        DragonFigure.OnCanvas(stage, -20, 160, 540, level: 2);
+        DragonFigure.OnCanvas(stage, -20, 122, 490, level: 2);
         stage.LivingFigure(FigureKind.Wizard, -220, -215, 200, level: 4);
         stage.LivingFigure(FigureKind.Shieldman, 210, -225, 215, level: 4);
         stage.LivingFigure(FigureKind.Hero, -90, -265, 240, level: 4);

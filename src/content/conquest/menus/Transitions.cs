@@ -12,7 +12,7 @@ public static class Transitions
         if (scene.Find<Singelton>() is { } living)
             return living;
 
-        var clips = Clips(0.28f, Stroke(-Aside), Stroke(0), Stroke(Aside), transition => transition.loadwhatsNext());
+        var clips = Clips(0.28f, Sfx.Swipe, Stroke(-Aside), Stroke(0), Stroke(Aside), transition => transition.loadwhatsNext());
         var (screen, cover) = Curtain(scene, Tags.SimpleTransition, clips);
         cover.Picture(Artwork.Get("conquest/ink-sweep"), 0, 0, "Stroke");
         return screen.Add(new Singelton { outOfMap = true });
@@ -29,7 +29,7 @@ public static class Transitions
     private static SceneObject Clouds(Scene scene, string tag)
     {
         const float Apart = 820, Together = -90;
-        var clips = Clips(0.6f, Banks(Apart), Banks(Together), Banks(Apart), transition => transition.loadlevel());
+        var clips = Clips(0.6f, Sfx.Gust, Banks(Apart), Banks(Together), Banks(Apart), transition => transition.loadlevel());
         var (screen, cover) = Curtain(scene, tag, clips);
         cover.Picture(Artwork.Get("conquest/cloud-bank"), 0, 0, "West");
         cover.Picture(Artwork.Get("conquest/cloud-bank"), 0, 0, "East").Owner.LocalRotation = 180;
@@ -49,12 +49,13 @@ public static class Transitions
         return (screen, cover);
     }
 
-    private static ClipSet Clips(float seconds, Pose before, Pose shut, Pose after, Action<SceneTransition> load)
+    private static ClipSet Clips(float seconds, Sound sound, Pose before, Pose shut, Pose after, Action<SceneTransition> load)
     {
         var clips = new ClipSet();
         clips.Clip(Idle, 1).Pose(0, before.Show(Cover, false)).When(SceneTransition.Transitioning, true, Covering, 0);
         clips.Clip(Covering, seconds + 0.05f).Pose(0, before.Show(Cover, true)).Pose(seconds, shut, Ease.Out)
             .At<SceneTransition>(0, transition => transition.Updatecanvas())
+            .At<SceneTransition>(0, transition => transition.ConquestSound(sound))
             .At(seconds, load)
             .Then(Uncovering, 0);
         clips.Clip(Uncovering, seconds).Pose(0, shut.Show(Cover, true)).Pose(seconds, after, Ease.In)

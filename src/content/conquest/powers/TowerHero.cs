@@ -60,11 +60,7 @@ public sealed class TowerHero(SceneObject aim, Helpaiming mark) : Component
         var mark = aim.Child("Mark", NearX, MarkY);
         mark.Tag = Tags.Aimer;
         mark.Add(new SpriteView { Sprite = Shapes.Glow, Size = new Vector2(1.5f), Color = Colors.Gold, DrawLayer = DrawLayer.Effects });
-        foreach (var (art, size) in new[] { (Shapes.Ring, 0.9f), (Shapes.Disc, 0.2f) })
-        {
-            mark.Child("Sights").Add(new SpriteView { Sprite = art, Size = new Vector2(size), Color = Colors.Enemy, DrawLayer = DrawLayer.Effects });
-        }
-
+        mark.Child("Sights").Add(new SpriteView { Sprite = Artwork.Get("conquest/sights"), DrawLayer = DrawLayer.Effects });
         return mark;
     }
 
@@ -75,9 +71,9 @@ public sealed class TowerHero(SceneObject aim, Helpaiming mark) : Component
         {
             arrow.Child("Dot", 0.3f * i, 0).Add(new SpriteView
             {
-                Sprite = Shapes.Disc,
-                Size = new Vector2(0.13f),
-                Color = Color.White with { A = 1.1f - ((float)i / Dots) },
+                Sprite = Artwork.Get("yard/dot"),
+                Size = new Vector2(0.19f),
+                Color = Color.White with { A = 1 - (0.7f * i / Dots) },
                 DrawLayer = DrawLayer.Effects,
             });
         }

@@ -62,6 +62,11 @@ public static class ShopScene
             [.. Booster.All.Select(booster => card.Paragraph(BoosterIcons.UseOf(booster.Key), 0, -76, 330, 90, 21).OnPaper())];
         var owned = card.Heading("", 0, -140, 24).OnPaper();
         var (buy, price) = card.PriceButton("Buy", Icons.Coin, 0, 0, -198, 300, 68, Tone.Green);
+        buy.OnClick(() =>
+        {
+            if (seller.Preferences.Balance(seller.device) < seller.currentPrice)
+                seller.ConquestSound(Sfx.Refusal);
+        });
         var currency = buy.OnClick(seller.Buy).Owner.FindChild("Icon")!.Require<Image>();
         card.Add(new EveryFrame(() =>
         {

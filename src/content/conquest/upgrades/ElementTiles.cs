@@ -69,7 +69,7 @@ internal sealed class ElementTiles
 
     private static Image Lock(SceneObject tile, int opensAt)
     {
-        var shade = tile.Rounded(0, 0, Width, Height).Tinted(Colors.Night, 0.62f);
+        var shade = tile.Rounded(0, 0, Width, Height).Tinted(Colors.Panel, 0.42f);
         var notice = shade.Owner.Inset("Notice", 58, -18, 186, 80);
         notice.Icon(Icons.Lock, -64, 0, 40);
         notice.Paragraph($"Joins you at battle {opensAt}", 26, 0, 116, 56, 18);

@@ -103,6 +103,8 @@ public static class UpgradeScene
             system.Upgrade();
             if (system.Chosen.LevelIn(system.Preferences) > level)
                 Celebrate();
+            else
+                system.ConquestSound(Sfx.Refusal);
         });
         card.Add(new EveryFrame(() => button.Usable = !system.IsAtTop));
 

@@ -21,7 +21,7 @@ internal static class CampaignPage
         var strip = Strip(page.Panel("Levels", 0, -178, Width, 208), frame);
         LandView(view, strip);
 
-        var band = view.Rounded(0, -104, Width - 40, 88).Tinted(Colors.Ink, 0.72f).Owner;
+        var band = view.Rounded(0, -104, Width - 40, 88).Tinted(Colors.Night, 0.94f).Owner;
         var shield = view.Picture(LevelShields.Open, -526, 108).Owner;
         strip.lvl = shield.Heading("", 0, 4, 38);
         view.Add(new Stories

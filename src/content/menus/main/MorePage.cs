@@ -24,7 +24,7 @@ internal static class MorePage
         (SceneIndex.CapturePoints, "Capture points", "Take the crystals and hold them", Icons.Flag, Tone.Blue),
         (SceneIndex.Grid, "The grid", "March legions from post to post", Icons.Shield, Tone.Blue),
         (SceneIndex.PracticeYard, "Practice yard", "Try any unit, at no cost", Icons.Target, Tone.Green),
-        (SceneIndex.LevelMap, "Old map", "The campaign as it was first charted", Icons.Boot, Tone.Dark),
+        (SceneIndex.LevelMap, "Old map", "The campaign as it was first charted", Icons.Map, Tone.Dark),
     ];
 
     public static void Build(MenuFrame frame, Map_Upg_Music music)
@@ -66,7 +66,8 @@ internal static class MorePage
         {
             var button = panel.BlankButton(door.Name, 0, TopRowY - 9 - (row * 90), 444, 82, door.Tone);
             button.OnClick(() => frame.Enter(door.Scene));
-            button.Owner.Icon(door.Icon, -174, 0, 52);
+            button.Owner.Icon(Shapes.Disc, -176, 0, 64).Tinted(Colors.Night, 0.85f);
+            button.Owner.Icon(door.Icon, -176, 0, 44);
             button.Owner.Heading(door.Name, -134, 15, 30).Left();
             button.Owner.Text(door.Line, -134, -17, 18).Left();
         }

@@ -33,16 +33,24 @@ public static class Squares
         }
     }
 
-    /// <summary>Colours the square that a legion holds: by its side, or in gold while it is picked.</summary>
+    /// <summary>Colours the square that a legion holds: by its side, or in gold while it is picked. Picking and marching are heard.</summary>
     public static void Mark(Legion legion, LegionManager manager)
     {
         var mark = Lay(legion.Owner.Child("Square"), Artwork.Get("skirmish/cell-held"), ChalkOrder + 1);
         var color = legion.sub == SubType.Good ? Colors.Player : Colors.Enemy;
+        var (wasPicked, lastSquare) = (false, legion.currentPos);
         mark.Owner.Add(new EveryFrame(() =>
         {
+            var isPicked = manager.actifLegion == legion;
+            if (isPicked != wasPicked && legion.currentPos is not null && (isPicked || legion.currentPos != lastSquare))
+            {
+                legion.Sound(isPicked ? Sfx.Selected : Sfx.MarchOrder);
+            }
+
+            (wasPicked, lastSquare) = (isPicked, legion.currentPos);
             mark.Enabled = legion.currentPos is not null;
             mark.Owner.Position = (legion.currentPos?.Owner.Position ?? default) + ToMiddle;
-            mark.Color = manager.actifLegion == legion ? Colors.Gold : color;
+            mark.Color = isPicked ? Colors.Gold : color;
         }));
     }
 

@@ -33,6 +33,9 @@ public static class PointControls
         var plate = sign.Pill(0, LabelY, 82, 30).Tinted(Colors.Ink).Owner;
         point.state_Txt = plate.Heading("", 0, 0, 21);
 
+        // A pale wash takes the glare off the letters' pure colours.
+        plate.Pill(0, 0, 78, 26).Tinted(Colors.Paper, 0.2f);
+
         var (owned, free, enemy) = (sign.Child("Owned"), sign.Child("Free"), sign.Child("Enemy"));
         point.orderUI = sign.Add(new Set_Orders_UI { orders = [owned, free, enemy] });
         point.orderUI.SetState(point.state);
@@ -77,6 +80,7 @@ public static class PointControls
         var tile = row.Tile($"Flag {point.indexe + 1}", x, 0, UnitTiles.Width, UnitTiles.Height);
         tile.Picture(Artwork.Get("castle/flagpole"), -24, 2, 11, 76);
         var cloth = tile.Picture(Artwork.Get("skirmish/cloth"), 4, 17, 54, 33);
+        tile.Picture(Artwork.Get("skirmish/cloth-trim"), 4, 17, 54, 33);
         var count = tile.PriceTag(Icons.Sword, 0, 12, -29, 52);
         var alarm = tile.Icon(Icons.Swords, -22, -26, 36).Owner;
         alarm.Add(new Wobble { Pulse = 0.15f, Period = 0.5f });

@@ -7,12 +7,20 @@ namespace Inkmarch.Content.Sounds;
 // The battle's controls, its towers and its end.
 public static partial class Sfx
 {
+    /// <summary>The circle that a click on the field opens for a unit.</summary>
+    public static Sound Summons { get; } = Effect(0.8f, -24, track => track
+        .Add(Whoosh(0.25f, 700, 2400, 0.6f), -7).AddChimes("A5 D6 A6", 0.06f, 0.1f).InRoom(0.8f, 0.3f));
+
     public static Sound UnitPlaced { get; } = Effect(0.6f, -22, track => track
         .Add(Whoosh(0.1f, 1800, 500, 0.6f), -7).Add(Thud(0.2f, 95), at: 0.06f).Add(Knock(260), -4, 0.06f)
         .Scatter(3, 0.07f, 0.18f, -9, random => Clang(random.Range(1100f, 1900), 0.03f)).InRoom(0.5f, 0.18f));
 
     public static Sound Selected { get; } = Effect(0.3f, -26, playedAt: 0.5f, recipe: track => track
         .Add(Knock(587, 0.02f), -3).AddChimes("D5 A5", 0.05f, 0.04f));
+
+    /// <summary>A drummer's ruff, to march to.</summary>
+    public static Sound MarchOrder { get; } = Effect(0.8f, -22, track => track
+        .Add(Snare(), -6).Add(Snare(), -4, 0.07f).Add(Snare(), at: 0.16f).Add(WarDrum(), -3, 0.16f).InRoom(0.6f, 0.2f));
 
     public static Sound Accelerate { get; } = Effect(1.2f, -20, track => track
         .Add(Whoosh(0.6f, 400, 4200, 0.75f), -3).AddChimes("D5 E5 G5 A5 D6 E6 G6 A6", 0.055f, 0.1f).InRoom(0.9f, 0.3f));
@@ -39,6 +47,9 @@ public static partial class Sfx
         .Add(Thud(0.9f, 46)).Add(Boom(2.2f, 2600), pan: -0.3f).Add(Boom(2.8f, 1200, seed: 4), -2, 0.45f, 0.3f)
         .Add(Creak(0.6f, 70, 28, 330), -8).Add(Debris(3, 600), -5, 0.1f, 0.4f).Add(Debris(2.6f, 1900, seed: 7), -10, 0.3f, -0.4f)
         .Scatter(12, 0.15f, 2, -7, random => Knock(random.Range(110f, 330), 0.05f)).InRoom(1.6f, 0.3f));
+
+    /// <summary>Ends a battle that is decided in the field.</summary>
+    public static Sound LastBlow { get; } = Effect(2, -20, track => track.Add(WarDrum()).Add(Cymbal(), -9).InRoom(1.6f, 0.35f));
 
     public static Sound Victory { get; } = Effect(5.5f, -14, track =>
     {

@@ -55,6 +55,19 @@ public static partial class Sfx
         .Scatter(6, 0.14f, 0.4f, -9, random => Clang(random.Range(1500f, 2400), 0.02f))
         .AddChimes("G5 B5 D6 G6 B6", 0.08f, 0.3f, -2, at: 0.25f).InRoom(1.3f, 0.35f));
 
+    /// <summary>The slam comes when the doors meet.</summary>
+    public static Sound DoorsClose { get; } = Effect(1.4f, -18, track => track
+        .Add(Whoosh(0.42f, 200, 600, 0.85f), -7).Add(Creak(0.34f, 45, 80, 420), -11)
+        .Add(Thud(0.5f, 62), at: 0.34f).Add(Knock(170, 0.07f), -1, 0.34f).Add(Clang(330, 0.09f), -9, 0.39f).InRoom(1, 0.3f));
+
+    public static Sound DoorsOpen { get; } = Effect(1.3f, -23, track => track
+        .Add(Clang(410, 0.04f), -2).Add(Knock(200, 0.04f), at: 0.02f).Add(Creak(0.75f, 85, 42, 460), -3, 0.08f)
+        .Add(Whoosh(0.9f, 600, 200, 0.3f), -3, 0.05f).InRoom(1, 0.3f));
+
+    /// <summary>Wind that rises as the clouds close, and falls as they part.</summary>
+    public static Sound Gust { get; } = Effect(1.6f, -22, track => track
+        .Add(Whoosh(0.9f, 300, 1300, 0.7f), pan: -0.5f).Add(Whoosh(0.9f, 1200, 350, 0.25f, seed: 1), -1, 0.45f, 0.5f).InRoom(1, 0.3f));
+
     /// <summary>Armour buckled on.</summary>
     public static Sound Equip { get; } = Effect(0.8f, -20, track => track
         .Add(Whoosh(0.16f, 900, 2400), -7).Scatter(7, 0.02f, 0.22f, -7, random => Clang(random.Range(1400f, 2600), 0.018f))

@@ -26,7 +26,7 @@ public static class ArcheryStation
         AddTally(hud, "Score", Icons.Star, PracticeYard.SideColumn, () => butt.Score);
         AddDragLine(stage, bow.Controller);
 
-        var hint = hud.Heading("", 0, HintRow, 26);
+        var hint = hud.Plaque("", 0, HintRow, 680, 23);
         var hand = Hands.Drag(hud, new Vector2(40, 20), new Vector2(-170, -60));
         var hasDrawn = false;
         hud.Add(new EveryFrame(() =>
@@ -39,7 +39,7 @@ public static class ArcheryStation
     private static string Hint(HandBow bow) => bow.Controller switch
     {
         { auto: true } => "He shoots by himself. Press T to take the bow back",
-        { charged: false } => bow.IsDown ? "" : "Nocking an arrow...",
+        { charged: false } => bow.IsDown ? "He is down" : "Nocking an arrow...",
         { IsDragging: true, distance: < Amination_Controller.ShortestShot } => "Pull further back",
         { IsDragging: true } => "Let go to shoot",
         _ => "Press anywhere and pull back. Pull down to aim higher",

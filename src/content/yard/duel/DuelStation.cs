@@ -18,7 +18,7 @@ public static class DuelStation
         board.Heading("Bouts won", 0, 32, 26).Tinted(Colors.Gold);
         var bouts = board.Heading("", 0, -20, 48).Within(190);
         board.Add(new EveryFrame(() => bouts.Text = $"{red.Losses} : {blue.Losses}"));
-        hud.Heading("The winner stays on", 0, BottomRow, 26);
+        hud.Plaque("The winner stays on", 0, BottomRow, 290, 23);
 
         stage.Prop("barracks/sword-rack", -1.75f, -3.78f, 0.42f);
         stage.Prop("barracks/shield-rack", 1.75f, -3.78f, 0.4f);
@@ -60,11 +60,9 @@ public static class DuelStation
             range = Sight,
             tag1 = Tags.Side(foe),
             tag2 = foe == SubType.Good ? nameof(Layers.health_manager_good) : nameof(Layers.health_manager_Bad),
-
-            // The two rays would hide each other if they were level.
             yDecallage = body.Side.Forward() * 0.09f,
         });
-        eye.Add(new SightLine { Line = eye.Add(new LineView { Width = 0.01f, EndWidth = 0.05f }) });
+        eye.Add(new SightLine { Side = body.Side, Line = eye.Add(new LineView { Width = 0.03f, EndWidth = 0.07f }) });
         return body.Root;
     }
 

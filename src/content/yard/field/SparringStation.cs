@@ -60,12 +60,12 @@ public static class SparringStation
         var fight = hud.Button("Fight", -36, BottomRow, 136, 76, Tone.Red).OnClick(field.Fight);
         var halt = hud.Button("Halt", -36, BottomRow, 136, 76).OnClick(field.Halt);
         hud.IconButton("Clear", Icons.Retry, 72, BottomRow, 64).OnClick(field.Clear);
-        var hint = hud.Heading("Click soldiers for both sides, then Fight", 0, -236, 24);
+        var hint = hud.Plaque("Click soldiers for both sides, then Fight", 0, -232, 500, 22).Owner.Parent!;
         hud.Add(new EveryFrame(() =>
         {
             (fight.Owner.Active, halt.Owner.Active) = (!field.IsFighting, field.IsFighting);
             fight.Usable = field.CanFight;
-            hint.Enabled = !fight.Usable;
+            hint.Active = !fight.Usable;
         }));
     }
 }

@@ -19,9 +19,12 @@ public sealed class Font
 
     public float CapHeight { get; }
 
+    /// <summary>Widens a blank by this share of the size, for a face whose outlines would run its words together.</summary>
+    public float WordGap { get; init; }
+
     public bool Has(char letter) => file.IndexOf(letter) != 0;
 
-    public float Advance(char letter, float size) => file.Advance(file.IndexOf(letter)) * size;
+    public float Advance(char letter, float size) => (file.Advance(file.IndexOf(letter)) + (letter == ' ' ? WordGap : 0)) * size;
 
     public float Measure(ReadOnlySpan<char> text, float size)
     {

@@ -3,7 +3,7 @@ namespace Inkmarch.Content.Conquest;
 /// <summary>The row of boosters. A press spends one; with none left it opens the shop that sells them.</summary>
 public static class Boosters
 {
-    private const float Size = 50, Pitch = 55, LeftX = -367, Y = 270;
+    private const float Size = 62, Pitch = 68, LeftX = -362, Y = 266;
 
     /// <summary>Three accelerations make stars come about twice as fast.</summary>
     private const int Accelerations = 3;
@@ -55,14 +55,13 @@ public static class Boosters
 
     private static Button Tile(SceneObject row, string key)
     {
-        var button = row.BlankButton(key, row.Children.Count * Pitch, 0, Size, Size, Tone.Dark);
-        var icon = button.Owner.Icon(BoosterIcons.Of(key), 0, 0, 42);
-        var count = button.Owner.Badge("", 19, -19, 25);
+        var button = row.Picture(BoosterIcons.Of(key), row.Children.Count * Pitch, 0, Size, Size, key).Owner.Clickable();
+        var count = button.Owner.Badge("", 21, -22, 27);
+        var (badge, some, none) = (count.Owner.Parent!.Require<Image>(), Shapes.Toned("round", Tone.Green), Shapes.Toned("round", Tone.Dark));
         button.Owner.Add(new EveryFrame(() =>
         {
             var owned = button.Preferences.GetInt(key);
-            count.Text = owned > 0 ? $"{owned}" : "+";
-            icon.Alpha = owned > 0 ? 1 : 0.6f;
+            (count.Text, badge.Sprite) = owned > 0 ? ($"{owned}", some) : ("+", none);
         }));
         return button;
     }

@@ -42,7 +42,7 @@ public static class ConquestHud
 
         if (battle.Number == ConquestStats.Of(Upgradable.Catapult).OpensAt)
         {
-            tips.Add(new(Icons.Target, "Catapults roll in and throw by themselves. In an attack they move up to batter the tower."));
+            tips.Add(new(Icons.Catapult, "Catapults roll in and throw by themselves. In an attack they move up to batter the tower."));
         }
 
         if (isNormal && level.Has(Twist.Masons))
@@ -80,17 +80,18 @@ public static class ConquestHud
 
     private static LevelTime AddLevelTime(SceneObject hud, float allowance)
     {
-        var bar = hud.Bar("Level time", TopBar.SideX + 16, TopBar.SecondRowY + 4, 290, 28, Tone.Gold);
+        var plate = hud.Panel("Medal", TopBar.SideX + 32, TopBar.SecondRowY - 6, 260, 58);
+        var bar = plate.Bar("Level time", 22, -13, 184, 14, Tone.Gold);
         bar.Value = bar.MaxValue = allowance * Timer.DrainPerSecond;
         var time = new LevelTime(bar.Owner.Add<Timer>(), allowance);
-        var (medal, text) = (bar.Owner.Icon(null, -158, 0, 40), bar.Owner.Heading("", 0, 0, 17));
+        var (medal, text) = (plate.Icon(null, -98, 0, 42), plate.Text("", 22, 9, 19).Within(190));
         var shown = int.MinValue;
         bar.Owner.Add(new EveryFrame(() =>
         {
             if (shown != (shown = (int)MathF.Floor(time.SecondsOfMedal)))
             {
                 medal.Sprite = time.MedalIcon;
-                text.Text = shown < 0 ? "Bronze medal" : $"{(time.Medal == ConquestRecord.Gold ? "Gold" : "Silver")} medal:  {(shown + 1) / 60}:{(shown + 1) % 60:00}";
+                text.Text = shown < 0 ? "Bronze medal" : $"{(time.Medal == ConquestRecord.Gold ? "Gold" : "Silver")} medal: {(shown + 1) / 60}:{(shown + 1) % 60:00}";
             }
         }));
         return time;

@@ -40,7 +40,7 @@ public static class Recruits
         tile.Require<Image>().Tinted(Colors.Muted);
         tile.Picture(portrait, 0, 0, UnitTiles.Width, UnitTiles.Height).Tinted(Colors.Ink, 0.3f);
         tile.Icon(Icons.Lock, 0, 8, 34);
-        tile.Heading($"Level {opensAt}", 0, -28, 18);
+        tile.Heading($"Battle {opensAt}", 0, -28, 18);
     }
 
     private static Defenderbutton Offer(ConquestBattle battle, SceneObject tile, int place, Offering recruit)
@@ -65,8 +65,7 @@ public static class Recruits
             cancelButton = spawner.cancelButton,
             Pressed = () =>
             {
-                spawner.DeactiveElectricLines();
-                spawner.SetCost(price);
+                economy.Ask(price);
                 if (template != spawner.catapul)
                 {
                     spawner.SetDummy(economy.Placeholder);
