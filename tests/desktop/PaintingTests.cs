@@ -75,7 +75,8 @@ public sealed class PaintingTests : IDisposable
             using var data = SKData.CreateCopy(font.Bytes.Span);
             using var painted = new SKFont(SKTypeface.FromData(data), 100) { LinearMetrics = true, Subpixel = true };
 
-            Assert.Equal(painted.MeasureText(Letters), font.Measure(Letters, 100), tolerance: 0.5f);
+            float gaps = 100 * font.WordGap * Letters.Count(letter => letter == ' ');
+            Assert.Equal(painted.MeasureText(Letters) + gaps, font.Measure(Letters, 100), tolerance: 0.5f);
             Assert.Equal(painted.Metrics.CapHeight, 100 * font.CapHeight, tolerance: 0.5f);
             Assert.False(font.Has('城'));
         }

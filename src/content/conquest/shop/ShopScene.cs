@@ -80,7 +80,8 @@ public static class ShopScene
     private static Button Door(SceneObject screen, string name, string line, Sprite icon, float x, Tone tone)
     {
         var button = screen.BlankButton(name, x, -298, 392, 84, tone);
-        button.Owner.Icon(icon, -144, 0, 66);
+        button.Owner.Icon(Shapes.Disc, -146, 0, 68).Tinted(Colors.Night, 0.85f);
+        button.Owner.Icon(icon, -146, 0, 52);
         button.Owner.Heading(name, -98, 15, 32).Left();
         button.Owner.Heading(line, -98, -18, 20).Left();
         return button;

@@ -59,6 +59,7 @@ internal sealed class OffersPage
             countDown = clock.Heading("", 26, 0, 42).Tinted(Color.White),
             notEnoughSound = Sfx.Refusal,
         });
-        panel.Button("Collect", 235, -142, 320, 76, Tone.Green, Icons.Gift).OnClick(reward.FeeReward);
+        panel.Button("Collect", 235, -142, 320, 76, Tone.Green, Icons.Gift).OnClick(reward.FeeReward)
+            .ToneFollows(() => reward.countDown?.Text == FreeReward.ReadyText, Tone.Green, Tone.Grey);
     }
 }

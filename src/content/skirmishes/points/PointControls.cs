@@ -33,8 +33,10 @@ public static class PointControls
         var plate = sign.Pill(0, LabelY, 82, 30).Tinted(Colors.Ink).Owner;
         point.state_Txt = plate.Heading("", 0, 0, 21);
 
-        // A pale wash takes the glare off the letters' pure colours.
-        plate.Pill(0, 0, 78, 26).Tinted(Colors.Paper, 0.2f);
+        // The rules write in pure green or red, which glares: the sign shows the same word in a paler shade.
+        point.state_Txt.Enabled = false;
+        var word = plate.Heading("", 0, 0, 21);
+        word.Owner.Add(new EveryFrame(() => (word.Text, word.Color) = (point.state_Txt.Text, point.state_Txt.Color.Toward(Colors.Paper, 0.45f))));
 
         var (owned, free, enemy) = (sign.Child("Owned"), sign.Child("Free"), sign.Child("Enemy"));
         point.orderUI = sign.Add(new Set_Orders_UI { orders = [owned, free, enemy] });

@@ -4,6 +4,7 @@ namespace Inkmarch.Game.Progression;
 public sealed class FreeReward : Component
 {
     public const int Gold = 100;
+    public const string ReadyText = "Claim";
 
     private const float RefusalVolume = 0.5f;
     private static readonly TimeSpan Period = TimeSpan.FromHours(2);
@@ -33,7 +34,7 @@ public sealed class FreeReward : Component
     public void SetText()
     {
         var left = Period - LastReward.Elapsed();
-        countDown?.Text = left >= TimeSpan.Zero ? $"{left.Hours:D2} : {left.Minutes:D2} : {left.Seconds:D2} " : "Claim";
+        countDown?.Text = left >= TimeSpan.Zero ? $"{left.Hours:D2} : {left.Minutes:D2} : {left.Seconds:D2} " : ReadyText;
     }
 
     protected override void OnStart() => Every(1, SetText);

@@ -40,7 +40,7 @@ public static class Recruits
         tile.Require<Image>().Tinted(Colors.Muted);
         tile.Picture(portrait, 0, 0, UnitTiles.Width, UnitTiles.Height).Tinted(Colors.Ink, 0.3f);
         tile.Icon(Icons.Lock, 0, 8, 34);
-        tile.Heading($"Battle {opensAt}", 0, -28, 18);
+        tile.Heading($"Battle {opensAt}", 0, -28, 17);
     }
 
     private static Defenderbutton Offer(ConquestBattle battle, SceneObject tile, int place, Offering recruit)
