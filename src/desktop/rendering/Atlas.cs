@@ -10,7 +10,7 @@ internal sealed unsafe class Atlas : IDisposable
     private const int ShelfStep = 8;
 
     /// <summary>At 1280x720. Larger rasters are few, and a draw call for each costs less than an atlas that holds them.</summary>
-    private const int LargestSharedArea = 120_000;
+    private const int LargestSharedArea = 60_000;
 
     /// <summary>A frame that fills more than this share would soon overflow again, so the atlas grows.</summary>
     private const float CrowdedShare = 0.55f;

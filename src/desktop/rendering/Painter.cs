@@ -8,9 +8,17 @@ namespace Inkmarch.Desktop.Rendering;
 /// <param name="faults">Receives the reason when the picture cannot be painted; it is then left blank.</param>
 internal sealed class Painter(Picture picture, ConcurrentQueue<Exception> faults) : IDisposable
 {
+    /// <summary>A larger bitmap is painted in bands, by several threads at once.</summary>
+    private const int PixelsPerBand = 500_000;
+
+    private const int LongSvg = 100_000;
+
     private static readonly ConcurrentDictionary<Font, SKTypeface> Typefaces = new();
 
     private readonly Lazy<SKPicture> recording = new(() => picture is Glyph glyph ? Record(glyph) : Record((Sprite)picture));
+
+    /// <summary>Reading its picture takes so long that it is worth keeping for good, even without any pixels.</summary>
+    public bool IsSlowToRead => picture is Sprite { Svg.Length: > LongSvg };
 
     /// <summary>The first SVG takes a third of a second, mostly to load code. This spends it while the window opens.</summary>
     public static void WarmUp() => Task.Run(() => Record(new Sprite("warm-up", """
@@ -23,15 +31,22 @@ internal sealed class Painter(Picture picture, ConcurrentQueue<Exception> faults
     /// <summary>Paints the picture to fill a bitmap, but for a clear margin.</summary>
     public void Paint(SKBitmap bitmap, int margin)
     {
-        using var canvas = new SKCanvas(bitmap);
-        var inside = new SKRect(margin, margin, bitmap.Width - margin, bitmap.Height - margin);
-        canvas.Clear();
-        canvas.ClipRect(inside);
-        canvas.Translate(margin, margin);
-        canvas.Scale(inside.Width / picture.Bounds.Size.X, inside.Height / picture.Bounds.Size.Y);
+        bitmap.Erase(SKColors.Empty);
         try
         {
-            canvas.DrawPicture(recording.Value);
+            SKPicture drawing = recording.Value;
+            int bands = 1 + bitmap.Width * bitmap.Height / PixelsPerBand;
+            Parallel.For(0, bands, band => PaintBand(bitmap.Height * band / bands, bitmap.Height * (band + 1) / bands));
+
+            void PaintBand(int top, int bottom)
+            {
+                using var canvas = new SKCanvas(bitmap);
+                var inside = new SKRect(margin, margin, bitmap.Width - margin, bitmap.Height - margin);
+                canvas.ClipRect(SKRect.Intersect(inside, new SKRect(0, top, bitmap.Width, bottom)));
+                canvas.Translate(margin, margin);
+                canvas.Scale(inside.Width / picture.Bounds.Size.X, inside.Height / picture.Bounds.Size.Y);
+                canvas.DrawPicture(drawing);
+            }
         }
         catch (Exception fault)
         {

@@ -114,7 +114,7 @@ internal sealed class RasterCache(Action<Exception> report) : IDisposable
             Bytes -= raster.Bytes;
             sizes.Rasters.Remove(raster);
             raster.Dispose();
-            if (sizes.Rasters.Count == 0 && pictures.Remove(picture))
+            if (sizes.Rasters.Count == 0 && !sizes.Painter.IsSlowToRead && pictures.Remove(picture))
                 sizes.Painter.Dispose();
         }
         bytesAdded = 0;

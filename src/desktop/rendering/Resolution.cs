@@ -13,7 +13,7 @@ internal static class Resolution
     private const float LightOversampling = 1.4f;
 
     private const float OversampledArea = 280_000;
-    private const float LightlyOversampledArea = 800_000;
+    private const float LightlyOversampledArea = 500_000;
     private const float LargestArea = 12_000_000;
     private const float StandInArea = 8_000;
     private const float LongestSide = 8000;

@@ -3,8 +3,8 @@ namespace Inkmarch.Platform.Audio;
 /// <summary>Synthesises sounds in the background. It keeps every effect, and the long sounds that were asked for last.</summary>
 internal sealed class SampleStore
 {
-    /// <summary>Enough for a battle's music and ambience, and the piece of the menu before it.</summary>
-    private const int LongSoundsKept = 3;
+    /// <summary>Enough for a battle's music and ambience, or for a menu's piece and that of the next battle.</summary>
+    private const int LongSoundsKept = 2;
 
     private readonly Dictionary<Sound, Job> jobs = [];
     private readonly List<Sound> longSounds = [];
