@@ -3,7 +3,7 @@ namespace Inkmarch.Content;
 /// <summary>Puts the game's content into a running game, for the window and the playtests alike.</summary>
 public static class ShippedGame
 {
-    /// <summary>A game with every scene in its scene list and none open yet.</summary>
+    /// <summary>A game that knows every scene and has none open yet.</summary>
     public static RunningGame Create(GameSetup setup)
     {
         var game = new RunningGame(setup with { Scenes = SceneList.Scenes });

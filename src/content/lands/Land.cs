@@ -9,6 +9,8 @@ public sealed class Land(string name, Light light, params ImmutableArray<Feature
     public string Name => name;
     public Light Light => light;
 
+    public required Sound Ambience { get; init; }
+
     /// <summary>The cliffs at both ends of the field, with their cover as the accent.</summary>
     public required Paint Cliffs { get; init; }
 

@@ -9,9 +9,6 @@ public static class LandBuilder
     /// <summary>The front plane grows by as much as keeps it on the bottom edge of the wide view too.</summary>
     private const float FrontGrowth = 0.25f;
 
-    /// <summary>The orders of the ground's draw layer: the earth, then what the builder stands on it.</summary>
-    private const int EarthOrder = -200, CampOrder = -100;
-
     /// <param name="progress">How far the war has come, from 0 to 25: camps grow and cliffs rise with it.</param>
     public static SceneObject Build(Scene scene, Land land, int progress)
     {
@@ -19,7 +16,7 @@ public static class LandBuilder
         foreach (Plane plane in land.Layout.Planes)
             Build(root.Child("Plane"), plane);
 
-        scene.AddAmbience(Ambience.OfLands[LandTable.All.IndexOf(land)]);
+        scene.AddAmbience(land.Ambience);
         root.Child("Environment", BirdsEnterAtX, 0).Add(new EnvironementManager
         {
             levelIndexe = progress,
@@ -40,7 +37,7 @@ public static class LandBuilder
         var (layer, order) = plane.Depth switch
         {
             < 0 => (DrawLayer.Foreground, -1),
-            0 => (DrawLayer.Ground, EarthOrder),
+            0 => (DrawLayer.Ground, GroundOrder.Earth),
             < Sky.Depth => (DrawLayer.Background, 0),
             _ => (DrawLayer.Sky, 0),
         };
@@ -69,7 +66,7 @@ public static class LandBuilder
         foreach (int side in (ReadOnlySpan<int>)[-1, 1])
         {
             Prop tent = CampProp(land, "props/tent", side, 6.2f - (index * 0.46f), index % 2 * -0.06f);
-            tent.Build(pair, DrawLayer.Ground, CampOrder + (index % 2));
+            tent.Build(pair, DrawLayer.Ground, GroundOrder.Camps + (index % 2));
         }
         return pair;
     }
@@ -77,7 +74,7 @@ public static class LandBuilder
     private static Graphic Banner(SceneObject root, Land land, int index)
     {
         Prop banner = CampProp(land, "props/banner", side: (index % 2 * 2) - 1, 5.95f - (index / 2 * 0.46f), -0.1f);
-        Graphic view = banner.Build(root, DrawLayer.Ground, CampOrder + 2);
+        Graphic view = banner.Build(root, DrawLayer.Ground, GroundOrder.Camps + 2);
         view.Enabled = false;
         return view;
     }

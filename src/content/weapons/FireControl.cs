@@ -112,7 +112,7 @@ public static class FireControl
         {
             var slot = i;
             var mark = line.Owner.Child("Landing mark")
-                .Add(new SpriteView { Sprite = ring, DrawLayer = DrawLayer.Ground, Order = 600 });
+                .Add(new SpriteView { Sprite = ring, DrawLayer = DrawLayer.Ground, Order = GroundOrder.Aim });
             mark.Owner.Add(new EveryFrame(() =>
             {
                 var catapult = control.trigerd ? line.catapults.ElementAtOrDefault(slot)?.Get<Catapult>() : null;

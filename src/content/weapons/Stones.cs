@@ -34,7 +34,8 @@ public static class Stones
         var streak = Color.White with { A = 0.4f };
         rock.Add(new TrailView { Seconds = 0.3f, Width = 0.1f, Color = streak, DrawLayer = DrawLayer.Effects });
         rock.Add(new SpriteView { Sprite = CatapultArt.Stone, DrawLayer = DrawLayer.Effects });
-        look.Child(Rubble).Add(new SpriteView { Sprite = Artwork.Get("weapons/rubble"), DrawLayer = DrawLayer.Ground, Order = 500 });
+        look.Child(Rubble)
+            .Add(new SpriteView { Sprite = Artwork.Get("weapons/rubble"), DrawLayer = DrawLayer.Ground, Order = GroundOrder.Marks });
         root.Add(new Animator { Clips = Clips });
 
         var stone = root.Add<ThrownStone>(isPlayers ? new Stone { auto = true } : new BadStone());

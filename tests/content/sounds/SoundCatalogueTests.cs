@@ -5,7 +5,8 @@ public sealed class SoundCatalogueTests
 {
     [Fact]
     public void Every_sound_is_as_long_as_it_says_is_heard_and_meets_its_own_start_without_a_click() =>
-        Assert.All(Sfx.All.Concat(Music.All).Concat(Ambience.OfLands).AsParallel().Select(Measure).ToList(), sound =>
+        Assert.All(Sfx.All.Concat(Music.All).Concat(LandTable.All.Select(land => land.Ambience))
+            .AsParallel().Select(Measure).ToList(), sound =>
         {
             Assert.Equal(0, sound.MissingSeconds, 0.001f);
             Assert.InRange(sound.Peak, 0.03f, 20);

@@ -53,6 +53,7 @@ public sealed class SpareButtonTests : ConquestMenuPlay
 
         Open(SceneIndex.ConquestShop);
         var panel = Driver.Scene.Create("Panel");
+        panel.Active = false;
         Switches(panel, () => The<Backandmoney>().OpenCanvas(panel), () => panel.Active = false);
 
         Open(SceneIndex.ConquestUpgrades);

@@ -70,7 +70,7 @@ public sealed class StarEconomy
             Sprite = Artwork.Get("battle/zone"),
             Size = ground.Size,
             DrawLayer = DrawLayer.Ground,
-            Order = 500,
+            Order = GroundOrder.Marks,
         });
         marker.Active = false;
         return marker;

@@ -102,6 +102,6 @@ public sealed class ConquestBattle
         Boosters.Add(this, time);
         ConquestResults.Add(this, time);
         ConquestHud.AddPause(this);
-        ConquestHud.AddInstructions(this);
+        ConquestInstructions.Add(this);
     }
 }

@@ -98,12 +98,13 @@ public sealed class Keep
     private SceneObject Piece(string art, float height, float drift, float topple, float x = 0)
     {
         var rest = Bones.At(x, height);
+        float landsAt = FallSeconds * (0.65f + (height / 1400));
         var clips = new ClipSet();
         clips.Clip(Standing, 0).When(PairedTower.DestroyedFlag, true, Falling, 0);
         clips.Clip(Falling, FallSeconds)
             .Pose(0, new Pose().Move("", rest.X, rest.Y).Turn("", 0).Scale("", 1).Show("", true))
-            .Pose(FallSeconds * (0.65f + (height / 1400)), new Pose().Move("", rest.X + drift, -0.2f).Turn("", topple).Scale("", 1, 0.6f), Ease.In)
-            .Key("", Channel.Active, FallSeconds * (0.65f + (height / 1400)), 0, Ease.Hold);
+            .Pose(landsAt, new Pose().Move("", rest.X + drift, -0.2f).Turn("", topple).Scale("", 1, 0.6f), Ease.In)
+            .Key("", Channel.Active, landsAt, 0, Ease.Hold);
         var piece = root.Child($"Piece {art}", rest);
         Show(piece, art);
         piece.Add(new Animator { Clips = clips, RealTime = true });

@@ -27,7 +27,7 @@ public static partial class LandTable
         new Fallen(Zone.Fore with { Near = -2.6f }, Gap: 4.2f, 0.95f),
         new Scatter(Zone.Front, "props/wreck props/grass", new(0x302c30, 0x483830), Gap: 1.6f, 1.2f),
         new Weather("rain", 0xd0dcf0, 520, -2.2f, -7) { Opacity = 0.45f, Wander = 0 })
-    { Cliffs = new(0x58545c, 0x6c6458), Birds = 0x15131a };
+    { Ambience = Ambience.Storm, Cliffs = new(0x58545c, 0x6c6458), Birds = 0x15131a };
 
     private static Land Styx() => new("Styx", new Light(Sun: 0xa8f8e8, Shade: 0x0c1028, Haze: 0x3c9ca0, Tint: 0xb4d4e0),
         new Sky(0x205c74, 0x142c4c, 0x0c1028),
@@ -55,7 +55,7 @@ public static partial class LandTable
             new(0x406078, 0x48d0c0, 0xe8fff8), Gap: 0.4f),
         new Scatter(Zone.Front, "props/crystals props/rock-1", new(0x1c2844, 0x8058e0, 0xe8d0ff), Gap: 1.1f, 1.3f),
         Weather.Sparks(0x80ffd8, 150, rise: 0.1f))
-    { Cliffs = new(0x283c5c, 0x308888), Birds = 0x0c1028 };
+    { Ambience = Ambience.Cavern, Cliffs = new(0x283c5c, 0x308888), Birds = 0x0c1028 };
 
     private static Land Acheron() => new("Acheron", new Light(Sun: 0xff9c58, Shade: 0x1c0c1c, Haze: 0xf06c34, Tint: 0xf4d4c8),
         new Sky(0xb03028, 0x581428, 0x200c1c),
@@ -88,7 +88,7 @@ public static partial class LandTable
             new(0x482c34, 0xff5820, 0xffe070), Gap: 0.4f, 1.1f),
         new Scatter(Zone.Front, "props/rock-1", new(0x2c1824), Gap: 1.3f, 1.6f),
         Weather.Sparks(0xff9838, 260, rise: 0.6f))
-    { Cliffs = new(0x402030, 0x8c3428), Birds = null };
+    { Ambience = Ambience.Lava, Cliffs = new(0x402030, 0x8c3428), Birds = null };
 
     private static Land Stria() => new("Stria", new Light(Sun: 0xd8dcff, Shade: 0x100c30, Haze: 0x7c68b4, Tint: 0xc8c8f0),
         new Sky(0x484094, 0x202468, 0x0c1038),
@@ -110,5 +110,5 @@ public static partial class LandTable
         new Scatter(Zone.Fore with { Far = -2.55f }, "props/tuft props/tuft props/flowers", new(0x3c5874, 0xd8dcff), Gap: 0.15f),
         new Scatter(Zone.Front, "trees/bush", new(0x203050, 0xe080a8), Gap: 0.9f, 1.25f),
         Weather.Sparks(0xffd880, 110, rise: 0.12f))
-    { Cliffs = new(0x484480, 0x3c5874), Birds = 0x100c30 };
+    { Ambience = Ambience.NightCity, Cliffs = new(0x484480, 0x3c5874), Birds = 0x100c30 };
 }

@@ -25,7 +25,7 @@ public static partial class LandTable
         new Scatter(Zone.Fore, Tuft, new(0xb4783c), Gap: 0.1f, 1.1f),
         new Scatter(Zone.Front, Grass, new(0x7c4840), Gap: 0.75f, 1.25f) { Sway = 2 },
         Weather.Sparks(0xffc860, 80, rise: 0.05f))
-    { Cliffs = new(0xa0645c, 0xd8a040), Birds = 0x4a2050 };
+    { Ambience = Ambience.Dusk, Cliffs = new(0xa0645c, 0xd8a040), Birds = 0x4a2050 };
 
     private static Land Xens() => new("Xens", new Light(Sun: 0xffe88c, Shade: 0x4a1c30, Haze: 0xfbe2b4, Tint: 0xfff0e0),
         new Sky(0xe4e4c8, 0x94c4cc, 0x5494b8),
@@ -50,7 +50,7 @@ public static partial class LandTable
         new Scatter(Zone.Front, "trees/bush props/grass", new(0x80342c, 0xf0a830), Gap: 1, 1.2f) { Sway = 1 },
         Weather.Leaves(0xe8602c, 120) with { Size = 1.4f },
         Weather.Leaves(0xf8c040, 70) with { WindX = -0.8f })
-    { Cliffs = new(0x9c8078, 0xd0702c) };
+    { Ambience = Ambience.AutumnForest, Cliffs = new(0x9c8078, 0xd0702c) };
 
     private static Land Frey() => new("Frey", new Light(Sun: 0xfff0d0, Shade: 0x4c4488, Haze: 0xffe0cc, Tint: 0xfff0f0),
         new Sky(0xf8bcc4, 0xb4a4e0, 0x6c7cc8),
@@ -76,7 +76,7 @@ public static partial class LandTable
         new Scatter(Zone.Fore with { Far = -2.55f }, "props/flowers props/tuft", new(0x78987c, 0xc0a0f8), Gap: 0.12f),
         new Scatter(Zone.Front, "trees/bush props/grass", new(0x54747c, 0xffb0d0), Gap: 1.1f, 1.1f) { Sway = 1 },
         Weather.Sparks(0xffe8d0, 60, rise: 0.08f))
-    { Cliffs = new(0xb8a0ac, 0x8cb080), Birds = 0xffffff };
+    { Ambience = Ambience.Temple, Cliffs = new(0xb8a0ac, 0x8cb080), Birds = 0xffffff };
 
     private static Land Flence() => new("Flence", new Light(Sun: 0xfff4c0, Shade: 0x8c3c38, Haze: 0xfcecc8, Tint: 0xfff4e0),
         new Sky(0xc4e4dc, 0x60bcd8, 0x2884c4),
@@ -101,7 +101,7 @@ public static partial class LandTable
         new Scatter(Zone.Front, "props/rock-1", new(0x9c6c48), Gap: 2.1f, 1.4f),
         new Scatter(Zone.Front, "trees/cactus props/grass", new(0x68804c), Gap: 2.3f),
         new Weather("mote", 0xfff0c8, 160, -2.2f, -0.1f) { Size = 0.4f, Opacity = 0.6f })
-    { Cliffs = new(0xd08858, 0xf0c070), Birds = 0x5c3830 };
+    { Ambience = Ambience.Desert, Cliffs = new(0xd08858, 0xf0c070), Birds = 0x5c3830 };
 
     private static Land Zhurros() => new("Zhurros", new Light(Sun: 0xfff6b8, Shade: 0x6c4428, Haze: 0xf4f0d4),
         new Sky(0xb4d8ec, 0x5898e0, 0x2858b8),
@@ -128,5 +128,5 @@ public static partial class LandTable
         new Scatter(Zone.Fore, "props/flowers", new(0x94943c, 0xe83c30), Gap: 0.4f, 1.1f),
         new Scatter(Zone.Front, "props/wheat", new(0xb88430), Gap: 0.9f, 1.2f) { Sway = 2.5f },
         Weather.Leaves(0xfff0b0, 50) with { Size = 0.7f, WindY = 0.05f })
-    { Cliffs = new(0xbca484, 0xe0b448) };
+    { Ambience = Ambience.Wheat, Cliffs = new(0xbca484, 0xe0b448) };
 }

@@ -24,7 +24,7 @@ public static partial class LandTable
         new Scatter(Zone.Fore, "props/flowers props/tuft props/tuft", new(0x6ca84a, 0xffd0e4), Gap: 0.11f),
         new Scatter(Zone.Front, "props/grass props/grass trees/bush", new(0x3f8444, 0xffffff), Gap: 1, 1.1f) { Sway = 1.5f },
         Weather.Leaves(0xffd3e4, 110))
-    { Cliffs = new(0xa3a8a4, 0x7cba58) };
+    { Ambience = Ambience.Meadow, Cliffs = new(0xa3a8a4, 0x7cba58) };
 
     private static Land York() => new("York", new Light(Sun: 0xf4f7b0, Shade: 0x12343f, Haze: 0xdcecd8),
         new Sky(0xb8dcd8, 0x7cbccf, 0x4a8cb4),
@@ -49,7 +49,7 @@ public static partial class LandTable
         new Scatter(Zone.Fore, Rocks, new(0x8a9890), Gap: 1.9f, 0.9f),
         new Scatter(Zone.Front, "props/grass trees/bush", new(0x286238, 0xe85a4a), Gap: 0.9f, 1.2f) { Sway = 1.5f },
         Weather.Sparks(0xf4f7b0, 70, rise: 0.04f))
-    { Cliffs = new(0x83948e, 0x4a9048) };
+    { Ambience = Ambience.Woods, Cliffs = new(0x83948e, 0x4a9048) };
 
     private static Land Ekrok() => new("Ekrok", new Light(Sun: 0xf0ffc8, Shade: 0x123c50, Haze: 0xd8f4f0),
         new Sky(0xa4e4e8, 0x58bcdc, 0x2c88c4),
@@ -75,7 +75,7 @@ public static partial class LandTable
         new Scatter(Zone.Fore, "ground/puddle", new(0x4c9c5c, 0x70c8dc), Gap: 2.3f, 1.2f),
         new Scatter(Zone.Fore, Tuft, new(0x4c9c5c), Gap: 0.15f),
         new Scatter(Zone.Front, "props/reeds props/grass", new(0x2c7858), Gap: 0.7f, 1.2f) { Sway = 2 })
-    { Cliffs = new(0x7c949c, 0x4cac58), Birds = 0xffffff };
+    { Ambience = Ambience.Waterfall, Cliffs = new(0x7c949c, 0x4cac58), Birds = 0xffffff };
 
     private static Land Odolis() => new("Odolis", new Light(Sun: 0xfffbe0, Shade: 0x6c4c68, Haze: 0xe0f6fa),
         new Sky(0xa0e0fa, 0x48b0f4, 0x1c74dc),
@@ -107,5 +107,5 @@ public static partial class LandTable
         new Scatter(Zone.Fore, "ground/ripples ground/ripples ground/puddle", new(0xe8d09c, 0x60d8d8), Gap: 0.7f, 1.2f),
         new Scatter(Zone.Fore, "props/shell props/rock-2", new(0xd8c0b0, 0xff7c5c), Gap: 0.7f),
         new Scatter(Zone.Front, Grass, new(0x609c58), Gap: 1.6f, 1.1f) { Sway = 2 })
-    { Cliffs = new(0xc0a890, 0x58b458), Birds = 0xffffff };
+    { Ambience = Ambience.Shore, Cliffs = new(0xc0a890, 0x58b458), Birds = 0xffffff };
 }

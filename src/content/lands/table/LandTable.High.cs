@@ -23,7 +23,7 @@ public static partial class LandTable
         new Scatter(Zone.Fore, "ground/ripples ground/ripples props/tuft props/rock-2", new(0xb4cce8), Gap: 0.3f, 1.1f),
         new Scatter(Zone.Front, "props/crystals props/rock-1", new(0x7c9cd0, 0xa4d4f8, 0xffffff), Gap: 1.7f, 1.1f),
         Weather.Snow(520, wind: -0.3f))
-    { Cliffs = new(0x7c98c4, 0xf4faff), Birds = 0xf4faff };
+    { Ambience = Ambience.Snow, Cliffs = new(0x7c98c4, 0xf4faff), Birds = 0xf4faff };
 
     private static Land Ekagat() => new("Ekagat", new Light(Sun: 0xffe8c0, Shade: 0x38304c, Haze: 0xf4dcc0),
         new Sky(0xb4ccd4, 0x5c94b4, 0x30588c),
@@ -47,7 +47,7 @@ public static partial class LandTable
         new Scatter(Zone.Fore, "props/tuft props/tuft props/flowers", new(0x808458, 0xb878c0), Gap: 0.15f),
         new Scatter(Zone.Fore, Rocks, new(0xa06850), Gap: 0.9f, 0.9f),
         new Scatter(Zone.Front, "props/rock-1", new(0x6c5458), Gap: 1.2f, 1.7f))
-    { Cliffs = new(0xb05c40, 0x8c9c50) };
+    { Ambience = Ambience.Cliffs, Cliffs = new(0xb05c40, 0x8c9c50) };
 
     private static Land Gora() => new("Gora", new Light(Sun: 0xfff8ec, Shade: 0x202c54, Haze: 0xdce8f4),
         new Sky(0x9cc4ec, 0x4880d0, 0x204898),
@@ -72,5 +72,5 @@ public static partial class LandTable
         new Scatter(Zone.Fore, "props/flowers props/tuft props/tuft", new(0x68906c, 0xffffff), Gap: 0.2f),
         new Scatter(Zone.Front, "props/rock-1", new(0x4c5470), Gap: 1.3f, 1.7f),
         Weather.Snow(110, wind: -1.6f))
-    { Cliffs = new(0x68708c, 0xf4f8ff) };
+    { Ambience = Ambience.MountainPass, Cliffs = new(0x68708c, 0xf4f8ff) };
 }

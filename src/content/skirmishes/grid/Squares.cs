@@ -7,9 +7,7 @@ public static class Squares
     public const float RankWidth = 0.56f;
 
     /// <summary>The order of the rings under fighters' feet, above all squares.</summary>
-    public const int RingOrder = ChalkOrder + 3;
-
-    private const int ChalkOrder = 500;
+    public const int RingOrder = GroundOrder.Marks + 3;
 
     private static readonly Vector2 ToMiddle = new(RankWidth / 2, -0.15f);
 
@@ -18,8 +16,8 @@ public static class Squares
     {
         var position = scene.Template("Position");
         position.Add(new ColliderBox { Size = new Vector2(1.02f, 0.64f), Offset = ToMiddle + new Vector2(0, 0.06f) });
-        var light = Lay(position.Child("Light", ToMiddle), Artwork.Get("skirmish/cell-lit"), ChalkOrder + 1);
-        var boot = Lay(light.Owner.Child("Boot"), Icons.Boot, ChalkOrder + 2);
+        var light = Lay(position.Child("Light", ToMiddle), Artwork.Get("skirmish/cell-lit"), GroundOrder.Marks + 1);
+        var boot = Lay(light.Owner.Child("Boot"), Icons.Boot, GroundOrder.Marks + 2);
         boot.Size = new Vector2(0.3f);
         boot.Owner.Add(new Wobble { Pulse = 0.08f });
         return position.Add<GridPos>();
@@ -29,14 +27,14 @@ public static class Squares
     {
         for (var i = 0; i < grid.numberOfSteps; i++)
         {
-            Lay(grid.Owner.Child("Square", grid.PlaceOf(i) + ToMiddle), Artwork.Get("skirmish/cell"), ChalkOrder);
+            Lay(grid.Owner.Child("Square", grid.PlaceOf(i) + ToMiddle), Artwork.Get("skirmish/cell"), GroundOrder.Marks);
         }
     }
 
     /// <summary>Colours the square that a legion holds: by its side, or in gold while it is picked. Picking and marching are heard.</summary>
     public static void Mark(Legion legion, LegionManager manager)
     {
-        var mark = Lay(legion.Owner.Child("Square"), Artwork.Get("skirmish/cell-held"), ChalkOrder + 1);
+        var mark = Lay(legion.Owner.Child("Square"), Artwork.Get("skirmish/cell-held"), GroundOrder.Marks + 1);
         var color = legion.sub == SubType.Good ? Colors.Player : Colors.Enemy;
         var (wasPicked, lastSquare) = (false, legion.currentPos);
         mark.Owner.Add(new EveryFrame(() =>

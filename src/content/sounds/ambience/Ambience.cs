@@ -73,13 +73,6 @@ public static class Ambience
         .Add(Instruments.Bell(Notation.Hertz("A3"), 3), 0, 5, 0.4f).Add(Instruments.Bell(Notation.Hertz("D3"), 4), 0, 7.2f, 0.4f)
         .InRoom(2.4f, 0.55f));
 
-    /// <summary>The loops in the order of the campaign's levels.</summary>
-    public static IReadOnlyList<Sound> OfLands { get; } =
-    [
-        Meadow, Woods, Snow, Dusk, Cliffs, Waterfall, AutumnForest, Shore,
-        Storm, Temple, MountainPass, Desert, Wheat, Cavern, Lava, NightCity,
-    ];
-
     private static Sound Loop(float decibels, Func<Track, Track> recipe, [CallerMemberName] string name = "") =>
         new(name, Seconds, () => recipe(new Track(Seconds, loops: true)).Finish(decibels));
 }

@@ -32,7 +32,7 @@ public static class ConquestRecord
             var first = !stored.HasWon(level);
             if (first)
             {
-                stored.SetInt(stored.OfMode(Keys.UpgradePoints), stored.GetInt(stored.OfMode(Keys.UpgradePoints)) + 1);
+                stored.AddInt(stored.OfMode(Keys.UpgradePoints), 1);
             }
 
             if (first || stored.GetFloat(timeKey) is var best && (best <= 0 || seconds < best))

@@ -3,9 +3,7 @@ namespace Inkmarch.Game.Progression;
 /// <summary>Conquest's records window: each level's time and their total, which goes to the leaderboard.</summary>
 public sealed class BetsScores : Component
 {
-    public const int LevelCount = 25;
-
-    public float[] normal = new float[LevelCount];
+    public float[] normal = new float[SceneIndex.ConquestLevelCount];
     public float norm;
     public Label? nor;
     public Label[] txtsNormal = [];
@@ -17,7 +15,7 @@ public sealed class BetsScores : Component
 
     protected override void OnStart()
     {
-        for (int i = 0; i < LevelCount; i++)
+        for (int i = 0; i < SceneIndex.ConquestLevelCount; i++)
         {
             normal[i] = Preferences.GetFloat(Keys.ThisLevelTime(i + 1));
             norm += normal[i];

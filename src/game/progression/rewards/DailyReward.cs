@@ -152,9 +152,9 @@ public sealed class DailyReward : Component
         }
     }
 
-    private void ShowButton(bool interactable, string caption)
+    private void ShowButton(bool usable, string caption)
     {
-        timerButton?.Usable = interactable;
+        timerButton?.Usable = usable;
         timeLabel?.Text = caption;
     }
 }

@@ -9,9 +9,9 @@ public static class ScreenVolume
     public static float At(General_Animator_Controller? unit, float volume) =>
         unit is null ? volume : At(unit.viewPort.X, volume);
 
-    public static float At(float viewportX, float volume)
+    public static float At(float shareAcross, float volume)
     {
-        var share = 2 * MathF.Min(viewportX, 1 - viewportX);
+        var share = 2 * MathF.Min(shareAcross, 1 - shareAcross);
         return share > 0 ? MathF.Max(share, Faintest) * volume : 0;
     }
 }
