@@ -76,7 +76,12 @@ internal sealed unsafe class Display : IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
-    private static bool StartVideo() => SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    private static bool StartVideo()
+    {
+        // Before the graphics driver starts its threads.
+        NativeHeap.BeThrifty();
+        return SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
 
     private static Vector2 FirstSize()
     {

@@ -27,7 +27,7 @@ public abstract class Footwork : Component
     private static readonly Vector2[] Steps =
         [.. Enumerable.Range(0, 8).Select(way => Motion.Direction(45 * way) * new Vector2(Stride, 0.7f * Stride))];
 
-    private readonly List<Footwork> neighbours = [];
+    private readonly List<(Vector2 Place, Vector2 Room)> neighbours = [];
     private readonly List<Footwork> attackers = [];
     private Vector2? goal;
     private bool crowded;
@@ -113,7 +113,7 @@ public abstract class Footwork : Component
 
             if (other != this && Vector2.DistanceSquared(here, other.Place) < 1)
             {
-                neighbours.Add(other);
+                neighbours.Add((other.Place, Room * other.Bulk));
             }
         }
     }
@@ -139,7 +139,7 @@ public abstract class Footwork : Component
         var crush = 0f;
         foreach (var other in neighbours)
         {
-            var overlap = MathF.Max(0, 1 - ((place - other.Place) / (Room * other.Bulk)).Length());
+            var overlap = MathF.Max(0, 1 - ((place - other.Place) / other.Room).Length());
             crush += overlap * overlap;
         }
 

@@ -6,18 +6,27 @@ namespace Inkmarch.Desktop.Rendering;
 internal static unsafe class NativeHeap
 {
     private const int MapThresholdOption = -3;
+    private const int MostArenasOption = -8;
     private const int LargeBlock = 256 << 10;
+    private const int MostArenas = 2;
 
-    public static void ReturnLargeBlocksAtOnce()
+    /// <summary>Large blocks go back at once, and the painting threads share their free space instead of keeping some each.</summary>
+    public static void BeThrifty()
     {
-        if (Find("mallopt") is not 0 and var tune)
-            ((delegate* unmanaged<int, int, int>)tune)(MapThresholdOption, LargeBlock);
+        Tune(MapThresholdOption, LargeBlock);
+        Tune(MostArenasOption, MostArenas);
     }
 
     public static void ReturnFreePages()
     {
         if (Find("malloc_trim") is not 0 and var trim)
             ((delegate* unmanaged<nuint, int>)trim)(0);
+    }
+
+    private static void Tune(int option, int value)
+    {
+        if (Find("mallopt") is not 0 and var tune)
+            ((delegate* unmanaged<int, int, int>)tune)(option, value);
     }
 
     private static nint Find(string function) =>

@@ -18,7 +18,6 @@ internal sealed unsafe class Renderer : IDisposable
     /// <param name="exact">Whether each frame waits until every picture is painted at the right size.</param>
     public Renderer(SDL_Renderer* sdl, bool exact, Action<Exception> report)
     {
-        NativeHeap.ReturnLargeBlocksAtOnce();
         this.sdl = sdl;
         cache = new RasterCache(report) { Exact = exact };
         atlas = new Atlas(sdl);

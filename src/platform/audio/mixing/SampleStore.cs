@@ -36,19 +36,24 @@ internal sealed class SampleStore
             jobs[sound] = job = new Job(sound);
         if (sound.IsLong)
         {
-            job.Making ??= MakeInTurn(job);
             KeepAsLatest(sound);
+            job.Making ??= MakeInTurn(job);
         }
         return job;
     }
 
-    /// <summary>A long sound needs five times its size while it is made, so each waits until the last one's room is free.</summary>
+    /// <summary>A long sound needs five times its size while it is made, so each waits for the last, and clears up after it.</summary>
     private Task<Samples> MakeInTurn(Job job)
     {
-        Task<Samples> making = lastInLine.ContinueWith(_ => job.Samples.Value, TaskScheduler.Default);
-        lastInLine = making.ContinueWith(
-            static _ => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false), TaskScheduler.Default);
+        Task<Samples> making = lastInLine.ContinueWith(_ => Make(), TaskScheduler.Default);
+        lastInLine = making;
         return making;
+
+        Samples Make()
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            return job.Samples.Value;
+        }
     }
 
     private void KeepAsLatest(Sound sound)
