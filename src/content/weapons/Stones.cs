@@ -31,8 +31,8 @@ public static class Stones
         var look = root.Child("Look");
         look.Scale = new Vector2(1 / WorldScale);
         var rock = look.Child(Rock);
-        var streak = Color.White with { A = 0.4f };
-        rock.Add(new TrailView { Seconds = 0.3f, Width = 0.1f, Color = streak, DrawLayer = DrawLayer.Effects });
+        var streak = Colors.Panel with { A = 0.55f };
+        rock.Add(new TrailView { Seconds = 0.4f, Width = 0.15f, Color = streak, DrawLayer = DrawLayer.Effects });
         rock.Add(new SpriteView { Sprite = CatapultArt.Stone, DrawLayer = DrawLayer.Effects });
         look.Child(Rubble)
             .Add(new SpriteView { Sprite = Artwork.Get("weapons/rubble"), DrawLayer = DrawLayer.Ground, Order = GroundOrder.Marks });

@@ -68,15 +68,15 @@ public sealed record FighterPicking(Button Select, SelectionBox Box)
     private static void AddOrders(SceneObject hud, SetFightState commander)
     {
         var selection = commander.selcMan;
-        var orders = hud.Panel("Orders", 0, 226, 430, 72);
+        var orders = hud.Panel("Orders", 0, 226, 500, 72);
         orders.Add(new PopIn());
-        orders.Icon(Icons.Star, -182, 0, 30);
-        var count = orders.Heading("", -160, 0).Left();
-        orders.Add(new EveryFrame(() => count.Show(selection.selectedFighters.Count(fighter => fighter.Exists()))));
-        orders.Button("Hold", -42, 0, 130, 50).OnClick(() => GiveOrder(attack: false));
-        orders.Button("Charge", 100, 0, 140, 50, Tone.Red).OnClick(() => GiveOrder(attack: true));
+        orders.Icon(Icons.Star, -218, 0, 30);
+        var count = orders.Heading("", -196, 0, 26).Left().Within(116);
+        orders.Add(new EveryFrame(() => count.Text = $"{selection.selectedFighters.Count(fighter => fighter.Exists())} picked"));
+        orders.Button("Hold", -4, 0, 130, 50).OnClick(() => GiveOrder(attack: false));
+        orders.Button("Charge", 140, 0, 140, 50, Tone.Red).OnClick(() => GiveOrder(attack: true));
         selection.ordersUI = [orders];
-        selection.unselect = orders.RoundButton("Unselect", Icons.Close, 208, 0, 46).OnClick(selection.UnselectAll).Owner;
+        selection.unselect = orders.RoundButton("Unselect", Icons.Close, 246, 0, 46).OnClick(selection.UnselectAll).Owner;
 
         // Closed at once, or a second click would reach the whole army.
         void GiveOrder(bool attack)

@@ -34,7 +34,7 @@ public static class LegionControls
         button.Owner.Icon(Crest, -66, 3, 50);
         var caption = button.Owner.Heading("", 26, 3, 32);
         var size = button.Owner.Badge("0", 94, 30, 32);
-        var stance = hud.Heading("", ButtonX, -257, 20).Tinted(Colors.Gold);
+        var stance = hud.Plaque("", ButtonX - 10, -256, 180, 17).Tinted(Colors.Gold);
         hud.Add(new EveryFrame(() =>
         {
             // A new legion must not run off after the order that its fallen forerunner had.
@@ -48,11 +48,11 @@ public static class LegionControls
 
     private static void AddTransfers(SceneObject hud, Selection_Order_Manager selection)
     {
-        var panel = hud.Panel("Transfers", 0, 154, 430, 68);
+        var panel = hud.Panel("Transfers", 0, 154, 500, 68);
         panel.Add(new PopIn());
-        panel.Icon(Crest, -178, 0, 42);
-        AddTransfer(panel.Button("Join legion", -62, 0, 170, 48, Tone.Gold), unit => unit.CanJoin, unit => unit.Join());
-        AddTransfer(panel.Button("Leave legion", 114, 0, 170, 48), unit => unit.CanLeave, unit => unit.Leave());
+        panel.Icon(Crest, -206, 0, 42);
+        AddTransfer(panel.Button("Join legion", -66, 0, 180, 48, Tone.Gold), unit => unit.CanJoin, unit => unit.Join());
+        AddTransfer(panel.Button("Leave legion", 124, 0, 180, 48), unit => unit.CanLeave, unit => unit.Leave());
         selection.ordersUI.Add(panel);
 
         IEnumerable<Legionary> Picked() => selection.selectedFighters.Where(fighter => fighter.Exists())

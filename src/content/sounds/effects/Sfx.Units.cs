@@ -13,7 +13,7 @@ public static partial class Sfx
     public static Sound GiantStep { get; } = Effect(0.5f, -27, playedAt: 0.35f, recipe: track => track
         .Add(Thud(0.35f, 55)).Add(Boom(0.3f, 600), -3).Add(Debris(0.3f, 1200), -14, 0.02f));
 
-    public static IReadOnlyList<Sound> SwordHits { get; } = Variants(4, 0.7f, -22, playedAt: 0.5f, recipe: (track, take) => track
+    public static IReadOnlyList<Sound> SwordHits { get; } = Variants(4, 0.7f, -24, playedAt: 0.5f, recipe: (track, take) => track
         .Add(Whoosh(0.08f, 1200, 3000, 0.7f, take), -9).Add(Snap(0.04f, 3400, take), -4, 0.04f)
         .Add(Clang(940 + 135 * take, 0.11f - 0.015f * take), at: 0.04f).Add(Thud(0.1f, 150 - 10 * take), -5, 0.04f)
         .InRoom(0.6f, 0.18f));

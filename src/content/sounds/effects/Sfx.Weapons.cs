@@ -47,7 +47,7 @@ public static partial class Sfx
     public static Sound DragonWings { get; } = Effect(0.7f, -23, track => track
         .Add(Whoosh(0.45f, 520, 130, 0.4f)).Add(Thud(0.25f, 60), -4, 0.15f).Add(Snap(0.1f, 600), -9, 0.15f).InRoom(0.6f, 0.2f));
 
-    public static IReadOnlyList<Sound> DragonRoars { get; } = Variants(3, 2.4f, -16, (track, take) =>
+    public static IReadOnlyList<Sound> DragonRoars { get; } = Variants(3, 2.4f, -19, (track, take) =>
     {
         var pitch = Curve.Through((0, 70), (0.3f, 135 + 18 * take), (1, 118), (1.7f, 58));
         return track
