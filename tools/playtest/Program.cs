@@ -73,7 +73,8 @@ internal static class Program
     private static Command Fight()
     {
         var index = new Argument<int>("INDEX") { Description = "The battle's scene" };
-        var player = new Option<PlayerKind>("--player") { Description = "Who plays", DefaultValueFactory = _ => PlayerKind.Steady };
+        var player =
+            new Option<PlayerKind>("--player") { Description = "Who plays", DefaultValueFactory = _ => PlayerKind.Steady };
         var command = new Command("battle", "Play one battle with the upgrades usual by then") { index, player };
         command.SetAction(line =>
         {

@@ -10,7 +10,8 @@ public static class AimingLesson
     /// <summary>Returns its camera.</summary>
     public static Camera Build(Scene scene)
     {
-        var camera = scene.Create("Camera", TutorialScene.HomeX, BattleCamera.CloseY).Add(new Camera { Size = ZommInAndOut.CloseSize });
+        var camera = scene.Create("Camera", TutorialScene.HomeX, BattleCamera.CloseY)
+            .Add(new Camera { Size = ZommInAndOut.CloseSize });
         camera.Owner.AddBattleMusic(TutorialScene.Theme);
         var hero = Hero.Add(new CastleArt(scene, SubType.Good, TutorialScene.Land), level: 0);
         hero.isInSpecialLevel = true;

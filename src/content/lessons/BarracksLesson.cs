@@ -30,6 +30,7 @@ public static class BarracksLesson
         screen.Add(new WhenShown(shown => Array.ForEach(Extras, name => barracks.FindChild(name)?.Active = !shown)));
         return screen;
 
-        Button Find(string name) => barracks.GetAllInChildren<Button>(inactiveToo: true).First(button => button.Owner.Name == name);
+        Button Find(string name) =>
+            barracks.GetAllInChildren<Button>(inactiveToo: true).First(button => button.Owner.Name == name);
     }
 }

@@ -34,7 +34,8 @@ public static class BattleHints
         var fight = coach.Say("Friends have joined you: bring down that castle!", FightCue);
         fight.Step.Add(new FollowTheFront());
         var attackHand = Hands.Tap(fight.Step, stances.Attack.Owner.Position + new Vector2(0, 38), Hands.Down);
-        var trainHand = Hands.Tap(fight.Step, economy.Buttons[TypeOfCharracter.swordman].Owner.Position + new Vector2(0, 40), Hands.Down);
+        var trainHand =
+            Hands.Tap(fight.Step, economy.Buttons[TypeOfCharracter.swordman].Owner.Position + new Vector2(0, 40), Hands.Down);
         fight.Step.Add(new EveryFrame(() =>
         {
             attackHand.Active = !battle.Commander.attack;
@@ -49,7 +50,8 @@ public static class BattleHints
             var (template, click) = (battle.Player.Of(kind), $"Click the {kind}");
             coach.Say(sentence, () => Missing() > 0 ? click : AtHand() < wanted ? "Training..." : "Well done!")
                 .Press(economy.Buttons[kind], () => Missing() > 0)
-                .OnShown(() => economy.Purse.resources = Math.Max(economy.Purse.resources, Missing() * economy.Queue.PriceOf(kind)));
+                .OnShown(() =>
+                    economy.Purse.resources = Math.Max(economy.Purse.resources, Missing() * economy.Queue.PriceOf(kind)));
 
             int Missing() => wanted - AtHand() - economy.Queue.objectsToSpawn.Count(queued => queued == template);
 

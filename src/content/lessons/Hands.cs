@@ -60,7 +60,12 @@ public static class Hands
         var clips = new ClipSet();
         clips.Clip("Rest", seconds).When(Gesture, true, Gesture, fadeSeconds: 0);
         describe(clips.Clip(Gesture, seconds)).Loop();
-        hand.Add(new Hands_Animation { animator = hand.Add(new Animator { Clips = clips, RealTime = true }), animation_Name = Gesture });
+        hand.Add(new Hands_Animation
+        {
+            animator = hand.Add(
+            new Animator { Clips = clips, RealTime = true }),
+            animation_Name = Gesture
+        });
         return hand;
     }
 }

@@ -22,7 +22,8 @@ public sealed class CatapultArt(SubType side, int level)
         new CatapultArt(side, level).Still("picture", "-100 -126 186 142", Wound);
 
     /// <summary>The machine with its arm raised, in the shape of a card's portrait.</summary>
-    public static Sprite Portrait(int level = 0) => new CatapultArt(SubType.Good, level).Still("portrait", "-80 -138 160 176", -48);
+    public static Sprite Portrait(int level = 0) =>
+        new CatapultArt(SubType.Good, level).Still("portrait", "-80 -138 160 176", -48);
 
     public Sprite Piece(string name) => Artwork.Get($"weapons/catapult-{name}").Recolored(palette);
 

@@ -28,7 +28,8 @@ public static class CatapultClips
         clips.Clip(Ready, 0).Pose(0, rest)
             .When(SiegeEngine.AttackingFlag, true, Throwing, 0).When(SiegeEngine.MovingFlag, true, Rolling);
         clips.Clip(Rolling, 0.5f).Loop().Pose(0, rest)
-            .Pose(0.14f, Held(CatapultArt.Wound - 2.5f, 0.8f, y: 0.012f)).Pose(0.33f, Held(CatapultArt.Wound + 1.5f, -0.6f, y: 0.005f))
+            .Pose(0.14f, Held(CatapultArt.Wound - 2.5f, 0.8f, y: 0.012f))
+            .Pose(0.33f, Held(CatapultArt.Wound + 1.5f, -0.6f, y: 0.005f))
             .Pose(0.5f, rest)
             .When(SiegeEngine.MovingFlag, false, Ready);
         AddThrow(clips, rest);

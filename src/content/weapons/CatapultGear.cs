@@ -1,6 +1,8 @@
 namespace Inkmarch.Content.Weapons;
 
-/// <summary>What a catapult does outside its clips: its wheels turn and rumble, and it cracks and shudders as it wears out.</summary>
+/// <summary>
+/// What a catapult does outside its clips: its wheels turn and rumble, and it cracks and shudders as it wears out.
+/// </summary>
 public sealed class CatapultGear : Component
 {
     private const float WheelRadius = 0.125f;

@@ -63,7 +63,8 @@ public static class Catapults
     public static SlotLine Line(SiegeEngine template, Vector2 firstSlot)
     {
         var post = template.Scene.Create($"{template.Owner.Name} line");
-        var line = post.Add<SlotLine>(template is Catapult ? new CatapultsController { auto = true } : new BadCatapultController());
+        var line =
+            post.Add<SlotLine>(template is Catapult ? new CatapultsController { auto = true } : new BadCatapultController());
         (line.pos1, line.fX, line.fY) = (firstSlot, SlotSpacing.X, SlotSpacing.Y);
         if (template.fireStone?.Get<Stone>() is { } stone)
         {

@@ -1,6 +1,8 @@
 namespace Inkmarch.Content.Weapons;
 
-/// <summary>The panel that works the player's catapults: the mode switch, the power bar, and the fire button in its charger.</summary>
+/// <summary>
+/// The panel that works the player's catapults: the mode switch, the power bar, and the fire button in its charger.
+/// </summary>
 public static class FireControl
 {
     public const string FireButton = "Fire", AutoButton = "Auto", ManualButton = "Manual";
@@ -48,7 +50,9 @@ public static class FireControl
 
     // A catapult that stands idle beside a fight would otherwise seem broken.
     private static string AutoCue(CatapultsController line) =>
-        line.catapults.Any(static found => found.Get<Catapult>() is { HasFoeInRange: true }) ? "Firing at will" : "No foe in lane and range";
+        line.catapults.Any(static found => found.Get<Catapult>() is { HasFoeInRange: true })
+            ? "Firing at will"
+            : "No foe in lane and range";
 
     private static (CatapultShootSysteme Control, Button Fire) AddFireButton(SceneObject panel, Slider power)
     {
@@ -119,7 +123,8 @@ public static class FireControl
                 mark.Enabled = catapult is { onPlace: true };
                 if (catapult is not null && line.Scene.MainCamera is { } camera)
                 {
-                    var (x, edge) = (Stones.LandingX(catapult, power.Value), camera.ScreenToWorld(new Vector2(Screen.Width / 2, 0)).X);
+                    var (x, edge) =
+                        (Stones.LandingX(catapult, power.Value), camera.ScreenToWorld(new Vector2(Screen.Width / 2, 0)).X);
                     mark.Sprite = x < edge ? ring : beyond;
                     mark.Owner.Position = new Vector2(MathF.Min(x, edge), catapult.target.Y - Figure.RootHeight);
                 }

@@ -18,9 +18,11 @@ public sealed class HeroHand : Component
     public required SpriteView Guide { get; init; }
 
     /// <summary>Letting go now would loose a fireball.</summary>
-    public bool IsReady => Body is { Enabled: true, HasShots: true } && Bow is { Enabled: true, charged: true } && Charger.IsCharged;
+    public bool IsReady =>
+        Body is { Enabled: true, HasShots: true } && Bow is { Enabled: true, charged: true } && Charger.IsCharged;
 
-    private bool PointerIsBusy => Scene.Find<DefenderSpawner>()?.dummy is not null || Scene.Find<SelectionBox>() is { selecting: true };
+    private bool PointerIsBusy =>
+        Scene.Find<DefenderSpawner>()?.dummy is not null || Scene.Find<SelectionBox>() is { selecting: true };
 
     // It runs after the bow, whose next frame takes the release if it has been given the hero by then.
     protected override void OnFrame()

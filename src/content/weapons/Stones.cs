@@ -35,7 +35,13 @@ public static class Stones
         rock.Add(new TrailView { Seconds = 0.4f, Width = 0.15f, Color = streak, DrawLayer = DrawLayer.Effects });
         rock.Add(new SpriteView { Sprite = CatapultArt.Stone, DrawLayer = DrawLayer.Effects });
         look.Child(Rubble)
-            .Add(new SpriteView { Sprite = Artwork.Get("weapons/rubble"), DrawLayer = DrawLayer.Ground, Order = GroundOrder.Marks });
+            .Add(new SpriteView
+            {
+                Sprite = Artwork.Get(
+                "weapons/rubble"),
+                DrawLayer = DrawLayer.Ground,
+                Order = GroundOrder.Marks
+            });
         root.Add(new Animator { Clips = Clips });
 
         var stone = root.Add<ThrownStone>(isPlayers ? new Stone { auto = true } : new BadStone());
@@ -80,7 +86,9 @@ public static class Stones
         return clips;
     }
 
-    /// <summary>A stone flies from below the arm's tip to a soldier's waist; its picture goes from the tip to the ground.</summary>
+    /// <summary>
+    /// A stone flies from below the arm's tip to a soldier's waist; its picture goes from the tip to the ground.
+    /// </summary>
     private sealed class StoneFlight : Component
     {
         private static readonly Vector2 AtRelease = new(0.37f, 0.04f), AtLanding = new(0, -0.24f);

@@ -78,12 +78,14 @@ public static class PracticeYard
     /// <summary>Clears away what the last station left lying or flying.</summary>
     private static void Sweep(Scene scene)
     {
-        foreach (var litter in (Component[])[.. scene.FindAll<Missile>(), .. scene.FindAll<Corpse>(), .. scene.FindAll<FloatAway>()])
+        foreach (var litter in (Component[])[.. scene.FindAll<Missile>(), .. scene.FindAll<Corpse>(),
+            .. scene.FindAll<FloatAway>()])
         {
             litter.Owner.Destroy();
         }
     }
 
     /// <summary>A station puts its things below a stage in the world, and its controls below an object on the screen.</summary>
-    private sealed record Place(string Name, Action<SceneObject, SceneObject> Build, float CameraY, float CameraSize, bool TakesKeys);
+    private sealed record Place(
+        string Name, Action<SceneObject, SceneObject> Build, float CameraY, float CameraSize, bool TakesKeys);
 }

@@ -8,7 +8,9 @@ public sealed class Recruit : Component
     private const float OnPost = 0.01f;
     private const float Glance = 0.05f;
 
-    /// <summary>How far past the middle a wall bowman will go. Nobody comes for him, so he must get within reach himself.</summary>
+    /// <summary>
+    /// How far past the middle a wall bowman will go. Nobody comes for him, so he must get within reach himself.
+    /// </summary>
     private const float Sally = 1;
 
     private UnitBehaviour? will;

@@ -10,7 +10,9 @@ internal static unsafe class NativeHeap
     private const int LargeBlock = 256 << 10;
     private const int MostArenas = 2;
 
-    /// <summary>Large blocks go back at once, and the painting threads share their free space instead of keeping some each.</summary>
+    /// <summary>
+    /// Large blocks go back at once, and the painting threads share their free space instead of keeping some each.
+    /// </summary>
     public static void BeThrifty()
     {
         Tune(MapThresholdOption, LargeBlock);

@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Inkmarch.Desktop.Rendering;
 
-/// <summary>Keeps pictures painted at about the sizes they are drawn, and forgets those of earlier scenes first, then the largest.</summary>
+/// <summary>
+/// Keeps pictures painted at about the sizes they are drawn, and forgets those of earlier scenes first, then the largest.
+/// </summary>
 internal sealed class RasterCache(Action<Exception> report) : IDisposable
 {
     /// <summary>The budget is checked whenever this part of it has been added.</summary>
@@ -42,7 +44,9 @@ internal sealed class RasterCache(Action<Exception> report) : IDisposable
         return raster;
     }
 
-    /// <summary>Starts on a new scene's pictures that no frame has asked for yet: the smallest, as many as fit a budget.</summary>
+    /// <summary>
+    /// Starts on a new scene's pictures that no frame has asked for yet: the smallest, as many as fit a budget.
+    /// </summary>
     public void Expect(Dictionary<Picture, Vector2> expected, float pixelScale, long idleBudget)
     {
         // They count as last wanted a frame ago, and so as idle.

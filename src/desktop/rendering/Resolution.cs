@@ -22,7 +22,9 @@ internal static class Resolution
     public static Vector2 Covered(Picture picture, Vector2 scale) =>
         Vector2.Clamp(picture.Bounds.Size * scale, new Vector2(ShortestSide), new Vector2(LongestSide));
 
-    /// <summary>What a picture out of sight is painted to cover. A large one gets a rough stand-in, for its first few frames.</summary>
+    /// <summary>
+    /// What a picture out of sight is painted to cover. A large one gets a rough stand-in, for its first few frames.
+    /// </summary>
     public static Vector2 Ahead(Picture picture, Vector2 scale, float pixelScale)
     {
         Vector2 covered = Covered(picture, scale);

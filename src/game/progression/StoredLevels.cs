@@ -1,6 +1,8 @@
 namespace Inkmarch.Game.Progression;
 
-/// <summary>Reads the levels among the stored keys. The file can be edited by hand, so each is kept to the levels there are.</summary>
+/// <summary>
+/// Reads the levels among the stored keys. The file can be edited by hand, so each is kept to the levels there are.
+/// </summary>
 public static class StoredLevels
 {
     extension(Preferences stored)

@@ -8,7 +8,9 @@ public sealed class RandomStream(int seed)
     /// <summary>The next number from 0 up to, not including, 1.</summary>
     public float Fraction() => (NextBits() >> 40) / (float)(1 << 24);
 
-    /// <summary>A whole number from <paramref name="min"/> up to, not including, <paramref name="max"/>; min if there is none.</summary>
+    /// <summary>
+    /// A whole number from <paramref name="min"/> up to, not including, <paramref name="max"/>; min if there is none.
+    /// </summary>
     public int Range(int min, int max) => max <= min ? min : (int)(min + (long)(NextBits() % (ulong)((long)max - min)));
 
     public float Range(float min, float max) => min + ((max - min) * Fraction());

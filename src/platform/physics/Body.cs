@@ -1,6 +1,8 @@
 namespace Inkmarch.Platform.Physics;
 
-/// <summary>Moves its object by a velocity, under gravity and forces. The object may also be placed by hand at any time.</summary>
+/// <summary>
+/// Moves its object by a velocity, under gravity and forces. The object may also be placed by hand at any time.
+/// </summary>
 public sealed class Body : Component
 {
     [field: NotCopied]

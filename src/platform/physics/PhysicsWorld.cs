@@ -20,7 +20,9 @@ public sealed class PhysicsWorld
 
     internal Solids Solids { get; }
 
-    /// <summary>Lets a layer touch these layers and no others, both ways. Every layer touches all until then; it holds across loads.</summary>
+    /// <summary>
+    /// Lets a layer touch these layers and no others, both ways. Every layer touches all until then; it holds across loads.
+    /// </summary>
     public void TouchOnly(int layer, params ReadOnlySpan<int> others)
     {
         for (var other = 0; other < LayerCount; other++)

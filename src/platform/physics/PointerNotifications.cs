@@ -1,6 +1,8 @@
 namespace Inkmarch.Platform.Physics;
 
-/// <summary>Tells the <see cref="IPointerListener"/>s of the object under the pointer what it does. The newest object is on top.</summary>
+/// <summary>
+/// Tells the <see cref="IPointerListener"/>s of the object under the pointer what it does. The newest object is on top.
+/// </summary>
 internal sealed class PointerNotifications(RunningGame game)
 {
     private SceneObject? hovered;

@@ -1,6 +1,8 @@
 namespace Inkmarch.Platform.Physics;
 
-/// <summary>A box, segment or circle in the world: a centre, two half axes and a radius, of which the unused ones are zero.</summary>
+/// <summary>
+/// A box, segment or circle in the world: a centre, two half axes and a radius, of which the unused ones are zero.
+/// </summary>
 internal readonly record struct Shape(Vector2 Centre, Vector2 U, Vector2 V, float Radius = 0)
 {
     // Gives a segment an inside, and so two slabs like any box.

@@ -3,7 +3,9 @@ using SolverVector = nkast.Aether.Physics2D.Common.Vector2;
 
 namespace Inkmarch.Platform.Physics;
 
-/// <summary>Keeps solid colliders out of each other. Each has a twin in the solver, which is told its state before every step.</summary>
+/// <summary>
+/// Keeps solid colliders out of each other. Each has a twin in the solver, which is told its state before every step.
+/// </summary>
 internal sealed class Solids(PhysicsWorld physics)
 {
     private const float Friction = 0.6f;
@@ -100,7 +102,8 @@ internal sealed class Solids(PhysicsWorld physics)
             {
                 Body.Velocity = FromSolver(Solved.LinearVelocity);
                 Body.Spin = float.RadiansToDegrees(Solved.AngularVelocity);
-                Body.MoveBy(FromSolver(Solved.Position) - Owner.Position, float.RadiansToDegrees(Solved.Rotation) - Owner.Rotation);
+                Body.MoveBy(
+                    FromSolver(Solved.Position) - Owner.Position, float.RadiansToDegrees(Solved.Rotation) - Owner.Rotation);
             }
         }
 

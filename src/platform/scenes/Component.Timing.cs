@@ -12,7 +12,9 @@ public abstract partial class Component
     /// <summary>Calls a method once, after some game time.</summary>
     public void After(float seconds, Action method) => Schedule(method, seconds, period: null);
 
-    /// <summary>Calls a method at a period of game time, the first time in this frame or after <paramref name="first"/>.</summary>
+    /// <summary>
+    /// Calls a method at a period of game time, the first time in this frame or after <paramref name="first"/>.
+    /// </summary>
     public void Every(float seconds, Action method, float first = 0) => Schedule(method, first, seconds);
 
     /// <summary>Cancels every pending call of a method.</summary>

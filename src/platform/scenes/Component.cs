@@ -12,7 +12,9 @@ public abstract partial class Component : SceneItem
     /// <summary>The object this component is on.</summary>
     public SceneObject Owner { get; internal set; } = null!;
 
-    /// <summary>Off stops the per-frame and contact callbacks, and puts off the start. Routines and delayed calls go on.</summary>
+    /// <summary>
+    /// Off stops the per-frame and contact callbacks, and puts off the start. Routines and delayed calls go on.
+    /// </summary>
     public bool Enabled
     {
         get;
@@ -109,7 +111,9 @@ public abstract partial class Component : SceneItem
 
     internal void CallSceneLoaded() => OnSceneLoaded();
 
-    /// <summary>Once, when its object first becomes live: on loading, after the whole scene is built; in a copy, at once.</summary>
+    /// <summary>
+    /// Once, when its object first becomes live: on loading, after the whole scene is built; in a copy, at once.
+    /// </summary>
     protected virtual void OnWake() { }
 
     /// <summary>Once, before its first frame. Whoever made the object has set its fields by then.</summary>
@@ -131,7 +135,9 @@ public abstract partial class Component : SceneItem
 
     protected virtual void OnDestroyed() { }
 
-    /// <summary>Keeps the object across loads if no other component of this class is in the scene, and says whether it did.</summary>
+    /// <summary>
+    /// Keeps the object across loads if no other component of this class is in the scene, and says whether it did.
+    /// </summary>
     protected bool KeepIfOnlyOne()
     {
         var isOnlyOne = Scene.Index.CountOf(GetType()) < 2;

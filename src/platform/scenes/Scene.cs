@@ -51,7 +51,9 @@ public sealed class Scene
     public T? Find<T>()
         where T : class => Index.OfType<T>().First;
 
-    /// <summary>All such components in order of creation. The array is shared until one comes or goes, so this is cheap.</summary>
+    /// <summary>
+    /// All such components in order of creation. The array is shared until one comes or goes, so this is cheap.
+    /// </summary>
     public ImmutableArray<T> FindAll<T>()
         where T : class => Index.OfType<T>().Snapshot;
 
@@ -71,7 +73,9 @@ public sealed class Scene
     /// <summary>Loads a scene that is not in the scene list at once. Call it between frames only.</summary>
     public void Open(Action<Scene> build) => Open(new SceneDefinition(-1, "", build));
 
-    /// <summary>Like <see cref="FindAll"/> without any copying, for a pass during which no object or component comes or goes.</summary>
+    /// <summary>
+    /// Like <see cref="FindAll"/> without any copying, for a pass during which no object or component comes or goes.
+    /// </summary>
     internal ReadOnlySpan<T> Each<T>()
         where T : class => Index.OfType<T>().Items;
 

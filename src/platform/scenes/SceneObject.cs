@@ -150,7 +150,9 @@ public sealed partial class SceneObject : SceneItem
         Scene.RefreshLife(this);
     }
 
-    /// <summary>Brings <see cref="IsLive"/> and the search index up to date below here, and lists the components concerned.</summary>
+    /// <summary>
+    /// Brings <see cref="IsLive"/> and the search index up to date below here, and lists the components concerned.
+    /// </summary>
     internal void MarkLife(List<Component> changed)
     {
         var live = active && !isTemplateRoot && !IsGone && Parent is not { IsLive: false };

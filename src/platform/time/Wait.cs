@@ -3,7 +3,8 @@ namespace Inkmarch.Platform.Timing;
 /// <summary>What a routine waits for: <c>yield return Wait.Seconds(2);</c>. A wait of 0 ends in the next frame.</summary>
 public readonly struct Wait
 {
-    private Wait(WaitKind kind, float duration = 0, Func<bool>? condition = null) => (Kind, Duration, Condition) = (kind, duration, condition);
+    private Wait(WaitKind kind, float duration = 0, Func<bool>? condition = null) =>
+        (Kind, Duration, Condition) = (kind, duration, condition);
 
     public static Wait NextFrame => RealSeconds(0);
 

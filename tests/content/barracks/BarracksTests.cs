@@ -61,7 +61,8 @@ public sealed class BarracksTests : IDisposable
         Assert.Equal(2, Stored.GetInt(Keys.GiantLevel));
 
         driver.TapEach("Royal/Wear", "Wear it", "Giant");
-        Assert.All(Enum.GetValues<typeOfUpgradble>(), type => Assert.Equal(SkinSet.Royal.Level, Stored.GetInt(Keys.LevelOf(type))));
+        Assert.All(
+            Enum.GetValues<typeOfUpgradble>(), type => Assert.Equal(SkinSet.Royal.Level, Stored.GetInt(Keys.LevelOf(type))));
         Assert.Contains("Royal", driver.Texts);
         Assert.False(driver.CanTap("Upgrade"));
         AssertPanelMatchesShowcase(Menu.current);

@@ -120,7 +120,8 @@ public sealed class ConquestMenuTests : ConquestMenuPlay
     [InlineData("Bowman", 3, 1600, 1, 4, 0, false)]
     [InlineData("Bowman", 4, 9000, 1, 4, 9000, false)]
     [InlineData("Catapult", 1, 1240, 1, 2, 0, false)]
-    public void An_upgrade_takes_a_point_and_its_price(string name, int from, int coins, int points, int to, int left, bool opensCoins)
+    public void An_upgrade_takes_a_point_and_its_price(
+        string name, int from, int coins, int points, int to, int left, bool opensCoins)
     {
         var row = ConquestStats.Of(Enum.Parse<Upgradable>(name));
         Win(levels: 7);

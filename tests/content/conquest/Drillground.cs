@@ -12,7 +12,8 @@ internal sealed class Drillground : IDisposable
     {
         scene.Create("Camera", 0, -2).Add(new Camera { Size = 5 });
         Battleground.SetLayerTable(scene.Game.Physics);
-        foreach (var (side, tower) in new (SubType, PairedTower)[] { (SubType.Good, new Gtower()), (SubType.Bad, new Destroytower()) })
+        foreach (var (side, tower) in new (SubType,
+            PairedTower)[] { (SubType.Good, new Gtower()), (SubType.Bad, new Destroytower()) })
         {
             scene.Create("Tower").Add(tower).health = TowerHealth;
             hosts[side] = new Host(tower.Owner, side, _ => 0);

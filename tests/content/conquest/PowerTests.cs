@@ -39,7 +39,8 @@ public sealed class PowerTests
 
         driver.Tap(key);
         driver.Tap(key);
-        Assert.Equal((0, 2 * soldiers, 0), (driver.Preferences.GetInt(key), driver.Soldiers(SubType.Good).Count, driver.Game.Time.Scale));
+        Assert.Equal(
+            (0, 2 * soldiers, 0), (driver.Preferences.GetInt(key), driver.Soldiers(SubType.Good).Count, driver.Game.Time.Scale));
         Assert.Contains(BoosterIcons.NameOf(key), driver.Texts);
         driver.Tap("Close");
         Assert.Equal(1, driver.Game.Time.Scale);

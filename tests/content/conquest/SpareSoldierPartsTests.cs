@@ -10,7 +10,8 @@ public sealed class SpareSoldierPartsTests
     {
         using var field = new Drillground();
         SceneObject[] soldiers =
-            [field.Target(SubType.Good, -3, health: 0), field.Target(SubType.Bad, 3, health: 0), field.Target(SubType.Bad, 4, health: 1)];
+            [field.Target(SubType.Good, -3, health: 0), field.Target(SubType.Bad, 3, health: 0),
+                field.Target(SubType.Bad, 4, health: 1)];
         field.Driver.Wait(0.5f);
         Assert.All(soldiers, soldier => Assert.True(soldier.Exists()));
 

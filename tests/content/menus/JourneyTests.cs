@@ -61,7 +61,8 @@ public sealed class JourneyTests : MenuPlay
         new Player(Driver, PlayerKind.Idle).Play(seconds: 6);
 
         Assert.Equal((SceneIndex.OfLevel(1), 1), (Driver.Scene.Number, Stored.GetInt(Keys.ActualLevel)));
-        Assert.Equal(("2400", 2400), (promised, Driver.Scene.FindAll<MainTower>().MinBy(tower => tower.Owner.Position.X)!.health));
+        Assert.Equal(
+            ("2400", 2400), (promised, Driver.Scene.FindAll<MainTower>().MinBy(tower => tower.Owner.Position.X)!.health));
     }
 
     [Fact]

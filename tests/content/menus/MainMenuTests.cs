@@ -14,7 +14,8 @@ public sealed class MainMenuTests : MenuPlay
     [InlineData(MenuPage.Offers, 300, 0, 0.1f, MenuPage.Offers, 0)]
     [InlineData(MenuPage.Offers, -40, 250, 0.2f, MenuPage.Offers, 1)]
     [InlineData(MenuPage.Offers, -40, 250, 2f, MenuPage.Offers, 0)]
-    public void A_drag_turns_the_page_when_it_is_long_or_fast(MenuPage from, float x, float y, float seconds, MenuPage to, int tab)
+    public void A_drag_turns_the_page_when_it_is_long_or_fast(
+        MenuPage from, float x, float y, float seconds, MenuPage to, int tab)
     {
         Enter(from);
         Driver.Drag(new Vector2(0, -20), new Vector2(x, y - 20), seconds);

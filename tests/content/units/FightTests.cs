@@ -155,7 +155,8 @@ public sealed class FightTests
     {
         using var arena = new Arena();
         var foe = arena.Stand(SubType.Bad, swordman, distance).GetInChildren<HealthManager>()!;
-        UnitBehaviour[] pair = [.. Enumerable.Range(0, 2).Select(_ => arena.Stand(SubType.Good, kind, 0).Require<UnitBehaviour>())];
+        UnitBehaviour[] pair =
+            [.. Enumerable.Range(0, 2).Select(_ => arena.Stand(SubType.Good, kind, 0).Require<UnitBehaviour>())];
         arena.Driver.Wait(2.1f);
         foe.health = 10_000;
         Array.ForEach(pair, will => will.shouldAttack = true);

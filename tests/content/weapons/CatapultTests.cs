@@ -76,7 +76,8 @@ public sealed class CatapultTests
     public void The_enemys_catapult_can_take_over_the_choice_of_a_selector()
     {
         using var arena = new Arena();
-        var (catapult, foe) = ((BadCata)Battery(arena, SubType.Bad)[0], Stand(arena, SubType.Bad, TypeOfCharracter.giant, 4, lane: 0.5f));
+        var (catapult, foe) =
+            ((BadCata)Battery(arena, SubType.Bad)[0], Stand(arena, SubType.Bad, TypeOfCharracter.giant, 4, lane: 0.5f));
         Assert.Null(catapult.GetClosestEnemy());
 
         catapult.Owner.Add<Ba>().closestEnemy = foe;

@@ -41,7 +41,8 @@ public sealed class FireControlTests
 
         var catapult = driver.The<Catapult>();
         driver.Tap(FireControl.ManualButton);
-        driver.The<EnemySpawnSysteme>().giant!.Copy(catapult.target + new Vector2(6.5f, 0)).Require<UnitBehaviour>().Enabled = false;
+        driver.The<EnemySpawnSysteme>().giant!.Copy(catapult.target + new Vector2(6.5f, 0)).Require<UnitBehaviour>()
+            .Enabled = false;
         driver.Tap(FireControl.FireButton);
         driver.Wait(4);
         Assert.Equal(0, catapult.shotCount);

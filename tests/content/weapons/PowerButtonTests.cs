@@ -1,6 +1,8 @@
 namespace Inkmarch.Tests.Content;
 
-/// <summary>The power buttons and the hero's aim in the set-ups that no battle chooses: own energy, camera arrows, turning arms.</summary>
+/// <summary>
+/// The power buttons and the hero's aim in the set-ups that no battle chooses: own energy, camera arrows, turning arms.
+/// </summary>
 public sealed class PowerButtonTests : IDisposable
 {
     private readonly Driver driver = Battles.Quiet(Battles.Stars);

@@ -17,10 +17,12 @@ internal static class Backstage
     public static IEnumerable<SceneObject> OpenEachPanel(this RunningGame game)
     {
         var contents = game.Scene.Everything<Component>().Where(each => each is Label or Button && !each.Owner.IsTemplate);
-        var panels = contents.Select(each => each.Owner.Upward().FirstOrDefault(IsHidden)).OfType<SceneObject>().Distinct().ToList();
+        var panels = contents.Select(each => each.Owner.Upward().FirstOrDefault(IsHidden)).OfType<SceneObject>()
+            .Distinct().ToList();
         foreach (var panel in panels)
         {
-            var hidden = panel.Upward().Where(IsHidden).Select(part => (Part: part, part.Active, part.Get<Canvas>()?.Enabled)).ToList();
+            var hidden = panel.Upward().Where(IsHidden)
+                .Select(part => (Part: part, part.Active, part.Get<Canvas>()?.Enabled)).ToList();
             hidden.ForEach(each => Switch(each.Part, active: true, drawn: true));
             foreach (var popping in game.Scene.FindAll<PopIn>())
                 (popping.Enabled, popping.Owner.Scale) = (false, Vector2.One);

@@ -26,7 +26,9 @@ public sealed class EverySceneTests : IDisposable
         Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
     }
 
-    /// <summary>The watch fails on a stopped clock and on a second music, here and in the scene that the way out leads to.</summary>
+    /// <summary>
+    /// The watch fails on a stopped clock and on a second music, here and in the scene that the way out leads to.
+    /// </summary>
     [Theory]
     [MemberData(nameof(Scenes))]
     public void It_plays_one_music_and_has_a_way_out(int index)

@@ -44,7 +44,8 @@ internal static class Legibility
     {
         var letters = label.TextBounds.Transformed(label.Owner.ToWorld);
         var ground = label.Owner.Upward().Select(part => part.Get<Image>())
-            .FirstOrDefault(image => image is { Border: > 0 } && image.Bounds.Transformed(image.Owner.ToWorld).Contains(letters.Centre));
+            .FirstOrDefault(image =>
+                image is { Border: > 0 } && image.Bounds.Transformed(image.Owner.ToWorld).Contains(letters.Centre));
         var room = ground?.Bounds.Transformed(ground.Owner.ToWorld);
         return letters.Min.X < room?.Min.X || letters.Max.X > room?.Max.X;
     }

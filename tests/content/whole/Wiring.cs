@@ -4,7 +4,9 @@ using static Inkmarch.Game.Units.UnitStates;
 
 namespace Inkmarch.Tests.Content;
 
-/// <summary>Finds the missing things that the compiler cannot. What is filled in at the start counts once it is running.</summary>
+/// <summary>
+/// Finds the missing things that the compiler cannot. What is filled in at the start counts once it is running.
+/// </summary>
 internal static class Wiring
 {
     private const BindingFlags PublicMembers = BindingFlags.Instance | BindingFlags.Public;
@@ -49,7 +51,8 @@ internal static class Wiring
         // Every figure dies by the same clips, which put out the ember that only a wizard carries.
         foreach (var (child, channel) in animator.Clips.Slots.Where(slot => slot.Child != Bones.Ember))
         {
-            if ((child == "" ? animator.Owner : animator.Owner.FindChild(child)) is not { } part || channel.HolderOn(part) is null)
+            if ((child == "" ? animator.Owner : animator.Owner.FindChild(child)) is not { } part
+                || channel.HolderOn(part) is null)
                 yield return $"moves the missing part \"{child}\"";
         }
     }
@@ -66,7 +69,8 @@ internal static class Wiring
             _ => [SlowWalk, Attack, Smach, .. OnFoot],
         };
         var layers = unit.Owner.GetInChildren<Animator>(inactiveToo: true)?.Clips.Layers ?? [];
-        return asked.Where(state => layers.All(layer => layer.Find(state) is null)).Select(state => $"lacks the state \"{state}\"");
+        return asked.Where(state => layers.All(layer => layer.Find(state) is null))
+            .Select(state => $"lacks the state \"{state}\"");
     }
 
     /// <summary>A link is required unless its type says that it may be null.</summary>

@@ -79,7 +79,8 @@ public sealed class DuelTests : IDisposable
 
         Assert.True(driver.WaitUntil(() => driver.Texts.Contains("Arrows: 1"), 8));
         Assert.Equal((blues, reds), (census.garrow.Length, census.barrow.Length));
-        Assert.False(driver.WaitUntil(() => driver.Scene.FindAll<Archer>().Any(bowman => Math.Abs(bowman.Owner.Position.X) < 2.5f), 30));
+        Assert.False(
+            driver.WaitUntil(() => driver.Scene.FindAll<Archer>().Any(bowman => Math.Abs(bowman.Owner.Position.X) < 2.5f), 30));
     }
 
     [Fact]

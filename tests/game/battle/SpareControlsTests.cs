@@ -102,7 +102,8 @@ public sealed class SpareControlsTests : IDisposable
     public void A_star_battle_tells_its_counts_grows_its_second_counter_and_gives_a_giant_for_nothing()
     {
         using var battle = Battles.Begin(Battles.Stars);
-        var (own, foes, tally) = (battle.The<StarsDisplay>(), battle.The<EnemyResourceSysteme>(), battle.The<FightOptimisation>());
+        var (own, foes, tally) =
+            (battle.The<StarsDisplay>(), battle.The<EnemyResourceSysteme>(), battle.The<FightOptimisation>());
         (own.stars, foes.stars, own.resourceSpeed, tally.numberOfFighters) = (4, 5, 30, 6);
 
         own.SetresourceSpeed(2);

@@ -2,7 +2,9 @@ using Inkmarch.Tests.Content;
 
 namespace Inkmarch.Tests.Game;
 
-/// <summary>What Conquest's soldiers and their formations offer to clips and buttons, although none of today's calls it.</summary>
+/// <summary>
+/// What Conquest's soldiers and their formations offer to clips and buttons, although none of today's calls it.
+/// </summary>
 public sealed class SpareSoldierOperationsTests : IDisposable
 {
     private readonly Drillground field = new();

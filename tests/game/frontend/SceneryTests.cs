@@ -23,7 +23,8 @@ public sealed class SceneryTests
     [InlineData(true, false, 2, 1)]
     [InlineData(false, false, 2, 2)]
     [InlineData(true, true, 4, 1)]
-    public void A_parallax_layer_follows_its_share_of_the_cameras_travel(bool horizontalOnly, bool laidOutForOrigin, float x, float y)
+    public void A_parallax_layer_follows_its_share_of_the_cameras_travel(
+        bool horizontalOnly, bool laidOutForOrigin, float x, float y)
     {
         ParallaxLayer layer = Open(scene =>
         {

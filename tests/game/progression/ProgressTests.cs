@@ -98,7 +98,8 @@ public sealed class ProgressTests
         var epm = Open(new EnemyProgressManager { rateOfUpgrades = rate });
         (epm.bowman, epm.wizard, epm.giant, epm.castle) = (new(), new(), new(), new());
         game.Step();
-        Assert.Equal((light, heavy, siege, castle), (epm.bowman.level, epm.wizard.level, epm.giant.level, epm.castle.castleLevel));
+        Assert.Equal(
+            (light, heavy, siege, castle), (epm.bowman.level, epm.wizard.level, epm.giant.level, epm.castle.castleLevel));
     }
 
     [Theory]

@@ -16,7 +16,8 @@ public sealed class MovementTests : IDisposable
     [InlineData(TypeOfCharracter.bowman, SubType.Good, -4, 0, -3.5f)]
     [InlineData(TypeOfCharracter.bowman, SubType.Good, -0.4f, 0, -1.4f)]
     [InlineData(wizard, SubType.Good, -5.4f, -5, -4.4f)]
-    public void The_approach_point_lies_on_the_targets_lane(TypeOfCharracter kind, SubType side, float x, float targetX, float expected)
+    public void The_approach_point_lies_on_the_targets_lane(
+        TypeOfCharracter kind, SubType side, float x, float targetX, float expected)
     {
         var check = arena.Scene.Create("Unit", x, 0)
             .Add(new Allignement_Check { type = kind, subType = side, minX = -7, maxX = 7 });
@@ -69,7 +70,8 @@ public sealed class MovementTests : IDisposable
     [InlineData(SubType.Bad)]
     public void Every_kind_walks_onto_its_post_and_faces_the_other_army(SubType side)
     {
-        var army = new[] { swordman, shieldman, TypeOfCharracter.bowman, wizard, giant }.Select(kind => arena.Stand(side, kind, 0).Require<UnitBehaviour>()).ToList();
+        var army = new[] { swordman, shieldman, TypeOfCharracter.bowman, wizard, giant }.Select(kind =>
+            arena.Stand(side, kind, 0).Require<UnitBehaviour>()).ToList();
         arena.Driver.Wait(0.1f);
         var post = new Vector2(-2 * side.Forward(), -3.8f);
         army.ForEach(will => will.defensePos = post);
@@ -134,5 +136,6 @@ public sealed class MovementTests : IDisposable
     [InlineData(0.05f, 0.2f)]
     [InlineData(1, 0)]
     [InlineData(-0.2f, 0)]
-    public void Sounds_fade_toward_the_edges_of_the_screen(float place, float volume) => Assert.Equal(volume, ScreenVolume.At(place, 1));
+    public void Sounds_fade_toward_the_edges_of_the_screen(float place, float volume) =>
+        Assert.Equal(volume, ScreenVolume.At(place, 1));
 }

@@ -25,7 +25,8 @@ public sealed class PairingTests
     [InlineData(0, 7, TypeOfCharracter.swordman, false)]
     [InlineData(-5, 5, TypeOfCharracter.swordman, false)]
     [InlineData(0, 1, TypeOfCharracter.defenciveBowman, false)]
-    public void A_foe_outside_the_window_or_out_of_sight_or_on_a_wall_is_passed_over(float ours, float theirs, TypeOfCharracter kind, bool taken)
+    public void A_foe_outside_the_window_or_out_of_sight_or_on_a_wall_is_passed_over(
+        float ours, float theirs, TypeOfCharracter kind, bool taken)
     {
         var fighter = Fighter(SubType.Good, ours);
         Fighter(SubType.Bad, theirs).fighterType = kind;

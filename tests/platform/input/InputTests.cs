@@ -21,7 +21,8 @@ public sealed class InputTests
             return (input.PointerPressed, input.PointerReleased, input.Pointer.X, input.Pointer.Y);
         });
 
-        Assert.Equal([(true, false, 0, 0), (false, true, 0, 1), (true, false, 1, 0), (false, true, 1, 1), (false, false, 1, 1)], frames);
+        Assert.Equal(
+            [(true, false, 0, 0), (false, true, 0, 1), (true, false, 1, 0), (false, true, 1, 1), (false, false, 1, 1)], frames);
     }
 
     [Theory]

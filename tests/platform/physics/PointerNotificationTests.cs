@@ -7,7 +7,8 @@ public sealed class PointerNotificationTests
     [InlineData(144, false, "press left release")]
     [InlineData(144, true, "")]
     [InlineData(0, false, "")]
-    public void A_press_on_a_collider_is_followed_to_its_release_unless_a_panel_takes_it(float pressX, bool covered, string expected)
+    public void A_press_on_a_collider_is_followed_to_its_release_unless_a_panel_takes_it(
+        float pressX, bool covered, string expected)
     {
         List<string> heard = [];
         var game = new RunningGame(new GameSetup());

@@ -3,7 +3,8 @@ namespace Inkmarch.Tests.Platform;
 /// <summary>The order of a frame, copies, searches and loads.</summary>
 public sealed class SceneTests
 {
-    private readonly RunningGame game = new(new GameSetup { Scenes = [new(1, "Next", scene => scene.Create("new").Add<Probe>())] });
+    private readonly RunningGame game =
+        new(new GameSetup { Scenes = [new(1, "Next", scene => scene.Create("new").Add<Probe>())] });
     private readonly List<string> heard = [];
 
     private Scene Scene => game.Scene;
@@ -85,7 +86,8 @@ public sealed class SceneTests
         Assert.Equal("ad acd", Found());
         Assert.False(objects[1].Exists());
 
-        string Found() => string.Concat(Scene.FindAllTagged("unit")) + " " + string.Concat(Scene.FindAll<Probe>().Select(p => p.Owner));
+        string Found() =>
+            string.Concat(Scene.FindAllTagged("unit")) + " " + string.Concat(Scene.FindAll<Probe>().Select(p => p.Owner));
     }
 
     [Fact]

@@ -63,7 +63,8 @@ internal sealed class Throng : IDisposable
 
     private UnitBehaviour Enlist(UnitBehaviour template)
     {
-        Vector2 place = Field.At(template.Side, places.Range(NearestEntry, FarthestEntry), places.Range(Field.NearLane, Field.FarLane));
+        Vector2 place =
+            Field.At(template.Side, places.Range(NearestEntry, FarthestEntry), places.Range(Field.NearLane, Field.FarLane));
         return template.Owner.Copy(place).Require<UnitBehaviour>();
     }
 }

@@ -58,7 +58,8 @@ public sealed class Monkey(Driver driver, int seed)
         driver.Game.Input.SendKey(key, down: false);
     }
 
-    private Vector2? AnyControl() => driver.Controls.ToArray() is [_, ..] controls ? controls[random.Next(controls.Length)].Point : null;
+    private Vector2? AnyControl() =>
+        driver.Controls.ToArray() is [_, ..] controls ? controls[random.Next(controls.Length)].Point : null;
 
     private Vector2 AnyPoint() => Screen.Bounds.Min + Screen.Size * new Vector2(random.NextSingle(), random.NextSingle());
 }

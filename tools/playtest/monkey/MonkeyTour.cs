@@ -1,6 +1,8 @@
 namespace Inkmarch.Playtest;
 
-/// <summary>Lets the monkey loose in one scene after another, on the same data, and makes sure that each can then be left.</summary>
+/// <summary>
+/// Lets the monkey loose in one scene after another, on the same data, and makes sure that each can then be left.
+/// </summary>
 public sealed class MonkeyTour
 {
     private const float ShortestFullVisit = 20;
@@ -89,7 +91,9 @@ public sealed class MonkeyTour
         driver.Load(scene);
     }
 
-    /// <summary>The progress usual by that scene, and now and then further levels and the means to buy what is on offer.</summary>
+    /// <summary>
+    /// The progress usual by that scene, and now and then further levels and the means to buy what is on offer.
+    /// </summary>
     private void Provide(int scene)
     {
         if (random.Next(3) == 0)

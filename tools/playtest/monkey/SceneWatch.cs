@@ -1,6 +1,8 @@
 namespace Inkmarch.Playtest;
 
-/// <summary>Goes along from scene to scene, and fails where one opens with its clock stopped or two pieces of music clash.</summary>
+/// <summary>
+/// Goes along from scene to scene, and fails where one opens with its clock stopped or two pieces of music clash.
+/// </summary>
 public sealed class SceneWatch : Component
 {
     /// <summary>A scene's own music takes a frame or two to give way to a piece that is already playing.</summary>

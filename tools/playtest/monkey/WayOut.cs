@@ -15,7 +15,8 @@ public static class WayOut
         while (!driver.WaitUntil(() => driver.Scene.Number != scene, PauseSeconds))
         {
             if (driver.Game.Time.RealNow > end)
-                throw new StepFailedException($"There is no way out of scene {scene}. It shows: {string.Join(" | ", driver.Texts)}");
+                throw new StepFailedException(
+                    $"There is no way out of scene {scene}. It shows: {string.Join(" | ", driver.Texts)}");
 
             var (name, point) = driver.Controls
                 .Select(each => (Name: $"{each.Control.Owner}", each.Point))

@@ -10,7 +10,8 @@ public sealed class Bombarding : ITactic
 
         var (catapult, foe) = driver.Scene.FindAll<Catapult>()
             .Where(each => each is { Enabled: true, onPlace: true })
-            .SelectMany(each => driver.Scene.FindAllTagged(Tags.Enemy).Where(foe => IsOnLane(each, foe)).Select(foe => (each, foe)))
+            .SelectMany(each =>
+                driver.Scene.FindAllTagged(Tags.Enemy).Where(foe => IsOnLane(each, foe)).Select(foe => (each, foe)))
             .Where(pair => driver.OnScreen(pair.foe.Position).X < Screen.Width / 2)
             .OrderBy(pair => pair.foe.Position.X)
             .FirstOrDefault();

@@ -1,6 +1,8 @@
 namespace Inkmarch.Playtest;
 
-/// <summary>In a Conquest battle: buys a mixed army, gathers it on its posts, attacks when it is the stronger, and calls the dragon.</summary>
+/// <summary>
+/// In a Conquest battle: buys a mixed army, gathers it on its posts, attacks when it is the stronger, and calls the dragon.
+/// </summary>
 public sealed class Conquering : ITactic
 {
     private const int SmallestExpedition = 8;
@@ -23,7 +25,12 @@ public sealed class Conquering : ITactic
 
     /// <summary>A fallen tower has switched itself off, so only the victor's is found.</summary>
     public static BattleResult ResultOf(Scene scene) =>
-        scene.FindAll<PairedTower>() is [var standing] ? standing is Gtower ? BattleResult.Won : BattleResult.Lost : BattleResult.Open;
+        scene.FindAll<PairedTower>() switch
+        {
+            [Gtower] => BattleResult.Won,
+            [_] => BattleResult.Lost,
+            _ => BattleResult.Open,
+        };
 
     public void Act(Driver driver)
     {
@@ -36,12 +43,14 @@ public sealed class Conquering : ITactic
         if (!orders.IsAdvancing && !orders.IsAttacking && (invaded || strong)) driver.TryTap("Attack");
         else if (orders.IsAttacking && !invaded && own.Count < SmallestExpedition / 2) driver.TryTap("Defend");
 
-        if (foes.Count >= CrowdForDragon && driver.Scene.Find<Specialpowermanager>()?.dragonCost <= driver.Preferences.GetInt(Keys.Energy))
+        if (foes.Count >= CrowdForDragon
+            && driver.Scene.Find<Specialpowermanager>()?.dragonCost <= driver.Preferences.GetInt(Keys.Energy))
             driver.TryTap(Powers.DragonButton);
         Recruit(driver, purse.stars);
     }
 
-    private static float Strength(List<SceneObject> army) => army.Sum(soldier => soldier.GetInChildren<HealthHolder>()?.health ?? 0);
+    private static float Strength(List<SceneObject> army) =>
+        army.Sum(soldier => soldier.GetInChildren<HealthHolder>()?.health ?? 0);
 
     private void Recruit(Driver driver, float stars)
     {

@@ -29,7 +29,8 @@ public sealed class HeroAiming : ITactic
     }
 
     /// <summary>The foes on screen and on their feet that lie within the hero's angles.</summary>
-    private static IEnumerable<SceneObject> Marks(Driver driver, AvatarBody hero) => driver.Scene.FindAllTagged(Tags.Enemy).Where(foe =>
+    private static IEnumerable<SceneObject> Marks(Driver driver, AvatarBody hero) =>
+        driver.Scene.FindAllTagged(Tags.Enemy).Where(foe =>
         foe.Position.X < Farthest && driver.OnScreen(foe.Position).X < Screen.Width / 2
         && foe.Get<HealthManager>() is { health: > 0, controller: not { down: true } }
         && Pull(hero, foe.Position) is { X: >= AvatarBody.ShortestPull, Y: <= AvatarBody.FlattestPull });

@@ -30,7 +30,8 @@ public sealed class Tutorials(Driver driver)
             else if (driver.Scene.Find<Steps_Flow_Special_Level>() is { } aiming)
                 Follow(aiming.Step);
             else if (driver.Scene.Find<Menu_Steps_Flow>() is { } menu)
-                driver.TryTap(menu.Step switch { MenuStep.Station => "Swordman", MenuStep.Upgrade => "Upgrade", _ => "To battle" });
+                driver.TryTap(
+                    menu.Step switch { MenuStep.Station => "Swordman", MenuStep.Upgrade => "Upgrade", _ => "To battle" });
         }
     }
 

@@ -6,8 +6,8 @@ public static class UsualProgress
     private static readonly Upgradable[] ConquestOrder =
     [
         Upgradable.Swordman, Upgradable.Bowman, Upgradable.Shieldman, Upgradable.Swordman, Upgradable.Bowman, Upgradable.Dragon,
-        Upgradable.Shieldman, Upgradable.Swordman, Upgradable.Bowman, Upgradable.Shieldman, Upgradable.Wizard, Upgradable.Swordman,
-        Upgradable.Giant, Upgradable.Bowman, Upgradable.Shieldman, Upgradable.Giant,
+        Upgradable.Shieldman, Upgradable.Swordman, Upgradable.Bowman, Upgradable.Shieldman, Upgradable.Wizard,
+        Upgradable.Swordman, Upgradable.Giant, Upgradable.Bowman, Upgradable.Shieldman, Upgradable.Giant,
     ];
 
     public static void PassTutorials(Preferences keys)

@@ -6,7 +6,8 @@ public sealed record StanceButtons(Button Defend, Button Attack)
     public static StanceButtons Add(SceneObject hud, SetFightState commander)
     {
         var buttons = Build(
-            hud, attack => Order(commander, attack), () => commander.attack ? "Attacking" : commander.defx > 0 ? "Retreating" : "Defending");
+            hud, attack => Order(commander, attack),
+            () => commander.attack ? "Attacking" : commander.defx > 0 ? "Retreating" : "Defending");
         var defend = buttons.Defend;
 
         // An army starts out defending, so the first press is a retreat.

@@ -7,5 +7,6 @@ public sealed record Tip(Sprite Icon, string Text)
         new(Icons.Swords, "Attack sends the army out and Defend calls it home. In a Retreat the castle's bowmen shoot.");
 
     public static Tip Looking =>
-        new(Icons.Hand, "Drag the field to look around; the lens shows all of it. Select picks fighters for an order of their own.");
+        new(Icons.Hand,
+            "Drag the field to look around; the lens shows all of it. Select picks fighters for an order of their own.");
 }

@@ -47,7 +47,8 @@ public static class UnitTiles
     }
 
     /// <summary>The tile that buys haste for the miners, and the dial that shows how much of it is left.</summary>
-    public static (Button Button, Image Dial) HasteTile(this SceneObject tray, int place, CrystalStock purse, Func<bool> available)
+    public static (Button Button, Image Dial) HasteTile(
+        this SceneObject tray, int place, CrystalStock purse, Func<bool> available)
     {
         var (tile, dial) = tray.CrystalTile(
             MineEconomy.HasteButton, Artwork.Get("battle/haste-miners"), MineEconomy.HastePrice, place, purse, available);

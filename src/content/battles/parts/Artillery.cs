@@ -6,7 +6,8 @@ public static class Artillery
     /// <summary>Between the hand and the orders.</summary>
     private static readonly Vector2 ControlsAt = new(18, -305);
 
-    public static (SiegeEngine Template, CatapultsController Line) AddPlayers(BattleScene battle, bool byHand = false, float toughness = 1)
+    public static (SiegeEngine Template, CatapultsController Line) AddPlayers(
+        BattleScene battle, bool byHand = false, float toughness = 1)
     {
         var template = Catapults.Template(battle.Scene, SubType.Good, battle.WeaponsLevel, toughness);
         var line = (CatapultsController)Catapults.Line(template, Catapults.BehindTheArmy);

@@ -1,6 +1,8 @@
 namespace Inkmarch.Content.Battles;
 
-/// <summary>Chooses the crash that ends a battle: masonry only if a castle falls. It must run before the referee beside it.</summary>
+/// <summary>
+/// Chooses the crash that ends a battle: masonry only if a castle falls. It must run before the referee beside it.
+/// </summary>
 public sealed class EndingCrash : Component
 {
     protected override void OnFrame()

@@ -15,7 +15,8 @@ public sealed record CatapultBattle(IReadOnlyList<Spawning_Step> Script) : Battl
     private const float ViewX = -3.9f;
 
     /// <summary>The battery stands in echelon, clear of the stakes and of each other.</summary>
-    private static readonly Vector2 FirstSlot = Catapults.BehindTheArmy with { X = -5 }, Echelon = Catapults.SlotSpacing with { X = 0.85f };
+    private static readonly Vector2 FirstSlot = Catapults.BehindTheArmy with { X = -5 };
+    private static readonly Vector2 Echelon = Catapults.SlotSpacing with { X = 0.85f };
 
     private static readonly Vector2 EnemyGate = new(Field.GateX, Field.MiddleLane);
 
@@ -57,7 +58,8 @@ public sealed record CatapultBattle(IReadOnlyList<Spawning_Step> Script) : Battl
         tallies.CatapultText!.Owner.Parent!.LocalPosition = tallies.txt.Owner.Parent.LocalPosition with { Y = TopBar.Y };
 
         // With nobody to cover, the wall's bowmen shoot all the time.
-        battle.Commander.Owner.Add(new EveryFrame(() => Array.ForEach(battle.Commander.defenciveBows, bow => bow.shouldAttack = true)));
+        battle.Commander.Owner.Add(
+            new EveryFrame(() => Array.ForEach(battle.Commander.defenciveBows, bow => bow.shouldAttack = true)));
     }
 
     private static void AddHero(BattleScene battle)

@@ -52,7 +52,8 @@ public sealed record StarBattle : BattlePlan
             Unit(TypeOfCharracter.wizard, 6),
             Unit(TypeOfCharracter.giant, 8),
             new(MineEconomy.HasteButton, Artwork.Get("battle/haste-stars"), 10, economy.Spawner.Accelerate),
-            new(CatapultCard, CatapultArt.Portrait(battle.WeaponsLevel), 7, () => economy.Spawner.SetDefender(economy.Spawner.catapul!))
+            new(CatapultCard, CatapultArt.Portrait(battle.WeaponsLevel), 7,
+                () => economy.Spawner.SetDefender(economy.Spawner.catapul!))
             {
                 IsReady = () => battle.Scene.FindAllTagged(Tags.Catapult).Length < RandomSpawn.MostCatapults,
             },

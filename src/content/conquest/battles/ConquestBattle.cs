@@ -31,7 +31,8 @@ public sealed class ConquestBattle
     }
 
     public static IEnumerable<SceneDefinition> Scenes => ConquestLevels.All.Select((level, index) =>
-        new SceneDefinition(SceneIndex.OfConquestLevel(index + 1), level.Name, scene => new ConquestBattle(scene, index + 1).Build()));
+        new SceneDefinition(
+            SceneIndex.OfConquestLevel(index + 1), level.Name, scene => new ConquestBattle(scene, index + 1).Build()));
 
     public Scene Scene { get; }
 

@@ -6,12 +6,14 @@ namespace Inkmarch.Content.Conquest;
 /// <param name="SecondsPerStar">The enemy's income; the player's is a star a second.</param>
 /// <param name="Wave">How many it gathers on its posts before it charges.</param>
 public sealed record ConquestLevel(
-    string Name, string LandName, int EnemyLevel, int EnemyKinds, float SecondsPerStar, int Wave, int TowerHealth, Twist Twists = Twist.None)
+    string Name, string LandName, int EnemyLevel, int EnemyKinds, float SecondsPerStar, int Wave, int TowerHealth,
+    Twist Twists = Twist.None)
 {
     public Land Land => LandTable.Named(LandName);
 
     /// <summary>The same level in the insane mode: a richer enemy behind a stouter tower.</summary>
-    public ConquestLevel Insane => this with { SecondsPerStar = SecondsPerStar * 0.8f, TowerHealth = TowerHealth * 5 / 4, Wave = Wave + 1 };
+    public ConquestLevel Insane =>
+        this with { SecondsPerStar = SecondsPerStar * 0.8f, TowerHealth = TowerHealth * 5 / 4, Wave = Wave + 1 };
 
     public bool Has(Twist twist) => Twists.HasFlag(twist);
 }

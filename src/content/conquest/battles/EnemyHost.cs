@@ -40,7 +40,8 @@ public static class EnemyHost
         camp.Add(new Waves(Posts.Controllers(scene, SubType.Bad, posts), battle.Goal.Rule, level.Wave, firstSize: guards + 3));
         ((Destroytower)battle.Goal.Rule).spawners = [camp];
 
-        SceneObject[] garrison = [Known(1, Rank.Swordman), Known(2, Rank.Bowman), Known(1, Rank.Swordman), Known(3, Rank.Shieldman)];
+        SceneObject[] garrison =
+            [Known(1, Rank.Swordman), Known(2, Rank.Bowman), Known(1, Rank.Swordman), Known(3, Rank.Shieldman)];
         for (var i = 0; i < guards; i++)
         {
             garrison[i % garrison.Length].Copy(posts[i].Position * new Vector2(-1, 1));

@@ -1,13 +1,17 @@
 namespace Inkmarch.Content.Conquest;
 
-/// <summary>The player's two orders. Defend switches the post controllers on and Attack off; either ends an organised advance.</summary>
+/// <summary>
+/// The player's two orders. Defend switches the post controllers on and Attack off; either ends an organised advance.
+/// </summary>
 public sealed class Orders(SceneObject formation, Attackordefend horn) : Component
 {
     /// <summary>The advance breaks into a charge when a foe is this near its leader.</summary>
     private const float Contact = 3;
     private const int MarkedColumns = 6;
 
-    /// <summary>Defenders leave their posts while a foe is behind this line, or they would stand by as he fells the tower.</summary>
+    /// <summary>
+    /// Defenders leave their posts while a foe is behind this line, or they would stand by as he fells the tower.
+    /// </summary>
     private const float GateLine = -5.6f;
 
     private SceneObject? advance;
@@ -16,7 +20,8 @@ public sealed class Orders(SceneObject formation, Attackordefend horn) : Compone
 
     public bool IsAttacking => horn.attack;
 
-    private string Stance => IsAdvancing ? "Advancing" : IsAttacking ? "Attacking" : formation.Active ? "Defending" : "To the gate!";
+    private string Stance =>
+        IsAdvancing ? "Advancing" : IsAttacking ? "Attacking" : formation.Active ? "Defending" : "To the gate!";
 
     public static Orders Add(ConquestBattle battle, SceneObject[] posts)
     {

@@ -26,7 +26,8 @@ public static class Posts
         var holder = scene.Create($"{side} formation");
         PostController[] controllers = side == SubType.Good
             ? [new WizardController(), new Defendinposition(), new GiantController(), new Gshieldmandefence(), new sworddefence()]
-            : [new BadWizardController(), new Appodefendingpos(), new BadGiantController(), new shieldmanDefnece(), new Apposworddefend()];
+            : [new BadWizardController(), new Appodefendingpos(), new BadGiantController(), new shieldmanDefnece(),
+                new Apposworddefend()];
         Array.ForEach(controllers, controller => holder.Add(controller).positions = posts);
         return holder;
     }

@@ -43,7 +43,9 @@ public sealed class Siege(SiegeEngine template, SlotLine line, float range) : Co
         line.pos1.X = Besieges() ? Keep.GateX - range + Margin : HomeX;
         foreach (var catapult in line.catapults)
         {
-            catapult.IfExists()?.Require<Centralespeed>().speed = MathF.Abs(catapult.Position.X) > Keep.GateX ? ArrivingPace : FieldPace;
+            catapult.IfExists()?.Require<Centralespeed>().speed = MathF.Abs(catapult.Position.X) > Keep.GateX
+                ? ArrivingPace
+                : FieldPace;
         }
     }
 }

@@ -31,7 +31,8 @@ public static class Flames
         Rising(Tongue, 7, 0.42f, 0.34f, (0.2f, 0.06f), White, Yellow),
     ];
 
-    public static IReadOnlyList<Jet> Smoulder { get; } = [Rising(Puff, 14, 3.2f, 1.7f, (0.12f, 0.95f), Soot, Soot with { A = 0.3f })];
+    public static IReadOnlyList<Jet> Smoulder { get; } =
+        [Rising(Puff, 14, 3.2f, 1.7f, (0.12f, 0.95f), Soot, Soot with { A = 0.3f })];
 
     /// <summary>The cloud of a falling tower.</summary>
     public static IReadOnlyList<Jet> Collapse { get; } =
@@ -39,7 +40,8 @@ public static class Flames
         new(Artwork.Get("castle/dust"), 4, 3.2f) { Travel = (0.3f, 1.7f), Fall = -0.3f, Size = (0.3f, 1.6f), Color = Dust },
         new(Artwork.Get("castle/stone-1"), 4, 1.3f)
         {
-            Angle = (20, 160), Travel = (0.9f, 2.2f), Fall = 2.2f, Size = (0.26f, 0.24f), Color = Color.White, Turns = Jet.Facing.Spinning,
+            Angle = (20, 160), Travel = (0.9f, 2.2f), Fall = 2.2f, Size = (0.26f, 0.24f), Color = Color.White,
+            Turns = Jet.Facing.Spinning,
         },
     ];
 
@@ -55,7 +57,8 @@ public static class Flames
     public static SceneObject OnVictim(SceneObject holder, Vector2 at, float size) =>
         Lasting(holder, "Fire", Blaze, at, size).Add<Fired>().Owner;
 
-    private static Jet Stream(Sprite art, int count, float seconds, float spread, float least, (float, float) size, Color from, Color to) =>
+    private static Jet Stream(
+        Sprite art, int count, float seconds, float spread, float least, (float, float) size, Color from, Color to) =>
         new(art, count, seconds)
         {
             Angle = (-spread, spread),

@@ -1,6 +1,8 @@
 namespace Inkmarch.Content.Conquest;
 
-/// <summary>The hero on the player's gallery. Once a shot is paid for, a mark sweeps the field until the player has him loose.</summary>
+/// <summary>
+/// The hero on the player's gallery. Once a shot is paid for, a mark sweeps the field until the player has him loose.
+/// </summary>
 public sealed class TowerHero(SceneObject aim, Helpaiming mark) : Component
 {
     /// <summary>The mark's speed for a hero of level 0.</summary>
@@ -30,7 +32,8 @@ public sealed class TowerHero(SceneObject aim, Helpaiming mark) : Component
 
         // The mark slows by the normal mode's level, whichever mode is played.
         var speed = SweepSpeed + (Helpaiming.SlowingPerLevel * (battle.Stored.ConquestUpgrade(Keys.AvatarLevel) - level));
-        var mark = Mark(aim).Add(new Helpaiming { waypoints = [aim.Child("Far", FarX, MarkY), aim.Child("Near", NearX, MarkY)], aimSpeed = speed });
+        var mark = Mark(aim).Add(
+            new Helpaiming { waypoints = [aim.Child("Far", FarX, MarkY), aim.Child("Near", NearX, MarkY)], aimSpeed = speed });
 
         var fireball = HeroGear.BuildFireball(scene, level);
         (fireball.Owner.Scale, fireball.fireballSpeed) = (new Vector2(2.8f), 13);
@@ -59,7 +62,14 @@ public sealed class TowerHero(SceneObject aim, Helpaiming mark) : Component
     {
         var mark = aim.Child("Mark", NearX, MarkY);
         mark.Tag = Tags.Aimer;
-        mark.Add(new SpriteView { Sprite = Shapes.Glow, Size = new Vector2(1.5f), Color = Colors.Gold, DrawLayer = DrawLayer.Effects });
+        mark.Add(new SpriteView
+        {
+            Sprite = Shapes.Glow,
+            Size = new Vector2(
+            1.5f),
+            Color = Colors.Gold,
+            DrawLayer = DrawLayer.Effects
+        });
         mark.Child("Sights").Add(new SpriteView { Sprite = Artwork.Get("conquest/sights"), DrawLayer = DrawLayer.Effects });
         return mark;
     }

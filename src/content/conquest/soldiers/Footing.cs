@@ -15,7 +15,9 @@ public sealed class Footing : Component
     /// <summary>Comrades this near each other are a throng, which is shown as files of five.</summary>
     private const float Throng = 0.22f, FileGap = 0.24f, Spreading = 3;
 
-    /// <summary>Those who shoot keep their lane and stand one behind another: the figure carries the point their shots start from.</summary>
+    /// <summary>
+    /// Those who shoot keep their lane and stand one behind another: the figure carries the point their shots start from.
+    /// </summary>
     private const float ShooterGap = 0.17f;
 
     private static readonly float[] FileHeights = [0, -0.2f, 0.2f, -0.4f, 0.4f];
@@ -49,7 +51,8 @@ public sealed class Footing : Component
         var (scale, share) = (Soldier.Scale, Easing * GameClock.FrameSeconds);
         size = Motion.Approach(size, Stature * scale.Y / FullSize.Y, share);
         place = Motion.Approach(place, PlaceInThrong(), Spreading * Time.Delta);
-        offset = Motion.Approach(offset, size * (own + place + new Vector2(StepBack, 0)) * new Vector2(-MathF.Sign(scale.X), 1), share);
+        offset = Motion.Approach(
+            offset, size * (own + place + new Vector2(StepBack, 0)) * new Vector2(-MathF.Sign(scale.X), 1), share);
         Owner.Scale = new Vector2(size) / Vector2.Abs(scale);
         Owner.LocalPosition = offset / scale;
         var order = Layering.OrderAt(Owner.Position.Y);

@@ -94,7 +94,8 @@ public sealed class Host(SceneObject tower, SubType side, Func<Upgradable, int> 
         var point = figure.Ground.Child("Shot point", isWizard ? Bones.At(40, 62) : Bones.At(26, 58));
         point.Add<Component>(IsPlayers ? new Gshootpoint { isWizard = isWizard } : new Shotpoint { isWizard = isWizard });
         var wrapper = root.Add<BowWrapper>(IsPlayers ? new gbowman() : new bowman());
-        (wrapper.shotpoint, wrapper.arrow) = (point, isWizard ? Shots.FireBall(Scene, side, dammage) : Shots.Arrow(Scene, side, dammage));
+        (wrapper.shotpoint, wrapper.arrow) =
+            (point, isWizard ? Shots.FireBall(Scene, side, dammage) : Shots.Arrow(Scene, side, dammage));
     }
 
     private void ArmToStrike(SceneObject root, Rank rank, Figure figure)

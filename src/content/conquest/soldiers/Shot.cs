@@ -1,6 +1,8 @@
 namespace Inkmarch.Content.Conquest;
 
-/// <summary>An arrow or a fire ball of a Conquest soldier. It hurts the first foe it meets, or all those near, or ends in the ground.</summary>
+/// <summary>
+/// An arrow or a fire ball of a Conquest soldier. It hurts the first foe it meets, or all those near, or ends in the ground.
+/// </summary>
 public sealed class Shot : Component, ITouchListener
 {
     private const float LongestFlight = 2.5f;

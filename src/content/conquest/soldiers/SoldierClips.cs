@@ -3,7 +3,9 @@ using static Inkmarch.Game.Formations.SoldierFlags;
 
 namespace Inkmarch.Content.Conquest;
 
-/// <summary>The states of Conquest's soldiers, which follow their bools alone, and the marked frames that drive their rules.</summary>
+/// <summary>
+/// The states of Conquest's soldiers, which follow their bools alone, and the marked frames that drive their rules.
+/// </summary>
 public static class SoldierClips
 {
     private const string Idle = "Idle", Walk = "Walk", March = "March", Strike = "Strike", Dying = "Dying";
@@ -54,7 +56,8 @@ public static class SoldierClips
         }
         else
         {
-            clip.At<Mover>(impact, mover => mover.StirkeCurrentAttacker()).At<SoundEffects>(impact, sounds => sounds.playHitSound());
+            clip.At<Mover>(impact, mover => mover.StirkeCurrentAttacker())
+                .At<SoundEffects>(impact, sounds => sounds.playHitSound());
         }
 
         if (kind == FigureKind.Giant)
@@ -69,7 +72,8 @@ public static class SoldierClips
         var moves = new Moves(clips, FigureKind.WallBowman);
         moves.Idle(Idle).When(Attacking, true, Strike);
         var (clip, impact) = moves.Strike(Strike);
-        clip.At<Game.Formations.TowerArcher>(impact, archer => archer.ShootArrow()).At<Shoot>(impact, hero => hero.InstantiatFireBall())
+        clip.At<Game.Formations.TowerArcher>(impact, archer => archer.ShootArrow())
+            .At<Shoot>(impact, hero => hero.InstantiatFireBall())
             .ThenIf(Attacking, true, Strike, 0).Then(Idle);
         BowClips.AddLayers(clips);
         return clips;

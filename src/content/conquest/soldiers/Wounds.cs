@@ -1,6 +1,8 @@
 namespace Inkmarch.Content.Conquest;
 
-/// <summary>Shows what befalls a soldier: a flinch and blood at each blow, a bar while it is hurt, and at last its corpse.</summary>
+/// <summary>
+/// Shows what befalls a soldier: a flinch and blood at each blow, a bar while it is hurt, and at last its corpse.
+/// </summary>
 public sealed class Wounds : Graphic
 {
     /// <summary>Less than this in one frame is a burn, which draws no blood.</summary>

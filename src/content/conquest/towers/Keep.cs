@@ -1,6 +1,8 @@
 namespace Inkmarch.Content.Conquest;
 
-/// <summary>One of Conquest's towers: its pieces, the places where it can be struck, its archers, and the rule that fells it.</summary>
+/// <summary>
+/// One of Conquest's towers: its pieces, the places where it can be struck, its archers, and the rule that fells it.
+/// </summary>
 public sealed class Keep
 {
     public const float X = 7.5f, GateX = 6.62f;
@@ -75,8 +77,11 @@ public sealed class Keep
         stand.Add(new EveryFrame(() =>
         {
             stand.LocalRotation = -lookout.LocalRotation;
-            var lean = figure.Animator.IsRaised(SoldierFlags.Attacking) ? MathF.Max(LeastLean, -lookout.Right.Y * side.Forward()) : 0;
-            figure.Animator.SetWeight(UnitLayers.LeanDown, Motion.Approach(figure.Animator.WeightOf(UnitLayers.LeanDown), lean, 0.1f));
+            var lean = figure.Animator.IsRaised(SoldierFlags.Attacking)
+                ? MathF.Max(LeastLean, -lookout.Right.Y * side.Forward())
+                : 0;
+            figure.Animator.SetWeight(
+                UnitLayers.LeanDown, Motion.Approach(figure.Animator.WeightOf(UnitLayers.LeanDown), lean, 0.1f));
         }));
         return lookout;
     }
@@ -90,7 +95,8 @@ public sealed class Keep
     }
 
     private SpriteView Show(SceneObject parent, string art, float x = 0, float y = 0) =>
-        parent.Child(art, Bones.At(x, y)).Add(new SpriteView { Sprite = Painted($"conquest/tower/{art}"), Color = tint, Order = Order });
+        parent.Child(art, Bones.At(x, y))
+            .Add(new SpriteView { Sprite = Painted($"conquest/tower/{art}"), Color = tint, Order = Order });
 
     private Sprite Painted(string art) => Artwork.Get(art).Recolored(CastleArt.ColorsOf(side));
 

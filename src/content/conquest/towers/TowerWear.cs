@@ -1,6 +1,8 @@
 namespace Inkmarch.Content.Conquest;
 
-/// <summary>Shows how a tower fares: it cracks, smokes and burns as its health goes, shudders as it gives way, and leaves a ruin.</summary>
+/// <summary>
+/// Shows how a tower fares: it cracks, smokes and burns as its health goes, shudders as it gives way, and leaves a ruin.
+/// </summary>
 /// <param name="scars">Switched on one after another.</param>
 public sealed class TowerWear(PairedTower tower, SceneObject ruin, SceneObject[] scars) : Component
 {

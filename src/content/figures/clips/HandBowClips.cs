@@ -43,7 +43,8 @@ internal static class HandBowClips
     private static void AddGestures(ClipSet clips)
     {
         var coiled = Rest with { HipX = -5, Lean = -8, Far = new(-40, 12, 10), Near = new(-70, 16, 0) };
-        var jabbed = Rest with { HipX = 9, HipY = 34, Lean = 20, FarFoot = new(24), Far = new(2, 29, -8), Near = new(-150, 22, 0) };
+        var jabbed =
+            Rest with { HipX = 9, HipY = 34, Lean = 20, FarFoot = new(24), Far = new(2, 29, -8), Near = new(-150, 22, 0) };
         clips.Clip(Attack, 0.8f).Pose(0, Rest).Pose(0.22f, coiled).Pose(0.33f, jabbed, Ease.Out).Pose(0.48f, jabbed)
             .Pose(0.8f, Rest).Sounds(0.24f, Sfx.Swipe).EndsAtRest();
 

@@ -107,7 +107,8 @@ public sealed class UnitClips
             .Then(isSlow ? Resting : OnGuard);
         clip.At<SoundEffects>(impact, heavy ? sounds => sounds.playSmachSound() : sounds => sounds.playHitSound());
         clip.At<Legionnaire>(impact, fighter => fighter.Strike());
-        clip.At<Fighter_Script>(impact, HitClips.RockTarget).At<Fighter_Script>(impact, fighter => fighter.StrikeurentAttckTarget());
+        clip.At<Fighter_Script>(impact, HitClips.RockTarget)
+            .At<Fighter_Script>(impact, fighter => fighter.StrikeurentAttckTarget());
         if (heavy) clip.At<Visual_Effects>(impact, dust => dust.Smach_Vfx());
 
         // A unit whose foe leaves its reach just as it swings asks for no idle, and would stay busy for ever.

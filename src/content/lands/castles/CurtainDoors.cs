@@ -7,7 +7,8 @@ public static class CurtainDoors
     /// <remarks>A curtain counts as open 100 short of this, so by then the doors are already off the screen.</remarks>
     public const float OpenHeight = 470;
 
-    public static SceneObject Upper(SceneObject canvas, float y = 0) => Door(canvas, "upper-door", y, pivotY: 0).Add<DoorSounds>().Owner;
+    public static SceneObject Upper(SceneObject canvas, float y = 0) =>
+        Door(canvas, "upper-door", y, pivotY: 0).Add<DoorSounds>().Owner;
 
     public static SceneObject Lower(SceneObject canvas, float y = 0) => Door(canvas, "lower-door", y, pivotY: 1);
 

@@ -29,7 +29,8 @@ internal static class CampaignPage
             TitleText = view.Title("", -476, 112, 60).Left(),
             storyText = band.Paragraph("", -118, 0, 856, 76, 22).Left(),
         });
-        band.Button("Fight", 440, 0, 236, 70, Tone.Red, Icons.Swords).OnClick(Curtain.Behind(page.Scene, frame.Progress.LoadFightScene));
+        band.Button("Fight", 440, 0, 236, 70, Tone.Red, Icons.Swords)
+            .OnClick(Curtain.Behind(page.Scene, frame.Progress.LoadFightScene));
     }
 
     /// <summary>The picture follows the selection and sways gently, so that its layers part.</summary>

@@ -31,7 +31,9 @@ public static class Squares
         }
     }
 
-    /// <summary>Colours the square that a legion holds: by its side, or in gold while it is picked. Picking and marching are heard.</summary>
+    /// <summary>
+    /// Colours the square that a legion holds: by its side, or in gold while it is picked. Picking and marching are heard.
+    /// </summary>
     public static void Mark(Legion legion, LegionManager manager)
     {
         var mark = Lay(legion.Owner.Child("Square"), Artwork.Get("skirmish/cell-held"), GroundOrder.Marks + 1);

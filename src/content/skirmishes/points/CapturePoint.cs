@@ -94,7 +94,8 @@ public static class CapturePoint
         pole.Add(new SpriteView { Sprite = Artwork.Get("skirmish/pole"), Order = order });
         pole.Add(new ColliderBox { Size = new Vector2(0.7f, 1.25f), Offset = new Vector2(0.2f, 0.62f) });
         pole.Add(focus);
-        var cloth = pole.Child("Cloth", 0.015f, 0.92f).Add(new WavingFlag { Cloth = Artwork.Get("skirmish/cloth"), Order = order });
+        var cloth = pole.Child("Cloth", 0.015f, 0.92f)
+            .Add(new WavingFlag { Cloth = Artwork.Get("skirmish/cloth"), Order = order });
 
         // It takes no tint, and so tones down the owner's pure colour under it.
         cloth.Owner.Child("Trim").Add(new WavingFlag { Cloth = Artwork.Get("skirmish/cloth-trim"), Order = order });

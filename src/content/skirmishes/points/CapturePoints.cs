@@ -23,7 +23,8 @@ public static class CapturePoints
         new(Icons.Crystal, "Click a unit to buy it onto the chosen point, marked in gold. Points pay crystals; miners dig more."),
         new(Icons.Flag, "Click a flag, on the field or at the bottom right, to choose its point. Drag to look around."),
         new(Icons.Star, "The Pick all button over a point picks its fighters. With Select you drag a box over just a few."),
-        new(Icons.Swords, "Then click the crystals of another point to send them. Miners stay behind, and keep the old one yours."),
+        new(Icons.Swords,
+            "Then click the crystals of another point to send them. Miners stay behind, and keep the old one yours."),
     ];
 
     public static void Build(Scene scene)

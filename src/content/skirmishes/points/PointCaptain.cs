@@ -8,7 +8,9 @@ public sealed class PointCaptain : Component
 
     private const float OrderSeconds = 0.2f;
 
-    /// <summary>A formation closes its ranks to stay within this, or its front would stand among the next point's holders.</summary>
+    /// <summary>
+    /// A formation closes its ranks to stay within this, or its front would stand among the next point's holders.
+    /// </summary>
     private const float DeepestFormation = 1.5f;
 
     /// <summary>The fight starts when two foes meet. Whoever is still too far off to join it marches on.</summary>

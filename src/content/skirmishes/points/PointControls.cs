@@ -36,7 +36,8 @@ public static class PointControls
         // The rules write in pure green or red, which glares: the sign shows the same word in a paler shade.
         point.state_Txt.Enabled = false;
         var word = plate.Heading("", 0, 0, 21);
-        word.Owner.Add(new EveryFrame(() => (word.Text, word.Color) = (point.state_Txt.Text, point.state_Txt.Color.Toward(Colors.Paper, 0.45f))));
+        word.Owner.Add(new EveryFrame(() =>
+            (word.Text, word.Color) = (point.state_Txt.Text, point.state_Txt.Color.Toward(Colors.Paper, 0.45f))));
 
         var (owned, free, enemy) = (sign.Child("Owned"), sign.Child("Free"), sign.Child("Enemy"));
         point.orderUI = sign.Add(new Set_Orders_UI { orders = [owned, free, enemy] });
@@ -54,7 +55,8 @@ public static class PointControls
             pick.Owner.Active = Pickable(captain).Any();
             foreach (var send in sends)
             {
-                (send.Owner.Active, send.Owner.LocalPosition) = (anyPicked, new Vector2(0, OrderY + (pick.Owner.Active ? 48 : 0)));
+                (send.Owner.Active, send.Owner.LocalPosition) =
+                    (anyPicked, new Vector2(0, OrderY + (pick.Owner.Active ? 48 : 0)));
             }
         }));
 

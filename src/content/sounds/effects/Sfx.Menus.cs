@@ -66,7 +66,8 @@ public static partial class Sfx
 
     /// <summary>Wind that rises as the clouds close, and falls as they part.</summary>
     public static Sound Gust { get; } = Effect(1.6f, -22, track => track
-        .Add(Whoosh(0.9f, 300, 1300, 0.7f), pan: -0.5f).Add(Whoosh(0.9f, 1200, 350, 0.25f, seed: 1), -1, 0.45f, 0.5f).InRoom(1, 0.3f));
+        .Add(Whoosh(0.9f, 300, 1300, 0.7f), pan: -0.5f).Add(Whoosh(0.9f, 1200, 350, 0.25f, seed: 1), -1, 0.45f, 0.5f)
+        .InRoom(1, 0.3f));
 
     /// <summary>Armour buckled on.</summary>
     public static Sound Equip { get; } = Effect(0.8f, -20, track => track

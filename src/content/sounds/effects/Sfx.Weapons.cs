@@ -56,7 +56,9 @@ public static partial class Sfx
             .Add(Flames(1.7f, 900, take).Swell(0.3f), -5, pan: -0.3f).InRoom(1.6f, 0.35f);
     });
 
-    /// <summary>One gout for each beat of the wings. It dies down before the next, so that a long breath is no wall of noise.</summary>
+    /// <summary>
+    /// One gout for each beat of the wings. It dies down before the next, so that a long breath is no wall of noise.
+    /// </summary>
     public static Sound DragonFire { get; } = Effect(1.3f, -21, track => track
         .Add(Flames(1.1f, Curve.Through((0, 500), (0.18f, 2200), (1.1f, 600))).Held(0.1f, 0.85f), pan: -0.4f)
         .Add(Flames(1.1f, 600, seed: 3).Held(0.15f, 0.8f), -1, pan: 0.4f).Add(Thud(0.4f, 60), -5).InRoom(0.9f, 0.2f));

@@ -15,7 +15,8 @@ public sealed class HandBow : Component
     /// <summary>Switched off: it only tells the shooter how far the bow is drawn.</summary>
     public required Bowman_Animator_Controller Charge { get; init; }
 
-    public bool IsDown => Animator.StateName() is DyingState or HandBowClips.PlayingDead || UnitStates.IsFall(Animator.StateName());
+    public bool IsDown =>
+        Animator.StateName() is DyingState or HandBowClips.PlayingDead || UnitStates.IsFall(Animator.StateName());
 
     private Animator Animator => Controller.animator;
 

@@ -1,6 +1,8 @@
 namespace Inkmarch.Content.Yard;
 
-/// <summary>Lets the bowman pace up and down behind his line while a gait plays. To shoot he stops and faces the target.</summary>
+/// <summary>
+/// Lets the bowman pace up and down behind his line while a gait plays. To shoot he stops and faces the target.
+/// </summary>
 public sealed class Pacing : Component
 {
     public required Amination_Controller Controller { get; init; }

@@ -1,6 +1,8 @@
 namespace Inkmarch.Content.Yard;
 
-/// <summary>One side of the sparring ring: sends in a fighter, and another when he falls, and commands the bowman behind him.</summary>
+/// <summary>
+/// One side of the sparring ring: sends in a fighter, and another when he falls, and commands the bowman behind him.
+/// </summary>
 public sealed class Corner : Component
 {
     public const float Lane = -4.3f;

@@ -14,7 +14,8 @@ public sealed class SightLine : Component
 
         // The two marks would hide each other if they were level.
         var y = Owner.Position.Y - Figure.RootHeight - 0.08f + (Side.Forward() * 0.035f);
-        (Line.From, Line.To, Line.Order) = (ray.From with { Y = y }, ray.To with { Y = y }, Layering.OrderAt(Owner.Position.Y) - 1);
+        (Line.From, Line.To, Line.Order) =
+            (ray.From with { Y = y }, ray.To with { Y = y }, Layering.OrderAt(Owner.Position.Y) - 1);
         (Line.Color, Line.EndColor) = (color, color with { A = 0 });
     }
 }

@@ -1,6 +1,8 @@
 namespace Inkmarch.Game.Battle;
 
-/// <summary>Moves a fighter of a grid legion: to its slot until the legion is set on a foe, and after that to its opponent.</summary>
+/// <summary>
+/// Moves a fighter of a grid legion: to its slot until the legion is set on a foe, and after that to its opponent.
+/// </summary>
 public sealed class Fighter_Controller : Component, IPointerListener
 {
     private const string Idle = "Idle", SlowWalk = "SlowWalk", Walk = "Walk", Run = "Run", Attack = "Attack";

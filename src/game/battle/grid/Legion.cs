@@ -1,6 +1,8 @@
 namespace Inkmarch.Game.Battle;
 
-/// <summary>A band of fighters on the grid: it is picked, then moved to a neighbouring position or set on a foe for good.</summary>
+/// <summary>
+/// A band of fighters on the grid: it is picked, then moved to a neighbouring position or set on a foe for good.
+/// </summary>
 public sealed class Legion : Component
 {
     private const float TurnSeconds = 0.1f;

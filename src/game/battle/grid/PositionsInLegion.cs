@@ -1,6 +1,8 @@
 namespace Inkmarch.Game.Battle;
 
-/// <summary>A grid legion's formation: straight columns, wizards at the origin and swordmen in front. The dead leave gaps.</summary>
+/// <summary>
+/// A grid legion's formation: straight columns, wizards at the origin and swordmen in front. The dead leave gaps.
+/// </summary>
 public sealed class PositionsInLegion : Component
 {
     public List<Fighter_Controller> fighters = [];

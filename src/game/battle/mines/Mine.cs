@@ -70,7 +70,9 @@ public sealed class Mine : Component
         }
     }
 
-    /// <summary>A miner's place, counted from the middle of the crystals. Those beyond the sixth have none of their own.</summary>
+    /// <summary>
+    /// A miner's place, counted from the middle of the crystals. Those beyond the sixth have none of their own.
+    /// </summary>
     public static Vector2? PlaceOf(int index, float xoffM, float yoffM, float randomX) => index switch
     {
         0 => new Vector2(xoffM, yoffM),

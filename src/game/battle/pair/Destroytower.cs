@@ -1,6 +1,8 @@
 namespace Inkmarch.Game.Battle;
 
-/// <summary>The enemy's tower in Conquest. It declares the defeat, and has the losing side's ranks drop where they stand.</summary>
+/// <summary>
+/// The enemy's tower in Conquest. It declares the defeat, and has the losing side's ranks drop where they stand.
+/// </summary>
 public sealed class Destroytower : PairedTower
 {
     private static readonly TypeOfCharracter[] Ranks =

@@ -1,6 +1,8 @@
 namespace Inkmarch.Game.Battle;
 
-/// <summary>One of Conquest's two towers: it falls when its health runs out, and ends the battle when the other has fallen.</summary>
+/// <summary>
+/// One of Conquest's two towers: it falls when its health runs out, and ends the battle when the other has fallen.
+/// </summary>
 public abstract class PairedTower : Component
 {
     public const string DestroyedFlag = "Destroyed";

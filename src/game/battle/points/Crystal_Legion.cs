@@ -1,6 +1,8 @@
 namespace Inkmarch.Game.Battle;
 
-/// <summary>A capture point: it belongs to the side of its first holder, pays that side, and takes the fighters sent to it.</summary>
+/// <summary>
+/// A capture point: it belongs to the side of its first holder, pays that side, and takes the fighters sent to it.
+/// </summary>
 public sealed partial class Crystal_Legion : Component, IPointerListener
 {
     private const float PostSeconds = 0.1f;

@@ -1,6 +1,8 @@
 namespace Inkmarch.Game.Battle;
 
-/// <summary>Pairs off the holders and contenders of a contested point: the player's units choose first, then the enemy's.</summary>
+/// <summary>
+/// Pairs off the holders and contenders of a contested point: the player's units choose first, then the enemy's.
+/// </summary>
 public sealed class Fighters_Assignment_Tracker : Component
 {
     /// <summary>The enemy's scores and the player's, as of the last pass.</summary>

@@ -1,6 +1,8 @@
 namespace Inkmarch.Game.Formations;
 
-/// <summary>Waits for the line-up to settle, and then marches the whole block to the right, slower the more of it straggles.</summary>
+/// <summary>
+/// Waits for the line-up to settle, and then marches the whole block to the right, slower the more of it straggles.
+/// </summary>
 public sealed class Isanyonemoving : Component
 {
     private const float MarchesToX = 100;

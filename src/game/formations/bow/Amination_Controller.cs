@@ -1,6 +1,8 @@
 namespace Inkmarch.Game.Formations;
 
-/// <summary>A single figure in the player's hand: dragging draws and aims its bow, by moving the targets that its arms follow.</summary>
+/// <summary>
+/// A single figure in the player's hand: dragging draws and aims its bow, by moving the targets that its arms follow.
+/// </summary>
 public sealed partial class Amination_Controller : Component
 {
     /// <summary>The animator's bool that asks for an arrow.</summary>

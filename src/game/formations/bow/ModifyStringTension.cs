@@ -25,6 +25,8 @@ public sealed class ModifyStringTension : Component
     protected override void OnFrame()
     {
         dist = ac.takendistance;
-        splines[1] = aiming ? splines[1] with { Y = Motion.Approach(splines[1].Y, BendAt(dist), speed * Time.Delta) } : Vector2.Zero;
+        splines[1] = aiming
+            ? splines[1] with { Y = Motion.Approach(splines[1].Y, BendAt(dist), speed * Time.Delta) }
+            : Vector2.Zero;
     }
 }

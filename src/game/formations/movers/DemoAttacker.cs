@@ -1,6 +1,8 @@
 namespace Inkmarch.Game.Formations;
 
-/// <summary>A simpler swordman of the player's, who takes no orders: he makes for the nearest foe and is slow to turn round.</summary>
+/// <summary>
+/// A simpler swordman of the player's, who takes no orders: he makes for the nearest foe and is slow to turn round.
+/// </summary>
 public sealed class DemoAttacker : Mover
 {
     private const float MostOffsetSpeed = 0.15f;
@@ -59,7 +61,8 @@ public sealed class DemoAttacker : Mover
         Animator?.SetFlag(SoldierFlags.Moving, true);
         Direction();
         var foe = currentTarget.Position;
-        Owner.MoveToward(foe with { X = foe.X + (foe.X > Owner.Position.X ? -StopsShortBy : StopsShortBy) }, MovementSpedd * Time.Delta);
+        Owner.MoveToward(
+            foe with { X = foe.X + (foe.X > Owner.Position.X ? -StopsShortBy : StopsShortBy) }, MovementSpedd * Time.Delta);
     }
 
     protected override void FaceTarget()

@@ -54,7 +54,8 @@ public abstract class RangedMover : Mover
     private bool IsOnLaneOf(SceneObject target) =>
         Owner.Position.Y >= target.Position.Y - LaneWidth && Owner.Position.Y <= target.Position.Y + LaneWidth;
 
-    private void StepToLaneOf(SceneObject target) => Owner.MoveToward(Owner.Position with { Y = target.Position.Y }, MovementSpedd);
+    private void StepToLaneOf(SceneObject target) =>
+        Owner.MoveToward(Owner.Position with { Y = target.Position.Y }, MovementSpedd);
 }
 
 /// <summary>The mover of the player's bowmen and wizards.</summary>

@@ -1,6 +1,8 @@
 namespace Inkmarch.Game.Formations;
 
-/// <summary>Keeps the soldiers of one kind and side on their posts, which follow those of the kinds before it in whole blocks.</summary>
+/// <summary>
+/// Keeps the soldiers of one kind and side on their posts, which follow those of the kinds before it in whole blocks.
+/// </summary>
 public abstract class PostController(SubType side, TypeOfCharracter kind) : Component
 {
     public const int Block = 6;

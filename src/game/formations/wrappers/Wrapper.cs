@@ -1,6 +1,8 @@
 namespace Inkmarch.Game.Formations;
 
-/// <summary>Sits beside a soldier's mover: it gives the attack order when a foe is within reach, and shows the soldier's death.</summary>
+/// <summary>
+/// Sits beside a soldier's mover: it gives the attack order when a foe is within reach, and shows the soldier's death.
+/// </summary>
 public abstract class Wrapper : Component
 {
     /// <summary>Its reach.</summary>

@@ -1,6 +1,8 @@
 namespace Inkmarch.Game.Frontend;
 
-/// <summary>The battle tutorial: mines, a look at both castles, three fighters and the attack. Its buttons unlock one by one.</summary>
+/// <summary>
+/// The battle tutorial: mines, a look at both castles, three fighters and the attack. Its buttons unlock one by one.
+/// </summary>
 public sealed class Steps_Fllow : StepFlow
 {
     /// <summary>Places in <see cref="buttons"/>. The last two stay locked to the end.</summary>

@@ -1,6 +1,8 @@
 namespace Inkmarch.Game.Progression;
 
-/// <summary>The energy panel. A button follows its offer with <see cref="SpendGems"/>, which charges if anything changed.</summary>
+/// <summary>
+/// The energy panel. A button follows its offer with <see cref="SpendGems"/>, which charges if anything changed.
+/// </summary>
 public sealed class EnergyIap : ShopPanel
 {
     public const int FreeRefill = 2, SmallRefill = 6, LargeRefill = 16;

@@ -1,6 +1,8 @@
 namespace Inkmarch.Game.Weapons;
 
-/// <summary>The player's line: it rolls the catapults to their slots, and passes on the fire mode and the order to fire.</summary>
+/// <summary>
+/// The player's line: it rolls the catapults to their slots, and passes on the fire mode and the order to fire.
+/// </summary>
 public sealed class CatapultsController : SlotLine
 {
     public float customSize;

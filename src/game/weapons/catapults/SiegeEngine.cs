@@ -1,6 +1,8 @@
 namespace Inkmarch.Game.Weapons;
 
-/// <summary>A catapult of either side: it watches a band of the field, throws at the first foe in it, and breaks when worn out.</summary>
+/// <summary>
+/// A catapult of either side: it watches a band of the field, throws at the first foe in it, and breaks when worn out.
+/// </summary>
 public abstract class SiegeEngine : Component
 {
     public const string AttackingFlag = "isAttacking";

@@ -1,6 +1,8 @@
 namespace Inkmarch.Game.Weapons;
 
-/// <summary>The zone under the dragon: an enemy in it starts the breath, which stops a while after one has left. It also roars.</summary>
+/// <summary>
+/// The zone under the dragon: an enemy in it starts the breath, which stops a while after one has left. It also roars.
+/// </summary>
 public sealed class Firing : Component, ITouchListener
 {
     public const string FiringFlag = "Firing";

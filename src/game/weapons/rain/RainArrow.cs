@@ -1,6 +1,8 @@
 namespace Inkmarch.Game.Weapons;
 
-/// <summary>An arrow of the rain. It grows as it falls, and hurts the first enemy soldier it meets or sticks in the ground.</summary>
+/// <summary>
+/// An arrow of the rain. It grows as it falls, and hurts the first enemy soldier it meets or sticks in the ground.
+/// </summary>
 public sealed class RainArrow : Component, ITouchListener
 {
     /// <summary>Its scale on the nearest ground.</summary>

@@ -9,7 +9,8 @@ public sealed class BadStone : ThrownStone
 
     public override void PlayCrashSound()
     {
-        if (Preferences.GetInt(Keys.Sounds) != 1 && SoundEffects.AreOn(this) && source.Exists() && Owner.Get<SoundSource>() is { } own)
+        if (Preferences.GetInt(Keys.Sounds) != 1 && SoundEffects.AreOn(this) && source.Exists()
+            && Owner.Get<SoundSource>() is { } own)
         {
             source.Volume = 0;
             own.PlayOnce(crashSound, CollapseVolume);

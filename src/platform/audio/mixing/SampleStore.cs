@@ -42,7 +42,9 @@ internal sealed class SampleStore
         return job;
     }
 
-    /// <summary>A long sound needs five times its size while it is made, so each waits for the last, and clears up after it.</summary>
+    /// <summary>
+    /// A long sound needs five times its size while it is made, so each waits for the last, and clears up after it.
+    /// </summary>
     private Task<Samples> MakeInTurn(Job job)
     {
         Task<Samples> making = lastInLine.ContinueWith(_ => Make(), TaskScheduler.Default);

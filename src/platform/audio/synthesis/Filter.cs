@@ -10,8 +10,11 @@ internal struct Filter(Curve hertz, float resonance)
     private float turn, scale, bandState, lowState;
     private int time;
 
-    /// <summary>The simplest filter: moves a share of the way to its input. In this form a sample waits least for the last.</summary>
-    public static float Follow(float state, float input, float share) => float.MultiplyAddEstimate(state, 1 - share, input * share);
+    /// <summary>
+    /// The simplest filter: moves a share of the way to its input. In this form a sample waits least for the last.
+    /// </summary>
+    public static float Follow(float state, float input, float share) =>
+        float.MultiplyAddEstimate(state, 1 - share, input * share);
 
     /// <summary>Takes the next sample, and parts it into what lies below, around and above the cut-off.</summary>
     public (float Low, float Band, float High) Next(float input)

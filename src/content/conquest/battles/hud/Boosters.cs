@@ -57,7 +57,8 @@ public static class Boosters
     {
         var button = row.Picture(BoosterIcons.Of(key), row.Children.Count * Pitch, 0, Size, Size, key).Owner.Clickable();
         var count = button.Owner.Badge("", 21, -22, 27);
-        var (badge, some, none) = (count.Owner.Parent!.Require<Image>(), Shapes.Toned("round", Tone.Green), Shapes.Toned("round", Tone.Dark));
+        var (badge, some, none) =
+            (count.Owner.Parent!.Require<Image>(), Shapes.Toned("round", Tone.Green), Shapes.Toned("round", Tone.Dark));
         button.Owner.Add(new EveryFrame(() =>
         {
             var owned = button.Preferences.GetInt(key);

@@ -52,7 +52,8 @@ public static class ConquestHud
             if (shown != (shown = (int)MathF.Floor(time.SecondsOfMedal)))
             {
                 medal.Sprite = time.MedalIcon;
-                text.Text = shown < 0 ? "Bronze medal" : $"{(time.Medal == ConquestRecord.Gold ? "Gold" : "Silver")} medal: {(shown + 1) / 60}:{(shown + 1) % 60:00}";
+                var metal = time.Medal == ConquestRecord.Gold ? "Gold" : "Silver";
+                text.Text = shown < 0 ? "Bronze medal" : $"{metal} medal: {(shown + 1) / 60}:{(shown + 1) % 60:00}";
             }
         }));
         return time;

@@ -38,7 +38,8 @@ public static class ConquestResults
         var (panel, window) = ResultPanels.Frame(battle.Scene, won: false, line, Height);
         var (sounds, mark) = (panel.Add(new Battlesounds { LooseSound = Sfx.Defeat }), panel.Add<Reload>());
         window.Button("Map", -140, 58 - (Height / 2), 250, 68, Tone.Dark, Icons.Flag).OnClick(battle.LeaveForMap);
-        window.Button(RetryButton, 140, 58 - (Height / 2), 250, 68, Tone.Green, Icons.Retry).OnClick(mark.Retry).OnClick(sounds.Reload);
+        window.Button(RetryButton, 140, 58 - (Height / 2), 250, 68, Tone.Green, Icons.Retry).OnClick(mark.Retry)
+            .OnClick(sounds.Reload);
         return AfterTheFall(panel, fill: null);
     }
 

@@ -15,7 +15,8 @@ public static class Powers
         energy.Owner.Parent!.Clickable().OnClick(battle.Shops.OpenEnergy);
         var tray = hud.Tray("Powers", 2);
         tray.LocalPosition = tray.LocalPosition with { X = TrayX };
-        var prices = tray.Add(new Specialpowermanager { fireBallCost = FirstFireballPrice, dragonCost = FirstDragonPrice, shootCanvas = hero.Aim });
+        var prices = tray.Add(
+            new Specialpowermanager { fireBallCost = FirstFireballPrice, dragonCost = FirstDragonPrice, shootCanvas = hero.Aim });
         var (fireball, fireballFace) = Tile(tray, 0, FireballButton, Tags.FireballPrice);
         var (dragon, dragonFace) = Tile(tray, 1, DragonButton, Tags.DragonPrice);
         fireballFace.picture.Sprite = scene.Portrait(FigureKind.Hero, battle.Player.LevelOf(Upgradable.Hero));

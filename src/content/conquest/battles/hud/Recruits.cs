@@ -9,11 +9,13 @@ public static class Recruits
     {
         var host = battle.Player;
         List<Offering> row = [.. Rank.All.Select(rank =>
-            new Offering(rank.Element, battle.Scene.Portrait(rank.Kind.Figure, host.LookOf(rank)), rank.Price, () => host.Of(rank)))];
-        row.Insert(CatapultsPlace, new(Upgradable.Catapult, CatapultArt.Portrait(host.LevelOf(Upgradable.Catapult)), Siege.Price, () => siege.Template)
-        {
-            HasRoom = () => !siege.IsFull,
-        });
+            new Offering(
+                rank.Element, battle.Scene.Portrait(rank.Kind.Figure, host.LookOf(rank)), rank.Price, () => host.Of(rank)))];
+        row.Insert(CatapultsPlace,
+            new(Upgradable.Catapult, CatapultArt.Portrait(host.LevelOf(Upgradable.Catapult)), Siege.Price, () => siege.Template)
+            {
+                HasRoom = () => !siege.IsFull,
+            });
         battle.Economy.Spawner.catapul = siege.Template;
 
         var tray = battle.Hud.Tray("Recruits", row.Count);
@@ -32,7 +34,8 @@ public static class Recruits
             }
         }
 
-        buttons.ForEach(button => button.otherElectricLine = [.. buttons.Where(other => other != button).Select(other => other.electricLine!)]);
+        buttons.ForEach(button =>
+            button.otherElectricLine = [.. buttons.Where(other => other != button).Select(other => other.electricLine!)]);
     }
 
     private static void Lock(SceneObject tile, Sprite portrait, int opensAt)

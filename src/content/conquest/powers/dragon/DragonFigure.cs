@@ -13,7 +13,9 @@ public sealed class DragonFigure
 
     private static readonly ClipSet Flight = FlightClips(), Bite = HeadClips();
 
-    /// <summary>Hide from lit to deepest, then the wing from its edge to its root: jade, teal, azure, amethyst and obsidian.</summary>
+    /// <summary>
+    /// Hide from lit to deepest, then the wing from its edge to its root: jade, teal, azure, amethyst and obsidian.
+    /// </summary>
     private static readonly ImmutableArray<Palette> Breeds =
     [
         Breed("#8fe08a", "#3fa65c", "#23703f", "#16452c", "#ffe08a", "#e89a3a", "#8e5a2f"),
@@ -29,7 +31,8 @@ public sealed class DragonFigure
     {
         var trunk = holder.Child(Trunk);
         trunk.Scale = new Vector2(0.84f + (0.05f * level));
-        Sorted(trunk.Child(FarWing, Bones.At(26, 16)).Add(new WingView { Sprite = Art("wing") })).Color *= new Color(0.62f, 0.6f, 0.7f);
+        Sorted(trunk.Child(FarWing, Bones.At(26, 16)).Add(new WingView { Sprite = Art("wing") }))
+            .Color *= new Color(0.62f, 0.6f, 0.7f);
         Sorted(trunk.Child(Body).Add(new SerpentView { Sprite = Art("body") }));
         var neck = trunk.Child("Neck", Bones.At(142, 70));
         var head = neck.Child(Head);

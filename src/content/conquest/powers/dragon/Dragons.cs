@@ -72,11 +72,19 @@ public static class Dragons
 
         var breath = Flames.Lasting(figure.Mouth, "Breath", Flames.Breath, Vector2.Zero);
         breath.Tag = Tags.Fire;
-        breath.Add(new ColliderBox { Size = new Vector2(Flames.BreathLength, 0.9f), Offset = new Vector2(Flames.BreathLength / 2, 0) });
+        breath.Add(
+            new ColliderBox { Size = new Vector2(Flames.BreathLength, 0.9f), Offset = new Vector2(Flames.BreathLength / 2, 0) });
 
         var zone = body.Child("Fire zone", 1, 0);
         zone.Add(new ColliderBox { Size = new Vector2(5, 2.8f), Offset = new Vector2(2.8f, -1.8f) });
-        zone.Add(new Firing { Fire = breath, animator = figure.Wings, animator2 = figure.Jaws, dragonRoaor = [.. Sfx.DragonRoars], vol = 1 });
+        zone.Add(new Firing
+        {
+            Fire = breath,
+            animator = figure.Wings,
+            animator2 = figure.Jaws,
+            dragonRoaor = [.. Sfx.DragonRoars],
+            vol = 1,
+        });
         return dragon;
     }
 }

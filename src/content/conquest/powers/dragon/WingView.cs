@@ -23,8 +23,10 @@ public sealed class WingView : Graphic
         {
             var (from, to) = ((float)strip / Strips, (strip + 1f) / Strips);
             var way = Motion.Direction(float.Lerp(Lift, TipLift, to * to));
-            var (far, farShade) = (near + (step * new Vector2(-Sweep * way.X, way.Y)), Color.Toward(Color.Black, 0.25f * (1 - MathF.Abs(way.Y))));
-            list.Quad(Sprite, Corner(near, 0, from, shade), Corner(near, 1, from, shade), Corner(far, 1, to, farShade), Corner(far, 0, to, farShade));
+            var (far, farShade) =
+                (near + (step * new Vector2(-Sweep * way.X, way.Y)), Color.Toward(Color.Black, 0.25f * (1 - MathF.Abs(way.Y))));
+            list.Quad(Sprite, Corner(near, 0, from, shade), Corner(near, 1, from, shade), Corner(far, 1, to, farShade),
+                Corner(far, 0, to, farShade));
             (near, shade) = (far, farShade);
         }
 

@@ -1,6 +1,8 @@
 namespace Inkmarch.Game.Units;
 
-/// <summary>A plain fighter for either side, without a commander: it goes for its selector's target, or back to its post.</summary>
+/// <summary>
+/// A plain fighter for either side, without a commander: it goes for its selector's target, or back to its post.
+/// </summary>
 public sealed class Fighter_Script : Component
 {
     private const float StatsDelay = 2;
