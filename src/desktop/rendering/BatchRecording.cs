@@ -8,7 +8,7 @@ public readonly record struct DrawingCost(int DrawCalls, double Milliseconds, do
 /// <summary>The triangles of one frame, kept so that SDL can be timed on them without our own work.</summary>
 internal sealed unsafe class BatchRecording(SDL_Renderer* renderer)
 {
-    private const int Rounds = 41;
+    private const int Rounds = 101;
 
     private readonly List<(nint Texture, SDL_Vertex[] Vertices, int[] Indices)> batches = [];
 

@@ -10,6 +10,8 @@ internal sealed class RasterCache(Action<Exception> report) : IDisposable
     /// <summary>The budget is checked whenever this part of it has been added.</summary>
     private const int AdditionsPerBudget = 8;
 
+    private const int LargestKeptStandIn = 2 << 20;
+
     private readonly Dictionary<Picture, Sizes> pictures = [];
     private readonly HashSet<Raster> awaited = [];
     private readonly BackgroundPainting background = new();
@@ -111,7 +113,7 @@ internal sealed class RasterCache(Action<Exception> report) : IDisposable
     {
         var idle = pictures
             .SelectMany(entry => entry.Value.Rasters, (entry, raster) => (Picture: entry.Key, Sizes: entry.Value, Raster: raster))
-            .Where(entry => entry.Raster.LastWanted < frame)
+            .Where(entry => entry.Raster.LastWanted < frame && !entry.Sizes.KeepsAsStandIn(entry.Raster))
             .OrderBy(entry => entry.Raster.LastWanted < sceneStart).ThenBy(entry => entry.Raster.Bytes);
         foreach (var (picture, sizes, raster) in idle.SkipWhile(entry => (idleBudget -= entry.Raster.Bytes) >= 0))
         {
@@ -132,6 +134,9 @@ internal sealed class RasterCache(Action<Exception> report) : IDisposable
         public List<Raster> Rasters { get; } = [];
 
         public bool IsPainting => Rasters.Exists(static raster => !raster.IsPainted);
+
+        /// <summary>A slow picture keeps its small rasters, so that a scene need not wait for a large one.</summary>
+        public bool KeepsAsStandIn(Raster raster) => painter.IsSlowToRead && raster.Bytes <= LargestKeptStandIn;
 
         public Raster? Suiting(Vector2 covered)
         {

@@ -11,6 +11,9 @@ public sealed partial class Puppet : Component
 
     private Vector2? lastPlace;
 
+    [NotCopied]
+    private SceneObject?[]? parts;
+
     public required Skeleton Skeleton { get; init; }
 
     /// <summary>The sprites by <see cref="Piece"/>; null where no look of this kind has one.</summary>
@@ -19,6 +22,9 @@ public sealed partial class Puppet : Component
     public Animator? Animator { get; set; }
 
     private SpriteView? this[Piece piece] => Views[(int)piece];
+
+    // With hundreds of figures, reaching each object through its view would cost a trip to memory.
+    private SceneObject? Part(Piece piece) => (parts ??= Array.ConvertAll(Views, static view => view?.Owner))[(int)piece];
 
     /// <summary>Puts every sprite in its place, letting cloth swing for that long.</summary>
     public void Arrange(float seconds)
@@ -84,7 +90,7 @@ public sealed partial class Puppet : Component
         var (left, right) = (MathF.Min(head, MathF.Min(nearFoot, farFoot)), MathF.Max(head, MathF.Max(nearFoot, farFoot)));
         var middle = Skeleton.Torso.LocalPosition.X / 2 + (left + right) / 4;
         Put(Piece.Shadow, new Joint(new Vector2(middle, 0), 0));
-        this[Piece.Shadow]?.Owner.Scale = new Vector2(0.75f + 0.7f * (right - left) / ShadowLength, 1);
+        Part(Piece.Shadow)?.Scale = new Vector2(0.75f + 0.7f * (right - left) / ShadowLength, 1);
     }
 
     /// <summary>Lays a sprite that is drawn hanging down, that many pixels long, from one point to another.</summary>
@@ -92,11 +98,11 @@ public sealed partial class Puppet : Component
     {
         const float MostForeshortened = 0.7f;
         Put(piece, new Joint(from, (to - from).Angle() - Downwards));
-        this[piece]?.Owner.Scale = new Vector2(1, MathF.Max(Vector2.Distance(from, to) / (length * Pixel), MostForeshortened));
+        Part(piece)?.Scale = new Vector2(1, MathF.Max(Vector2.Distance(from, to) / (length * Pixel), MostForeshortened));
     }
 
     private void Put(Piece piece, Joint joint)
     {
-        if (this[piece]?.Owner is { } sprite) (sprite.LocalPosition, sprite.LocalRotation) = joint;
+        if (Part(piece) is { } sprite) (sprite.LocalPosition, sprite.LocalRotation) = joint;
     }
 }
