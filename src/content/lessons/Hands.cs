@@ -62,8 +62,7 @@ public static class Hands
         describe(clips.Clip(Gesture, seconds)).Loop();
         hand.Add(new Hands_Animation
         {
-            animator = hand.Add(
-            new Animator { Clips = clips, RealTime = true }),
+            animator = hand.Add(new Animator { Clips = clips, RealTime = true }),
             animation_Name = Gesture
         });
         return hand;

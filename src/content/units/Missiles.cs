@@ -14,7 +14,7 @@ public static class Missiles
     {
         var arrow = Arrow(scene, "Arrow", side, Layers.Arrows(side), ArrowGravity, DrawLayer.Default);
         var streak = arrow.Child("Streak", -4, 0);
-        streak.Add(new TrailView { Seconds = 0.09f, Width = 0.014f, Color = Streak, DrawLayer = DrawLayer.Effects });
+        streak.AddTrail(seconds: 0.09f, width: 0.014f, Streak);
         return arrow.Add(new Projectile
         {
             bloodPos = arrow,
@@ -29,7 +29,7 @@ public static class Missiles
     public static SceneObject StraightArrow(Scene scene, SubType side)
     {
         var arrow = Arrow(scene, "Straight arrow", side, Layers.StraightArrows(side), gravity: 0.07f, DrawLayer.Effects);
-        arrow.Add(new TrailView { Seconds = 0.1f, Width = 0.016f, Color = Streak, DrawLayer = DrawLayer.Effects });
+        arrow.AddTrail(seconds: 0.1f, width: 0.016f, Streak);
         var rules = arrow.Add<StraightArrow>(side == SubType.Good ? new Garrow() : new Barrow());
         (rules.arrowStuck, rules.arrowSpeed, rules.freezY) = (ArrowArt("arrow-spent", side), 9, 0.42f);
         arrow.Add<DropToTarget>();
@@ -44,7 +44,7 @@ public static class Missiles
         glow.Add(new SpriteView { Sprite = Artwork.Get("effects/glow"), Color = Colors.Fire, DrawLayer = DrawLayer.Effects });
         glow.Add(new HeardOnScreen { Sounds = [Sfx.SpellCast] });
         var tail = Colors.Fire with { A = 0.7f };
-        ball.Add(new TrailView { Seconds = 0.22f, Width = 0.11f, Color = tail, DrawLayer = DrawLayer.Effects });
+        ball.AddTrail(seconds: 0.22f, width: 0.11f, tail);
         ball.Add(new SpriteView { Sprite = Artwork.Get("effects/fireball"), DrawLayer = DrawLayer.Effects });
         ball.Add(new Body { GravityShare = 0 });
         ball.Add(new ColliderCircle { Radius = 0.08f });

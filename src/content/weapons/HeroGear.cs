@@ -54,8 +54,7 @@ public sealed class HeroGear
     {
         var ball = scene.Template("Hero's fireball");
         (ball.Tag, ball.Layer, ball.Scale) = (Tags.Fireball, Layers.Blows(SubType.Good), new Vector2(FireballScale));
-        ball.Add(
-            new TrailView { Seconds = 0.2f, Width = 0.2f, Color = Colors.Fire with { A = 0.8f }, DrawLayer = DrawLayer.Effects });
+        ball.AddTrail(seconds: 0.2f, width: 0.2f, Colors.Fire with { A = 0.8f });
         ball.Add(new SpriteView { Sprite = Artwork.Get("effects/fireball"), DrawLayer = DrawLayer.Effects });
         ball.Add(new Body { GravityShare = 0 });
         ball.Add(new ColliderCircle { Radius = 0.08f });

@@ -32,13 +32,12 @@ public static class Stones
         look.Scale = new Vector2(1 / WorldScale);
         var rock = look.Child(Rock);
         var streak = Colors.Panel with { A = 0.55f };
-        rock.Add(new TrailView { Seconds = 0.4f, Width = 0.15f, Color = streak, DrawLayer = DrawLayer.Effects });
+        rock.AddTrail(seconds: 0.4f, width: 0.15f, streak);
         rock.Add(new SpriteView { Sprite = CatapultArt.Stone, DrawLayer = DrawLayer.Effects });
         look.Child(Rubble)
             .Add(new SpriteView
             {
-                Sprite = Artwork.Get(
-                "weapons/rubble"),
+                Sprite = Artwork.Get("weapons/rubble"),
                 DrawLayer = DrawLayer.Ground,
                 Order = GroundOrder.Marks
             });

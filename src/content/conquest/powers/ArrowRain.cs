@@ -11,13 +11,7 @@ public static class ArrowRain
         (arrow.Layer, arrow.Rotation, arrow.Scale) = (Layers.Blows(SubType.Good), -82, Vector2.Zero);
         arrow.Add(new Body { GravityShare = 0 });
         arrow.Add(new ColliderBox { Size = new Vector2(0.1f, 0.16f) / RainArrow.FullScale });
-        arrow.Add(new TrailView
-        {
-            Seconds = 0.12f,
-            Width = 0.035f,
-            Color = Color.White with { A = 0.6f },
-            DrawLayer = DrawLayer.Effects,
-        });
+        arrow.AddTrail(seconds: 0.12f, width: 0.035f, Color.White with { A = 0.6f });
         arrow.Add(new SpriteView
         {
             Sprite = Missiles.ArrowArt("arrow", SubType.Good),

@@ -65,8 +65,7 @@ public sealed class TowerHero(SceneObject aim, Helpaiming mark) : Component
         mark.Add(new SpriteView
         {
             Sprite = Shapes.Glow,
-            Size = new Vector2(
-            1.5f),
+            Size = new Vector2(1.5f),
             Color = Colors.Gold,
             DrawLayer = DrawLayer.Effects
         });

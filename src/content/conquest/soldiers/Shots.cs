@@ -18,13 +18,7 @@ public static class Shots
     public static SceneObject FireBall(Scene scene, SubType side, float dammage)
     {
         var ball = Flying(scene, "Fire ball", side, gravity: 0);
-        ball.Add(new TrailView
-        {
-            Seconds = 0.25f,
-            Width = 0.16f,
-            Color = Colors.Fire with { A = 0.7f },
-            DrawLayer = DrawLayer.Effects,
-        });
+        ball.AddTrail(seconds: 0.25f, width: 0.16f, Colors.Fire with { A = 0.7f });
         ball.Add(new SpriteView { Sprite = Artwork.Get("effects/glow"), Color = Colors.Fire, DrawLayer = DrawLayer.Effects });
         ball.Child("Core").Add(new SpriteView { Sprite = Artwork.Get("effects/fireball"), DrawLayer = DrawLayer.Effects })
             .Owner.Scale = new Vector2(1.4f);
@@ -65,13 +59,7 @@ public static class Shots
 
     private static SceneObject Fletched(SceneObject arrow, SubType side)
     {
-        arrow.Add(new TrailView
-        {
-            Seconds = 0.09f,
-            Width = 0.02f,
-            Color = Color.White with { A = 0.5f },
-            DrawLayer = DrawLayer.Effects,
-        });
+        arrow.AddTrail(seconds: 0.09f, width: 0.02f, Color.White with { A = 0.5f });
         arrow.Add(new SpriteView
         {
             Sprite = Missiles.ArrowArt("arrow", side),
