@@ -71,7 +71,7 @@ public static class Campaign
             }),
         new("Bathe",
             "Only small bands of veterans are left here, but each new one rises behind your siege, "
-            + "and the black walls shrug off half of every blow. Bring them down.",
+            + "and the black walls shrug off half of every blow.",
             new StarBattle { Special = true, AttacksFrom = 0, Fear = 0, LevelsPerEnemyLevel = 3.5f }),
         new("Frey",
             "The priests of Frey send wizards behind shields. "

@@ -8,11 +8,10 @@ public static class BattleLesson
     /// <summary>The camera shows all of a castle from this far out.</summary>
     private const float CastleInSightX = 4.2f;
     private const float EnemyCastleHealth = 700;
-    private const float CheerSeconds = 3.5f;
 
     private static readonly Vector2 FriendsArriveAt = new(-3.2f, Field.MiddleLane);
 
-    /// <param name="ended">Called a while after the battle is decided, whoever won.</param>
+    /// <param name="ended">Called so long after the battle, whoever won, that its tune ends as the lesson changes.</param>
     public static void Build(Scene scene, Action ended)
     {
         var battle = new BattleScene(scene, TutorialScene.Theme) { Land = TutorialScene.Land };
@@ -90,7 +89,7 @@ public static class BattleLesson
             yield return Wait.Until(() => referee.Result != BattleResult.Open);
             coach.Active = false;
             banner.Active = referee.Result == BattleResult.Won;
-            yield return Wait.RealSeconds(CheerSeconds);
+            yield return Wait.RealSeconds(Sfx.Victory.Length - TutorialScene.ChangeSeconds);
             ended();
         }
     }

@@ -7,7 +7,7 @@ public static class TutorialScene
     public const float HomeX = -4.5f;
 
     /// <summary>Twice this is longer than the last step holds the curtain shut, so that the doors never stir.</summary>
-    private const float ChangeSeconds = 1.05f;
+    public const float ChangeSeconds = 1.05f;
 
     public static Land Land => LandTable.ForLevel(0);
 

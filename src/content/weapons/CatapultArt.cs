@@ -30,7 +30,8 @@ public sealed class CatapultArt(SubType side, int level)
     private static string Placed(Vector2 at, string drawing, float turn = 0) =>
         FormattableString.Invariant($"""<g transform="translate({at.X} {-at.Y}) rotate({-turn})">{drawing}</g>""");
 
-    private static string Pasted(Sprite piece) => piece.Content().Replace("<svg", "<g").Replace("</svg>", "</g>");
+    // The root element becomes a group, since it carries the ink outline of all its shapes.
+    private static string Pasted(Sprite piece) => piece.Svg.Replace("<svg", "<g").Replace("</svg>", "</g>");
 
     private Sprite Still(string name, string box, float armTurn)
     {

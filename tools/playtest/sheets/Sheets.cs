@@ -12,6 +12,7 @@ internal static class Sheets
         .. ArtSheets.All,
         .. LandSheets.All,
         .. FigureSheets.All,
+        .. ClipSheets.All,
     ];
 
     /// <summary>Makes the sheets whose names have a beginning, and yields each file's path.</summary>

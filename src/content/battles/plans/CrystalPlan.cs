@@ -20,8 +20,8 @@ public abstract record CrystalPlan : BattlePlan
 
     public override IReadOnlyList<Tip> Tips =>
     [
-        new(Icons.Crystal, "Click a tile to train that unit; its red cross cancels it. Miners dig crystals: buy some early."),
-        new(Icons.Pick, "The last tile, a pick with a bolt, makes your miners dig twice as fast for a minute."),
+        new(Icons.Crystal, "Click a tile to train that unit; its red cross cancels it.\nMiners dig crystals: buy some early."),
+        new(Icons.Pick, "The last tile, a pick with a bolt, doubles your miners' pace for a minute."),
         Tip.Orders,
         Tip.Looking,
     ];

@@ -11,11 +11,13 @@ internal static class DifficultyPanel
         panel.CloseCanvas();
         var window = screen.Panel("Window", 0, -12, 900, 470);
         window.Ribbon("Difficulty", 0, 229, 440);
-        panel.normal = Choice("Normal", Icons.Shield, "A fair fight.", -284, panel.NormalDifficulty);
+
+        // No choice shares its name with a mode.
+        panel.normal = Choice("Fair", Icons.Shield, "The enemy keeps its usual pace.", -284, panel.NormalDifficulty);
         panel.hard = Choice("Hard", Icons.Swords, "The enemy raises its soldiers faster.", 0, panel.HardDifficulty);
-        panel.insane = Choice("Insane", Icons.Skull, "The enemy raises its soldiers much faster.", 284, panel.InsaneDifficulty);
+        panel.insane = Choice("Brutal", Icons.Skull, "The enemy raises its soldiers much faster.", 284, panel.InsaneDifficulty);
         panel.normal.Enabled = true;
-        window.Text("It holds in both modes, from the next battle on.", -418, -178, 20).Left().Tinted(Colors.Muted);
+        window.Text("It holds in Normal and Insane mode, from the next battle on.", -418, -178, 20).Left().Tinted(Colors.Muted);
         window.Button("Done", 308, -178, 220, 60, Tone.Green, Icons.Tick)
             .OnClick(panel.CloseCanvas).OnClick(screen.Add(new SwipeMenu { Canvas = screen }).HideCanvas);
         return () =>

@@ -4,13 +4,16 @@ namespace Inkmarch.Content.Conquest;
 /// Carries a soldier's figure: sized by its root's scale but never squashed, sorted by its lane, and a pace behind its root,
 /// since the rules bring two foes so close that their figures would stand inside each other.
 /// </summary>
+/// <remarks>Shots start from the figure, so its place must not depend on the numbers of sounds and scenery.</remarks>
 public sealed class Footing : Component
 {
     /// <summary>A figure's size at the foot of the field.</summary>
     public const float Stature = 1.72f;
 
     private const float Easing = 9;
-    private const float Scatter = 0.08f;
+
+    /// <summary>Room for a weapon, beyond the step back.</summary>
+    private const float Clearance = 0.06f;
 
     /// <summary>Comrades this near each other are a throng, which is shown as files of five.</summary>
     private const float Throng = 0.22f, FileGap = 0.24f, Spreading = 3;
@@ -23,7 +26,7 @@ public sealed class Footing : Component
     private static readonly float[] FileHeights = [0, -0.2f, 0.2f, -0.4f, 0.4f];
 
     private List<SpriteView> parts = [];
-    private Vector2 own, offset, place;
+    private Vector2 offset, place;
     private float size;
 
     /// <summary>The root's scale at the foot of the field.</summary>
@@ -42,7 +45,6 @@ public sealed class Footing : Component
     protected override void OnStart()
     {
         parts = Owner.GetAllInChildren<SpriteView>(inactiveToo: true);
-        own = new Vector2(CosmeticRandom.Range(-Scatter / 2, 2 * Scatter), CosmeticRandom.Range(-Scatter, Scatter));
         Soldier.TurnInDepth(FullSize, right: Side == SubType.Good);
     }
 
@@ -52,7 +54,7 @@ public sealed class Footing : Component
         size = Motion.Approach(size, Stature * scale.Y / FullSize.Y, share);
         place = Motion.Approach(place, PlaceInThrong(), Spreading * Time.Delta);
         offset = Motion.Approach(
-            offset, size * (own + place + new Vector2(StepBack, 0)) * new Vector2(-MathF.Sign(scale.X), 1), share);
+            offset, size * (place + new Vector2(StepBack + Clearance, 0)) * new Vector2(-MathF.Sign(scale.X), 1), share);
         Owner.Scale = new Vector2(size) / Vector2.Abs(scale);
         Owner.LocalPosition = offset / scale;
         var order = Layering.OrderAt(Owner.Position.Y);

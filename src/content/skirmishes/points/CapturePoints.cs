@@ -63,6 +63,6 @@ public static class CapturePoints
 
         Skirmish.AddEnds(battle, "The crystal fields are yours.", "Your last field has fallen.",
             isLost: () => Skirmish.IsWipedOut(scene) && !points.Exists(point => point.state == State.owned));
-        battle.AddInstructions(Title, "The enemy holds three of the five crystal fields. Take them, and kill every foe.", Tips);
+        battle.AddInstructions(Title, "The enemy holds three of the five crystal fields.\nTake them, and kill every foe.", Tips);
     }
 }

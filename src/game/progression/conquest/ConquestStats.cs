@@ -3,6 +3,7 @@ namespace Inkmarch.Game.Progression;
 /// <summary>
 /// The one table of Conquest's upgrades. The upgrade window shows these numbers, and the soldiers fight by them.
 /// </summary>
+/// <remarks>The damage of dragon and catapult is only a rating: their fire and stones have their own.</remarks>
 /// <param name="Key">The stored level, before the mode's ending.</param>
 /// <param name="OpensAt">The first level of the map, counted from 1, in which it can be had.</param>
 public sealed record ConquestStats(

@@ -48,6 +48,8 @@ public abstract class SiegeEngine : Component
 
     protected virtual bool FiresByItself => true;
 
+    public static float DammageAt(int level) => BaseDammage + (level * DammagePerLevel);
+
     private SoundSource? Source => Owner.Get<SoundSource>();
 
     /// <summary>The speed that carries a stone this far under three tenths of gravity.</summary>
@@ -83,7 +85,7 @@ public abstract class SiegeEngine : Component
     {
         var level = Owner.Get<Levels_Sking_Manager>()?.level ?? 0;
         shootDistance = level + BaseRange;
-        fireStone?.Get<ThrownStone>()?.dammage = BaseDammage + (level * DammagePerLevel);
+        fireStone?.Get<ThrownStone>()?.dammage = DammageAt(level);
         Source?.Volume = Volume;
     }
 

@@ -11,6 +11,8 @@ public sealed class Fired : Component
 
     private defender? Victim => Owner.GetInParents<defender>();
 
+    public static int DammageAt(int dragonLevel) => (dragonLevel + 1) * DammagePerLevel;
+
     protected override void OnSwitchedOn()
     {
         if (Victim is not null)
@@ -21,7 +23,7 @@ public sealed class Fired : Component
 
     protected override void OnStart()
     {
-        dag = (Preferences.ConquestUpgrade(Preferences.OfMode(Keys.DragonLevel)) + 1) * DammagePerLevel;
+        dag = DammageAt(Preferences.ConquestUpgrade(Preferences.OfMode(Keys.DragonLevel)));
         Victim?.DealDamage(dag);
     }
 

@@ -11,8 +11,6 @@ public sealed class DragonFigure
     private static readonly Channel TipLift = Channel.Of<WingView>(wing => wing.TipLift, (wing, value) => wing.TipLift = value);
     private static readonly Channel Phase = Channel.Of<SerpentView>(body => body.Phase, (body, value) => body.Phase = value);
 
-    private static readonly ClipSet Flight = FlightClips(), Bite = HeadClips();
-
     /// <summary>
     /// Hide from lit to deepest, then the wing from its edge to its root: jade, teal, azure, amethyst and obsidian.
     /// </summary>
@@ -53,6 +51,10 @@ public sealed class DragonFigure
             return view;
         }
     }
+
+    public static ClipSet Flight { get; } = FlightClips();
+
+    public static ClipSet Bite { get; } = HeadClips();
 
     /// <summary>Between the jaws, with the breath's way as its x axis.</summary>
     public SceneObject Mouth { get; }
