@@ -56,7 +56,7 @@ public static class ResultPanels
             (true, false) => $"{name} is yours.",
             _ => $"{name} holds out. Come back stronger.",
         };
-        var height = isLast ? 270 : 420;
+        var height = !isLast ? 420 : won ? Epilogue.PanelHeight : 270;
         var (panel, window) = Frame(referee.Scene, won, line, height);
         var time = TimeLine(window, (height / 2) - 120);
         var coins = panel.Add(new Coins { looseCanvas = !won, fanfare = Music.Fanfare, time = time });
@@ -68,6 +68,11 @@ public static class ResultPanels
             .OnClick(Curtain.Behind(referee.Scene, goOn));
         if (isLast)
         {
+            if (won)
+            {
+                Epilogue.Add(window);
+            }
+
             return panel;
         }
 
