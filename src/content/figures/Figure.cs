@@ -74,7 +74,7 @@ public sealed class Figure
     {
         Puppet.Animator = root.Add(new Animator { Clips = clips });
         Animator.Advance(0);
-        Puppet.Arrange(0);
+        Puppet.Arrange();
         return this;
     }
 

@@ -28,7 +28,8 @@ public abstract class Footwork : Component
         [.. Enumerable.Range(0, 8).Select(way => Motion.Direction(45 * way) * new Vector2(Stride, 0.7f * Stride))];
 
     private readonly List<(Vector2 Place, Vector2 Room)> neighbours = [];
-    private readonly List<Footwork> attackers = [];
+    private List<Footwork>? attackers;
+    private Footwork? opponent;
     private Vector2? goal;
     private bool crowded;
 
@@ -53,8 +54,6 @@ public abstract class Footwork : Component
     protected virtual bool LinesUp => true;
 
     private Vector2 Place => goal ?? Owner.Position;
-
-    private Footwork? Opponent => Foe?.Parent?.Get<Footwork>();
 
     protected virtual void BeginStep(bool forward)
     {
@@ -87,9 +86,10 @@ public abstract class Footwork : Component
         var least = Discomfort(here) - WorthAStep;
         foreach (var step in Steps)
         {
-            if (MayGoTo(here + step) && Discomfort(here + step) is var there && there < least)
+            var spot = here + step;
+            if (MayGoTo(spot) && Discomfort(spot) is var there && there < least && StaysInReach(spot))
             {
-                (least, goal) = (there, here + step);
+                (least, goal) = (there, spot);
             }
         }
 
@@ -102,15 +102,10 @@ public abstract class Footwork : Component
     private void Survey()
     {
         neighbours.Clear();
-        attackers.Clear();
+        (opponent, attackers) = (Foe?.Parent?.Get<Footwork>(), null);
         var here = Owner.Position;
         foreach (var other in Scene.FindAll<Footwork>())
         {
-            if (other.Foe?.Parent == Owner && other.IsFighting)
-            {
-                attackers.Add(other);
-            }
-
             if (other != this && Vector2.DistanceSquared(here, other.Place) < 1)
             {
                 neighbours.Add((other.Place, Room * other.Bulk));
@@ -118,21 +113,17 @@ public abstract class Footwork : Component
         }
     }
 
-    private bool MayGoTo(Vector2 place)
-    {
-        var onField = place.Y is > Field.NearLane and < Field.FarLane
-            && MathF.Abs(place.X) <= MathF.Max(FieldEnd, MathF.Abs(Owner.Position.X));
-        var keepsFights = onField && OwnPlay(place) >= LeastPlay;
-        foreach (var attacker in attackers)
-        {
-            keepsFights = keepsFights && attacker.Play(place - attacker.Place) >= LeastPlay;
-        }
+    private bool MayGoTo(Vector2 place) => place.Y is > Field.NearLane and < Field.FarLane
+        && MathF.Abs(place.X) <= MathF.Max(FieldEnd, MathF.Abs(Owner.Position.X)) && OwnPlay(place) >= LeastPlay;
 
-        return keepsFights;
+    private bool StaysInReach(Vector2 place)
+    {
+        attackers ??= [.. Scene.FindAll<Footwork>().Where(other => other.Foe?.Parent == Owner && other.IsFighting)];
+        return attackers.TrueForAll(attacker => attacker.Play(place - attacker.Place) >= LeastPlay);
     }
 
     private float Discomfort(Vector2 place) =>
-        Crush(place) + (Opponent is { crowded: true } && FightsHandToHand ? Pull * MathF.Max(0, EasyPlay - OwnPlay(place)) : 0);
+        Crush(place) + (opponent is { crowded: true } && FightsHandToHand ? Pull * MathF.Max(0, EasyPlay - OwnPlay(place)) : 0);
 
     private float Crush(Vector2 place)
     {
@@ -146,7 +137,7 @@ public abstract class Footwork : Component
         return crush;
     }
 
-    private float OwnPlay(Vector2 place) => Play((Opponent?.Place ?? Foe!.Position) - place);
+    private float OwnPlay(Vector2 place) => Play((opponent?.Place ?? Foe!.Position) - place);
 
     /// <summary>How far a target that lies this way can move before it is out of reach or out of line.</summary>
     private float Play(Vector2 way)

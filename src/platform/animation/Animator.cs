@@ -9,9 +9,6 @@ public sealed class Animator : Component
     private readonly List<string> raised = [];
 
     [NotCopied]
-    private LayerPlayer[]? players;
-
-    [NotCopied]
     private DrivenValues? driven;
 
     public required ClipSet Clips { get; init; }
@@ -23,7 +20,15 @@ public sealed class Animator : Component
     /// <summary>How fast the object travels. While known, it paces the gaits in place of <see cref="Speed"/>.</summary>
     public float? GroundSpeed { get; set; }
 
-    private LayerPlayer[] Players => players ??= [.. Clips.Layers.Select(layer => new LayerPlayer(layer))];
+    [field: NotCopied]
+    private LayerPlayer[] Players => field ??= [.. Clips.Layers.Select(layer => new LayerPlayer(layer))];
+
+    // Most layers are a single pose without weight. These two lists let a frame pass them by.
+    [field: NotCopied]
+    private LayerPlayer[] Moving => field ??= Array.FindAll(Players, static player => !player.IsStill);
+
+    [field: NotCopied]
+    private float[] Weights => field ??= [.. Clips.Layers.Select(layer => layer.Weight)];
 
     public bool IsRaised(string name) => raised.Contains(name);
 
@@ -33,15 +38,15 @@ public sealed class Animator : Component
         else if (!raised.Contains(name)) raised.Add(name);
     }
 
-    public float WeightOf(int layer) => Player(layer)?.Weight ?? 0;
+    public float WeightOf(int layer) => Has(layer) ? Weights[layer] : 0;
 
     public void SetWeight(int layer, float weight)
     {
-        if (Player(layer) is { } player) player.Weight = Math.Clamp(weight, 0, 1);
+        if (Has(layer)) Weights[layer] = Math.Clamp(weight, 0, 1);
     }
 
     /// <summary>The state that plays on a layer, or that the layer is fading into.</summary>
-    public string StateName(int layer = 0) => Player(layer)?.Current?.Name ?? "";
+    public string StateName(int layer = 0) => Has(layer) ? Players[layer].Current?.Name ?? "" : "";
 
     public bool IsIn(string state, int layer = 0) => StateName(layer) == state;
 
@@ -74,11 +79,13 @@ public sealed class Animator : Component
     /// <summary>Moves every layer on, fires the marked frames passed, and poses the object.</summary>
     public void Advance(float seconds)
     {
-        foreach (var player in Players) player.Advance(this, seconds);
+        foreach (var player in Moving) player.Advance(this, seconds);
         driven ??= new DrivenValues(Clips, Owner);
         Span<float> values = stackalloc float[driven.Rest.Length];
         driven.Rest.CopyTo(values);
-        foreach (var player in Players) player.Blend(values);
+        var weights = Weights;
+        for (var layer = 0; layer < weights.Length; layer++)
+            if (weights[layer] > 0) Players[layer].Blend(values, weights[layer]);
         driven.Write(values);
     }
 
@@ -94,5 +101,5 @@ public sealed class Animator : Component
         if (seconds > 0 || driven is null) Advance(seconds);
     }
 
-    private LayerPlayer? Player(int layer) => layer >= 0 && layer < Players.Length ? Players[layer] : null;
+    private bool Has(int layer) => layer >= 0 && layer < Weights.Length;
 }

@@ -53,6 +53,9 @@ public sealed class ClipLayer
     internal bool Additive { get; }
     internal List<Transition> FromAnyState { get; } = [];
 
+    /// <summary>It holds one pose at most, so that time changes nothing in it.</summary>
+    internal bool IsStill => clips is [] or [{ Seconds: 0, Marks: [], Transitions: [] }];
+
     public Clip Clip(string name, float seconds)
     {
         if (Find(name) is not null) throw new ArgumentException($"The layer already has a state \"{name}\".", nameof(name));

@@ -19,11 +19,10 @@ internal sealed class LayerPlayer
     public LayerPlayer(ClipLayer layer)
     {
         this.layer = layer;
-        Weight = layer.Weight;
         if (layer.Clips.Count > 0) Enter(layer.Clips[0], 0);
     }
 
-    public float Weight { get; set; }
+    public bool IsStill => layer.IsStill;
     public Clip? Current => count > 0 ? playing[count - 1].Clip : null;
 
     public Clip? Find(string state) => layer.Find(state);
@@ -45,7 +44,6 @@ internal sealed class LayerPlayer
 
     public void Advance(Animator animator, float seconds)
     {
-        if (count == 0) return;
         if (!Follow(layer.FromAnyState, animator, ended: false)) Follow(Current!.Transitions, animator, ended: false);
 
         var from = playing[count - 1].Time;
@@ -67,23 +65,23 @@ internal sealed class LayerPlayer
     }
 
     /// <summary>Lays this layer's pose over <paramref name="values"/>.</summary>
-    public void Blend(Span<float> values)
+    public void Blend(Span<float> values, float weight)
     {
-        if (count == 0 || Weight <= 0) return;
+        if (count == 0) return;
         if (count == 1)
         {
-            Apply(playing[0], values);
+            Apply(playing[0], values, weight);
             return;
         }
 
         Span<float> below = stackalloc float[values.Length];
         Span<float> arriving = stackalloc float[values.Length];
         values.CopyTo(below);
-        Apply(playing[0], values);
+        Apply(playing[0], values, weight);
         for (var i = 1; i < count; i++)
         {
             below.CopyTo(arriving);
-            Apply(playing[i], arriving);
+            Apply(playing[i], arriving, weight);
             for (var slot = 0; slot < values.Length; slot++) values[slot] += (arriving[slot] - values[slot]) * playing[i].Share;
         }
     }
@@ -92,12 +90,12 @@ internal sealed class LayerPlayer
         ? Math.Clamp(speed / clip.GroundSpeed, SlowestGait, FastestGait)
         : animator.Speed;
 
-    private void Apply(in Playback playback, Span<float> values)
+    private void Apply(in Playback playback, Span<float> values, float weight)
     {
         var clip = playback.Clip;
         var time = clip.Loops && clip.Seconds > 0 ? playback.Time % clip.Seconds : playback.Time;
         foreach (var track in clip.Tracks)
-            values[track.Slot] += (track.ValueAt(time) - (layer.Additive ? 0 : values[track.Slot])) * Weight;
+            values[track.Slot] += (track.ValueAt(time) - (layer.Additive ? 0 : values[track.Slot])) * weight;
     }
 
     private void PassMarks(Animator animator, float from)

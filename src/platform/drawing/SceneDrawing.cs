@@ -15,6 +15,7 @@ internal sealed class SceneDrawing(Scene scene)
 
     public DrawList Draw()
     {
+        Prepare();
         list.Clear();
         Camera? main = scene.MainCamera;
         list.Background = main?.Background ?? Color.Black;
@@ -28,6 +29,15 @@ internal sealed class SceneDrawing(Scene scene)
     }
 
     private static bool IsSeen(Graphic graphic, Camera? camera) => graphic.InScreenSpace || camera != null;
+
+    private void Prepare()
+    {
+        foreach (IPreparesPicture preparer in scene.Each<IPreparesPicture>())
+        {
+            if (preparer is Component { IsRunning: true })
+                scene.Game.Guard(preparer, static running => running.PreparePicture());
+        }
+    }
 
     private int CountDraw()
     {

@@ -35,6 +35,9 @@ public sealed class InputState
     /// <summary>The fingers on the screen. A turn of the wheel shows here for one frame as a two-finger pinch.</summary>
     public ReadOnlySpan<Touch> Touches => CollectionsMarshal.AsSpan(wheelPinch.Count > 0 ? wheelPinch : fingers);
 
+    /// <summary>A key went down or came up in this frame.</summary>
+    public bool AnyKeyChanged => changedKey is not null;
+
     public bool KeyHeld(Key key) => heldKeys.Contains(key) && keysAllowed();
 
     public bool KeyPressed(Key key) => changedKey == key && KeyHeld(key);

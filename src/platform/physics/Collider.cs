@@ -51,26 +51,6 @@ public abstract class Collider : Component
         return first;
     }
 
-    internal bool Met(Collider other)
-    {
-        var move = Move - other.Move;
-        for (var j = 0; j < other.PieceCount; j++)
-        {
-            var theirs = other.Piece(j);
-            var near = theirs.Bounds.Grown(move.Length());
-            for (var i = 0; i < PieceCount; i++)
-            {
-                var ours = Piece(i);
-                if (ours.Bounds.Overlaps(near) && ours.Met(theirs, move))
-                {
-                    return true;
-                }
-            }
-        }
-
-        return false;
-    }
-
     protected override void OnSwitchedOn()
     {
         Seeks = Owner.Get<ITouchListener>() is not null;

@@ -5,11 +5,12 @@ namespace Inkmarch.Platform.Physics;
 /// <summary>Finds which colliders touch after a step, and tells their listeners what began and ended since the last.</summary>
 internal sealed class Contacts(RunningGame game)
 {
-    // A plain list of bounds for each layer: only what can hit searches, and a scan of a few hundred rectangles is quick.
-    private readonly List<(Rect Bounds, Collider Collider)>[] layers =
-        [.. Enumerable.Range(0, PhysicsWorld.LayerCount).Select(_ => new List<(Rect, Collider)>())];
+    // A plain list for each layer: only what can hit searches, and a scan of a few hundred rectangles is quick.
+    private readonly List<Placed>[] layers = [.. Enumerable.Range(0, PhysicsWorld.LayerCount).Select(_ => new List<Placed>())];
+    private readonly List<Placed> seekers = [];
 
-    private readonly List<Collider> seekers = [];
+    // Worked out once a step, since in a crowd each is tested many times.
+    private readonly List<(Rect Bounds, Shape Shape)> pieces = [];
     private Pairs current = new();
     private Pairs previous = new();
 
@@ -27,49 +28,75 @@ internal sealed class Contacts(RunningGame game)
         Report(current, previous, static call => call.Listener.OnTouchBegan(call.Other));
     }
 
-    private static Rect SweptBounds(Collider collider)
-    {
-        var (bounds, move) = (collider.Bounds, collider.Move);
-        return bounds.Union(new Rect(bounds.Min - move, bounds.Max - move));
-    }
-
     private void SortIntoLayers()
     {
         seekers.Clear();
+        pieces.Clear();
         Array.ForEach(layers, static layer => layer.Clear());
         var searched = 0u;
         foreach (var collider in game.Scene.Each<Collider>())
         {
-            if (collider is { IsRunning: true, Seeks: true })
+            if (collider is { IsRunning: true, Seeks: true, PieceCount: > 0 })
             {
-                seekers.Add(collider);
+                seekers.Add(Place(collider));
                 searched |= game.Physics.LayersTouchedBy(collider.Owner.Layer);
             }
         }
 
         foreach (var collider in game.Scene.Each<Collider>())
         {
-            if (collider.IsRunning && (searched & (1u << collider.Owner.Layer)) != 0)
+            if (collider.IsRunning && (searched & (1u << collider.Owner.Layer)) != 0 && collider.PieceCount > 0)
             {
-                layers[collider.Owner.Layer].Add((SweptBounds(collider), collider));
+                layers[collider.Owner.Layer].Add(Place(collider));
             }
         }
     }
 
-    private void Seek(Collider seeker)
+    private Placed Place(Collider collider)
     {
-        var bounds = SweptBounds(seeker);
-        for (var rest = game.Physics.LayersTouchedBy(seeker.Owner.Layer); rest != 0; rest &= rest - 1)
+        var (first, move, bounds) = (pieces.Count, collider.Move, default(Rect));
+        for (var i = 0; i < collider.PieceCount; i++)
         {
-            foreach (ref readonly var entry in CollectionsMarshal.AsSpan(layers[BitOperations.TrailingZeroCount(rest)]))
+            var shape = collider.Piece(i);
+            pieces.Add((shape.Bounds, shape));
+            bounds = i == 0 ? shape.Bounds : bounds.Union(shape.Bounds);
+        }
+
+        return new Placed(collider, bounds.Union(new Rect(bounds.Min - move, bounds.Max - move)), move, first..pieces.Count);
+    }
+
+    private void Seek(Placed seeker)
+    {
+        var (bounds, owner) = (seeker.SweptBounds, seeker.Collider.Owner);
+        for (var rest = game.Physics.LayersTouchedBy(owner.Layer); rest != 0; rest &= rest - 1)
+        {
+            foreach (ref readonly var other in CollectionsMarshal.AsSpan(layers[BitOperations.TrailingZeroCount(rest)]))
             {
-                var other = entry.Collider;
-                if (entry.Bounds.Overlaps(bounds) && other.Owner != seeker.Owner && seeker.Met(other))
+                if (other.SweptBounds.Overlaps(bounds) && Met(seeker, other) && other.Collider.Owner != owner)
                 {
-                    current.Add(seeker, other);
+                    current.Add(seeker.Collider, other.Collider);
                 }
             }
         }
+    }
+
+    private bool Met(in Placed seeker, in Placed other)
+    {
+        var all = CollectionsMarshal.AsSpan(pieces);
+        var move = seeker.Move - other.Move;
+        foreach (ref readonly var theirs in all[other.Pieces])
+        {
+            var near = theirs.Bounds.Grown(move.Length());
+            foreach (ref readonly var ours in all[seeker.Pieces])
+            {
+                if (ours.Bounds.Overlaps(near) && ours.Shape.Met(theirs.Shape, move))
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
     }
 
     private void Report(Pairs pairs, Pairs except, Action<(ITouchListener Listener, Collider Other)> tell)
@@ -90,6 +117,9 @@ internal sealed class Contacts(RunningGame game)
             }
         }
     }
+
+    /// <summary>A collider as it lies in the world after this step's move.</summary>
+    private readonly record struct Placed(Collider Collider, Rect SweptBounds, Vector2 Move, Range Pieces);
 
     private sealed class Pairs
     {

@@ -145,6 +145,7 @@ public sealed class Scene
         }
 
         Game.Calls.DropEnded();
+        Game.Routines.DropEnded();
         doomedLater.RemoveAll(static entry => entry.Item.IsGone);
         (Number, Name, Age, TakesKeys, requested) = (definition.Index, definition.Name, 0, false, null);
 

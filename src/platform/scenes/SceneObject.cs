@@ -94,6 +94,9 @@ public sealed partial class SceneObject : SceneItem
         return null;
     }
 
+    /// <summary>It is that object, or lies below it.</summary>
+    public bool IsWithin(SceneObject other) => this == other || (Parent?.IsWithin(other) ?? false);
+
     /// <summary>Makes it the last child of another object, or a root; it keeps its world place unless told otherwise.</summary>
     public void AttachTo(SceneObject? parent, bool keepWorldPlace = true)
     {

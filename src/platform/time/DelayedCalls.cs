@@ -30,12 +30,7 @@ internal sealed class DelayedCalls(RunningGame game)
     }
 
     /// <summary>Lets go of the calls of a scene that has ended, which would hold it in memory until they fell due.</summary>
-    public void DropEnded()
-    {
-        var kept = waiting.UnorderedItems.Where(entry => !entry.Element.IsOver).ToList();
-        waiting.Clear();
-        waiting.EnqueueRange(kept);
-    }
+    public void DropEnded() => waiting.RemoveAll(static call => call.IsOver);
 
     private void Run(DelayedCall call)
     {

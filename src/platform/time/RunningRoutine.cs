@@ -8,30 +8,29 @@ internal sealed class RunningRoutine
     private readonly int generation;
     private Routine? routine;
     private Wait wait;
-    private double due;
     private long waitFrame;
 
-    internal RunningRoutine(Component component, Routine routine)
+    internal RunningRoutine(Component component, Routine routine, long number)
     {
-        (this.component, time) = (component, component.Time);
+        (this.component, time, Number) = (component, component.Time, number);
         this.routine = component.Exists() && component.Owner.IsLive ? routine : null;
         generation = component.RoutineGeneration;
     }
 
     public bool IsOver => routine is null || generation != component.RoutineGeneration;
 
-    internal bool WaitsForEndOfFrame => wait.Kind == WaitKind.EndOfFrame;
+    /// <summary>Rises with the order of starting.</summary>
+    internal long Number { get; }
 
-    internal void ResumeIfDue()
+    internal WaitKind WaitsFor => wait.Kind;
+
+    /// <summary>When its wait ends, on the clock that the wait goes by.</summary>
+    internal double Due { get; private set; }
+
+    /// <summary>Resumes a routine that is due, unless it began to wait in this very frame or its condition fails.</summary>
+    internal void ResumeIfReady()
     {
-        var isDue = waitFrame < time.Frame && wait.Kind switch
-        {
-            WaitKind.RealTime => time.HasReachedReal(due),
-            WaitKind.GameTime => time.HasReached(due),
-            WaitKind.Condition => !IsOver && wait.Condition!(),
-            _ => false,
-        };
-        if (isDue)
+        if (!IsOver && waitFrame < time.Frame && (wait.Condition is null || wait.Condition()))
         {
             Resume();
         }
@@ -59,6 +58,6 @@ internal sealed class RunningRoutine
     {
         wait = next;
         waitFrame = time.Frame;
-        due = (next.Kind == WaitKind.GameTime ? time.Now : time.RealNow) + next.Duration;
+        Due = (next.Kind == WaitKind.GameTime ? time.Now : time.RealNow) + next.Duration;
     }
 }

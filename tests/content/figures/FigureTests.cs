@@ -49,7 +49,7 @@ public sealed class FigureTests
         {
             var (before, wasPlanted) = (foot.Position.X, IsPlanted());
             root.Position += new Vector2(speed * GameClock.FrameSeconds, 0);
-            game.Step();
+            Show(GameClock.FrameSeconds);
             if (frame > 2 && wasPlanted && IsPlanted()) slips.Add(MathF.Abs(foot.Position.X - before) / GameClock.FrameSeconds);
         }
 
@@ -69,7 +69,7 @@ public sealed class FigureTests
         figure.Animator.SetWeight(UnitLayers.Charge, 1);
         figure.Animator.SetWeight(UnitLayers.AimedCharge, 1);
         figure.Animator.SetWeight(layer, lean);
-        game.Play(0.2f);
+        Show(0.2f);
 
         var arrow = figure.View(Piece.Arrow)!.Owner;
         Assert.Equal(degrees, figure.ShootPoint.Rotation, 0.01f);
@@ -90,19 +90,26 @@ public sealed class FigureTests
         Figures.Corpse(template, kind, SubType.Bad);
         unit.Scale *= new Vector2(-1, 1);
         living.Animator.Play(lastState);
-        game.Play(0.7f);
+        Show(0.7f);
         var lastSeen = living.View(Piece.Head)!.Owner.Position;
 
         Remains.Replace(unit, template);
+        game.Draw();
         var corpse = game.Scene.Find<Corpse>()!.Owner;
         var head = corpse.FindChild("Head sprite")!;
         Assert.InRange(Vector2.Distance(lastSeen, head.Position), 0, Pixel);
         Assert.All(corpse.GetAllInChildren<LookPicker>(), picker => Assert.Equal("Level 6", picker.Label));
 
-        game.Play(alreadyDown ? 0.2f : 2.5f);
-        for (; corpse.GetAllInChildren<SpriteView>().Max(view => view.Alpha) > 0.1f; game.Step())
+        Show(alreadyDown ? 0.2f : 2.5f);
+        for (; corpse.GetAllInChildren<SpriteView>().Max(view => view.Alpha) > 0.1f; Show(GameClock.FrameSeconds))
             Assert.True(head.Position.Y < corpse.Position.Y, "The corpse does not lie.");
         game.Play(0.2f);
         Assert.False(corpse.Exists());
+    }
+
+    private void Show(float seconds)
+    {
+        game.Play(seconds);
+        game.Draw();
     }
 }

@@ -113,9 +113,10 @@ internal static class ClipSheets
             for (var step = 0; step < steps; step++)
             {
                 animator.Advance(seconds / steps);
-                puppet?.Arrange(seconds / steps);
+                puppet?.SwingCloth(seconds / steps);
             }
 
+            puppet?.Arrange();
             time += seconds;
             sheet.Add(frame == 0 ? name : $"{time:0.00}", driver.Game, Rect.Around(default, new Vector2(328, 280)));
         }

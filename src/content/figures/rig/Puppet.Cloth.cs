@@ -26,22 +26,26 @@ public sealed partial class Puppet
     /// <summary>The bend of the fully drawn bow.</summary>
     public float BowBend { get; set; } = -1.1f;
 
+    /// <summary>Lets the cloth follow the body's motion for that long.</summary>
+    public void SwingCloth(float seconds)
+    {
+        if (seconds <= 0) return;
+        seconds = MathF.Min(seconds, 2 * GameClock.FrameSeconds);
+        var neck = Collar(Joint.Of(Skeleton.Torso)).X;
+        var neckSpeed = (neck - (lastNeck ?? neck)) / seconds;
+        var goal = Math.Clamp(Skeleton.Wind.LocalRotation + neckSpeed * LiftPerNeckSpeed, -8, HighestLift);
+        liftSpeed += ((goal - lift) * ClothStiffness - liftSpeed * ClothDamping) * seconds;
+        lift += liftSpeed * seconds;
+        ripple = (ripple + (3 + 0.28f * MathF.Abs(lift)) * seconds) % MathF.Tau;
+        lastNeck = neck;
+    }
+
     protected override void OnStart() => ripple = CosmeticRandom.Range(0f, MathF.Tau);
 
-    private void SwingCloth(Joint torso, Joint head, float seconds)
-    {
-        var neck = torso.Moved(-2 - 9 * (Girth - 1), NeckHeight - 1).Position;
-        if (seconds > 0)
-        {
-            seconds = MathF.Min(seconds, 2 * GameClock.FrameSeconds);
-            var neckSpeed = (neck.X - (lastNeck ?? neck.X)) / seconds;
-            var goal = Math.Clamp(Skeleton.Wind.LocalRotation + neckSpeed * LiftPerNeckSpeed, -8, HighestLift);
-            liftSpeed += ((goal - lift) * ClothStiffness - liftSpeed * ClothDamping) * seconds;
-            lift += liftSpeed * seconds;
-            ripple = (ripple + (3 + 0.28f * MathF.Abs(lift)) * seconds) % MathF.Tau;
-            lastNeck = neck.X;
-        }
+    private Vector2 Collar(Joint torso) => torso.Moved(-2 - 9 * (Girth - 1), NeckHeight - 1).Position;
 
+    private void PutCloth(Joint torso, Joint head)
+    {
         // A cape rests on a back that leans forward, hangs free of one that leans back, and ends up under a fallen figure.
         var lying = Math.Clamp((MathF.Abs(torso.Angle) - 50) / 35, 0, 1);
         var resting = torso.Angle < 0 ? torso.Angle : lying * torso.Angle;
@@ -49,6 +53,7 @@ public sealed partial class Puppet
         var wave = (0.035f + 0.002f * MathF.Abs(blown)) * (1 - lying);
         if (this[Piece.Cape] is { Sprite: { } sprite } cape)
         {
+            var neck = Collar(torso);
             var angle = MathF.Min(resting - 0.3f * blown, lying * 90 - 0.8f * blown);
             var drop = -sprite.LocalBounds.Min.Y * Motion.Direction(angle).X;
             var room = MathF.Max(neck.Y, Pixel);

@@ -2,8 +2,8 @@ using static Inkmarch.Content.Characters.Bones;
 
 namespace Inkmarch.Content.Characters;
 
-/// <summary>Hangs a figure's sprites on its skeleton in every frame, and tells its animator how fast it travels.</summary>
-public sealed partial class Puppet : Component
+/// <summary>Hangs a figure's sprites on its skeleton for each picture, and tells its animator how fast it travels.</summary>
+public sealed partial class Puppet : Component, IPreparesPicture
 {
     private const float Downwards = -90;
     private const float ShadowLength = 42 * Pixel;
@@ -26,8 +26,8 @@ public sealed partial class Puppet : Component
     // With hundreds of figures, reaching each object through its view would cost a trip to memory.
     private SceneObject? Part(Piece piece) => (parts ??= Array.ConvertAll(Views, static view => view?.Owner))[(int)piece];
 
-    /// <summary>Puts every sprite in its place, letting cloth swing for that long.</summary>
-    public void Arrange(float seconds)
+    /// <summary>Puts every sprite in its place.</summary>
+    public void Arrange()
     {
         var torso = Joint.Of(Skeleton.Torso);
         var head = torso.Then(Skeleton.Neck).Then(Skeleton.Head);
@@ -47,15 +47,21 @@ public sealed partial class Puppet : Component
         var nearLeg = PutLeg(Piece.NearThigh, torso.Position, Skeleton.NearFoot);
         var farLeg = PutLeg(Piece.FarThigh, torso.Position, Skeleton.FarFoot);
         PutSkirt(torso, nearLeg, farLeg);
-        SwingCloth(torso, head, seconds);
+        PutCloth(torso, head);
         PutShadow(head.Position.X, nearLeg.End.X, farLeg.End.X);
+    }
+
+    public void PreparePicture()
+    {
+        if (this[Piece.Torso] is { } torso && (torso.Enabled || torso.Owner.Get<ViewImage>() is not null)) Arrange();
     }
 
     protected override void OnLateFrame()
     {
         var seconds = Animator is { RealTime: true } ? GameClock.FrameSeconds : Time.Delta;
-        if (seconds > 0) MeasureTravel(seconds);
-        if (this[Piece.Torso] is { } torso && (torso.Enabled || torso.Owner.Get<ViewImage>() is not null)) Arrange(seconds);
+        if (seconds <= 0) return;
+        MeasureTravel(seconds);
+        SwingCloth(seconds);
     }
 
     private void MeasureTravel(float seconds)

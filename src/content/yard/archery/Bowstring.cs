@@ -43,9 +43,9 @@ public sealed class Bowstring : Component
             bones.NearHand.Position = Owner.PointToWorld(points[1]);
             bones.Elbow.LocalPosition = new Vector2(Motion.Approach(0, RaisedElbow, 2 * pulled), 0);
             bones.Draw!.LocalPosition = Vector2.UnitX;
-            Puppet.Arrange(0);
         }
 
+        Puppet.Arrange();
         var bow = Puppet.Views[(int)Piece.Bow]!;
 
         // The puppet holds back a hand that is stretched too far, and the bow with it.

@@ -27,6 +27,11 @@ public sealed partial class General_Animator_Controller
     private void ReadKeys()
     {
         var input = Input;
+        if (!input.AnyKeyChanged)
+        {
+            return;
+        }
+
         foreach (var (key, request) in KeyRequests)
         {
             if (input.KeyPressed(key))

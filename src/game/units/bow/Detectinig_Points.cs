@@ -14,7 +14,7 @@ public sealed class Detectinig_Points : Component, ITouchListener
     {
         other = touched;
         var bow = Owner.GetInParents<Bowman_Animator_Controller>();
-        if (touched.Get<Projectile>() is not null || bow?.target is null)
+        if (bow?.target is null || !touched.IsWithin(bow.target) || touched.Get<Projectile>() is not null)
         {
             return;
         }

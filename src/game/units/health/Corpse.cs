@@ -1,7 +1,7 @@
 namespace Inkmarch.Game.Units;
 
 /// <summary>What is left of a unit: it takes over its look and pose, falls, lies for a while and fades.</summary>
-public sealed class Corpse : Component
+public sealed class Corpse : Component, IPreparesPicture
 {
     /// <summary>The state of a second way to die, so that the dead do not all lie alike.</summary>
     public const string Toppling = "Toppling";
@@ -28,7 +28,8 @@ public sealed class Corpse : Component
         foreach (var (own, worn) in Owner.GetAllInChildren<LookPicker>().Zip(outfit))
         {
             own.Label = worn.Label;
-            Mirror(own.Owner.Require<SpriteView>(), worn.Owner.Require<SpriteView>());
+            var (view, model) = (own.Owner.Require<SpriteView>(), worn.Owner.Require<SpriteView>());
+            (view.Order, view.HiddenByMasks) = (model.Order - OrdersBehind, model.HiddenByMasks);
         }
 
         if (unit.Get<Animator>() is { } living && Owner.Get<Animator>() is { } animator)
@@ -36,6 +37,13 @@ public sealed class Corpse : Component
             animator.TakeOver(living);
             animator.Advance(0);
         }
+    }
+
+    public void PreparePicture()
+    {
+        var shade = Color.White.Toward(Pallor, age / PallorSeconds);
+        var left = Math.Clamp((LifeSeconds - age) / FadeSeconds, 0, 1);
+        foreach (var (view, color) in views) view.Color = (color * shade) with { A = MathF.Min(view.Alpha, left) };
     }
 
     protected override void OnStart()
@@ -50,19 +58,5 @@ public sealed class Corpse : Component
         animator.BlendInto(CosmeticRandom.Range(0, 2) == 0 ? UnitStates.Dying : Toppling, FallBlend);
     }
 
-    protected override void OnLateFrame()
-    {
-        age += Time.Delta;
-        var shade = Color.White.Toward(Pallor, age / PallorSeconds);
-        var left = Math.Clamp((LifeSeconds - age) / FadeSeconds, 0, 1);
-        foreach (var (view, color) in views) view.Color = (color * shade) with { A = MathF.Min(view.Alpha, left) };
-    }
-
-    // The corpse is first drawn before its own figure has had a frame to take up the pose.
-    private static void Mirror(SpriteView own, SpriteView worn)
-    {
-        (own.Order, own.HiddenByMasks, own.Flex) = (worn.Order - OrdersBehind, worn.HiddenByMasks, worn.Flex);
-        var (part, model) = (own.Owner, worn.Owner);
-        (part.LocalPosition, part.LocalRotation, part.Scale) = (model.LocalPosition, model.LocalRotation, model.Scale);
-    }
+    protected override void OnLateFrame() => age += Time.Delta;
 }

@@ -5,6 +5,7 @@ public sealed class HealthDisplay : Component
 {
     private const float ShownSeconds = 3;
     private const float Smoothing = 5;
+    private const float Settled = 0.001f;
 
     public float maxHealth;
     public Canvas canvas = null!;
@@ -42,7 +43,10 @@ public sealed class HealthDisplay : Component
     protected override void OnFrame()
     {
         ReadHealth();
-        Currentvalue?.Value = Motion.Approach(Currentvalue.Value, cureentHelath, Smoothing * Time.Delta);
+        if (Currentvalue is { } bar && MathF.Abs(bar.Value - cureentHelath) > Settled)
+        {
+            bar.Value = Motion.Approach(bar.Value, cureentHelath, Smoothing * Time.Delta);
+        }
     }
 
     private void ReadHealth() => cureentHelath = MathF.Max(0, manager?.health ?? badManager?.health ?? 0);
