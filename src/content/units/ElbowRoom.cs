@@ -53,12 +53,12 @@ public sealed class ElbowRoom : Component
         foreach (var other in Scene.FindAll<ElbowRoom>())
         {
             isOlder |= other == this;
-            var away = (here - other.Owner.Position) / Room;
-            if (other != this && other.Owner != foe && away.LengthSquared() < 1)
+            if (other != this && other.Owner != foe)
             {
                 // Of two on the very same lane, the older goes up the field.
-                var way = away.Y != 0 ? MathF.Sign(away.Y) : isOlder ? 1 : -1;
-                push += way * Firmness * (1 - away.Length());
+                var away = (here - other.Owner.Position) / Room;
+                var way = away.Y != 0 ? MathF.CopySign(1, away.Y) : isOlder ? 1 : -1;
+                push += way * Firmness * float.MaxNative(0, 1 - away.Length());
             }
         }
 

@@ -23,9 +23,8 @@ public abstract class Footwork : Component
     private const float Pull = 1.5f;
 
     private static readonly Vector2 Room = new(0.6f, 0.42f);
-
-    private static readonly Vector2[] Steps =
-        [.. Enumerable.Range(0, 8).Select(way => Motion.Direction(45 * way) * new Vector2(Stride, 0.7f * Stride))];
+    private static readonly Vector2 LongestStep = new(Stride, 0.7f * Stride);
+    private static readonly Vector2[] Steps = [.. Enumerable.Range(0, 8).Select(way => Motion.Direction(45 * way) * LongestStep)];
 
     private readonly List<(Vector2 Place, Vector2 Room)> neighbours = [];
     private List<Footwork>? attackers;
@@ -106,9 +105,11 @@ public abstract class Footwork : Component
         var here = Owner.Position;
         foreach (var other in Scene.FindAll<Footwork>())
         {
-            if (other != this && Vector2.DistanceSquared(here, other.Place) < 1)
+            var (there, room) = (other.Place, Room * other.Bulk);
+            var mayPress = Vector2.LessThanAll(Vector2.Abs(there - here), room + LongestStep);
+            if (mayPress && other != this && Vector2.DistanceSquared(here, there) < 1)
             {
-                neighbours.Add((other.Place, Room * other.Bulk));
+                neighbours.Add((there, room));
             }
         }
     }
