@@ -27,11 +27,11 @@ public static class ConquestLevels
         new("Frostmere", "Bravia", 3, 5, 1.4f, 6, 24000, Masons | WildDragon),
         new("Giants' Stair", "Gora", 3, 6, 1.55f, 6, 25000, Reserves),
         new("White Silence", "Bravia", 3, 6, 1.3f, 7, 26000, Advance | Masons),
-        new("Iron Crag", "Ekagat", 3, 6, 1.45f, 7, 27000, Reserves | WildDragon),
+        new("Iron Crag", "Ekagat", 3, 6, 1.6f, 7, 27000, Reserves | WildDragon),
         new("Crow Field", "Bathe", 3, 6, 1.55f, 6, 28000, Masons | Reserves),
         new("The Hollow Dark", "Styx", 4, 6, 1.4f, 7, 29000, Advance | Reserves),
         new("Cinder Mouth", "Acheron", 4, 6, 1.55f, 7, 30000, Masons | WildDragon),
-        new("Ashen Plain", "Bathe", 4, 6, 1.65f, 6, 31000, Masons | Reserves),
-        new("The Ink Throne", "Stria", 4, 6, 1.3f, 8, 32000, Advance | Masons | Reserves | WildDragon),
+        new("Ashen Plain", "Bathe", 4, 6, 1.75f, 6, 31000, Masons | Reserves),
+        new("The Ink Throne", "Stria", 4, 6, 1.4f, 8, 32000, Advance | Masons | Reserves | WildDragon),
     ];
 }
