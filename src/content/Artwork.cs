@@ -23,8 +23,11 @@ public static class Artwork
     /// <summary>Reads a picture afresh, for a catalogue: this does not count as asking for it.</summary>
     public static Sprite Read(string name)
     {
-        if (!Resources.TryGetValue(name, out string? resource))
+        if (!Resources.TryGetValue(name, out var resource))
+        {
             throw new ArgumentException($"There is no {Folder}{name}{Extension}.", nameof(name));
+        }
+
         using var reader = new StreamReader(typeof(Artwork).Assembly.GetManifestResourceStream(resource)!);
         return new Sprite(name, reader.ReadToEnd());
     }

@@ -10,8 +10,8 @@ public static class Fonts
 
     private static Font Read(string file, float wordGap = 0)
     {
-        using Stream stream = typeof(Fonts).Assembly.GetManifestResourceStream($"fonts/{file}")!;
-        byte[] bytes = new byte[stream.Length];
+        using var stream = typeof(Fonts).Assembly.GetManifestResourceStream($"fonts/{file}")!;
+        var bytes = new byte[stream.Length];
         stream.ReadExactly(bytes);
         return new Font(bytes) { WordGap = wordGap };
     }

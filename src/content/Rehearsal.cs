@@ -17,8 +17,8 @@ public static class Rehearsal
     public static void Play()
     {
         using var services = GameServices.InMemory();
-        RunningGame game = ShippedGame.Create(new GameSetup { Services = services });
-        foreach (int index in Scenes)
+        var game = ShippedGame.Create(new GameSetup { Services = services });
+        foreach (var index in Scenes)
         {
             game.Scene.Open(index);
             game.Step();
@@ -37,10 +37,12 @@ public static class Rehearsal
         Battleground.Prepare(scene);
         var field = scene.Create("Field")
             .Add(new SparringField { Player = new Army(scene, SubType.Good), Enemy = new Army(scene, SubType.Bad) });
-        foreach (UnitKind kind in UnitKind.All)
+        foreach (var kind in UnitKind.All)
         {
-            foreach (SubType side in Enum.GetValues<SubType>())
+            foreach (var side in Enum.GetValues<SubType>())
+            {
                 field.Enlist(side, kind, Field.At(side, 1, Field.MiddleLane));
+            }
         }
 
         field.Fight();

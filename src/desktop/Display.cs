@@ -17,7 +17,9 @@ internal sealed unsafe class Display : IDisposable
         SdlException.ThrowUnless(Renderer != null);
         // It knows neither premultiplied colours nor masks, and would show a wrong picture.
         if (SDL_GetRendererName(Renderer) == "software")
+        {
             throw new SdlException("no graphics driver (OpenGL, Vulkan, Direct3D or Metal) was found");
+        }
     }
 
     public SDL_Renderer* Renderer { get; }
@@ -57,7 +59,9 @@ internal sealed unsafe class Display : IDisposable
     {
         // Without a display SDL may fall back on a driver whose windows nobody can see.
         if (!StartVideo() || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        {
             throw new SdlException("no display was found");
+        }
 
         const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         var display = new Display(FirstSize(), Flags);
@@ -86,10 +90,13 @@ internal sealed unsafe class Display : IDisposable
     private static Vector2 FirstSize()
     {
         SDL_Rect desktop;
-        SDL_DisplayID primary = SDL_GetPrimaryDisplay();
+        var primary = SDL_GetPrimaryDisplay();
         if (!SDL_GetDisplayUsableBounds(primary, &desktop))
+        {
             return Screen.Size;
-        float room = LargestShareOfDesktop * MathF.Min(desktop.w / Screen.Width, desktop.h / Screen.Height);
+        }
+
+        var room = LargestShareOfDesktop * MathF.Min(desktop.w / Screen.Width, desktop.h / Screen.Height);
         return Screen.Size * MathF.Max(1, MathF.Min(SDL_GetDisplayContentScale(primary), room));
     }
 

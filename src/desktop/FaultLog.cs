@@ -8,6 +8,8 @@ public sealed class FaultLog(Log log)
     public void Write(Exception fault)
     {
         if (seen.Add((fault.GetType(), fault.StackTrace ?? fault.Message)))
+        {
             log.Write($"Fault: {fault}");
+        }
     }
 }

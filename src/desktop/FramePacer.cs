@@ -21,7 +21,7 @@ public sealed class FramePacer
     public int FramesDueAfter(double seconds)
     {
         owed = Math.Min(owed + seconds, LongestCatchUp);
-        int frames = (int)(owed / FrameSeconds);
+        var frames = (int)(owed / FrameSeconds);
         owed -= frames * FrameSeconds;
         Count(seconds, shown: frames > 0);
         return frames;
@@ -31,10 +31,14 @@ public sealed class FramePacer
     {
         counted += seconds;
         if (!shown)
+        {
             return;
+        }
 
         pictures++;
         if (counted >= CountingSeconds)
+        {
             (PictureRate, pictures, counted) = (pictures / counted, 0, 0);
+        }
     }
 }

@@ -26,24 +26,31 @@ public sealed unsafe class GameWindow : IDisposable
         using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInstead);
         using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInstead);
         var pacer = new FramePacer();
-        long before = Stopwatch.GetTimestamp();
+        var before = Stopwatch.GetTimestamp();
         while (!game.QuitRequested)
         {
             ReadEvents(game);
-            long now = Stopwatch.GetTimestamp();
-            double seconds = Stopwatch.GetElapsedTime(before, now).TotalSeconds;
+            var now = Stopwatch.GetTimestamp();
+            var seconds = Stopwatch.GetElapsedTime(before, now).TotalSeconds;
             before = now;
 
-            int frames = pacer.FramesDueAfter(seconds);
+            var frames = pacer.FramesDueAfter(seconds);
             game.Time.PictureRate = pacer.PictureRate;
-            for (int frame = 0; frame < frames; frame++)
+            for (var frame = 0; frame < frames; frame++)
+            {
                 game.Step();
+            }
+
             speaker.Feed(game.Audio, seconds);
 
             if (frames == 0)
+            {
                 SDL_DelayNS((ulong)(pacer.SecondsToNextFrame * NanosecondsPerSecond));
+            }
             else if (game.Scene.Age > 0)
+            {
                 Show(renderer, game);
+            }
         }
     }
 
@@ -69,11 +76,17 @@ public sealed unsafe class GameWindow : IDisposable
         while (!game.QuitRequested && (display.IsMinimised ? SDL_WaitEvent(&happened) : SDL_PollEvent(&happened)))
         {
             if (happened.Type == SDL_EventType.SDL_EVENT_QUIT)
+            {
                 game.Quit();
+            }
             else if (happened is { Type: SDL_EventType.SDL_EVENT_KEY_UP, key.key: SDL_Keycode.SDLK_F11 })
+            {
                 display.ToggleFullScreen();
+            }
             else
+            {
                 InputEvents.Send(happened, display.Size, game.Input);
+            }
         }
     }
 }

@@ -19,7 +19,7 @@ internal static class InputEvents
                 input.SendWheel(happened.wheel.y);
                 break;
             case SDL_EventType.SDL_EVENT_FINGER_DOWN or SDL_EventType.SDL_EVENT_FINGER_MOTION:
-                Vector2 finger = new Vector2(happened.tfinger.x, happened.tfinger.y) * window;
+                var finger = new Vector2(happened.tfinger.x, happened.tfinger.y) * window;
                 input.SendFinger((long)happened.tfinger.fingerID, Letterbox.ToScreen(finger, window));
                 break;
             case SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED:

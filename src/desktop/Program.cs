@@ -28,7 +28,7 @@ internal static class Program
         {
             using var window = new GameWindow();
             using var services = GameServices.ForPlayer(dataDir);
-            RunningGame game = ShippedGame.Create(new GameSetup
+            var game = ShippedGame.Create(new GameSetup
             {
                 Seed = Random.Shared.Next(),
                 Services = services,

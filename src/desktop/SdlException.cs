@@ -6,6 +6,8 @@ public sealed class SdlException(string message) : Exception(message)
     internal static void ThrowUnless(bool succeeded)
     {
         if (!succeeded)
+        {
             throw new SdlException(SDL_GetError() ?? "unknown error");
+        }
     }
 }

@@ -17,29 +17,45 @@ internal sealed unsafe class Speaker : IDisposable
     {
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = Samples.Rate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+        {
             stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0);
+        }
+
         if (stream == null || !SDL_ResumeAudioStreamDevice(stream))
+        {
             log.Write($"Playing without sound: {SDL_GetError()}");
+        }
     }
 
     public void Feed(Mixer mixer, double lastFrameSeconds)
     {
         if (stream == null)
+        {
             return;
-        int wanted = (int)(Math.Clamp(FramesQueued * lastFrameSeconds, ShortestQueue, LongestQueue) * Samples.Rate) * Channels;
-        int queued = SDL_GetAudioStreamQueued(stream);
-        int missing = wanted - queued / sizeof(float);
+        }
+
+        var wanted = (int)(Math.Clamp(FramesQueued * lastFrameSeconds, ShortestQueue, LongestQueue) * Samples.Rate) * Channels;
+        var queued = SDL_GetAudioStreamQueued(stream);
+        var missing = wanted - queued / sizeof(float);
         if (queued < 0 || missing <= 0)
+        {
             return;
+        }
+
         mixer.Mix(samples.AsSpan(0, missing));
         fixed (float* first = samples)
+        {
             SDL_PutAudioStreamData(stream, (nint)first, missing * sizeof(float));
+        }
     }
 
     public void Dispose()
     {
         if (stream != null)
+        {
             SDL_DestroyAudioStream(stream);
+        }
+
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
     }
 }

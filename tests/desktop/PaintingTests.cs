@@ -38,12 +38,12 @@ public sealed class PaintingTests : IDisposable
     public void A_long_zoom_stays_sharp_paints_seldom_and_keeps_within_its_memory()
     {
         HashSet<Raster> painted = [];
-        for (int scene = 0; scene < 5; scene++)
+        for (var scene = 0; scene < 5; scene++)
         {
             var hill = new Sprite("hill", $"""<svg viewBox="0 0 100 50"><circle r="{40 + scene}"/></svg>""");
-            for (float zoom = 0.2f; zoom < 8; zoom *= 1.01f)
+            for (var zoom = 0.2f; zoom < 8; zoom *= 1.01f)
             {
-                Raster raster = Paint(hill, zoom);
+                var raster = Paint(hill, zoom);
                 painted.Add(raster);
                 Assert.InRange(raster.Size.X / (100 * zoom), 1, 2.21f);
                 Assert.InRange(cache.Bytes, 0, Budget);
@@ -58,10 +58,12 @@ public sealed class PaintingTests : IDisposable
         static Sprite Disc(int radius) => new("disc", $"""<svg viewBox="0 0 40 40"><circle r="{radius}"/></svg>""");
         Paint(Disc(1), 1);
         cache.Expect(new() { [Disc(2)] = Vector2.One }, pixelScale: 1, Budget);
-        Raster unit = Paint(Disc(2), 1);
+        var unit = Paint(Disc(2), 1);
 
-        for (int tile = 10; tile < 20; tile++)
+        for (var tile = 10; tile < 20; tile++)
+        {
             Paint(Disc(tile), 20);
+        }
 
         Assert.Same(unit, Paint(Disc(2), 1));
     }
@@ -70,12 +72,12 @@ public sealed class PaintingTests : IDisposable
     public void Text_measures_as_wide_as_the_painter_sets_it()
     {
         const string Letters = "The quick brown fox: 0123456789 ×é…";
-        foreach (Font font in new[] { Fonts.Heading, Fonts.Text })
+        foreach (var font in new[] { Fonts.Heading, Fonts.Text })
         {
             using var data = SKData.CreateCopy(font.Bytes.Span);
             using var painted = new SKFont(SKTypeface.FromData(data), 100) { LinearMetrics = true, Subpixel = true };
 
-            float gaps = 100 * font.WordGap * Letters.Count(letter => letter == ' ');
+            var gaps = 100 * font.WordGap * Letters.Count(letter => letter == ' ');
             Assert.Equal(painted.MeasureText(Letters) + gaps, font.Measure(Letters, 100), tolerance: 0.5f);
             Assert.Equal(painted.Metrics.CapHeight, 100 * font.CapHeight, tolerance: 0.5f);
             Assert.False(font.Has('城'));
@@ -86,7 +88,7 @@ public sealed class PaintingTests : IDisposable
 
     private Raster Paint(Sprite sprite, float zoom)
     {
-        Raster raster = cache.Get(sprite, new Vector2(zoom));
+        var raster = cache.Get(sprite, new Vector2(zoom));
         cache.FinishFrame(idleBudget: Budget / 2);
         return raster;
     }

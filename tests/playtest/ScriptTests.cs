@@ -7,7 +7,7 @@ public sealed class ScriptTests : IDisposable
 
     public ScriptTests() => driver.Load(scene =>
     {
-        SceneObject screen = scene.Screen("Shop");
+        var screen = scene.Screen("Shop");
         screen.Child("Sword").Button("Buy it", 100, 60, 200, 60).OnClick(() => driver.Preferences.AddInt("swords owned", 1));
         screen.Button("Sold out", -300, 0, 200, 60).Usable = false;
         screen.Button("Covered", 0, -200, 200, 60);

@@ -31,7 +31,10 @@ public sealed class Driver : IDisposable
     public void Load(int index)
     {
         if (!Scene.CanLoad(index))
+        {
             throw new StepFailedException($"There is no scene {index}.");
+        }
+
         SceneEntry.Prepare(Preferences, index);
         Scene.Open(index);
         Game.Step();
@@ -49,10 +52,12 @@ public sealed class Driver : IDisposable
     /// <summary>Plays until something holds, and says whether it did in time.</summary>
     public bool WaitUntil(Func<bool> condition, float seconds)
     {
-        for (double end = Game.Time.RealNow + seconds; !condition(); Game.Step())
+        for (var end = Game.Time.RealNow + seconds; !condition(); Game.Step())
         {
             if (Game.Time.RealNow >= end)
+            {
                 return false;
+            }
         }
         return true;
     }
@@ -69,7 +74,10 @@ public sealed class Driver : IDisposable
     public bool TryTap(string name)
     {
         if (PointOf(name) is not { } point)
+        {
             return false;
+        }
+
         Tap(point);
         return true;
     }
@@ -96,9 +104,9 @@ public sealed class Driver : IDisposable
     /// <summary>Moves the pointer in a straight line, pressed or not.</summary>
     public void MoveTo(Vector2 point, float seconds = 0)
     {
-        Vector2 from = Game.Input.Pointer;
-        int frames = Math.Max(1, (int)MathF.Round(seconds * GameClock.FramesPerSecond));
-        for (int frame = 1; frame <= frames; frame++)
+        var from = Game.Input.Pointer;
+        var frames = Math.Max(1, (int)MathF.Round(seconds * GameClock.FramesPerSecond));
+        for (var frame = 1; frame <= frames; frame++)
         {
             Game.Input.SendMove(Vector2.Lerp(from, point, (float)frame / frames));
             Game.Step();
@@ -133,7 +141,10 @@ public sealed class Driver : IDisposable
     public void Shot(string path)
     {
         if (Scene.Age == 0)
+        {
             Game.Step();
+        }
+
         (photographer ??= new Photographer(PictureSize.Width, PictureSize.Height)).Save(Game, path);
     }
 
@@ -153,10 +164,12 @@ public sealed class Driver : IDisposable
 
     private IEnumerable<(Control Control, Vector2 Point)> Reachable(IEnumerable<Control> controls)
     {
-        foreach (Control control in controls)
+        foreach (var control in controls)
         {
             if (control.AnswersPointer && Game.Ui.PointOf(control) is { } point)
+            {
                 yield return (control, point);
+            }
         }
     }
 }

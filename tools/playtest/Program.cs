@@ -45,8 +45,10 @@ internal static class Program
         var command = new Command("scenes", "Print the index and name of each scene");
         command.SetAction(_ =>
         {
-            foreach (SceneDefinition scene in SceneList.Scenes.OrderBy(scene => scene.Index))
+            foreach (var scene in SceneList.Scenes.OrderBy(scene => scene.Index))
+            {
                 Console.WriteLine($"{scene.Index} {scene.Name}");
+            }
         });
         return command;
     }
@@ -58,11 +60,11 @@ internal static class Program
         var command = new Command("run", $"Play a script of one step a line:\n{Script.Help}") { file, size };
         command.SetAction(line =>
         {
-            string path = line.GetRequiredValue(file);
-            using Driver driver = Start(line);
-            using TextReader steps = path == "-" ? Console.In : File.OpenText(path);
+            var path = line.GetRequiredValue(file);
+            using var driver = Start(line);
+            using var steps = path == "-" ? Console.In : File.OpenText(path);
             driver.PictureSize = line.GetRequiredValue(size).Split('x') is [var across, var down]
-                && int.TryParse(across, out int width) && int.TryParse(down, out int height)
+                && int.TryParse(across, out var width) && int.TryParse(down, out var height)
                     ? (width, height)
                     : throw new StepFailedException("A size is written like 2560x1440.");
             new Script(driver, Console.Out).Run(steps);
@@ -78,7 +80,7 @@ internal static class Program
         var command = new Command("battle", "Play one battle with the upgrades usual by then") { index, player };
         command.SetAction(line =>
         {
-            using Driver driver = Start(line);
+            using var driver = Start(line);
             Console.WriteLine(BattleReport.Fight(driver, line.GetValue(index), line.GetValue(player)));
         });
         return command;
@@ -89,7 +91,7 @@ internal static class Program
         var command = new Command("campaign", "Play from the first start to the last victory, with a line for each battle");
         command.SetAction(line =>
         {
-            using Driver driver = Start(line);
+            using var driver = Start(line);
             new CampaignRun(driver).Play(Console.WriteLine);
         });
         return command;
@@ -102,7 +104,7 @@ internal static class Program
         var command = new Command("monkey", "Tap, drag, scroll and type at random, then look for the way out") { minutes, scene };
         command.SetAction(line =>
         {
-            using Driver driver = Start(line);
+            using var driver = Start(line);
             int[] scenes = line.GetValue(scene) is { } one ? [one] : [.. SceneList.Scenes.Select(each => each.Index)];
             var tour = new MonkeyTour(driver, line.GetValue(Seed));
             tour.Play(scenes, 60 * line.GetValue(minutes));
@@ -118,8 +120,10 @@ internal static class Program
         var command = new Command("sheet", "Make contact sheets") { folder, only };
         command.SetAction(line =>
         {
-            foreach (string path in Sheets.Save(line.GetRequiredValue(folder), line.GetValue(only) ?? ""))
+            foreach (var path in Sheets.Save(line.GetRequiredValue(folder), line.GetValue(only) ?? ""))
+            {
                 Console.WriteLine(path);
+            }
         });
         return command;
     }

@@ -5,9 +5,11 @@ internal static class SceneEntry
 {
     public static void Prepare(Preferences keys, int index)
     {
-        int level = index - SceneIndex.FirstLevel;
+        var level = index - SceneIndex.FirstLevel;
         if (level is >= 0 and < SceneIndex.LevelCount)
+        {
             keys.SetInt(Keys.ActualLevel, level);
+        }
 
         if (index >= SceneIndex.FirstConquestLevel)
         {

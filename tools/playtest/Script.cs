@@ -13,12 +13,14 @@ public sealed partial class Script(Driver driver, TextWriter output)
 
     public void Run(TextReader steps)
     {
-        for (int number = 1; steps.ReadLine()?.Trim() is { } line; number++)
+        for (var number = 1; steps.ReadLine()?.Trim() is { } line; number++)
         {
             try
             {
                 if (line != "" && !line.StartsWith('#'))
+                {
                     Step([.. Word().Matches(line).Select(word => word.Value)]);
+                }
             }
             catch (StepFailedException failure)
             {
@@ -27,7 +29,7 @@ public sealed partial class Script(Driver driver, TextWriter output)
         }
     }
 
-    private static bool IsNumber(string word) => float.TryParse(word, out float number) && float.IsFinite(number);
+    private static bool IsNumber(string word) => float.TryParse(word, out var number) && float.IsFinite(number);
 
     private static float Number(string word) =>
         IsNumber(word) ? float.Parse(word) : throw new StepFailedException($"\"{word}\" is not a number.");
@@ -70,21 +72,30 @@ public sealed partial class Script(Driver driver, TextWriter output)
     /// <summary>A value in quotes is always a text.</summary>
     private void Set(string key, string value)
     {
-        if (int.TryParse(value, out int whole))
+        if (int.TryParse(value, out var whole))
+        {
             driver.Preferences.SetInt(key, whole);
+        }
         else if (IsNumber(value))
+        {
             driver.Preferences.SetFloat(key, Number(value));
+        }
         else
+        {
             driver.Preferences.SetString(key, Text(value));
+        }
     }
 
     private void PrintUi()
     {
-        foreach (string text in driver.Texts)
+        foreach (var text in driver.Texts)
+        {
             output.WriteLine($"text \"{text.ReplaceLineEndings(" ")}\"");
+        }
+
         foreach (var (control, point) in driver.Controls)
         {
-            Vector2 pixel = Screen.ToPixel(point);
+            var pixel = Screen.ToPixel(point);
             output.WriteLine($"{(control is Button ? "button" : "slider")} \"{control.Owner}\" {pixel.X:0} {pixel.Y:0}");
         }
     }

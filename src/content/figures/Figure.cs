@@ -80,18 +80,32 @@ public sealed class Figure
 
     public void Wear(int level)
     {
-        foreach (var part in Parts) part.Require<LookPicker>().Label = Wardrobe.Label(level);
+        foreach (var part in Parts)
+        {
+            part.Require<LookPicker>().Label = Wardrobe.Label(level);
+        }
     }
 
     private SpriteView? Dress(Piece piece, LookBook book, int level)
     {
         var category = piece.ToString();
-        if (!book.InCategory(category).Any()) return null;
+        if (!book.InCategory(category).Any())
+        {
+            return null;
+        }
 
         var part = Ground.Child(piece is Piece.Trail or Piece.Ember ? category : $"{category} sprite");
-        if (Kind == FigureKind.Giant && piece is >= Piece.Plume and <= Piece.Ornament) part.Scale = new Vector2(GiantHeadSize);
+        if (Kind == FigureKind.Giant && piece is >= Piece.Plume and <= Piece.Ornament)
+        {
+            part.Scale = new Vector2(GiantHeadSize);
+        }
+
         var view = part.Add(new SpriteView { Color = piece.IsFar() ? FarShade : Color.White });
-        if (piece == Piece.Trail) view.Alpha = 0;
+        if (piece == Piece.Trail)
+        {
+            view.Alpha = 0;
+        }
+
         part.Add(new LookPicker { Book = book, Category = category }).Label = Wardrobe.Label(level);
         return view;
     }

@@ -12,7 +12,11 @@ public static class Figures
     /// <summary>Gives a unit its figure, under the holder if there is one, and its root the animator with all clips.</summary>
     public static Figure Build(SceneObject root, FigureKind kind, SubType side, SceneObject? holder = null, int level = 0)
     {
-        if (kind == FigureKind.Miner) root.Scale = new Vector2(MinerRootScale);
+        if (kind == FigureKind.Miner)
+        {
+            root.Scale = new Vector2(MinerRootScale);
+        }
+
         return new Figure(holder ?? root, kind, side, level).Animate(root, UnitClips.Shared(kind));
     }
 

@@ -48,7 +48,10 @@ public static class Portraits
         var svg = new StringBuilder($"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="{box}">""");
         foreach (var part in figure.Parts)
         {
-            if (part.Require<SpriteView>() is { Sprite: { } sprite, Alpha: > 0 }) Paste(svg, sprite, part, frame);
+            if (part.Require<SpriteView>() is { Sprite: { } sprite, Alpha: > 0 })
+            {
+                Paste(svg, sprite, part, frame);
+            }
         }
 
         sitter.Destroy();

@@ -12,9 +12,11 @@ public static class LandBuilder
     /// <param name="progress">How far the war has come, from 0 to 25: camps grow and cliffs rise with it.</param>
     public static SceneObject Build(Scene scene, Land land, int progress)
     {
-        SceneObject root = scene.Create(land.Name, 0, Land.Horizon);
-        foreach (Plane plane in land.Layout.Planes)
+        var root = scene.Create(land.Name, 0, Land.Horizon);
+        foreach (var plane in land.Layout.Planes)
+        {
             Build(root.Child("Plane"), plane);
+        }
 
         scene.AddAmbience(land.Ambience);
         root.Child("Environment", BirdsEnterAtX, 0).Add(new EnvironementManager
@@ -52,20 +54,23 @@ public static class LandBuilder
 
     private static SceneObject Cliffs(SceneObject root, Land land, int kind)
     {
-        SceneObject pair = root.Child("Cliffs");
-        Sprite cliff = land.Light.On($"far/cliff-{kind}", land.Cliffs, depth: 0.3f);
-        foreach (float x in (ReadOnlySpan<float>)[-CliffX, CliffX])
+        var pair = root.Child("Cliffs");
+        var cliff = land.Light.On($"far/cliff-{kind}", land.Cliffs, depth: 0.3f);
+        foreach (var x in (ReadOnlySpan<float>)[-CliffX, CliffX])
+        {
             new Prop(cliff, x, 0, 1.4f).Build(pair, DrawLayer.Background, order: 1);
+        }
+
         return pair;
     }
 
     private static SceneObject Tents(SceneObject root, Land land, int index)
     {
-        SceneObject pair = root.Child("Tents");
+        var pair = root.Child("Tents");
         pair.Active = false;
-        foreach (int side in (ReadOnlySpan<int>)[-1, 1])
+        foreach (var side in (ReadOnlySpan<int>)[-1, 1])
         {
-            Prop tent = CampProp(land, "props/tent", side, 6.2f - (index * 0.46f), index % 2 * -0.06f);
+            var tent = CampProp(land, "props/tent", side, 6.2f - (index * 0.46f), index % 2 * -0.06f);
             tent.Build(pair, DrawLayer.Ground, GroundOrder.Camps + (index % 2));
         }
         return pair;
@@ -73,8 +78,8 @@ public static class LandBuilder
 
     private static Graphic Banner(SceneObject root, Land land, int index)
     {
-        Prop banner = CampProp(land, "props/banner", side: (index % 2 * 2) - 1, 5.95f - (index / 2 * 0.46f), -0.1f);
-        Graphic view = banner.Build(root, DrawLayer.Ground, GroundOrder.Camps + 2);
+        var banner = CampProp(land, "props/banner", side: (index % 2 * 2) - 1, 5.95f - (index / 2 * 0.46f), -0.1f);
+        var view = banner.Build(root, DrawLayer.Ground, GroundOrder.Camps + 2);
         view.Enabled = false;
         return view;
     }
@@ -89,7 +94,7 @@ public static class LandBuilder
     {
         // Flocks are released above the close view. The body hangs far below its root, so that the lowest birds cross it.
         const float Hang = -8.5f;
-        SceneObject bird = scene.Template("Bird");
+        var bird = scene.Template("Bird");
         bird.Add(new Birds());
         new Prop(Layout.Plain("sky/bird"), 0, Hang) { Color = color }.Build(bird, DrawLayer.Background, order: 2);
         new Prop(Layout.Plain("sky/bird-wing"), new Vector2(0, Hang), new Vector2(1, 0.2f))

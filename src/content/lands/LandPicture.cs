@@ -16,14 +16,16 @@ public sealed class LandPicture : PaintedElement
 
     protected override void Paint(DrawList list, Color tint)
     {
-        float zoom = Size.Y / ViewHeight;
+        var zoom = Size.Y / ViewHeight;
         list.PushClip(Bounds);
-        for (int index = 0; index < Land.Layout.Planes.Count; index++)
+        for (var index = 0; index < Land.Layout.Planes.Count; index++)
         {
-            Plane plane = Land.Layout.Planes[index];
+            var plane = Land.Layout.Planes[index];
             var origin = new Vector2(Bounds.Centre.X - (ViewX * (1 - plane.Depth) * zoom), Bounds.Min.Y + (HorizonAt * Size.Y));
-            foreach (Prop prop in plane.Props)
+            foreach (var prop in plane.Props)
+            {
                 Paint(list, prop, new Rect(origin + (prop.Area.Min * zoom), origin + (prop.Area.Max * zoom)), tint);
+            }
         }
         list.Style = QuadStyle.Plain;
         list.PopClip();
@@ -32,11 +34,18 @@ public sealed class LandPicture : PaintedElement
     private void Paint(DrawList list, Prop prop, Rect area, Color tint)
     {
         if (!Rect.Between(area.Min, area.Max).Overlaps(Bounds))
+        {
             return;
+        }
+
         list.Style = prop.Shines ? QuadStyle.Additive : QuadStyle.Plain;
         if (prop.Sprite is { } sprite)
+        {
             list.Sprite(sprite, area, prop.Color * tint);
+        }
         else
+        {
             list.Gradient(area, prop.Color * tint, prop.TopColor * tint);
+        }
     }
 }

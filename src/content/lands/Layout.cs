@@ -14,8 +14,10 @@ public sealed class Layout
     public Layout(Light light, int seed, IEnumerable<Feature> features)
     {
         (Light, Random) = (light, new RandomStream(seed));
-        foreach (Feature feature in features)
+        foreach (var feature in features)
+        {
             feature.Lay(this);
+        }
     }
 
     public IReadOnlyList<Plane> Planes => planes;
@@ -37,10 +39,10 @@ public sealed class Layout
     internal void Band(float depth, params ReadOnlySpan<(float Y, Color Color)> stops)
     {
         const float Overlap = 0.01f;
-        for (int index = 1; index < stops.Length; index++)
+        for (var index = 1; index < stops.Length; index++)
         {
             var (low, high) = (stops[index - 1], stops[index]);
-            float overlap = low.Color.A < 1 ? 0 : Overlap;
+            var overlap = low.Color.A < 1 ? 0 : Overlap;
             var size = new Vector2(2 * Reach(depth), high.Y - low.Y + overlap);
             Add(depth, new Prop(null, new Vector2(0, high.Y - (size.Y / 2)), size) { Color = low.Color, TopColor = high.Color });
         }
@@ -50,17 +52,21 @@ public sealed class Layout
     internal void Tile(Sprite tile, float y)
     {
         const float Overlap = 4 / Sprite.StandardPixelsPerUnit;
-        foreach (float x in Across(0, tile.Size.X - Overlap, disorder: 0))
+        foreach (var x in Across(0, tile.Size.X - Overlap, disorder: 0))
+        {
             Add(0, new Prop(tile, x, y));
+        }
     }
 
     /// <summary>Places across a plane about a gap apart, each off its mark by up to a share of the gap.</summary>
     internal IEnumerable<float> Across(float depth, float gap, float disorder = 0.35f)
     {
-        int count = (int)MathF.Ceiling(Reach(depth) / gap);
-        float shift = gap * Random.Range(-disorder, disorder);
-        for (int index = -count; index <= count; index++)
+        var count = (int)MathF.Ceiling(Reach(depth) / gap);
+        var shift = gap * Random.Range(-disorder, disorder);
+        for (var index = -count; index <= count; index++)
+        {
             yield return shift + (gap * (index + Random.Range(-disorder, disorder)));
+        }
     }
 
     /// <summary>One of a few sizes around a size, since each further size of a sprite must be painted anew.</summary>
@@ -69,7 +75,10 @@ public sealed class Layout
     private Plane PlaneAt(float depth)
     {
         if (planes.Count == 0 || planes[^1].Depth != depth)
+        {
             planes.Add(new Plane(depth, [], []));
+        }
+
         return planes[^1];
     }
 }

@@ -12,7 +12,7 @@ public sealed record Light(int Sun, int Shade, int Haze, int Tint = 0xffffff)
     /// <summary>A piece of the lands folder in this light, at a depth from 0 (the field) to 1 (the sky).</summary>
     public Sprite On(string art, Paint paint, float depth = 0)
     {
-        float haze = ThickestHaze * depth * depth;
+        var haze = ThickestHaze * depth * depth;
         return Artwork.Get($"lands/{art}").Recolored(new Palette(
         [
             .. Tones(paint.Body, "#9fbf9a", "#6f8f7a", "#4f6b62", "#354a4a"),
@@ -29,7 +29,7 @@ public sealed record Light(int Sun, int Shade, int Haze, int Tint = 0xffffff)
     public Color[] Ramp(int colour, float contrast = 1)
     {
         Color plain = Color.Hex(colour), sun = Color.Hex(Sun), shade = Color.Hex(Shade);
-        float step = 0.31f * contrast;
+        var step = 0.31f * contrast;
         return [plain.Toward(sun, step), plain, plain.Toward(shade, step), plain.Toward(shade, 2 * step)];
     }
 

@@ -27,7 +27,7 @@ public sealed record Prop(Sprite? Sprite, Vector2 At, Vector2 Scale)
     /// <summary>Puts it in a scene.</summary>
     public Graphic Build(SceneObject parent, DrawLayer layer, int order = 0)
     {
-        SceneObject thing = parent.Child(Sprite?.Name ?? "Band", At);
+        var thing = parent.Child(Sprite?.Name ?? "Band", At);
         thing.Scale = Scale;
         Graphic view = Sprite is null
             ? new BoxView { TopColor = TopColor }

@@ -14,7 +14,7 @@ public static class LevelMapScene
     {
         var camera = scene.Create("Camera");
         camera.Add(new Camera { Background = Colors.Night });
-        bool musicIsOn = scene.Game.Preferences.GetInt(Keys.MenuMusic) == 0;
+        var musicIsOn = scene.Game.Preferences.GetInt(Keys.MenuMusic) == 0;
         camera.Add(new SoundSource { Sound = Music.Menu, Loop = true, PlaysAtOnce = musicIsOn, Volume = Music.Volume });
         scene.AddInterfaceSounds();
         var loader = camera.Add<ScenesLoader>();

@@ -10,14 +10,14 @@ public static class SoundSetup
     /// <summary>For start-up, the main menu and the Barracks. A piece that is already playing goes on instead.</summary>
     public static Map_Upg_Music AddMenuMusic(this Scene scene, Sound piece)
     {
-        SceneObject player = scene.Create("Menu music");
+        var player = scene.Create("Menu music");
         return player.Add(new Map_Upg_Music { musicSource = player.Add(Looping(piece)), volume = Music.Volume });
     }
 
     /// <summary>For the camera of any later scene outside Conquest. It obeys the main menu's battle music switch.</summary>
     public static SoundSource AddBattleMusic(this SceneObject camera, Sound piece)
     {
-        SoundSource source = camera.Add(Looping(piece));
+        var source = camera.Add(Looping(piece));
         camera.Add(new SFX_InGame_State { gameMusic = [source] });
         return source;
     }
@@ -25,8 +25,8 @@ public static class SoundSetup
     /// <summary>A land's loop. Either of the two ambience flags silences it.</summary>
     public static SoundSource AddAmbience(this Scene scene, Sound loop)
     {
-        SceneObject place = scene.Create("Ambience");
-        SoundSource source = place.Add(new SoundSource { Sound = loop, Loop = true, PlaysAtOnce = true, Enabled = false });
+        var place = scene.Create("Ambience");
+        var source = place.Add(new SoundSource { Sound = loop, Loop = true, PlaysAtOnce = true, Enabled = false });
         // In this order: the first switches the source on or off, the second only off.
         place.Add(new GamePlay_SFX { containsWaterFall = loop == Ambience.Waterfall });
         place.Add(new SFX_InGame_State { environemnt = [source] });
@@ -36,7 +36,7 @@ public static class SoundSetup
     /// <summary>For each of Conquest's menus. Only the first stays.</summary>
     public static Musicplayer AddConquestMusic(this Scene scene)
     {
-        SceneObject player = scene.Create("Conquest music");
+        var player = scene.Create("Conquest music");
         player.Tag = Tags.MusicPlayer;
         player.Add(new SoundSource { Loop = true });
         return player.Add(new Musicplayer { menuMusics = [.. Music.Conquest], volume = Music.Volume });

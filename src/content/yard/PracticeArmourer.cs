@@ -38,7 +38,7 @@ public static class PracticeArmourer
         panel.UpdateAll(false);
         button.OnClick(() =>
         {
-            int before = panel.level;
+            var before = panel.level;
             panel.Upgrade();
             pm.specialLevel = panel.level;
             button.Usable = !panel.IsMaxed;

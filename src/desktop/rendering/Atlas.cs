@@ -37,14 +37,21 @@ internal sealed unsafe class Atlas : IDisposable
     /// <summary>Gives each of a frame's rasters a place in some texture.</summary>
     public void Place(ReadOnlySpan<Raster?> rasters)
     {
-        foreach (Raster? raster in rasters)
+        foreach (var raster in rasters)
         {
             if (raster is not { Texture: null })
+            {
                 continue;
+            }
+
             if (!IsSmall(raster))
+            {
                 PlaceAlone(raster);
+            }
             else if (!TryPlace(raster))
+            {
                 Repack(rasters.ToArray());
+            }
         }
     }
 
@@ -61,10 +68,13 @@ internal sealed unsafe class Atlas : IDisposable
         Raster[] small = [.. frame.OfType<Raster>().Distinct()
             .Where(raster => IsSmall(raster) && (raster.Texture ?? Texture) == Texture)
             .OrderBy(raster => raster.Height)];
-        long area = small.Sum(raster => (long)raster.Width * raster.Height);
-        Vector2 size = Texture.Size;
+        var area = small.Sum(raster => (long)raster.Width * raster.Height);
+        var size = Texture.Size;
         while (area > CrowdedShare * size.X * size.Y && size.Y < LongestSide)
+        {
             size *= size.X > size.Y ? new Vector2(1, 2) : new Vector2(2, 1);
+        }
+
         if (size != Texture.Size)
         {
             Texture.Dispose();
@@ -72,10 +82,12 @@ internal sealed unsafe class Atlas : IDisposable
         }
 
         Empty();
-        foreach (Raster raster in small)
+        foreach (var raster in small)
         {
             if (!TryPlace(raster))
+            {
                 PlaceAlone(raster);
+            }
         }
     }
 
@@ -92,9 +104,12 @@ internal sealed unsafe class Atlas : IDisposable
 
     private bool TryPlace(Raster raster)
     {
-        int index = ShelfFor(raster);
+        var index = ShelfFor(raster);
         if (index < 0)
+        {
             return false;
+        }
+
         var shelf = shelves[index];
         raster.PlaceIn(Texture, shelf.Used, shelf.Top);
         shelves[index] = shelf with { Used = shelf.Used + raster.Width };
@@ -105,13 +120,19 @@ internal sealed unsafe class Atlas : IDisposable
     private int ShelfFor(Raster raster)
     {
         // Shelves come in few heights, so that rasters of nearly one height share them.
-        int height = ShelfStep;
+        var height = ShelfStep;
         while (height < raster.Height)
+        {
             height += Math.Max(ShelfStep, height / 4);
-        int index = shelves.FindIndex(shelf => shelf.Height == height && shelf.Used + raster.Width <= Texture.Size.X);
-        int top = shelves[^1].Top + shelves[^1].Height;
+        }
+
+        var index = shelves.FindIndex(shelf => shelf.Height == height && shelf.Used + raster.Width <= Texture.Size.X);
+        var top = shelves[^1].Top + shelves[^1].Height;
         if (index >= 0 || top + height > Texture.Size.Y)
+        {
             return index;
+        }
+
         shelves.Add((top, height, Used: 0));
         return shelves.Count - 1;
     }

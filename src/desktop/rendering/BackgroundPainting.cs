@@ -11,7 +11,7 @@ internal sealed class BackgroundPainting : IDisposable
 
     public BackgroundPainting()
     {
-        for (int i = 0; i < threads.Length; i++)
+        for (var i = 0; i < threads.Length; i++)
         {
             threads[i] = new Thread(Work) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Painting" };
             threads[i].Start();
@@ -23,14 +23,19 @@ internal sealed class BackgroundPainting : IDisposable
     public void Dispose()
     {
         orders.CompleteAdding();
-        foreach (Thread thread in threads)
+        foreach (var thread in threads)
+        {
             thread.Join();
+        }
+
         orders.Dispose();
     }
 
     private void Work()
     {
-        foreach (Raster raster in orders.GetConsumingEnumerable())
+        foreach (var raster in orders.GetConsumingEnumerable())
+        {
             raster.Paint();
+        }
     }
 }

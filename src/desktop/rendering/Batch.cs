@@ -37,12 +37,15 @@ internal sealed unsafe class Batch(SDL_Renderer* renderer)
     public void Add(in Quad quad, Texture source, Vector2 origin, Vector2 span)
     {
         if (source != texture || count == Capacity)
+        {
             Flush();
+        }
+
         texture = source;
         (origin, span) = (origin / source.Size, span / source.Size);
         // With premultiplied colours, light that hides nothing behind it is added: no second blend mode is needed.
         float cover = (quad.Style & QuadStyle.Additive) == 0 ? 1 : 0;
-        Span<SDL_Vertex> corners = vertices.AsSpan(4 * count++, 4);
+        var corners = vertices.AsSpan(4 * count++, 4);
         corners[0] = Convert(quad.A, origin, span, cover);
         corners[1] = Convert(quad.B, origin, span, cover);
         corners[2] = Convert(quad.C, origin, span, cover);
@@ -52,12 +55,18 @@ internal sealed unsafe class Batch(SDL_Renderer* renderer)
     public void Flush()
     {
         if (count == 0)
+        {
             return;
+        }
+
         SDL_SetTextureBlendMode(texture!.Handle, Blend);
         Watcher?.Invoke(texture.Handle, vertices.AsSpan(0, 4 * count), indices.AsSpan(0, 6 * count));
         fixed (SDL_Vertex* firstVertex = vertices)
         fixed (int* firstIndex = indices)
+        {
             SDL_RenderGeometry(renderer, texture.Handle, firstVertex, 4 * count, firstIndex, 6 * count);
+        }
+
         count = 0;
     }
 
@@ -65,7 +74,7 @@ internal sealed unsafe class Batch(SDL_Renderer* renderer)
 
     private static Quad GrownIntoMargin(Quad quad, Vector2 texels)
     {
-        Vector2 share = new Vector2(Raster.Margin - 0.5f) / texels;
+        var share = new Vector2(Raster.Margin - 0.5f) / texels;
         Vector2 right = (quad.B.Position - quad.A.Position) * share.X, up = (quad.D.Position - quad.A.Position) * share.Y;
         quad.A = Moved(quad.A, -1, -1);
         quad.B = Moved(quad.B, 1, -1);
@@ -79,9 +88,9 @@ internal sealed unsafe class Batch(SDL_Renderer* renderer)
 
     private SDL_Vertex Convert(in Vertex vertex, Vector2 origin, Vector2 span, float cover)
     {
-        Vector2 pixel = (vertex.Position * new Vector2(1, -1) + Screen.Bounds.Max) * PixelScale;
-        Vector2 texel = origin + vertex.Uv * span;
-        float alpha = Math.Clamp(vertex.Color.A, 0, 1);
+        var pixel = (vertex.Position * new Vector2(1, -1) + Screen.Bounds.Max) * PixelScale;
+        var texel = origin + vertex.Uv * span;
+        var alpha = Math.Clamp(vertex.Color.A, 0, 1);
         return new SDL_Vertex
         {
             position = new SDL_FPoint { x = pixel.X, y = pixel.Y },

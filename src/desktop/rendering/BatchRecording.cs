@@ -26,7 +26,7 @@ internal sealed unsafe class BatchRecording(SDL_Renderer* renderer)
 
     private double Time(Action draw)
     {
-        long start = Stopwatch.GetTimestamp();
+        var start = Stopwatch.GetTimestamp();
         draw();
         // Reading a pixel waits until the graphics driver has finished.
         var pixel = new SDL_Rect { w = 1, h = 1 };
@@ -41,7 +41,9 @@ internal sealed unsafe class BatchRecording(SDL_Renderer* renderer)
         {
             fixed (SDL_Vertex* firstVertex = vertices)
             fixed (int* firstIndex = indices)
+            {
                 SDL_RenderGeometry(renderer, (SDL_Texture*)texture, firstVertex, vertices.Length, firstIndex, indices.Length);
+            }
         }
     }
 }

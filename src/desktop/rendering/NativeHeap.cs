@@ -22,17 +22,21 @@ internal static unsafe class NativeHeap
     public static void ReturnFreePages()
     {
         if (Find("malloc_trim") is not 0 and var trim)
+        {
             ((delegate* unmanaged<nuint, int>)trim)(0);
+        }
     }
 
     private static void Tune(int option, int value)
     {
         if (Find("mallopt") is not 0 and var tune)
+        {
             ((delegate* unmanaged<int, int, int>)tune)(option, value);
+        }
     }
 
     private static nint Find(string function) =>
-        NativeLibrary.TryLoad("libc.so.6", out nint library) && NativeLibrary.TryGetExport(library, function, out nint address)
+        NativeLibrary.TryLoad("libc.so.6", out var library) && NativeLibrary.TryGetExport(library, function, out var address)
             ? address
             : 0;
 }

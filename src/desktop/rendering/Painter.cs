@@ -34,8 +34,8 @@ internal sealed class Painter(Picture picture, ConcurrentQueue<Exception> faults
         bitmap.Erase(SKColors.Empty);
         try
         {
-            SKPicture drawing = recording.Value;
-            int bands = 1 + bitmap.Width * bitmap.Height / PixelsPerBand;
+            var drawing = recording.Value;
+            var bands = 1 + bitmap.Width * bitmap.Height / PixelsPerBand;
             Parallel.For(0, bands, band => PaintBand(bitmap.Height * band / bands, bitmap.Height * (band + 1) / bands));
 
             void PaintBand(int top, int bottom)
@@ -57,7 +57,9 @@ internal sealed class Painter(Picture picture, ConcurrentQueue<Exception> faults
     public void Dispose()
     {
         if (recording.IsValueCreated)
+        {
             recording.Value.Dispose();
+        }
     }
 
     private static SKPicture Record(Sprite sprite) =>
@@ -66,10 +68,10 @@ internal sealed class Painter(Picture picture, ConcurrentQueue<Exception> faults
     private static SKPicture Record(Glyph glyph)
     {
         using var font = new SKFont(Typefaces.GetOrAdd(glyph.Font, Open), Glyph.Size) { Hinting = SKFontHinting.None };
-        using SKPath shape = font.GetGlyphPath(glyph.Index);
+        using var shape = font.GetGlyphPath(glyph.Index);
         using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
         using var recorder = new SKPictureRecorder();
-        SKCanvas canvas = recorder.BeginRecording(SKRect.Create(glyph.Bounds.Size.X, glyph.Bounds.Size.Y));
+        var canvas = recorder.BeginRecording(SKRect.Create(glyph.Bounds.Size.X, glyph.Bounds.Size.Y));
         canvas.Translate(-glyph.Bounds.Min.X, glyph.Bounds.Max.Y);
         canvas.DrawPath(shape, ink);
         if (glyph.Outline > 0)

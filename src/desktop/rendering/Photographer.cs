@@ -20,7 +20,7 @@ public sealed unsafe class Photographer : IDisposable
     {
         renderer.Draw(game.Draw(), Letterbox.In(film.Size));
         SDL_SetRenderViewport(display.Renderer, null);
-        SDL_Surface* read = SDL_RenderReadPixels(display.Renderer, null);
+        var read = SDL_RenderReadPixels(display.Renderer, null);
         SdlException.ThrowUnless(read != null);
         var photo = new SKBitmap(read->w, read->h, SKColorType.Rgba8888, SKAlphaType.Opaque);
         const SDL_PixelFormat Rgba = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
@@ -44,15 +44,15 @@ public sealed unsafe class Photographer : IDisposable
 
     public void Save(RunningGame game, string path)
     {
-        using SKBitmap photo = Take(game);
+        using var photo = Take(game);
         Save(photo, path);
     }
 
     public static void Save(SKBitmap photo, string path)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        using FileStream file = File.Create(path);
-        using SKPixmap pixels = photo.PeekPixels();
+        using var file = File.Create(path);
+        using var pixels = photo.PeekPixels();
         pixels.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3));
     }
 

@@ -33,7 +33,10 @@ internal sealed class Raster(Painter painter, Vector2 size) : IDisposable
         lock (painting)
         {
             if (painted)
+            {
                 return;
+            }
+
             Pixels = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
             painter.Paint(Pixels, Margin);
             painted = true;

@@ -28,16 +28,21 @@ internal sealed class RasterCache(Action<Exception> report) : IDisposable
     /// <summary>The raster to draw in this frame. It is painted by the time <see cref="FinishFrame"/> returns.</summary>
     public Raster Get(Picture picture, Vector2 scale)
     {
-        Sizes sizes = SizesOf(picture);
-        Vector2 covered = Resolution.Covered(picture, scale);
-        Raster? raster = sizes.Suiting(covered);
+        var sizes = SizesOf(picture);
+        var covered = Resolution.Covered(picture, scale);
+        var raster = sizes.Suiting(covered);
         if (raster is not { IsPainted: true })
         {
-            Raster? standIn = Exact ? null : sizes.NearestPainted(covered);
+            var standIn = Exact ? null : sizes.NearestPainted(covered);
             if (standIn == null)
+            {
                 awaited.Add(raster ??= Add(sizes, covered));
+            }
             else if (raster == null && !sizes.IsPainting)
+            {
                 background.Order(raster = Add(sizes, covered));
+            }
+
             raster?.LastWanted = frame;
             raster = standIn ?? raster!;
         }
@@ -59,10 +64,13 @@ internal sealed class RasterCache(Action<Exception> report) : IDisposable
         Stack<Raster> orders = new();
         foreach (var (picture, covered) in wishes.TakeWhile(_ => idleBudget > 0))
         {
-            Sizes sizes = SizesOf(picture);
+            var sizes = SizesOf(picture);
             if (sizes.Rasters.Count == 0)
+            {
                 orders.Push(Add(sizes, covered));
-            Raster raster = sizes.Suiting(covered) ?? sizes.Rasters[^1];
+            }
+
+            var raster = sizes.Suiting(covered) ?? sizes.Rasters[^1];
             if (raster.LastWanted < frame)
             {
                 raster.LastWanted = sceneStart;
@@ -70,8 +78,10 @@ internal sealed class RasterCache(Action<Exception> report) : IDisposable
             }
         }
         // The latest order is painted first, so the smallest picture goes in last.
-        foreach (Raster raster in orders)
+        foreach (var raster in orders)
+        {
             background.Order(raster);
+        }
     }
 
     /// <param name="idleBudget">The bytes that rasters outside this frame may take.</param>
@@ -79,26 +89,39 @@ internal sealed class RasterCache(Action<Exception> report) : IDisposable
     {
         // Room is made before painting, or two scenes would be in memory at once.
         if (bytesAdded > idleBudget / AdditionsPerBudget)
+        {
             Evict(idleBudget);
+        }
+
         if (awaited.Count > 0)
+        {
             Parallel.ForEach(awaited, static raster => raster.Paint());
+        }
+
         awaited.Clear();
         frame++;
-        while (faults.TryDequeue(out Exception? fault))
+        while (faults.TryDequeue(out var fault))
+        {
             report(fault);
+        }
     }
 
     public void Dispose()
     {
-        foreach (Raster raster in pictures.Values.SelectMany(sizes => sizes.Rasters))
+        foreach (var raster in pictures.Values.SelectMany(sizes => sizes.Rasters))
+        {
             raster.Dispose();
+        }
+
         background.Dispose();
-        foreach (Sizes sizes in pictures.Values)
+        foreach (var sizes in pictures.Values)
+        {
             sizes.Painter.Dispose();
+        }
     }
 
     private Sizes SizesOf(Picture picture) =>
-        pictures.TryGetValue(picture, out Sizes? sizes) ? sizes : pictures[picture] = new Sizes(new Painter(picture, faults));
+        pictures.TryGetValue(picture, out var sizes) ? sizes : pictures[picture] = new Sizes(new Painter(picture, faults));
 
     private Raster Add(Sizes sizes, Vector2 covered)
     {
@@ -121,7 +144,9 @@ internal sealed class RasterCache(Action<Exception> report) : IDisposable
             sizes.Rasters.Remove(raster);
             raster.Dispose();
             if (sizes.Rasters.Count == 0 && !sizes.Painter.IsSlowToRead && pictures.Remove(picture))
+            {
                 sizes.Painter.Dispose();
+            }
         }
         bytesAdded = 0;
         Task.Run(NativeHeap.ReturnFreePages);
@@ -140,22 +165,26 @@ internal sealed class RasterCache(Action<Exception> report) : IDisposable
 
         public Raster? Suiting(Vector2 covered)
         {
-            foreach (Raster raster in Rasters)
+            foreach (var raster in Rasters)
             {
                 if (Resolution.Suits(raster.Size, covered))
+                {
                     return raster;
+                }
             }
             return null;
         }
 
         public Raster? NearestPainted(Vector2 covered)
         {
-            Vector2 best = Resolution.Best(covered);
+            var best = Resolution.Best(covered);
             Raster? nearest = null;
-            foreach (Raster raster in Rasters)
+            foreach (var raster in Rasters)
             {
                 if (raster.IsPainted && (nearest == null || (raster.Size - best).Length() < (nearest.Size - best).Length()))
+                {
                     nearest = raster;
+                }
             }
             return nearest;
         }

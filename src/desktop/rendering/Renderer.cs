@@ -43,12 +43,16 @@ internal sealed unsafe class Renderer : IDisposable
         SDL_SetRenderDrawColorFloat(sdl, list.Background.R, list.Background.G, list.Background.B, 1);
         SDL_RenderFillRect(sdl, null);
 
-        for (int next = 0; next < list.Quads.Length;)
+        for (var next = 0; next < list.Quads.Length;)
         {
             if (IsMasked(list.Quads[next]) && TouchesMask(list, next))
+            {
                 next = DrawMaskedRun(list, next, new Vector2(area.w, area.h));
+            }
             else
+            {
                 Add(list.Quads[next], rasters[next++]);
+            }
         }
         batch.Flush();
     }
@@ -64,10 +68,12 @@ internal sealed unsafe class Renderer : IDisposable
 
     private static bool TouchesMask(DrawList list, int index)
     {
-        foreach (ref readonly Quad mask in list.Masks)
+        foreach (ref readonly var mask in list.Masks)
         {
             if (mask.Bounds.Overlaps(list.Quads[index].Bounds))
+            {
                 return true;
+            }
         }
         return false;
     }
@@ -78,25 +84,34 @@ internal sealed unsafe class Renderer : IDisposable
         rasters.Clear();
         Find(list.Quads);
         Find(list.Masks);
-        long budget = (long)(RasterBudget * MathF.Max(1, batch.PixelScale * batch.PixelScale));
+        var budget = (long)(RasterBudget * MathF.Max(1, batch.PixelScale * batch.PixelScale));
         if (list.Expected.Count > 0)
+        {
             cache.Expect(list.Expected, batch.PixelScale, budget);
+        }
+
         cache.FinishFrame(budget);
         atlas.Place(CollectionsMarshal.AsSpan(rasters));
 
         void Find(ReadOnlySpan<Quad> quads)
         {
-            foreach (ref readonly Quad quad in quads)
+            foreach (ref readonly var quad in quads)
+            {
                 rasters.Add(quad.Picture == null ? null : cache.Get(quad.Picture, quad.Scale * batch.PixelScale));
+            }
         }
     }
 
     private void Add(in Quad quad, Raster? raster)
     {
         if (raster == null)
+        {
             batch.Add(quad, atlas.Texture, Atlas.White, Vector2.Zero);
+        }
         else
+        {
             batch.Add(quad, raster);
+        }
     }
 
     /// <summary>
@@ -106,12 +121,12 @@ internal sealed unsafe class Renderer : IDisposable
     private int DrawMaskedRun(DrawList list, int first, Vector2 pixels)
     {
         batch.Flush();
-        SDL_Texture* output = SDL_GetRenderTarget(sdl);
-        Texture layer = ClearLayer(pixels);
+        var output = SDL_GetRenderTarget(sdl);
+        var layer = ClearLayer(pixels);
 
-        int end = EndOfMaskedRun(list, first);
-        Rect inked = list.Quads[first].Bounds;
-        for (int i = first; i < end; i++)
+        var end = EndOfMaskedRun(list, first);
+        var inked = list.Quads[first].Bounds;
+        for (var i = first; i < end; i++)
         {
             Add(list.Quads[i], rasters[i]);
             inked = inked.Union(list.Quads[i].Bounds);
@@ -129,13 +144,19 @@ internal sealed unsafe class Renderer : IDisposable
 
     private static int EndOfMaskedRun(DrawList list, int first)
     {
-        int last = first;
-        for (int i = first + 1; i < list.Quads.Length; i++)
+        var last = first;
+        for (var i = first + 1; i < list.Quads.Length; i++)
         {
             if (!TouchesMask(list, i))
+            {
                 continue;
+            }
+
             if (!IsMasked(list.Quads[i]))
+            {
                 break;
+            }
+
             last = i;
         }
         return last + 1;
@@ -161,10 +182,13 @@ internal sealed unsafe class Renderer : IDisposable
         const SDL_BlendOperation Sum = SDL_BlendOperation.SDL_BLENDOPERATION_ADD;
 
         batch.Flush();
-        SDL_BlendMode usual = batch.Blend;
+        var usual = batch.Blend;
         batch.Blend = SDL_ComposeCustomBlendMode(None, Uncovered, Sum, None, Uncovered, Sum);
-        for (int i = 0; i < list.Masks.Length; i++)
+        for (var i = 0; i < list.Masks.Length; i++)
+        {
             Add(list.Masks[i], rasters[list.Quads.Length + i]);
+        }
+
         batch.Flush();
         batch.Blend = usual;
     }

@@ -27,14 +27,14 @@ internal static class Resolution
     /// </summary>
     public static Vector2 Ahead(Picture picture, Vector2 scale, float pixelScale)
     {
-        Vector2 covered = Covered(picture, scale);
+        var covered = Covered(picture, scale);
         return Covered(picture, scale * pixelScale * MathF.Min(1, MathF.Sqrt(StandInArea / (covered.X * covered.Y))));
     }
 
     public static Vector2 Best(Vector2 covered)
     {
-        float area = covered.X * covered.Y;
-        float factor = MathF.Max(Within(OversampledArea, Oversampling), Within(LightlyOversampledArea, LightOversampling));
+        var area = covered.X * covered.Y;
+        var factor = MathF.Max(Within(OversampledArea, Oversampling), Within(LightlyOversampledArea, LightOversampling));
         return Vector2.Min(Vector2.Round(covered * MathF.Max(factor, Within(LargestArea, 1))), new Vector2(LongestSide));
 
         float Within(float texels, float most) => MathF.Min(MathF.Sqrt(texels / area), most);
@@ -43,8 +43,8 @@ internal static class Resolution
     /// <summary>Whether pixels already painted are near enough, so that a zoom or a pulse seldom paints again.</summary>
     public static bool Suits(Vector2 painted, Vector2 covered)
     {
-        Vector2 best = Best(covered);
-        Vector2 least = Vector2.Max(0.68f * best, Vector2.Min(0.9f * best, covered));
+        var best = Best(covered);
+        var least = Vector2.Max(0.68f * best, Vector2.Min(0.9f * best, covered));
         return Vector2.GreaterThanOrEqualAll(painted, least) && Vector2.LessThanOrEqualAll(painted, MostTexelsPerPixel * covered);
     }
 }

@@ -9,7 +9,7 @@ public static class CountUp
     /// <summary>One frame's step. A target below the shown value is shown at once.</summary>
     public static int Step(int shown, int target, float frameSeconds)
     {
-        int next = Toward(shown, target, frameSeconds * Speed);
+        var next = Toward(shown, target, frameSeconds * Speed);
         return (long)target - next <= SnapDistance ? target : next;
     }
 

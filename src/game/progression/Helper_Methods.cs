@@ -16,7 +16,7 @@ public static class Helper_Methods
     /// <summary>Toggles between red and white in real time, and ends in the final colour if one is given.</summary>
     public static Routine Blink(Element? text, int toggles = ShortBlink, Color? finalColor = null)
     {
-        for (int i = 0; i < toggles; i++)
+        for (var i = 0; i < toggles; i++)
         {
             text?.Color = text.Color == Color.Red ? Color.White : Color.Red;
             yield return Wait.RealSeconds(BlinkSeconds);

@@ -74,7 +74,7 @@ public sealed class Levels_Sking_Manager : Component
             return;
         }
 
-        bool wearsSet = pm?.specialLevel >= 1;
+        var wearsSet = pm?.specialLevel >= 1;
         level = type switch
         {
             TypeOfFigfhter.Miner or TypeOfFigfhter.defenciveBowman when sub == SubType.Bad => EnemyLevel,

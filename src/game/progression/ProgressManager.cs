@@ -155,7 +155,7 @@ public sealed partial class ProgressManager : Component
             return;
         }
 
-        int lastSeen = playMoney ? gold : Preferences.GetInt(Keys.LastSeenGoldValue);
+        var lastSeen = playMoney ? gold : Preferences.GetInt(Keys.LastSeenGoldValue);
         gold = CountUp.Step(Math.Max(gold, lastSeen), targetGoldVal, Time.Delta);
         goldAudioSource?.Enabled = gold != targetGoldVal;
         coins?.Show(gold);
@@ -168,7 +168,7 @@ public sealed partial class ProgressManager : Component
 
     private int ChooseSelectedLevel()
     {
-        int selected = indicator?.currentLevel ?? level;
+        var selected = indicator?.currentLevel ?? level;
         Preferences.SetInt(Keys.ActualLevel, selected);
         return SceneIndex.OfLevel(selected);
     }

@@ -34,15 +34,24 @@ public sealed class Animator : Component
 
     public void SetFlag(string name, bool value)
     {
-        if (!value) raised.Remove(name);
-        else if (!raised.Contains(name)) raised.Add(name);
+        if (!value)
+        {
+            raised.Remove(name);
+        }
+        else if (!raised.Contains(name))
+        {
+            raised.Add(name);
+        }
     }
 
     public float WeightOf(int layer) => Has(layer) ? Weights[layer] : 0;
 
     public void SetWeight(int layer, float weight)
     {
-        if (Has(layer)) Weights[layer] = Math.Clamp(weight, 0, 1);
+        if (Has(layer))
+        {
+            Weights[layer] = Math.Clamp(weight, 0, 1);
+        }
     }
 
     /// <summary>The state that plays on a layer, or that the layer is fading into.</summary>
@@ -62,10 +71,17 @@ public sealed class Animator : Component
         for (var index = 0; index < Players.Length; index++)
         {
             var player = Players[index];
-            if (layer != AnyLayer && layer != index || player.Find(state) is not { } next) continue;
+            if (layer != AnyLayer && layer != index || player.Find(state) is not { } next)
+            {
+                continue;
+            }
+
             var current = player.Current!;
             if (next != current && !current.IsCommitted)
+            {
                 player.Enter(next, duration * MathF.Min(current.Seconds, next.Seconds), offset * next.Seconds, progress);
+            }
+
             return;
         }
     }
@@ -73,32 +89,53 @@ public sealed class Animator : Component
     /// <summary>Carries on from where the base layer of another animator of the same clips has got to.</summary>
     public void TakeOver(Animator other)
     {
-        if (other.Clips == Clips) Players[0].TakeOver(other.Players[0]);
+        if (other.Clips == Clips)
+        {
+            Players[0].TakeOver(other.Players[0]);
+        }
     }
 
     /// <summary>Moves every layer on, fires the marked frames passed, and poses the object.</summary>
     public void Advance(float seconds)
     {
-        foreach (var player in Moving) player.Advance(this, seconds);
+        foreach (var player in Moving)
+        {
+            player.Advance(this, seconds);
+        }
+
         driven ??= new DrivenValues(Clips, Owner);
         Span<float> values = stackalloc float[driven.Rest.Length];
         driven.Rest.CopyTo(values);
         var weights = Weights;
         for (var layer = 0; layer < weights.Length; layer++)
-            if (weights[layer] > 0) Players[layer].Blend(values, weights[layer]);
+        {
+            if (weights[layer] > 0)
+            {
+                Players[layer].Blend(values, weights[layer]);
+            }
+        }
+
         driven.Write(values);
     }
 
     internal static void AdvanceAll(RunningGame game)
     {
         foreach (var animator in game.Scene.FindAll<Animator>())
-            if (animator.IsRunning) game.Guard(animator, static running => running.AdvanceFrame());
+        {
+            if (animator.IsRunning)
+            {
+                game.Guard(animator, static running => running.AdvanceFrame());
+            }
+        }
     }
 
     private void AdvanceFrame()
     {
         var seconds = RealTime ? GameClock.FrameSeconds : Time.Delta;
-        if (seconds > 0 || driven is null) Advance(seconds);
+        if (seconds > 0 || driven is null)
+        {
+            Advance(seconds);
+        }
     }
 
     private bool Has(int layer) => layer >= 0 && layer < Weights.Length;

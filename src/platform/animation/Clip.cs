@@ -21,7 +21,11 @@ public sealed class Clip
     /// <summary>Arrives at a pose at that time, with that ease.</summary>
     public Clip Pose(float time, Pose pose, Ease ease = Ease.InOut)
     {
-        foreach (var ((child, channel), value) in pose.Values) Key(child, channel, time, value, ease);
+        foreach (var ((child, channel), value) in pose.Values)
+        {
+            Key(child, channel, time, value, ease);
+        }
+
         return this;
     }
 
@@ -29,7 +33,11 @@ public sealed class Clip
     {
         var slot = set.SlotOf(child, channel);
         var track = Tracks.Find(candidate => candidate.Slot == slot);
-        if (track is null) Tracks.Add(track = new KeyTrack(slot));
+        if (track is null)
+        {
+            Tracks.Add(track = new KeyTrack(slot));
+        }
+
         track.Add(time, value, ease);
         return this;
     }
@@ -37,7 +45,11 @@ public sealed class Clip
     /// <summary>Follows a computed motion, given the share of the clip that has passed.</summary>
     public Clip Trace(Func<float, Pose> poseAt, int steps = 24)
     {
-        for (var step = 0; step <= steps; step++) Pose(Seconds * step / steps, poseAt((float)step / steps), Ease.Linear);
+        for (var step = 0; step <= steps; step++)
+        {
+            Pose(Seconds * step / steps, poseAt((float)step / steps), Ease.Linear);
+        }
+
         return this;
     }
 
@@ -66,7 +78,10 @@ public sealed class Clip
     {
         Marks.Insert(Marks.FindLastIndex(mark => mark.Time <= time) + 1, new Mark(time, owner =>
         {
-            if ((owner.GetInChildren<T>() ?? owner.GetInParents<T>()) is { } partner) call(partner);
+            if ((owner.GetInChildren<T>() ?? owner.GetInParents<T>()) is { } partner)
+            {
+                call(partner);
+            }
         }));
         return this;
     }

@@ -29,13 +29,21 @@ public sealed class ClipSet
     /// <summary>Sets up the layer with that index. An additive layer's poses are offsets from what lies below.</summary>
     public ClipLayer Layer(int index, float weight = 0, bool additive = false)
     {
-        while (layers.Count <= index) layers.Add(new ClipLayer(this, 0, false));
+        while (layers.Count <= index)
+        {
+            layers.Add(new ClipLayer(this, 0, false));
+        }
+
         return layers[index] = new ClipLayer(this, weight, additive);
     }
 
     internal int SlotOf(string child, Channel channel)
     {
-        if (!Slots.Contains((child, channel))) Slots.Add((child, channel));
+        if (!Slots.Contains((child, channel)))
+        {
+            Slots.Add((child, channel));
+        }
+
         return Slots.IndexOf((child, channel));
     }
 }
@@ -58,7 +66,11 @@ public sealed class ClipLayer
 
     public Clip Clip(string name, float seconds)
     {
-        if (Find(name) is not null) throw new ArgumentException($"The layer already has a state \"{name}\".", nameof(name));
+        if (Find(name) is not null)
+        {
+            throw new ArgumentException($"The layer already has a state \"{name}\".", nameof(name));
+        }
+
         clips.Add(new Clip(set, name, seconds));
         return clips[^1];
     }
@@ -73,7 +85,13 @@ public sealed class ClipLayer
     internal Clip? Find(string name)
     {
         foreach (var clip in clips)
-            if (clip.Name == name) return clip;
+        {
+            if (clip.Name == name)
+            {
+                return clip;
+            }
+        }
+
         return null;
     }
 }

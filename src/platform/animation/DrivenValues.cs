@@ -24,7 +24,12 @@ internal sealed class DrivenValues
     public void Write(ReadOnlySpan<float> values)
     {
         for (var i = 0; i < holders.Length; i++)
-            if (holders[i] is { } holder) clips.Slots[i].Channel.Write(holder, values[i]);
+        {
+            if (holders[i] is { } holder)
+            {
+                clips.Slots[i].Channel.Write(holder, values[i]);
+            }
+        }
     }
 
     private static object? Holder(SceneObject owner, string child, Channel channel) =>

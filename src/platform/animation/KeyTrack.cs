@@ -19,13 +19,27 @@ internal sealed class KeyTrack(int slot)
     public float ValueAt(float time)
     {
         var (low, high) = (0, keys.Length - 1);
-        if (time >= keys[high].Time) return keys[high].Value;
-        if (time <= keys[0].Time) return keys[0].Value;
+        if (time >= keys[high].Time)
+        {
+            return keys[high].Value;
+        }
+
+        if (time <= keys[0].Time)
+        {
+            return keys[0].Value;
+        }
+
         while (high - low > 1)
         {
             var middle = (low + high) / 2;
-            if (keys[middle].Time <= time) low = middle;
-            else high = middle;
+            if (keys[middle].Time <= time)
+            {
+                low = middle;
+            }
+            else
+            {
+                high = middle;
+            }
         }
 
         var (from, to) = (keys[low], keys[high]);

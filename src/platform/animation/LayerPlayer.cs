@@ -19,7 +19,10 @@ internal sealed class LayerPlayer
     public LayerPlayer(ClipLayer layer)
     {
         this.layer = layer;
-        if (layer.Clips.Count > 0) Enter(layer.Clips[0], 0);
+        if (layer.Clips.Count > 0)
+        {
+            Enter(layer.Clips[0], 0);
+        }
     }
 
     public bool IsStill => layer.IsStill;
@@ -29,8 +32,16 @@ internal sealed class LayerPlayer
 
     public void Enter(Clip clip, float fadeSeconds, float time = 0, float progress = 0)
     {
-        if (fadeSeconds <= 0) count = 0;
-        if (count == MostStatesBlended) DropOldest(1);
+        if (fadeSeconds <= 0)
+        {
+            count = 0;
+        }
+
+        if (count == MostStatesBlended)
+        {
+            DropOldest(1);
+        }
+
         var share = count == 0 ? 1 : progress;
         playing[count++] = new Playback { Clip = clip, Time = time, Share = share, FadeSeconds = fadeSeconds };
         entries++;
@@ -44,19 +55,29 @@ internal sealed class LayerPlayer
 
     public void Advance(Animator animator, float seconds)
     {
-        if (!Follow(layer.FromAnyState, animator, ended: false)) Follow(Current!.Transitions, animator, ended: false);
+        if (!Follow(layer.FromAnyState, animator, ended: false))
+        {
+            Follow(Current!.Transitions, animator, ended: false);
+        }
 
         var from = playing[count - 1].Time;
         for (var i = 0; i < count; i++)
         {
             ref var playback = ref playing[i];
             playback.Time += seconds * Rate(playback.Clip, animator);
-            if (playback.Share < 1) playback.Share += seconds * animator.Speed / playback.FadeSeconds;
+            if (playback.Share < 1)
+            {
+                playback.Share += seconds * animator.Speed / playback.FadeSeconds;
+            }
         }
 
         for (var i = count - 1; i > 0; i--)
         {
-            if (playing[i].Share < 1) continue;
+            if (playing[i].Share < 1)
+            {
+                continue;
+            }
+
             DropOldest(i);
             break;
         }
@@ -67,7 +88,11 @@ internal sealed class LayerPlayer
     /// <summary>Lays this layer's pose over <paramref name="values"/>.</summary>
     public void Blend(Span<float> values, float weight)
     {
-        if (count == 0) return;
+        if (count == 0)
+        {
+            return;
+        }
+
         if (count == 1)
         {
             Apply(playing[0], values, weight);
@@ -82,7 +107,10 @@ internal sealed class LayerPlayer
         {
             below.CopyTo(arriving);
             Apply(playing[i], arriving, weight);
-            for (var slot = 0; slot < values.Length; slot++) values[slot] += (arriving[slot] - values[slot]) * playing[i].Share;
+            for (var slot = 0; slot < values.Length; slot++)
+            {
+                values[slot] += (arriving[slot] - values[slot]) * playing[i].Share;
+            }
         }
     }
 
@@ -95,7 +123,9 @@ internal sealed class LayerPlayer
         var clip = playback.Clip;
         var time = clip.Loops && clip.Seconds > 0 ? playback.Time % clip.Seconds : playback.Time;
         foreach (var track in clip.Tracks)
+        {
             values[track.Slot] += (track.ValueAt(time) - (layer.Additive ? 0 : values[track.Slot])) * weight;
+        }
     }
 
     private void PassMarks(Animator animator, float from)
@@ -111,14 +141,29 @@ internal sealed class LayerPlayer
             {
                 foreach (var mark in clip.Marks)
                 {
-                    if (mark.Time >= from && (ended || mark.Time < to)) mark.Call(animator.Owner);
-                    if (entries != entered) return;
+                    if (mark.Time >= from && (ended || mark.Time < to))
+                    {
+                        mark.Call(animator.Owner);
+                    }
+
+                    if (entries != entered)
+                    {
+                        return;
+                    }
                 }
             }
 
-            if (!ended || Follow(clip.Transitions, animator, ended: true)) return;
+            if (!ended || Follow(clip.Transitions, animator, ended: true))
+            {
+                return;
+            }
+
             playback.Finished = !clip.Loops || clip.Seconds <= 0;
-            if (playback.Finished) return;
+            if (playback.Finished)
+            {
+                return;
+            }
+
             playback.Time -= clip.Seconds;
             from = 0;
         }
@@ -128,9 +173,17 @@ internal sealed class LayerPlayer
     {
         foreach (var transition in transitions)
         {
-            if (transition.AtEnd != ended || transition.Flag is { } flag && animator.IsRaised(flag) != transition.Value) continue;
+            if (transition.AtEnd != ended || transition.Flag is { } flag && animator.IsRaised(flag) != transition.Value)
+            {
+                continue;
+            }
+
             var next = Find(transition.State) ?? throw new InvalidOperationException($"No state \"{transition.State}\".");
-            if (ended || next != Current) Enter(next, transition.FadeSeconds);
+            if (ended || next != Current)
+            {
+                Enter(next, transition.FadeSeconds);
+            }
+
             return true;
         }
 

@@ -20,7 +20,9 @@ public sealed class Mixer
     public void PlayOnce(Sound? sound, float volume = 1)
     {
         if (sound is not null)
+        {
             Playbacks.Add(new Playback(sound, source: null, volume, isOneShot: true));
+        }
     }
 
     /// <summary>Holds what is playing now, except what outlasts a scene load: that might never be resumed.</summary>
@@ -35,16 +37,21 @@ public sealed class Mixer
     /// <summary>Fills the buffer with the next samples, left and right in turn. Call it between frames.</summary>
     public void Mix(Span<float> stereo)
     {
-        foreach (Playback playback in Playbacks)
+        foreach (var playback in Playbacks)
         {
             if (!playback.Offered && store.Find(playback.Sound) is { } samples && playback.IsRunning)
+            {
                 Voices.Offer(playback, samples);
+            }
         }
         if (wanted.Count > 0)
+        {
             store.WorkAhead(wanted);
+        }
+
         wanted.Clear();
 
-        Span<Vector2> mix = MemoryMarshal.Cast<float, Vector2>(stereo);
+        var mix = MemoryMarshal.Cast<float, Vector2>(stereo);
         mix.Clear();
         Voices.AddTo(mix);
         limiter.Apply(mix);
@@ -53,17 +60,21 @@ public sealed class Mixer
     /// <summary>Waits for the samples of all that is playing, for a listener that runs faster than real time.</summary>
     public void WaitForSamples()
     {
-        foreach (Playback playback in Playbacks.Where(each => !each.Offered))
+        foreach (var playback in Playbacks.Where(each => !each.Offered))
+        {
             store.WaitFor(playback.Sound);
+        }
     }
 
     internal void Advance(double seconds)
     {
-        int kept = 0;
-        for (int i = 0; i < Playbacks.Count; i++)
+        var kept = 0;
+        for (var i = 0; i < Playbacks.Count; i++)
         {
             if (Playbacks[i].Advance(seconds))
+            {
                 Playbacks[kept++] = Playbacks[i];
+            }
         }
         Playbacks.RemoveRange(kept, Playbacks.Count - kept);
     }

@@ -18,9 +18,11 @@ public sealed class Samples
         Peak = MathF.Max(PeakOf(left), PeakOf(right));
         unit = Peak > 0 ? Peak / short.MaxValue : 1;
         room = left;
-        Span<short> packed = Packed;
-        for (int i = 0; i < Count; i++)
+        var packed = Packed;
+        for (var i = 0; i < Count; i++)
+        {
             (packed[2 * i], packed[2 * i + 1]) = ((short)MathF.Round(left[i] / unit), (short)MathF.Round(right[i] / unit));
+        }
     }
 
     public int Count { get; }
@@ -35,8 +37,11 @@ public sealed class Samples
     private static float PeakOf(ReadOnlySpan<float> channel)
     {
         float peak = 0;
-        foreach (float value in channel)
+        foreach (var value in channel)
+        {
             peak = float.MaxNative(peak, MathF.Abs(value));
+        }
+
         return peak;
     }
 }

@@ -47,7 +47,10 @@ public sealed class SoundSource : Component
     public void PlayAfter(float seconds)
     {
         if (own is not null && Playbacks.Remove(own))
+        {
             own.Stopped = true;
+        }
+
         own = Begin(Sound, scale: 1, isOneShot: false);
         own?.Delay = seconds;
     }
@@ -77,7 +80,9 @@ public sealed class SoundSource : Component
     protected override void OnSwitchedOn()
     {
         if (PlaysAtOnce)
+        {
             Play();
+        }
     }
 
     protected override void OnSwitchedOff() => Stop();
@@ -85,7 +90,10 @@ public sealed class SoundSource : Component
     private Playback? Begin(Sound? sound, float scale, bool isOneShot)
     {
         if (sound is null || !IsRunning)
+        {
             return null;
+        }
+
         var playback = new Playback(sound, this, scale, isOneShot);
         Playbacks.Add(playback);
         return playback;
@@ -93,10 +101,12 @@ public sealed class SoundSource : Component
 
     private void ForEachPlayback(Action<Playback> change)
     {
-        foreach (Playback playback in Playbacks)
+        foreach (var playback in Playbacks)
         {
             if (playback.Source == this)
+            {
                 change(playback);
+            }
         }
     }
 }

@@ -25,9 +25,12 @@ public sealed class Camera : Component
 
     internal static Camera? MainOf(Scene scene)
     {
-        foreach (Camera camera in scene.Each<Camera>())
+        foreach (var camera in scene.Each<Camera>())
         {
-            if (camera.Enabled) return camera;
+            if (camera.Enabled)
+            {
+                return camera;
+            }
         }
         return null;
     }

@@ -49,8 +49,8 @@ public sealed class DrawList
     /// <summary>Cuts the shapes added next to the upright box around an area, until <see cref="PopClip"/>.</summary>
     public void PushClip(Rect area)
     {
-        Rect box = area.Transformed(toScreen);
-        clips.Push(clips.TryPeek(out Rect outer) ? box.Intersection(outer) : box);
+        var box = area.Transformed(toScreen);
+        clips.Push(clips.TryPeek(out var outer) ? box.Intersection(outer) : box);
     }
 
     public void PopClip() => clips.Pop();
@@ -76,9 +76,9 @@ public sealed class DrawList
             return;
         }
 
-        Vector2 zoom = Vector2.Abs(area.Size / picture.Bounds.Size);
+        var zoom = Vector2.Abs(area.Size / picture.Bounds.Size);
         var (left, right) = Edge(0);
-        for (int strip = 1; strip <= Strips; strip++)
+        for (var strip = 1; strip <= Strips; strip++)
         {
             var (nextLeft, nextRight) = Edge((float)strip / Strips);
             var quad = new Quad { A = left, B = right, C = nextRight, D = nextLeft };
@@ -97,15 +97,17 @@ public sealed class DrawList
     /// <summary>Stretches a picture's middle and edges; its corners, a border of its pixels wide, keep their own scale.</summary>
     public void NineSlice(Picture picture, Rect area, float border, float cornerScale, Color color)
     {
-        Vector2 corner = Vector2.Min(new Vector2(border), picture.Bounds.Size / 2);
-        Vector2 room = area.Size / (2 * corner);
+        var corner = Vector2.Min(new Vector2(border), picture.Bounds.Size / 2);
+        var room = area.Size / (2 * corner);
         Vector2 edge = corner * MathF.Min(cornerScale, MathF.Min(room.X, room.Y)), share = corner / picture.Bounds.Size;
         ReadOnlySpan<Vector2> at = [area.Min, area.Min + edge, area.Max - edge, area.Max];
         ReadOnlySpan<Vector2> uv = [Vector2.Zero, share, Vector2.One - share, Vector2.One];
-        for (int row = 0; row < 3; row++)
+        for (var row = 0; row < 3; row++)
         {
-            for (int column = 0; column < 3; column++)
+            for (var column = 0; column < 3; column++)
+            {
                 Part(picture, Cell(at, column, row), Cell(uv, column, row), new Vector2(cornerScale), color);
+            }
         }
 
         static Rect Cell(ReadOnlySpan<Vector2> lines, int column, int row) =>
@@ -117,18 +119,24 @@ public sealed class DrawList
     {
         var quad = new Quad { A = a, B = b, C = c, D = d, Picture = picture };
         if (picture != null)
+        {
             quad.Scale = new Vector2((c.Position - a.Position).Length() / ((c.Uv - a.Uv) * picture.Bounds.Size).Length());
+        }
+
         Add(quad);
     }
 
     /// <summary>One line of text from a point of its baseline, each letter grown by <paramref name="outline"/>.</summary>
     public void Text(Font font, ReadOnlySpan<char> text, Vector2 start, float size, Color color, float outline = 0)
     {
-        float zoom = size / Glyph.Size;
-        foreach (char letter in text)
+        var zoom = size / Glyph.Size;
+        foreach (var letter in text)
         {
             if (font.GlyphOf(letter, outline / size) is { } glyph)
+            {
                 Sprite(glyph, new Rect(start + glyph.Bounds.Min * zoom, start + glyph.Bounds.Max * zoom), color);
+            }
+
             start.X += font.Advance(letter, size);
         }
     }
@@ -151,7 +159,7 @@ public sealed class DrawList
 
     internal void Mask(Sprite sprite)
     {
-        int first = quads.Count;
+        var first = quads.Count;
         Sprite(sprite, sprite.LocalBounds, Color.White);
         masks.AddRange(Quads[first..]);
         quads.RemoveRange(first, quads.Count - first);
@@ -162,24 +170,32 @@ public sealed class DrawList
 
     private void Add(in Quad local)
     {
-        Quad quad = OnScreen(local);
-        Rect box = quad.Bounds;
-        bool clipped = clips.TryPeek(out Rect clip);
+        var quad = OnScreen(local);
+        var box = quad.Bounds;
+        var clipped = clips.TryPeek(out var clip);
         // Written so that a shape with undefined corners counts as empty.
         if (!(box.Size.X > 0 && box.Size.Y > 0))
+        {
             return;
+        }
 
         if (LookingAhead)
         {
             if (quad.Picture != null)
+            {
                 expected[quad.Picture] = Vector2.Max(quad.Scale, expected.GetValueOrDefault(quad.Picture));
+            }
         }
         else if (box.Overlaps(Screen.Bounds) && quad.A.Color.A + quad.B.Color.A + quad.C.Color.A + quad.D.Color.A > 0)
         {
             if (!clipped || (clip.Contains(box.Min) && clip.Contains(box.Max)))
+            {
                 quads.Add(quad);
+            }
             else if (box.Overlaps(clip))
+            {
                 Clipping.AddInside(quad, clip, quads);
+            }
         }
     }
 

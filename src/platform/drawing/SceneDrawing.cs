@@ -17,14 +17,17 @@ internal sealed class SceneDrawing(Scene scene)
     {
         Prepare();
         list.Clear();
-        Camera? main = scene.MainCamera;
+        var main = scene.MainCamera;
         list.Background = main?.Background ?? Color.Black;
         Sort(scene.Each<Graphic>());
         DrawThrough(main);
 
         // Not in a scene's first picture, which has enough to paint already.
         if (CountDraw() == 2)
+        {
             LookAhead(main);
+        }
+
         return list;
     }
 
@@ -32,16 +35,18 @@ internal sealed class SceneDrawing(Scene scene)
 
     private void Prepare()
     {
-        foreach (IPreparesPicture preparer in scene.Each<IPreparesPicture>())
+        foreach (var preparer in scene.Each<IPreparesPicture>())
         {
             if (preparer is Component { IsRunning: true })
+            {
                 scene.Game.Guard(preparer, static running => running.PreparePicture());
+            }
         }
     }
 
     private int CountDraw()
     {
-        long loadedAt = scene.Game.Time.Frame - scene.Age;
+        var loadedAt = scene.Game.Time.Frame - scene.Age;
         drawsSinceLoad = loadedAt == loadFrame ? drawsSinceLoad + 1 : 1;
         loadFrame = loadedAt;
         return drawsSinceLoad;
@@ -51,25 +56,29 @@ internal sealed class SceneDrawing(Scene scene)
     private void Sort(ReadOnlySpan<Graphic> graphics)
     {
         sortKeys.Clear();
-        for (int index = 0; index < graphics.Length; index++)
+        for (var index = 0; index < graphics.Length; index++)
         {
-            Graphic graphic = graphics[index];
-            long rank = (long)graphic.DrawLayer * 2 * OrderLimit + Math.Clamp(graphic.Order, -OrderLimit, OrderLimit - 1);
+            var graphic = graphics[index];
+            var rank = (long)graphic.DrawLayer * 2 * OrderLimit + Math.Clamp(graphic.Order, -OrderLimit, OrderLimit - 1);
             if (graphic.Enabled)
+            {
                 sortKeys.Add((rank << IndexBits) + index);
+            }
         }
         CollectionsMarshal.AsSpan(sortKeys).Sort();
     }
 
     private void DrawThrough(Camera? camera)
     {
-        Matrix3x2 view = camera?.View ?? Matrix3x2.Identity;
-        ReadOnlySpan<Graphic> graphics = scene.Each<Graphic>();
-        foreach (long key in sortKeys)
+        var view = camera?.View ?? Matrix3x2.Identity;
+        var graphics = scene.Each<Graphic>();
+        foreach (var key in sortKeys)
         {
-            Graphic graphic = graphics[(int)(key & ((1 << IndexBits) - 1))];
+            var graphic = graphics[(int)(key & ((1 << IndexBits) - 1))];
             if (IsSeen(graphic, camera))
+            {
                 Draw(graphic, view);
+            }
         }
     }
 
@@ -82,17 +91,22 @@ internal sealed class SceneDrawing(Scene scene)
     /// <summary>Notes the art of templates, hidden objects and other looks, to be painted before it is needed.</summary>
     private void LookAhead(Camera? main)
     {
-        Matrix3x2 view = main?.View ?? Matrix3x2.Identity;
+        var view = main?.View ?? Matrix3x2.Identity;
         Graphic[] graphics = [.. scene.Roots.SelectMany(root => root.GetAllInChildren<Graphic>(inactiveToo: true))
             .Where(graphic => graphic.Enabled && IsSeen(graphic, main))];
         list.LookingAhead = true;
-        foreach (Graphic graphic in graphics)
+        foreach (var graphic in graphics)
+        {
             Draw(graphic, view);
-        foreach (Graphic graphic in graphics)
+        }
+
+        foreach (var graphic in graphics)
         {
             list.Begin(view, graphic.Owner.ToWorld);
-            foreach (Sprite look in graphic.Owner.Get<LookPicker>()?.Looks ?? [])
+            foreach (var look in graphic.Owner.Get<LookPicker>()?.Looks ?? [])
+            {
                 list.Sprite(look, look.LocalBounds, Color.White);
+            }
         }
         list.LookingAhead = false;
     }

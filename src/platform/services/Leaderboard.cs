@@ -11,7 +11,7 @@ public sealed class Leaderboard(DataFolder folder)
     public void Submit(string board, int score)
     {
         var boards = Load();
-        int[] scores = boards.GetValueOrDefault(board) ?? [];
+        var scores = boards.GetValueOrDefault(board) ?? [];
         if (!scores.Contains(score))
         {
             boards[board] = [.. scores.Append(score).Order()];

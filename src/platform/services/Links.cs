@@ -26,5 +26,5 @@ public sealed class Links(Action<Uri> browser, Log log)
     }
 
     internal static Uri? WebAddress(string address) =>
-        Uri.TryCreate(address, UriKind.Absolute, out Uri? page) && page.Scheme is "http" or "https" ? page : null;
+        Uri.TryCreate(address, UriKind.Absolute, out var page) && page.Scheme is "http" or "https" ? page : null;
 }

@@ -18,7 +18,7 @@ public abstract class DataFolder(Log log)
     /// </summary>
     public T? Load<T>(string name, Func<byte[], T?> parse) where T : class
     {
-        if (unwritten.TryGetValue(name, out byte[]? refused))
+        if (unwritten.TryGetValue(name, out var refused))
         {
             return parse(refused);
         }
@@ -59,8 +59,8 @@ public abstract class DataFolder(Log log)
 
     private void SetAside(string name)
     {
-        string aside = $"{name}.unreadable";
-        for (int copy = 2; Contains(aside); copy++)
+        var aside = $"{name}.unreadable";
+        for (var copy = 2; Contains(aside); copy++)
         {
             aside = $"{name}.unreadable-{copy}";
         }

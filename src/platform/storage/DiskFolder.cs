@@ -29,7 +29,7 @@ public sealed class DiskFolder : DataFolder
 
     protected override void ReplaceFile(string name, byte[] bytes)
     {
-        string draft = PathOf($"{name}.new");
+        var draft = PathOf($"{name}.new");
         // No sharing: a second game on the same folder must not write into this draft.
         using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None))
         {

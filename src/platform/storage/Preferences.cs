@@ -22,7 +22,7 @@ public sealed class Preferences
 
     public int GetInt(string key)
     {
-        double number = values.GetValueOrDefault(key).Number;
+        var number = values.GetValueOrDefault(key).Number;
         return (int)number == number ? (int)number : 0;
     }
 
@@ -31,7 +31,7 @@ public sealed class Preferences
     public string GetString(string key) => values.GetValueOrDefault(key).Text ?? "";
 
     /// <summary>Whatever the key holds, as text; null when it is missing.</summary>
-    public string? Describe(string key) => values.TryGetValue(key, out Value value) ? value.Boxed.ToString() : null;
+    public string? Describe(string key) => values.TryGetValue(key, out var value) ? value.Boxed.ToString() : null;
 
     public void SetInt(string key, int value) => Set(key, new Value(value, null));
 
@@ -52,7 +52,7 @@ public sealed class Preferences
     {
         if (changed && writing.IsCompleted)
         {
-            byte[] bytes = TakeSnapshot();
+            var bytes = TakeSnapshot();
             writing = Task.Run(() => folder.Write(FileName, bytes));
         }
     }
@@ -68,7 +68,7 @@ public sealed class Preferences
 
     private void Set(string key, Value value)
     {
-        if (!values.TryGetValue(key, out Value old) || old != value)
+        if (!values.TryGetValue(key, out var old) || old != value)
         {
             values[key] = value;
             changed = true;

@@ -9,7 +9,7 @@ public sealed class CampaignTests
         using var driver = new Driver();
         var run = new CampaignRun(driver);
         run.Begin();
-        for (int level = 1; level < SceneIndex.LevelCount; level++)
+        for (var level = 1; level < SceneIndex.LevelCount; level++)
         {
             Browsing.Tap(driver, "Fight", "Start");
             driver.The<HealthBar>().WinINSpecialLevel();

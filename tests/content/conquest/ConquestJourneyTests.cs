@@ -47,7 +47,7 @@ public sealed class ConquestJourneyTests : ConquestMenuPlay
 
     private void Go(params string[] buttons)
     {
-        foreach (string button in buttons)
+        foreach (var button in buttons)
         {
             Browsing.Tap(Driver, button);
             Assert.InRange(PlayingMusic().Count(), 0, 1);

@@ -10,15 +10,19 @@ public abstract class ConquestMenuPlay : MenuPlay
         Driver.Wait(0.5f);
         // Only now, or the map's daily reward would overwrite the energy.
         foreach (var (key, value) in keys)
+        {
             Stored.SetInt(key, value);
+        }
 
         Driver.Wait(0.1f);
     }
 
     protected void Win(int levels)
     {
-        for (int level = 1; level <= levels; level++)
+        for (var level = 1; level <= levels; level++)
+        {
             Stored.RecordWin(level, ConquestRecord.Silver, seconds: 100);
+        }
     }
 
     protected void StartBattle()

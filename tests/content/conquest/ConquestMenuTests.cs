@@ -48,7 +48,9 @@ public sealed class ConquestMenuTests : ConquestMenuPlay
         Open(SceneIndex.ConquestMap, (Keys.Energy, 0));
         Tap("Zoom out", "Zoom out", "Zoom out");
         if (tapped > 0)
+        {
             Driver.Tap(Driver.OnScreen(The<Flagposition>().anchors[tapped - 1].Children[^1].Position));
+        }
 
         Browsing.Tap(Driver, "Fight");
         Assert.Equal((SceneIndex.OfConquestLevel(level), 24), (Driver.Scene.Number, Stored.GetInt(Keys.Energy)));
@@ -102,8 +104,10 @@ public sealed class ConquestMenuTests : ConquestMenuPlay
     [InlineData(25, "00 : 30 : 37", new[] { 1838 })]
     public void The_records_show_every_time_and_a_full_set_reaches_the_board(int timed, string total, int[] board)
     {
-        for (int level = 1; level <= timed; level++)
+        for (var level = 1; level <= timed; level++)
+        {
             Stored.SetFloat(Keys.ThisLevelTime(level), 60.5f + level);
+        }
 
         Open(SceneIndex.ConquestMap);
         Tap("Records");
@@ -143,7 +147,7 @@ public sealed class ConquestMenuTests : ConquestMenuPlay
     {
         Open(SceneIndex.ConquestMenu);
         var music = The<Musicplayer>()._as;
-        float full = music.Volume;
+        var full = music.Volume;
         Tap("Options", "Silence");
         Assert.Equal(0, music.Volume);
 

@@ -44,9 +44,11 @@ public sealed class ShopTests : ConquestMenuPlay
     {
         Open(scene, (currency, needed - 1), (Keys.Energy, 3));
         if (scene == Battle)
+        {
             StartBattle();
+        }
 
-        int before = Stored.GetInt(key);
+        var before = Stored.GetInt(key);
         Tap(opener);
         // Past the pointer, since a button that is greyed out must refuse by its own rule too.
         var button = Driver.Scene.FindAll<Button>()
@@ -109,7 +111,7 @@ public sealed class ShopTests : ConquestMenuPlay
     public void One_gift_of_gems_for_each_win_pays_for_the_usual_upgrades()
     {
         var packs = new CoinsIap().Offers.OrderByDescending(pack => pack.Gems).ToArray();
-        for (int wins = 0; wins < SceneIndex.ConquestLevelCount; wins++)
+        for (var wins = 0; wins < SceneIndex.ConquestLevelCount; wins++)
         {
             UsualProgress.Reach(Driver, SceneIndex.OfConquestLevel(wins + 1));
             var bought = Enum.GetValues<Upgradable>().Select(ConquestStats.Of)

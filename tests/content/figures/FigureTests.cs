@@ -50,7 +50,10 @@ public sealed class FigureTests
             var (before, wasPlanted) = (foot.Position.X, IsPlanted());
             root.Position += new Vector2(speed * GameClock.FrameSeconds, 0);
             Show(GameClock.FrameSeconds);
-            if (frame > 2 && wasPlanted && IsPlanted()) slips.Add(MathF.Abs(foot.Position.X - before) / GameClock.FrameSeconds);
+            if (frame > 2 && wasPlanted && IsPlanted())
+            {
+                slips.Add(MathF.Abs(foot.Position.X - before) / GameClock.FrameSeconds);
+            }
         }
 
         Assert.True(slips.Count > 20, "The foot hardly touches the ground.");
@@ -102,7 +105,10 @@ public sealed class FigureTests
 
         Show(alreadyDown ? 0.2f : 2.5f);
         for (; corpse.GetAllInChildren<SpriteView>().Max(view => view.Alpha) > 0.1f; Show(GameClock.FrameSeconds))
+        {
             Assert.True(head.Position.Y < corpse.Position.Y, "The corpse does not lie.");
+        }
+
         game.Play(0.2f);
         Assert.False(corpse.Exists());
     }

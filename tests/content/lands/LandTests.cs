@@ -11,7 +11,7 @@ public sealed class LandTests
     [MemberData(nameof(Lands))]
     public void No_camera_sees_past_the_edge_of_a_land(string name)
     {
-        Camera camera = Open(LandTable.Named(name));
+        var camera = Open(LandTable.Named(name));
         (float, float, float)[] views = [(-8, -3.75f, 2.5f), (8, -3.75f, 2.5f), (4, -3, 3.7f), (0, -2, 5), (0, -3.75f, 5)];
         foreach (var (x, y, size) in views)
         {
@@ -19,7 +19,7 @@ public sealed class LandTests
             game.Play(0.1f);
             Rect[] bands = [.. game.Draw().Quads.ToArray()
                 .Where(quad => quad is { Picture: null, A.Color.A: 1, C.Color.A: 1 }).Select(quad => quad.Bounds)];
-            for (float height = Screen.Bounds.Min.Y; height <= Screen.Bounds.Max.Y; height += 4)
+            for (var height = Screen.Bounds.Min.Y; height <= Screen.Bounds.Max.Y; height += 4)
             {
                 var (left, right) = (new Vector2(Screen.Bounds.Min.X, height), new Vector2(Screen.Bounds.Max.X, height));
                 Assert.True(bands.Any(band => band.Contains(left) && band.Contains(right)), $"A gap at {height} from {x}, {y}");
@@ -35,7 +35,7 @@ public sealed class LandTests
         Assert.NotEmpty(game.Scene.FindAll<Boat>());
         Assert.All(game.Scene.FindAll<Boat>(), boat =>
         {
-            SceneObject hull = boat.Owner.Children[0];
+            var hull = boat.Owner.Children[0];
             Assert.Equal(0, boat.speed);
             Assert.InRange(hull.Position.Y - Land.Horizon, 0, 0.25f);
             Assert.True(hull.PointToWorld(Vector2.UnitY).Y > hull.Position.Y + 0.5f);

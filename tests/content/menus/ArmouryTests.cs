@@ -13,9 +13,9 @@ public sealed class ArmouryTests : MenuPlay
         foreach (var card in carousel.pannels.Select(holder => holder.Require<UpgradeCharracter>()))
         {
             var (first, step) = UpgradePrices.Of(card.type);
-            for (int level = 0; level < 4; level++)
+            for (var level = 0; level < 4; level++)
             {
-                int gold = Progress.gold;
+                var gold = Progress.gold;
                 Assert.Equal($"{first + (step * level * 11 / 10)}", carousel.costText.Text);
                 Driver.Tap("Upgrade");
                 Assert.Equal(gold - first - (step * level * 11 / 10), Saved.targetGoldVal);
@@ -74,7 +74,7 @@ public sealed class ArmouryTests : MenuPlay
     public void A_set_is_swapped_in_one_tap_kept_across_visits_and_taken_off()
     {
         Enter(MenuPage.Offers, gold: 9000, points: 3);
-        string[] plain = Shown(Progress.swordman);
+        var plain = Shown(Progress.swordman);
         Assert.Equal((3, 0), (Stored.GetInt(Keys.FavouriteSkin), Progress.specialLevel));
         Tap("Spartiate/Wear", "Royal/Wear");
         Assert.Equal((2, 7), (Stored.GetInt(Keys.FavouriteSkin), Saved.specialLevel));

@@ -56,7 +56,7 @@ public sealed class JourneyTests : MenuPlay
     {
         Enter(MenuPage.Armoury, gold: 450, points: 1, level: 3);
         Tap("Castle portrait", "Upgrade");
-        string promised = Shown(Progress.castle)[1];
+        var promised = Shown(Progress.castle)[1];
         Tap("More", "Old map", "Level 2", "Fight");
         new Player(Driver, PlayerKind.Idle).Play(seconds: 6);
 
@@ -78,7 +78,7 @@ public sealed class JourneyTests : MenuPlay
 
         Tap("Bonus");
         Assert.Contains("Advertisement", Driver.Texts);
-        int chest = Stored.GetInt(Keys.GoldValue);
+        var chest = Stored.GetInt(Keys.GoldValue);
         Driver.Wait(AdCard.Seconds);
         Assert.DoesNotContain("Advertisement", Driver.Texts);
         Assert.Equal(chest, Stored.GetInt(Keys.GoldValue));
@@ -89,7 +89,7 @@ public sealed class JourneyTests : MenuPlay
     private string[] InBattle(TypeOfFigfhter kind)
     {
         new Player(Driver, PlayerKind.Idle).Play(seconds: 4);
-        for (int attempt = 0; attempt < 20 && Recruit() is null; attempt++)
+        for (var attempt = 0; attempt < 20 && Recruit() is null; attempt++)
         {
             Driver.Tap($"{kind}");
             Driver.Wait(5);

@@ -24,7 +24,7 @@ public sealed class KilledWhileSavingTests : IDisposable
             for (int changes = 0, worn = 0; changes < 40;)
             {
                 Assert.False(game.HasExited);
-                int now = Read(save).specialLevel;
+                var now = Read(save).specialLevel;
                 (changes, worn) = (changes + (now == worn ? 0 : 1), now);
             }
         }

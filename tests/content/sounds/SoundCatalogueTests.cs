@@ -16,7 +16,7 @@ public sealed class SoundCatalogueTests
 
     private static (string Name, float MissingSeconds, float Peak, float Jump, float LargestStepBefore) Measure(Sound sound)
     {
-        Samples samples = sound.Synthesise();
+        var samples = sound.Synthesise();
         float StepAfter(int index) => Vector2.Distance(samples[index], samples[(index + 1) % samples.Count]);
         return (sound.Name, sound.Length - (float)samples.Count / Samples.Rate, samples.Peak,
             StepAfter(samples.Count - 1), Enumerable.Range(samples.Count - 301, 300).Max(StepAfter));

@@ -10,7 +10,9 @@ internal static class Backstage
     public static IEnumerable<SceneObject> Upward(this SceneObject from)
     {
         for (var part = from; part is not null; part = part.Parent)
+        {
             yield return part;
+        }
     }
 
     /// <summary>Opens each hidden panel that holds a text or a button, and hides it again when the next is asked for.</summary>
@@ -25,7 +27,10 @@ internal static class Backstage
                 .Select(part => (Part: part, part.Active, part.Get<Canvas>()?.Enabled)).ToList();
             hidden.ForEach(each => Switch(each.Part, active: true, drawn: true));
             foreach (var popping in game.Scene.FindAll<PopIn>())
+            {
                 (popping.Enabled, popping.Owner.Scale) = (false, Vector2.One);
+            }
+
             game.Step();
             yield return panel;
             hidden.ForEach(each => Switch(each.Part, each.Active, each.Enabled ?? true));
@@ -36,7 +41,10 @@ internal static class Backstage
     public static void CopyEachTemplate(this RunningGame game)
     {
         foreach (var template in game.Scene.Roots.Where(root => root.IsTemplate))
+        {
             template.Copy();
+        }
+
         game.Scene.Callbacks.StartNewComponents();
     }
 

@@ -44,8 +44,8 @@ public sealed class DamagedDataTests : IDisposable
     {
         UsualProgress.Reach(driver, SceneIndex.FirstLevel);
         driver.Dispose();
-        byte[] whole = folder.Files[file];
-        byte[] broken = folder.Files[file] = damage switch
+        var whole = folder.Files[file];
+        var broken = folder.Files[file] = damage switch
         {
             Damage.Empty => [],
             Damage.CutShort => whole[..(whole.Length / 2)],
@@ -64,11 +64,14 @@ public sealed class DamagedDataTests : IDisposable
     [MemberData(nameof(Scenes))]
     public void A_scene_bears_absurd_values_in_every_key(int index)
     {
-        foreach (string value in Absurdities)
+        foreach (var value in Absurdities)
         {
             RestartWith(EveryKey, value);
             if (index != SceneIndex.StartUp)
+            {
                 driver.Preferences.SetInt(Keys.GamePlayTutorial, 1);
+            }
+
             driver.Scene.Open(index);
             driver.Wait(1);
             new Monkey(driver, seed: index).Play(6);

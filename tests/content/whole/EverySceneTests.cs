@@ -19,7 +19,10 @@ public sealed class EverySceneTests : IDisposable
 
         List<string> faults = [.. Legibility.Faults(driver.Game)];
         foreach (var panel in driver.Game.OpenEachPanel())
+        {
             faults.AddRange([.. Legibility.Faults(driver.Game, panel), .. Wiring.Faults(panel.GetAllInChildren<Component>())]);
+        }
+
         driver.Game.CopyEachTemplate();
         faults.AddRange(Wiring.Faults(driver.Scene.Everything<Component>()));
 

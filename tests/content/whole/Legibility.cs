@@ -13,17 +13,27 @@ internal static class Legibility
         foreach (var (place, (element, canvas, area)) in shown.Index())
         {
             if (element is not Label { Text: not "", Alpha: > 0 } label)
+            {
                 continue;
+            }
 
-            string name = $"{label.Owner} \"{label.Text}\"";
+            var name = $"{label.Owner} \"{label.Text}\"";
             var toScreen = label.Owner.ToWorld * canvas.WorldToScreen();
-            float size = label.ShownSize * new Vector2(toScreen.M21, toScreen.M22).Length();
+            var size = label.ShownSize * new Vector2(toScreen.M21, toScreen.M22).Length();
             if (size < SmallestSize - Slack)
+            {
                 yield return $"{name} is only {size:0.#} px";
+            }
+
             if (!label.Fits || SticksOut(label))
+            {
                 yield return $"{name} does not fit";
+            }
+
             if (label.Text.Any(letter => letter != '\n' && !label.Font!.Has(letter)))
+            {
                 yield return $"{name} has a letter that its font lacks";
+            }
 
             // Words in the world may pass under those on the screen.
             var above = shown.Skip(place + 1).Where(each => each.Canvas.InWorld == canvas.InWorld).ToList();

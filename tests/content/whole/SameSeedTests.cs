@@ -21,7 +21,10 @@ public sealed class SameSeedTests
     {
         using var driver = new Driver(seed);
         if (otherSounds)
+        {
             driver.Game.CosmeticRandom.Fraction();
+        }
+
         UsualProgress.Reach(driver, index);
         driver.Load(index);
         new Player(driver, PlayerKind.Steady).Play(seconds);

@@ -37,14 +37,18 @@ internal static class Wiring
     {
         var layers = animator.Clips.Layers;
         if (layers.All(layer => layer.Clips.Count == 0))
+        {
             yield return "has no clips";
+        }
 
         foreach (var layer in layers)
         {
             foreach (var way in layer.Clips.SelectMany(clip => clip.Transitions).Concat(layer.FromAnyState))
             {
                 if (layer.Find(way.State) is null)
+                {
                     yield return $"leads to the missing state \"{way.State}\"";
+                }
             }
         }
 
@@ -53,7 +57,9 @@ internal static class Wiring
         {
             if ((child == "" ? animator.Owner : animator.Owner.FindChild(child)) is not { } part
                 || channel.HolderOn(part) is null)
+            {
                 yield return $"moves the missing part \"{child}\"";
+            }
         }
     }
 

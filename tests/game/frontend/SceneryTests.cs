@@ -8,7 +8,7 @@ public sealed class SceneryTests
     [Fact]
     public void Clouds_drift_in_game_time_and_turn_round_in_real_time()
     {
-        Clouds cloud = Open(scene => scene.Create("Cloud").Add(new Clouds { speed = 0.5f, direction = -1 }));
+        var cloud = Open(scene => scene.Create("Cloud").Add(new Clouds { speed = 0.5f, direction = -1 }));
         game.Play(2);
         game.Time.Scale = 0;
         game.Play(359);
@@ -26,7 +26,7 @@ public sealed class SceneryTests
     public void A_parallax_layer_follows_its_share_of_the_cameras_travel(
         bool horizontalOnly, bool laidOutForOrigin, float x, float y)
     {
-        ParallaxLayer layer = Open(scene =>
+        var layer = Open(scene =>
         {
             scene.Create("Camera", 4, 0).Add(new Camera());
             Vector2? laidOutFor = laidOutForOrigin ? Vector2.Zero : null;
@@ -42,7 +42,7 @@ public sealed class SceneryTests
     [Fact]
     public void A_boat_prefers_a_foe_on_its_own_course_and_stands_off_from_it()
     {
-        GoodBoat boat = Open(scene =>
+        var boat = Open(scene =>
         {
             scene.Create("Near, off course", 1, 3).Tag = BadBoat.Tag;
             scene.Create("Far, ahead", 6, 0.2f).Tag = BadBoat.Tag;
@@ -60,14 +60,14 @@ public sealed class SceneryTests
     [Fact]
     public void Strikes_come_one_a_second_in_their_order_and_the_round_repeats()
     {
-        Thunder storm = Open(scene => scene.Create("Storm").Add(new Thunder
+        var storm = Open(scene => scene.Create("Storm").Add(new Thunder
         {
             times = [3, 1],
             thunders = [scene.Create("first"), scene.Create("second")],
         }));
         storm.thunders.ForEach(strike => strike.Active = false);
         List<string> seen = [];
-        for (int second = 0; second < 9; second++)
+        for (var second = 0; second < 9; second++)
         {
             game.Play(second == 0 ? 0.5f : 1);
             seen.AddRange(storm.thunders.Where(strike => strike.Active).Select(strike => $"{second} {strike.Name}"));
@@ -79,8 +79,8 @@ public sealed class SceneryTests
     [Fact]
     public void A_strike_rumbles_after_each_flash_and_hides_itself()
     {
-        SceneObject strike = Open(scene => scene.Create("Strike").Add(new Thunder_SFX { thunderSound = Sfx.Thunder })).Owner;
-        for (int turn = 0; turn < 2; turn++)
+        var strike = Open(scene => scene.Create("Strike").Add(new Thunder_SFX { thunderSound = Sfx.Thunder })).Owner;
+        for (var turn = 0; turn < 2; turn++)
         {
             strike.Active = true;
             game.Play(0.4f);
@@ -102,7 +102,7 @@ public sealed class SceneryTests
     [InlineData(19, 4, 2)]
     public void The_level_picks_the_cliff_and_the_decorations(int level, int spawners, int cliff)
     {
-        EnvironementManager manager = Open(scene => scene.Create("Environment").Add(new EnvironementManager
+        var manager = Open(scene => scene.Create("Environment").Add(new EnvironementManager
         {
             levelIndexe = level,
             clifs = [.. Enumerable.Range(0, 3).Select(_ => scene.Create("Cliff"))],
@@ -126,9 +126,12 @@ public sealed class SceneryTests
         Assert.Empty(game.Scene.FindAll<Birds>());
 
         game.Time.Scale = 1;
-        for (int second = 0; second < 45 && game.Scene.Find<Birds>() is null; second++)
+        for (var second = 0; second < 45 && game.Scene.Find<Birds>() is null; second++)
+        {
             game.Play(1);
-        ImmutableArray<Birds> flock = game.Scene.FindAll<Birds>();
+        }
+
+        var flock = game.Scene.FindAll<Birds>();
         Assert.InRange(flock.Length, 1, 7);
         Assert.All(flock.Index(), bird => Assert.Equal(flock[0].Owner.Position.Y + (bird.Index / 2), bird.Item.Owner.Position.Y));
         game.Play(15.1f);

@@ -86,7 +86,7 @@ public sealed class SoundSwitchTests
     public void Each_Conquest_piece_gets_its_own_time_and_then_a_pause()
     {
         Enter(SceneIndex.ConquestMap);
-        for (int piece = 0; piece < 6; piece++)
+        for (var piece = 0; piece < 6; piece++)
         {
             game.Play(Audible.Single() == Music.Conquest[0] ? 197 : 222);
             Assert.Single(Audible);

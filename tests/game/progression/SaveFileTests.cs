@@ -47,18 +47,18 @@ public sealed class SaveFileTests
     [Fact]
     public void Damaged_bytes_never_throw()
     {
-        byte[] whole = SaveFormat.Encode(Sample());
-        for (int length = 0; length < whole.Length; length++)
+        var whole = SaveFormat.Encode(Sample());
+        for (var length = 0; length < whole.Length; length++)
         {
             Assert.Null(SaveFormat.Decode(whole[..length]));
         }
 
         var random = new RandomStream(1);
-        int refused = 0;
-        for (int round = 0; round < 3000; round++)
+        var refused = 0;
+        for (var round = 0; round < 3000; round++)
         {
             byte[] damaged = [.. whole];
-            for (int changes = random.Range(1, 5); changes > 0; changes--)
+            for (var changes = random.Range(1, 5); changes > 0; changes--)
             {
                 damaged[random.Range(0, damaged.Length)] = (byte)random.Range(0, 256);
             }
@@ -73,7 +73,7 @@ public sealed class SaveFileTests
     public void An_unreadable_save_outlives_the_next_save()
     {
         var folder = new MemoryFolder();
-        byte[] broken = folder.Files[SaveSysteme.FileName] = SaveFormat.Encode(Sample())[..^9];
+        var broken = folder.Files[SaveSysteme.FileName] = SaveFormat.Encode(Sample())[..^9];
         var game = new RunningGame(new() { Services = GameServices.InMemory(folder) });
         game.Scene.Open(scene => scene.Create("Progress").Add<ProgressManager>());
         game.Scene.Find<ProgressManager>()!.AddUpg(2);

@@ -17,7 +17,11 @@ public sealed class AnimatorTests
     public void Marked_frames_fire_once_a_pass(float speed, bool loops, int passes)
     {
         var clip = clips.Clip("Beat", 0.3f).At<Tally>(0.3f, tally => tally.Ends++).At<Tally>(0, tally => tally.Starts++);
-        if (loops) clip.Loop();
+        if (loops)
+        {
+            clip.Loop();
+        }
+
         var animator = Place();
         animator.Speed = speed;
 
@@ -46,7 +50,11 @@ public sealed class AnimatorTests
     [Fact]
     public void An_interrupted_blend_never_jumps()
     {
-        for (var i = 0; i < 3; i++) clips.Clip($"At {i}", 1).Pose(0, ArmAt(10 * i));
+        for (var i = 0; i < 3; i++)
+        {
+            clips.Clip($"At {i}", 1).Pose(0, ArmAt(10 * i));
+        }
+
         var animator = Place();
 
         animator.BlendInto("At 1", 0.5f);

@@ -10,10 +10,13 @@ public sealed class MixerTests
     public void A_crowd_of_loud_sounds_is_thinned_out_and_never_clips()
     {
         Sound[] sounds = [.. Enumerable.Range(0, 60).Select(i => Tone(100 + 7 * i, level: 1 + i / 4f))];
-        for (int frame = 0; frame < 30; frame++)
+        for (var frame = 0; frame < 30; frame++)
         {
-            foreach (Sound sound in sounds)
+            foreach (var sound in sounds)
+            {
                 game.Audio.PlayOnce(sound);
+            }
+
             Listen(frames: 1);
         }
 
@@ -24,9 +27,11 @@ public sealed class MixerTests
     [Fact]
     public void One_sound_started_many_times_at_once_is_heard_once()
     {
-        Sound tone = Tone(100, level: 0.1f);
-        for (int i = 0; i < 8; i++)
+        var tone = Tone(100, level: 0.1f);
+        for (var i = 0; i < 8; i++)
+        {
             game.Audio.PlayOnce(tone);
+        }
 
         Listen(frames: 5);
 
@@ -42,7 +47,7 @@ public sealed class MixerTests
 
         Listen(frames: 70);
         Assert.Equal(Level, left[^735..].Max(), 0.01f);
-        foreach (Action change in new Action[]
+        foreach (var change in new Action[]
         {
             source.Pause, source.Resume, () => source.Position = 0.5025f, () => source.Volume = 0.3f, () => source.Remove(),
         })
@@ -51,21 +56,21 @@ public sealed class MixerTests
             Listen(frames: 7);
         }
 
-        float steepestOfTheTone = Level * MathF.Tau * Hertz / Samples.Rate;
+        var steepestOfTheTone = Level * MathF.Tau * Hertz / Samples.Rate;
         Assert.InRange(left.Zip(left.Skip(1), (one, next) => MathF.Abs(next - one)).Max(), 0, 2 * steepestOfTheTone);
         Assert.Equal(0, left[^735..].Max(MathF.Abs));
     }
 
     private static Sound Tone(float hertz, float level) => new("Tone", 1, () =>
     {
-        float[] values = Signals.Sine(1, hertz).Envelope(level).Values;
+        var values = Signals.Sine(1, hertz).Envelope(level).Values;
         return new Samples([.. values], values);
     });
 
     private void Listen(int frames)
     {
         var stereo = new float[2 * Samples.Rate / GameClock.FramesPerSecond];
-        for (int frame = 0; frame < frames; frame++)
+        for (var frame = 0; frame < frames; frame++)
         {
             game.Step();
             game.Audio.WaitForSamples();

@@ -19,11 +19,15 @@ public sealed class SoundSourceTests
         game.Time.Scale = 0;
         source.PlayAfter(start);
         if (cutOff > 0)
+        {
             source.StopAfter(cutOff);
+        }
 
         List<float> heard = [];
         for (; game.Time.RealNow < 12; game.Step())
+        {
             heard.AddRange(game.Audio.Audible.Select(_ => (float)game.Time.RealNow));
+        }
 
         Assert.Equal(start, heard[0], 0.02f);
         Assert.Equal(heardFor, heard.Count / 60f, 0.04f);

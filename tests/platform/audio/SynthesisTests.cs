@@ -20,7 +20,7 @@ public sealed class SynthesisTests
     [InlineData("G5", 783.99)]
     public void A_plucked_string_is_in_tune_within_three_cents(string note, double hertz)
     {
-        float[] values = Signals.Pluck(2, Notation.Hertz(note), brightness: 0.5f, decay: 2).Values;
+        var values = Signals.Pluck(2, Notation.Hertz(note), brightness: 0.5f, decay: 2).Values;
         double Turn(int cents) => Math.Tau * hertz * Math.Pow(2, cents / 1200.0) / Samples.Rate;
         double Strength(int cents) => values.Select((value, i) => Complex.FromPolarCoordinates(value, Turn(cents) * i))
             .Aggregate(Complex.Add).Magnitude;

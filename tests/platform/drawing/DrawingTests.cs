@@ -36,11 +36,11 @@ public sealed class DrawingTests
     public void A_sprite_stands_on_its_pivot_one_art_pixel_to_a_screen_pixel(bool flip, float scale, float left, float right)
     {
         camera.Owner.Position = new Vector2(2, -1);
-        SceneObject flag = game.Scene.Create("Flag", 3, -1);
+        var flag = game.Scene.Create("Flag", 3, -1);
         flag.Scale = new Vector2(scale, 1);
         flag.Add(new SpriteView { Sprite = Flag, Mirrored = flip });
 
-        Quad quad = Assert.Single(Drawn());
+        var quad = Assert.Single(Drawn());
         Assert.Equal(new Rect(new Vector2(left, 0), new Vector2(right, 144)), quad.Bounds);
         Assert.Equal(MathF.Abs(scale), quad.Scale.X, precision: 4);
     }
@@ -50,7 +50,7 @@ public sealed class DrawingTests
     {
         game.Scene.Screen("Screen").Masked("Window", 0, 0, 72, 72).Picture(Flag, 0, 0, 144, 144);
 
-        Quad[] quads = Drawn();
+        var quads = Drawn();
 
         Assert.Equal(72 * 72, quads.Sum(Area), tolerance: 1f);
         Vector2[] uvs = [.. quads.SelectMany(quad => new[] { quad.A.Uv, quad.B.Uv, quad.C.Uv, quad.D.Uv })];
@@ -66,7 +66,7 @@ public sealed class DrawingTests
         var size = new Vector2(2.5f, 1.5f);
         game.Scene.Create("Sea").Add(new SpriteView { Sprite = Flag, Size = size, Scroll = new(offset, 0) });
 
-        Quad[] tiles = Drawn();
+        var tiles = Drawn();
         Assert.Equal(size.X * size.Y * 144 * 144, tiles.Sum(Area), tolerance: 1f);
         Assert.Equal(offset == 0 ? 0 : 0.25f, tiles[0].A.Uv.X);
     }
@@ -74,9 +74,9 @@ public sealed class DrawingTests
     [Fact]
     public void A_trail_reaches_back_its_time_and_stands_still_in_a_pause()
     {
-        SceneObject arrow = game.Scene.Create("Arrow");
+        var arrow = game.Scene.Create("Arrow");
         arrow.Add(new TrailView { Seconds = 0.25f });
-        for (int frame = 0; frame < 60; frame++)
+        for (var frame = 0; frame < 60; frame++)
         {
             arrow.Position += new Vector2(2f / 60, 0);
             game.Step();
@@ -90,9 +90,9 @@ public sealed class DrawingTests
     [Fact]
     public void A_copied_picker_changes_its_own_look_and_every_look_is_expected_beforehand()
     {
-        Sprite red = Flag.Recolored(new Palette(("#3f8cff", "#e8493a"), ("#e8493a", "#000000")));
+        var red = Flag.Recolored(new Palette(("#3f8cff", "#e8493a"), ("#e8493a", "#000000")));
         var book = new LookBook { { "Flag", "Blue", Flag }, { "Flag", "Red", red }, { "Hat", "Bare", Flag } };
-        SceneObject template = game.Scene.Template("Bearer");
+        var template = game.Scene.Template("Bearer");
         template.Add(new SpriteView());
         template.Add(new LookPicker { Book = book, Category = "Flag", Label = "Blue" });
 
@@ -112,13 +112,18 @@ public sealed class DrawingTests
     [Fact]
     public void Drawing_an_army_with_a_caption_makes_no_garbage()
     {
-        for (int i = 0; i < 500; i++)
+        for (var i = 0; i < 500; i++)
+        {
             game.Scene.Create("Flag").Add(new SpriteView { Sprite = Flag, Order = -i });
-        game.Scene.Screen("HUD").Heading("Attack 123", 0, 0, 30);
-        for (int i = 0; i < 3; i++)
-            game.Draw();
+        }
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        game.Scene.Screen("HUD").Heading("Attack 123", 0, 0, 30);
+        for (var i = 0; i < 3; i++)
+        {
+            game.Draw();
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
         game.Draw();
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }

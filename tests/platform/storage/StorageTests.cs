@@ -56,7 +56,7 @@ public sealed class StorageTests : IDisposable
     [InlineData(Settings.FileName, "{\"storePage\": null}")]
     public void An_unreadable_file_is_set_aside_every_time(string name, string text)
     {
-        foreach (string aside in new[] { ".unreadable", ".unreadable-2" })
+        foreach (var aside in new[] { ".unreadable", ".unreadable-2" })
         {
             File.WriteAllText(Path.Combine(path, name), text);
             using (var services = GameServices.InFolder(path))
@@ -72,7 +72,7 @@ public sealed class StorageTests : IDisposable
     [Fact]
     public void A_failed_write_is_logged_keeps_the_old_file_and_is_retried_on_quitting()
     {
-        string file = Path.Combine(path, Preferences.FileName);
+        var file = Path.Combine(path, Preferences.FileName);
         File.WriteAllText(file, "{\"level\": 1, \"odd\": [true], \"huge\": 1e999}");
         var obstacle = Directory.CreateDirectory(file + ".new");
         using (var services = GameServices.InFolder(path))
@@ -108,7 +108,7 @@ public sealed class StorageTests : IDisposable
     [InlineData("file:///etc/passwd", false)]
     public void Only_web_addresses_reach_the_browser(string address, bool opens)
     {
-        bool opened = false;
+        var opened = false;
         new Links(_ => opened = true, new Log()).Open(address);
         Assert.Equal(opens, opened);
     }

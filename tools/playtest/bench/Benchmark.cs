@@ -17,10 +17,15 @@ internal static class Benchmark
         using Throng small = new(100, seed), middle = new(200, seed), large = new(400, seed);
         Timing[] timings = [new(small), new(middle), new(large)];
         // They take turns, so that a busy machine slows all alike.
-        for (int second = 0; second < Seconds; second++)
+        for (var second = 0; second < Seconds; second++)
+        {
             Array.ForEach(timings, timing => timing.PlayOneSecond());
+        }
+
         if (timings.Min(timing => timing.Engaged) < LeastEngaged)
+        {
             throw new StepFailedException("The units stopped fighting, so the figures would mean nothing.");
+        }
 
         var figures = new JsonObject
         {
@@ -41,7 +46,7 @@ internal static class Benchmark
     private static double RealTimeFactor(int seed)
     {
         using var driver = new Driver(seed);
-        long start = Stopwatch.GetTimestamp();
+        var start = Stopwatch.GetTimestamp();
         BattleReport.Fight(driver, SceneIndex.OfLevel(OrdinaryLevel), PlayerKind.Steady);
         return driver.Game.Time.RealNow / Stopwatch.GetElapsedTime(start).TotalSeconds;
     }
@@ -73,10 +78,10 @@ internal static class Benchmark
 
         public void PlayOneSecond()
         {
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            for (int frame = 0; frame < GameClock.FramesPerSecond; frame++)
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var frame = 0; frame < GameClock.FramesPerSecond; frame++)
             {
-                long start = Stopwatch.GetTimestamp();
+                var start = Stopwatch.GetTimestamp();
                 throng.Step();
                 milliseconds.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             }

@@ -31,8 +31,10 @@ internal sealed class Throng : IDisposable
         driver.Scene.Find<EnemyFightState>()!.TutorialAttack();
         ranks = [.. Enum.GetValues<SubType>().SelectMany(side => Enumerable.Range(0, fighters / 2)
             .Select(place => (TemplateOf(side, Mix[place % Mix.Length]), (UnitBehaviour?)null)))];
-        for (int frame = 0; frame < OpeningSeconds * GameClock.FramesPerSecond; frame++)
+        for (var frame = 0; frame < OpeningSeconds * GameClock.FramesPerSecond; frame++)
+        {
             Step();
+        }
     }
 
     public RunningGame Game => driver.Game;
@@ -46,10 +48,15 @@ internal sealed class Throng : IDisposable
         foreach (ref var rank in ranks.AsSpan())
         {
             if (!rank.Fighter.Exists())
+            {
                 rank.Fighter = Enlist(rank.Template);
+            }
         }
-        foreach (MainTower castle in driver.Scene.FindAll<MainTower>())
+        foreach (var castle in driver.Scene.FindAll<MainTower>())
+        {
             castle.health = MainTower.BaseHealth;
+        }
+
         Game.Step();
     }
 
@@ -63,7 +70,7 @@ internal sealed class Throng : IDisposable
 
     private UnitBehaviour Enlist(UnitBehaviour template)
     {
-        Vector2 place =
+        var place =
             Field.At(template.Side, places.Range(NearestEntry, FarthestEntry), places.Range(Field.NearLane, Field.FarLane));
         return template.Owner.Copy(place).Require<UnitBehaviour>();
     }

@@ -15,8 +15,8 @@ public sealed class Monkey(Driver driver, int seed)
     /// <summary>Plays until the time is up or a button has led to another scene.</summary>
     public void Play(float seconds)
     {
-        int scene = driver.Scene.Number;
-        double end = driver.Game.Time.RealNow + seconds;
+        var scene = driver.Scene.Number;
+        var end = driver.Game.Time.RealNow + seconds;
         for (; driver.Game.Time.RealNow < end && driver.Scene.Number == scene; Moves++)
         {
             Move();

@@ -34,18 +34,24 @@ public sealed class MonkeyTour
     /// <summary>Goes round the scenes in random order until the time is up, and at least once.</summary>
     public void Play(int[] scenes, float seconds)
     {
-        float visit = MathF.Min(ShareOfVisits * seconds / scenes.Length, LongestVisit);
-        double end = Now + seconds;
+        var visit = MathF.Min(ShareOfVisits * seconds / scenes.Length, LongestVisit);
+        var end = Now + seconds;
         while (visits < scenes.Length || Now < end)
         {
             if (visits % scenes.Length == 0)
+            {
                 random.Shuffle(scenes);
-            int scene = scenes[visits++ % scenes.Length];
+            }
+
+            var scene = scenes[visits++ % scenes.Length];
             try
             {
                 Visit(scene, visit);
                 if (driver.Scene.Number == scene && Now < end)
+                {
                     WayOut.Take(driver, random);
+                }
+
                 monkey.Play(Aftermath);
             }
             catch (Exception fault)
@@ -71,7 +77,7 @@ public sealed class MonkeyTour
             new Player(driver, player).Play(LongestSensiblePlay * random.NextSingle());
         }
 
-        for (double end = Now + seconds; end - Now > GameClock.FrameSeconds;)
+        for (var end = Now + seconds; end - Now > GameClock.FrameSeconds;)
         {
             if (driver.Scene.Number != scene)
             {
@@ -97,19 +103,28 @@ public sealed class MonkeyTour
     private void Provide(int scene)
     {
         if (random.Next(3) == 0)
+        {
             Spoil();
+        }
+
         UsualProgress.Reach(driver, scene);
     }
 
     private void Spoil()
     {
         const int Fortune = 20_000, Points = 12;
-        Preferences keys = driver.Preferences;
-        foreach (string key in new[] { Keys.GoldValue, keys.KeyOfCurrency(Keys.Coins), keys.KeyOfCurrency(Keys.Gems) })
+        var keys = driver.Preferences;
+        foreach (var key in new[] { Keys.GoldValue, keys.KeyOfCurrency(Keys.Coins), keys.KeyOfCurrency(Keys.Gems) })
+        {
             keys.SetInt(key, Fortune);
+        }
+
         keys.SetInt(Keys.GameLevel, random.Next(SceneIndex.LevelCount));
-        for (int level = random.Next(SceneIndex.ConquestLevelCount + 1); level > 0; level--)
+        for (var level = random.Next(SceneIndex.ConquestLevelCount + 1); level > 0; level--)
+        {
             keys.RecordWin(level, ConquestRecord.Bronze, LongestSensiblePlay);
+        }
+
         keys.SetInt(Keys.Upgrades, Points);
         keys.SetInt(keys.OfMode(Keys.UpgradePoints), Points);
         var saved = SaveSysteme.laodVariable(driver.Game.Services) ?? new VariablesLoader();

@@ -26,10 +26,14 @@ public sealed class SceneWatch : Component
     {
         // A battle's instructions hold the clock until they have been read.
         if (Scene.Age == 0 && Time.Scale != 1 && Scene.Find<Instructions_At_Start>() is null)
+        {
             throw new StepFailedException($"Scene {Scene.Number} starts at time scale {Time.Scale}.");
+        }
 
         clashFrames = Playing.Skip(1).Any() ? clashFrames + 1 : 0;
         if (clashFrames > LongestClash)
+        {
             throw new StepFailedException($"Scene {Scene.Number} plays {string.Join(" and ", Playing)} together.");
+        }
     }
 }

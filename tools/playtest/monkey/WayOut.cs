@@ -9,14 +9,16 @@ public static class WayOut
     /// <summary>Plays until another scene has opened, and fails if none does.</summary>
     public static void Take(Driver driver, Random random)
     {
-        int scene = driver.Scene.Number;
+        var scene = driver.Scene.Number;
         Dictionary<string, int> presses = [];
-        double end = driver.Game.Time.RealNow + PatienceSeconds;
+        var end = driver.Game.Time.RealNow + PatienceSeconds;
         while (!driver.WaitUntil(() => driver.Scene.Number != scene, PauseSeconds))
         {
             if (driver.Game.Time.RealNow > end)
+            {
                 throw new StepFailedException(
                     $"There is no way out of scene {scene}. It shows: {string.Join(" | ", driver.Texts)}");
+            }
 
             var (name, point) = driver.Controls
                 .Select(each => (Name: $"{each.Control.Owner}", each.Point))

@@ -14,8 +14,8 @@ public sealed record BattleReport(int Scene, BattleResult Result, int Seconds)
     /// <summary>Plays out the battle that is on screen.</summary>
     public static BattleReport Finish(Driver driver, PlayerKind player)
     {
-        double start = driver.Game.Time.Now;
-        BattleResult result = new Player(driver, player).Play();
+        var start = driver.Game.Time.Now;
+        var result = new Player(driver, player).Play();
         return new BattleReport(driver.Scene.Number, result, (int)(driver.Game.Time.Now - start));
     }
 

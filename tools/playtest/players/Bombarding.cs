@@ -6,7 +6,9 @@ public sealed class Bombarding : ITactic
     public void Act(Driver driver)
     {
         if (driver.Scene.Find<CatapultShootSysteme>() is not { ready: true } control || !driver.CanTap(FireControl.FireButton))
+        {
             return;
+        }
 
         var (catapult, foe) = driver.Scene.FindAll<Catapult>()
             .Where(each => each is { Enabled: true, onPlace: true })
@@ -16,15 +18,20 @@ public sealed class Bombarding : ITactic
             .OrderBy(pair => pair.foe.Position.X)
             .FirstOrDefault();
         if (foe is null)
+        {
             return;
+        }
 
         driver.Press(control.Owner.Position);
-        for (float lastX = foe.Position.X; control is { trigerd: true, powerBar.FillShare: < 1 }; driver.Game.Step())
+        for (var lastX = foe.Position.X; control is { trigerd: true, powerBar.FillShare: < 1 }; driver.Game.Step())
         {
             float power = control.slider!.Value, pace = (foe.Position.X - lastX) * GameClock.FramesPerSecond;
-            float seconds = CatapultClips.ReleaseSeconds + Stones.FlightSeconds(driver.Scene, power, Stones.ManualGravity);
+            var seconds = CatapultClips.ReleaseSeconds + Stones.FlightSeconds(driver.Scene, power, Stones.ManualGravity);
             if (Stones.LandingX(catapult, power) >= foe.Position.X + (pace * seconds))
+            {
                 break;
+            }
+
             lastX = foe.Position.X;
         }
         driver.Release();

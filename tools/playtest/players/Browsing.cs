@@ -9,7 +9,7 @@ public static class Browsing
     /// <summary>Taps each button as soon as it comes into reach, putting off any request for a rating.</summary>
     public static void Tap(Driver driver, params string[] buttons)
     {
-        foreach (string button in buttons)
+        foreach (var button in buttons)
         {
             driver.WaitUntil(() => !driver.TryTap("Later") && driver.CanTap(button), PatienceSeconds);
             driver.Tap(button);

@@ -11,8 +11,10 @@ public sealed class CampaignRun(Driver driver)
     public void Play(Action<BattleReport> report)
     {
         Begin();
-        for (int level = Reached; level < SceneIndex.LevelCount; level++)
+        for (var level = Reached; level < SceneIndex.LevelCount; level++)
+        {
             Conquer(level, report);
+        }
     }
 
     /// <summary>Goes through the tutorials to the level strip.</summary>
@@ -36,20 +38,26 @@ public sealed class CampaignRun(Driver driver)
 
     private void Conquer(int level, Action<BattleReport> report)
     {
-        for (int tries = 0; tries < MostTries; tries++)
+        for (var tries = 0; tries < MostTries; tries++)
         {
             Browsing.Tap(driver, "Fight");
             if (driver.Scene.Number != SceneIndex.OfLevel(level))
+            {
                 throw new StepFailedException($"Fight led to scene {driver.Scene.Number} instead of level {level}.");
+            }
 
-            BattleReport battle = BattleReport.Finish(driver, PlayerKind.Steady);
+            var battle = BattleReport.Finish(driver, PlayerKind.Steady);
             report(battle);
             if (battle.Result == BattleResult.Open)
+            {
                 throw new StepFailedException($"The battle of {driver.Scene.Name} does not end.");
+            }
 
             SpendReward();
             if (battle.Result == BattleResult.Won)
+            {
                 return;
+            }
         }
         throw new StepFailedException($"{Campaign.Levels[level].Name} was lost {MostTries} times.");
     }

@@ -17,20 +17,26 @@ public sealed class CardPlaying : ITactic
     public void Act(Driver driver)
     {
         if (driver.Scene.Find<RandomSpawn>() is not { } hand || driver.Scene.Find<StarsDisplay>() is not { } purse)
+        {
             return;
+        }
 
-        bool threatened = Commanding.IsThreatened(driver.Scene);
+        var threatened = Commanding.IsThreatened(driver.Scene);
         var wanted = Enumerable.Range(0, RandomSpawn.HandSize).Where(place => IsWanted(driver, NameAt(place), threatened));
-        int chosen = threatened
+        var chosen = threatened
             ? wanted.MinBy(place => NameAt(place) == Volleys.Name && purse.stars >= Volleys.Price ? 0 : hand.PriceAt(place))
             : wanted.MaxBy(hand.PriceAt);
-        bool isHaste = NameAt(chosen) == MineEconomy.HasteButton;
+        var isHaste = NameAt(chosen) == MineEconomy.HasteButton;
         if (purse.stars < hand.PriceAt(chosen) || !driver.TryTap(hand.playButtons[chosen].Name))
+        {
             return;
+        }
 
         hastes += isHaste ? 1 : 0;
         if (driver.Scene.Find<DefenderSpawner>()?.dummy != null)
+        {
             Place(driver);
+        }
 
         string NameAt(int place) => hand.GameButtons[place].Owner.Name;
     }
@@ -41,7 +47,7 @@ public sealed class CardPlaying : ITactic
 
     private void Place(Driver driver)
     {
-        Vector2 spot = SpotFor(driver, placed++);
+        var spot = SpotFor(driver, placed++);
         driver.MoveTo(spot, ReachingSeconds);
         driver.Tap(spot);
     }

@@ -26,15 +26,21 @@ public sealed class Commanding : ITactic
     {
         if (driver.Game.Time.RealNow < nextLook
             || driver.Scene.Find<SetFightState>() is not { } own || driver.Scene.Find<EnemyFightState>() is not { } foe)
+        {
             return;
+        }
 
         nextLook = driver.Game.Time.RealNow + SecondsBetweenLooks;
         if (driver.Scene.Find<ZommInAndOut>() is { zoommedIn: true } && driver.TryTap("Zoom"))
+        {
             return;
+        }
 
-        int foes = foe.power() + (CatapultWorth * driver.Scene.FindAll<BadCata>().Length);
+        var foes = foe.power() + (CatapultWorth * driver.Scene.FindAll<BadCata>().Length);
         if (OrderFor(own, foes, FoesMarch(driver.Scene)) is { } order)
+        {
             driver.TryTap(order);
+        }
     }
 
     private static bool FoesMarch(Scene scene) => scene.FindAllTagged(Tags.Enemy).Any(foe => foe.Position.X < MarchLine);
@@ -42,15 +48,23 @@ public sealed class Commanding : ITactic
     // The Defend button also begins a retreat, and ends one.
     private static string? OrderFor(SetFightState own, int foes, bool foesMarch)
     {
-        int power = own.power();
+        var power = own.power();
         if (own.attack)
+        {
             return power < WithdrawOdds * foes ? "Defend" : null;
+        }
 
         // An army that waits for a foe's bowmen and wizards to come close is shot where it stands.
         if (foesMarch ? power >= SallyOdds * foes : power >= Math.Max(SmallestExpedition, AttackOdds * foes))
+        {
             return "Attack";
+        }
+
         if (own.defx > 0)
+        {
             return !own.tooClose || power >= WithdrawOdds * foes ? "Defend" : null;
+        }
+
         return own.tooClose && power < RetreatOdds * foes ? "Defend" : null;
     }
 }

@@ -34,18 +34,30 @@ public sealed class Conquering : ITactic
 
     public void Act(Driver driver)
     {
-        if (driver.Scene.Find<Orders>() is not { } orders || driver.Scene.Find<StarsDisplay>() is not { } purse) return;
+        if (driver.Scene.Find<Orders>() is not { } orders || driver.Scene.Find<StarsDisplay>() is not { } purse)
+        {
+            return;
+        }
 
         var soldiers = driver.Scene.FindAll<Mover>().ToLookup(soldier => soldier.Side, soldier => soldier.Owner);
         var (own, foes) = (soldiers[SubType.Good].ToList(), soldiers[SubType.Bad].ToList());
-        bool invaded = foes.Exists(foe => foe.Position.X < HomeLine);
-        bool strong = own.Count >= SmallestExpedition && Strength(own) >= AttackOdds * Strength(foes);
-        if (!orders.IsAdvancing && !orders.IsAttacking && (invaded || strong)) driver.TryTap("Attack");
-        else if (orders.IsAttacking && !invaded && own.Count < SmallestExpedition / 2) driver.TryTap("Defend");
+        var invaded = foes.Exists(foe => foe.Position.X < HomeLine);
+        var strong = own.Count >= SmallestExpedition && Strength(own) >= AttackOdds * Strength(foes);
+        if (!orders.IsAdvancing && !orders.IsAttacking && (invaded || strong))
+        {
+            driver.TryTap("Attack");
+        }
+        else if (orders.IsAttacking && !invaded && own.Count < SmallestExpedition / 2)
+        {
+            driver.TryTap("Defend");
+        }
 
         if (foes.Count >= CrowdForDragon
             && driver.Scene.Find<Specialpowermanager>()?.dragonCost <= driver.Preferences.GetInt(Keys.Energy))
+        {
             driver.TryTap(Powers.DragonButton);
+        }
+
         Recruit(driver, purse.stars);
     }
 
@@ -56,11 +68,15 @@ public sealed class Conquering : ITactic
     {
         if (bought % Mix.Length == BeforeCatapult && driver.Scene.FindTagged(Tags.Catapult) is null && driver.CanTap("Catapult"))
         {
-            if (stars >= Siege.Price) driver.Tap("Catapult");
+            if (stars >= Siege.Price)
+            {
+                driver.Tap("Catapult");
+            }
+
             return;
         }
 
-        Rank rank = Mix[bought % Mix.Length];
+        var rank = Mix[bought % Mix.Length];
         if (!driver.CanTap(rank.Kind.Name))
         {
             bought++;

@@ -22,10 +22,14 @@ public sealed class HeroAiming : ITactic
     public void Act(Driver driver)
     {
         if (driver.Scene.Find<HeroHand>() is not { IsReady: true } hand)
+        {
             return;
+        }
 
         if (Marks(driver, hand.Body).MinBy(foe => foe.Position.X) is { } mark)
+        {
             Shoot(driver, () => mark.Position, Unsteadiness * ((shots++ % 3) - 1));
+        }
     }
 
     /// <summary>The foes on screen and on their feet that lie within the hero's angles.</summary>
@@ -49,7 +53,7 @@ public sealed class HeroAiming : ITactic
     /// <summary>The longest pull within his limits that points at the target.</summary>
     private static Vector2 Pull(AvatarBody hero, Vector2 target)
     {
-        Vector2 way = target - hero.instantiantingPoint!.Position;
+        var way = target - hero.instantiantingPoint!.Position;
         return way * MathF.Min(AvatarBody.LongestPull / MathF.Abs(way.X), MathF.Abs(AvatarBody.SteepestPull / way.Y));
     }
 }

@@ -12,13 +12,17 @@ public sealed class LegionLeading : ITactic
     public void Act(Driver driver)
     {
         if (driver.Scene.Find<LegionManager>() is not { } manager)
+        {
             return;
+        }
 
         driver.TryTap("Cancel");
         var fighters = driver.Scene.FindAll<Fighter_Controller>().ToLookup(fighter => fighter.legion!.sub);
         var waiting = manager.Waiting(SubType.Good).OrderByDescending(legion => legion.currentPos!.Column).ToList();
         if (waiting.Count == 0 || fighters[SubType.Bad].MinBy(foe => foe.Owner.Position.X) is not { } nearest)
+        {
             return;
+        }
 
         if (nearest.Owner.Position.X - fighters[SubType.Good].Max(own => own.Owner.Position.X) < ChargeDistance)
         {

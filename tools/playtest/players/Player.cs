@@ -39,13 +39,18 @@ public sealed class Player(Driver driver, PlayerKind kind)
     /// <summary>Plays until the battle is decided or the time is up.</summary>
     public BattleResult Play(float seconds = PatienceSeconds)
     {
-        double end = driver.Game.Time.RealNow + seconds;
+        var end = driver.Game.Time.RealNow + seconds;
         while (!IsOver())
         {
             if (driver.Scene.Find<Instructions_At_Start>() is null)
+            {
                 Array.ForEach(tactics, tactic => tactic.Act(driver));
+            }
             else
+            {
                 driver.TryTap(InstructionPanel.StartButton);
+            }
+
             driver.WaitUntil(IsOver, ThinkingSeconds);
         }
         return ResultOf(driver.Scene);

@@ -14,22 +14,32 @@ public sealed class PointTaking : ITactic
     public void Act(Driver driver)
     {
         if (driver.Scene.Find<Crystals_Manager>() is not { } shop)
+        {
             return;
+        }
 
         var points = shop.initialPoses;
         var held = points.FindAll(point => point.state == State.owned);
         if (held is not [.., var front])
+        {
             return;
+        }
 
         var next = points.Find(point => point.state != State.owned);
         var unmanned = held.Find(point => point.miners.Count < (point == front ? MinersAtFront : point.limit));
         if (next != null && !CaptainOf(next).IsContested && !CaptainOf(front).IsContested && front.miners.Count > 0
             && Worth(front, SubType.Good) > AttackOdds * Worth(next, SubType.Bad))
+        {
             Send(driver, front, next);
+        }
         else if (unmanned != null && !CaptainOf(front).IsContested)
+        {
             Buy(driver, shop, unmanned, TypeOfCharracter.miner);
+        }
         else if (Buy(driver, shop, front, Recruiting.Mix[bought % Recruiting.Mix.Length]))
+        {
             bought++;
+        }
     }
 
     private static PointCaptain CaptainOf(Crystal_Legion point) => point.Owner.Require<PointCaptain>();

@@ -16,11 +16,13 @@ public sealed class Recruiting : ITactic
     public void Act(Driver driver)
     {
         if (driver.Scene.Find<Spawner_2_0>() is not { objectsToSpawn.Count: < LongestQueue } queue)
+        {
             return;
+        }
 
-        int crystals = queue.resources.resources;
-        int miners = queue.GetNumberOfMiners() + queue.objectsToSpawn.Count(unit => unit.Get<Miner>() != null);
-        bool isSafe = !Commanding.IsThreatened(driver.Scene);
+        var crystals = queue.resources.resources;
+        var miners = queue.GetNumberOfMiners() + queue.objectsToSpawn.Count(unit => unit.Get<Miner>() != null);
+        var isSafe = !Commanding.IsThreatened(driver.Scene);
         if (isSafe && miners < queue.MinerLimit)
         {
             Buy(driver, queue, TypeOfCharracter.miner);
@@ -28,13 +30,17 @@ public sealed class Recruiting : ITactic
         else if (isSafe && queue.timeToAccelerate == 0 && queue.GetNumberOfMiners() == queue.MinerLimit)
         {
             if (crystals >= MineEconomy.HastePrice)
+            {
                 driver.TryTap(MineEconomy.HasteButton);
+            }
         }
         else
         {
-            TypeOfCharracter kind = Mix[trained % Mix.Length];
+            var kind = Mix[trained % Mix.Length];
             if (Buy(driver, queue, kind) || !driver.CanTap(UnitKind.Of(kind).Name))
+            {
                 trained++;
+            }
         }
     }
 

@@ -6,18 +6,20 @@ public static class Shopping
     /// <summary>Empties the War chest. The Barracks must be on screen.</summary>
     public static void InBarracks(Driver driver)
     {
-        Preferences keys = driver.Preferences;
+        var keys = driver.Preferences;
         while (Choose(keys, keys.GetInt(Keys.GoldValue), keys.GetInt(Keys.Upgrades), BarracksPrice) is { } type)
+        {
             Buy(driver, UpgradeMenu_Zoom.TitleOf(type), type);
+        }
     }
 
     /// <summary>Empties the Treasury. The Armoury must be on screen.</summary>
     public static void InArmoury(Driver driver)
     {
-        ProgressManager purse = driver.Scene.Find<ProgressManager>()!;
+        var purse = driver.Scene.Find<ProgressManager>()!;
         while (Choose(driver.Preferences, purse.gold, purse.upgrades, ArmouryPrice) is { } type)
         {
-            UpgradeCharracter card = driver.Scene.FindAll<UpgradeCharracter>().Single(each => each.type == type);
+            var card = driver.Scene.FindAll<UpgradeCharracter>().Single(each => each.type == type);
             Buy(driver, $"{card.Owner.Name} portrait", type);
         }
     }
@@ -38,9 +40,11 @@ public static class Shopping
 
     private static void Buy(Driver driver, string button, typeOfUpgradble type)
     {
-        int before = driver.Preferences.GetInt(Keys.LevelOf(type));
+        var before = driver.Preferences.GetInt(Keys.LevelOf(type));
         Browsing.Tap(driver, button, "Upgrade");
         if (driver.Preferences.GetInt(Keys.LevelOf(type)) != before + 1)
+        {
             throw new StepFailedException($"Scene {driver.Scene.Number} did not raise the {type} from level {before}.");
+        }
     }
 }

@@ -14,24 +14,36 @@ public sealed class Tutorials(Driver driver)
     public void Finish()
     {
         if (driver.Scene.Number < 0)
+        {
             driver.Load(SceneIndex.StartUp);
+        }
+
         PlayUntil(() => driver.Scene.Number == SceneIndex.MainMenu);
     }
 
     public void PlayUntil(Func<bool> reached)
     {
-        double end = driver.Game.Time.RealNow + PatienceSeconds;
+        var end = driver.Game.Time.RealNow + PatienceSeconds;
         while (!driver.WaitUntil(reached, ThinkingSeconds))
         {
             if (driver.Game.Time.RealNow > end)
+            {
                 throw new StepFailedException($"The tutorial is stuck at: {string.Join(" | ", driver.Texts)}");
+            }
+
             if (driver.Scene.Find<Steps_Fllow>() is { } battle)
+            {
                 Follow(battle.Step);
+            }
             else if (driver.Scene.Find<Steps_Flow_Special_Level>() is { } aiming)
+            {
                 Follow(aiming.Step);
+            }
             else if (driver.Scene.Find<Menu_Steps_Flow>() is { } menu)
+            {
                 driver.TryTap(
                     menu.Step switch { MenuStep.Station => "Swordman", MenuStep.Upgrade => "Upgrade", _ => "To battle" });
+            }
         }
     }
 
@@ -78,6 +90,8 @@ public sealed class Tutorials(Driver driver)
     private void TapIfAsked(string cue, string button)
     {
         if (driver.Texts.Any(text => text.StartsWith(cue, StringComparison.OrdinalIgnoreCase)))
+        {
             driver.TryTap(button);
+        }
     }
 }

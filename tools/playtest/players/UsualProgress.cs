@@ -20,15 +20,21 @@ public static class UsualProgress
     {
         PassTutorials(driver.Preferences);
         if (upgraded && index >= SceneIndex.FirstConquestLevel)
+        {
             SpendConquestPoints(driver.Preferences, wins: index - SceneIndex.FirstConquestLevel);
+        }
 
-        int level = index - SceneIndex.FirstLevel;
+        var level = index - SceneIndex.FirstLevel;
         if (level is < 0 or >= SceneIndex.LevelCount)
+        {
             return;
+        }
 
         driver.Preferences.SetInt(Keys.GameLevel, level);
         if (upgraded)
+        {
             SpendRewards(driver.Preferences, wins: level);
+        }
 
         // The menus save on the way into a battle, and the enemy's stars take their pace from that file.
         driver.Load(scene => scene.Create("Progress").Add<ProgressManager>());
@@ -39,7 +45,9 @@ public static class UsualProgress
     private static void SpendConquestPoints(Preferences keys, int wins)
     {
         foreach (var steps in ConquestOrder.Take(wins * 2 / 3).CountBy(element => element))
+        {
             keys.SetInt(keys.OfMode(ConquestStats.Of(steps.Key).Key), steps.Value);
+        }
     }
 
     private static void SpendRewards(Preferences keys, int wins)
@@ -48,9 +56,9 @@ public static class UsualProgress
         keys.SetInt(Keys.SwordmanLevel, 1);
         var chest = (Gold: Menu_Steps_Flow.StartingGold - Shopping.BarracksPrice(typeOfUpgradble.swordman, 0), Points: 0);
         var treasury = (Gold: 0, Points: 0);
-        for (int won = 0; won < wins; won++)
+        for (var won = 0; won < wins; won++)
         {
-            int reward = Coins.Reward(won, lost: false);
+            var reward = Coins.Reward(won, lost: false);
             chest = Spend(keys, chest.Gold + reward, chest.Points + GameData.WinPoints, Shopping.BarracksPrice);
             treasury = Spend(keys, treasury.Gold + reward, treasury.Points + GameData.WinPoints, Shopping.ArmouryPrice);
         }

@@ -12,7 +12,7 @@ internal static class ArtSheets
     private static void Fill(ContactSheet sheet, IEnumerable<string> names)
     {
         var game = new RunningGame(new GameSetup());
-        foreach (string name in names)
+        foreach (var name in names)
         {
             game.Scene.Open(scene => Show(scene, Artwork.Get(name)));
             sheet.Add(Path.GetFileName(name), game, Rect.Around(default, new Vector2(Cell)));
@@ -21,10 +21,10 @@ internal static class ArtSheets
 
     private static void Show(Scene scene, Sprite sprite)
     {
-        float zoom = MathF.Min(0.92f * Cell / MathF.Max(sprite.Size.X, sprite.Size.Y), LargestZoom * sprite.PixelsPerUnit);
+        var zoom = MathF.Min(0.92f * Cell / MathF.Max(sprite.Size.X, sprite.Size.Y), LargestZoom * sprite.PixelsPerUnit);
         scene.Create("Camera", sprite.LocalBounds.Centre)
             .Add(new Camera { Size = Screen.Height / 2 / zoom, Background = Color.Hex(0x93a39b) });
-        SceneObject art = scene.Create("Art");
+        var art = scene.Create("Art");
         art.Add(new SpriteView { Sprite = sprite });
         art.Add(new BoxView { Size = new Vector2(3 / zoom), Color = Color.Red });
     }

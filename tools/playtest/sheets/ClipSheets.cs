@@ -28,10 +28,16 @@ internal static class ClipSheets
         Strip(sheet, Soldier(kind), clips, "Overlays", (animator, frame) =>
         {
             foreach (var (place, layer) in overlays.Index())
+            {
                 animator.SetWeight(layer.Index, place == frame / 2 ? 0.5f + 0.5f * (frame % 2) : 0);
+            }
+
             return 0;
         });
-        if (!kind.CarriesBow()) return;
+        if (!kind.CarriesBow())
+        {
+            return;
+        }
 
         Strip(sheet, Soldier(kind), clips, "Draw and lean", DrawAndLean);
         Strip(sheet, Soldier(kind), clips, "Loose and reload", LooseAndReload);
@@ -40,7 +46,10 @@ internal static class ClipSheets
     private static void ConquestClips(ContactSheet sheet)
     {
         foreach (var kind in Rank.All.Select(rank => rank.Kind.Figure))
+        {
             EachAlone(sheet, Soldier(kind), SoldierClips.Of(kind).Layers[0].Clips);
+        }
+
         EachAlone(sheet, Soldier(FigureKind.Hero), SoldierClips.TowerArcher.Layers[0].Clips);
     }
 
@@ -56,8 +65,16 @@ internal static class ClipSheets
         var lean = MathF.Max(frame - DrawFrames, 0) / 3 * (frame > 8 ? -1 : 1) + (frame > 8 ? 1 : 0);
         animator.SetWeight(UnitLayers.Charge, (float)frame / DrawFrames);
         animator.SetWeight(UnitLayers.AimedCharge, (float)frame / DrawFrames);
-        foreach (var layer in new[] { UnitLayers.LeanUp, UnitLayers.StandingLeanUp }) animator.SetWeight(layer, lean);
-        foreach (var layer in new[] { UnitLayers.LeanDown, UnitLayers.StandingLeanDown }) animator.SetWeight(layer, -lean);
+        foreach (var layer in new[] { UnitLayers.LeanUp, UnitLayers.StandingLeanUp })
+        {
+            animator.SetWeight(layer, lean);
+        }
+
+        foreach (var layer in new[] { UnitLayers.LeanDown, UnitLayers.StandingLeanDown })
+        {
+            animator.SetWeight(layer, -lean);
+        }
+
         return 0;
     }
 

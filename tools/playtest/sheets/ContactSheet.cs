@@ -13,9 +13,9 @@ public sealed class ContactSheet(Photographer photographer, int columns, int cel
     /// <summary>Adds the game's screen, or an area of it, scaled to fill a cell.</summary>
     public void Add(string caption, RunningGame game, Rect? area = null)
     {
-        using SKBitmap photo = photographer.Take(game);
+        using var photo = photographer.Take(game);
         var (min, max) = area ?? Screen.Bounds;
-        float zoom = photo.Width / Screen.Width;
+        var zoom = photo.Width / Screen.Width;
         Vector2 topLeft = Screen.ToPixel(new Vector2(min.X, max.Y)) * zoom, size = (max - min) * zoom;
         using var part = new SKBitmap();
         photo.ExtractSubset(part, SKRectI.Round(SKRect.Create(topLeft.X, topLeft.Y, size.X, size.Y)));
@@ -26,7 +26,7 @@ public sealed class ContactSheet(Photographer photographer, int columns, int cel
     public void Save(string path)
     {
         int across = cellWidth + Gap, down = cellHeight + CaptionHeight;
-        int rows = Math.Max(1, (cells.Count + columns - 1) / columns);
+        var rows = Math.Max(1, (cells.Count + columns - 1) / columns);
         using var sheet = new SKBitmap(columns * across - Gap, rows * down);
         using var canvas = new SKCanvas(sheet);
         using var fontFile = SKData.CreateCopy(Fonts.Text.Bytes.Span);

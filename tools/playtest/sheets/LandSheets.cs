@@ -34,8 +34,8 @@ internal static class LandSheets
         {
             foreach (var (side, facing) in (ReadOnlySpan<(SubType, int)>)[(SubType.Good, 1), (SubType.Bad, -1)])
             {
-                float lane = -3.6f - (rank * 2 % 5 * 0.36f);
-                SceneObject soldier = scene.Create("Soldier", middle - (facing * 0.55f * (rank + 1)), lane);
+                var lane = -3.6f - (rank * 2 % 5 * 0.36f);
+                var soldier = scene.Create("Soldier", middle - (facing * 0.55f * (rank + 1)), lane);
                 Figures.Build(soldier, kind, side);
                 soldier.Scale = new Vector2(facing, 1);
             }

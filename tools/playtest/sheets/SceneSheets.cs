@@ -36,7 +36,7 @@ internal static class SceneSheets
 
     private static void Fill(ContactSheet sheet, SceneDefinition[] scenes, Action<Driver, int> play)
     {
-        foreach (SceneDefinition scene in scenes)
+        foreach (var scene in scenes)
         {
             using var driver = new Driver();
             UsualProgress.PassTutorials(driver.Preferences);

@@ -20,14 +20,16 @@ internal static class Sheets
     {
         Sheet[] wanted = [.. All.Where(sheet => sheet.Name.StartsWith(beginning))];
         if (wanted.Length == 0)
+        {
             throw new StepFailedException($"The sheets are: {string.Join(' ', All.Select(sheet => sheet.Name))}");
+        }
 
         using var photographer = new Photographer();
-        foreach (Sheet sheet in wanted)
+        foreach (var sheet in wanted)
         {
             using var page = new ContactSheet(photographer, sheet.Columns, sheet.CellWidth, sheet.CellHeight);
             sheet.Fill(page);
-            string path = Path.Combine(folder, $"{sheet.Name}.png");
+            var path = Path.Combine(folder, $"{sheet.Name}.png");
             page.Save(path);
             yield return path;
         }

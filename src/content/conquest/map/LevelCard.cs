@@ -14,12 +14,14 @@ internal static class LevelCard
         var record = card.Text("", -150, -18, 18).Left().OnPaper().Within(254);
         card.Button("Fight", 200, 0, 176, 68, Tone.Red, Icons.Swords).OnClick(flag.PlayNextLevel);
 
-        int shown = 0;
+        var shown = 0;
         card.Add(new EveryFrame(() =>
         {
-            int number = Math.Clamp(flag.GetCurrentLevel() - 1, 1, SceneIndex.ConquestLevelCount);
+            var number = Math.Clamp(flag.GetCurrentLevel() - 1, 1, SceneIndex.ConquestLevelCount);
             if (shown == number)
+            {
                 return;
+            }
 
             shown = number;
             var level = ConquestLevels.All[number - 1];

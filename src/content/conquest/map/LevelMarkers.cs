@@ -72,7 +72,9 @@ internal sealed class LevelMarkers
         banner.Add(new EveryFrame(() =>
         {
             if (banner.Scene.Age > GameClock.FramesPerSecond / 2)
+            {
                 banner.Position = Motion.Approach(banner.Position, Flag.Owner.Position, FlagPace * GameClock.FrameSeconds);
+            }
         }));
     }
 }

@@ -37,9 +37,9 @@ internal static class MapLife
         var puffs = Enumerable.Range(0, Puffs).Select(_ => crater.Icon(Artwork.Get("effects/puff"), 0, 0, 80)).ToArray();
         crater.Add(new EveryFrame(() =>
         {
-            for (int i = 0; i < Puffs; i++)
+            for (var i = 0; i < Puffs; i++)
             {
-                float age = (float)(((crater.Scene.Game.Time.RealNow / Seconds) + ((float)i / Puffs)) % 1);
+                var age = (float)(((crater.Scene.Game.Time.RealNow / Seconds) + ((float)i / Puffs)) % 1);
                 puffs[i].Owner.LocalPosition = new Vector2(80 * age * age, 8 + (150 * age));
                 puffs[i].Owner.Scale = new Vector2(0.4f + age);
                 puffs[i].Tinted(Colors.Muted, 0.8f * MathF.Min(6 * age, 1 - age));

@@ -18,8 +18,8 @@ public static class MapScene
         land.Tinted(stored.InNormalMode() ? Color.White : InsaneLight);
         MapLife.Add(map);
 
-        int lastFurthest = Math.Clamp(stored.GetInt(stored.OfMode(Keys.CurrentLevel)) + 1, 1, SceneIndex.ConquestLevelCount);
-        int furthest = Math.Min(stored.WinsIn(stored.Mode()) + 1, SceneIndex.ConquestLevelCount);
+        var lastFurthest = Math.Clamp(stored.GetInt(stored.OfMode(Keys.CurrentLevel)) + 1, 1, SceneIndex.ConquestLevelCount);
+        var furthest = Math.Min(stored.WinsIn(stored.Mode()) + 1, SceneIndex.ConquestLevelCount);
         scene.Game.Audio.Prepare([Music.OfLevel(furthest)]);
         var view = MapView.Add(camera, map, Realm.PlaceOf(furthest));
         var markers = new LevelMarkers(map, view, lastFurthest);
@@ -50,7 +50,9 @@ public static class MapScene
 
         var upgrades = screen.Button("Upgrades", -526, BottomY, 200, 60, Tone.Gold, Icons.Point).OnClick(flag.LoadUpgradeWindow);
         if (stored.GetInt(stored.OfMode(Keys.UpgradePoints)) is > 0 and var points)
+        {
             upgrades.Owner.Badge($"{points}", 90, 26, 34, Tone.Red).Owner.Parent!.Add(new Wobble { Pulse = 0.08f });
+        }
 
         screen.Button("Shop", -343, BottomY, 150, 60, Tone.Blue, Icons.Coins).OnClick(flag.LoadShop);
         screen.Button("Records", -170, BottomY, 180, 60, Tone.Dark, Icons.MedalGold)
@@ -59,7 +61,9 @@ public static class MapScene
         BoosterDrawer.Add(screen, shops.Opener);
         Settings(dialogs, flag, settings);
         if (stored.WinsIn(stored.Mode()) == 0)
+        {
             Story(screen);
+        }
     }
 
     private static void DailyEnergy(SceneObject plate)

@@ -35,7 +35,9 @@ internal sealed class MapView(Camera_Controller grip, Map_Zoom zoom) : Component
     {
         zoom.Enabled = Game.Ui.ElementAt(Input.Pointer) is not { } element || element.Owner.Root == zoom.map;
         if (Input.PointerPressed || !Input.PointerHeld)
+        {
             grip.Enabled = zoom.Enabled || !Input.PointerHeld;
+        }
     }
 
     protected override void OnLateFrame()

@@ -30,8 +30,8 @@ internal static class Realm
     {
         const string Ink = "#15131a", Blue = "#3f8cff", Gold = "#f5c451";
         var reached = Clearings[..(furthest + 1)];
-        string road = string.Join(' ', reached.Select(stop => $"{stop.X},{stop.Y}"));
-        string stops = string.Concat(reached.Select(stop => $"""<circle cx="{stop.X}" cy="{stop.Y}" r="30"/>"""));
+        var road = string.Join(' ', reached.Select(stop => $"{stop.X},{stop.Y}"));
+        var stops = string.Concat(reached.Select(stop => $"""<circle cx="{stop.X}" cy="{stop.Y}" r="30"/>"""));
         return new Sprite($"Road to level {furthest + 1}", $"""
             <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {Size.X} {Size.Y}">
               <g stroke="{Ink}" stroke-width="10" stroke-linejoin="round">

@@ -30,7 +30,7 @@ internal static class RecordsWindow
     private static Label Entry(SceneObject window, ConquestLevel level, int index)
     {
         var tile = window.Tile(level.Name, ((index % Columns) - 2) * 214, 204 - (index / Columns * 86), 204, 78);
-        bool timed = window.Scene.Game.Preferences.GetFloat(Keys.ThisLevelTime(index + 1)) > 0;
+        var timed = window.Scene.Game.Preferences.GetFloat(Keys.ThisLevelTime(index + 1)) > 0;
         tile.Picture(timed ? LevelShields.Won : LevelShields.Shut, -70, 0, 45, 50).Owner.Heading($"{index + 1}", 0, 2, 23);
         tile.Text(level.Name, -40, 18, 17).Left().OnPaper().Within(136);
         return tile.Heading("", -40, -12, 30).Left().OnPaper().Tinted(Colors.Ink, timed ? 1 : 0.3f);

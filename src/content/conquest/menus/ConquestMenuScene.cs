@@ -91,7 +91,7 @@ public static class ConquestMenuScene
     private static (SceneObject Card, Image Progress) ModeCard(
         SceneObject screen, string name, string mode, float x, string line, Action enter)
     {
-        bool isNormal = mode == GameMode.Normal;
+        var isNormal = mode == GameMode.Normal;
         var card = screen.Card($"{name} card", x, -36, 540, 560);
         card.Add(new PopIn { Delay = isNormal ? 0 : 0.06f });
         card.Heading(name, 0, 240, 46).OnPaper();
@@ -99,7 +99,7 @@ public static class ConquestMenuScene
         card.Picture(Realm.Picture, 0, 64, PictureWidth, PictureHeight).Tinted(isNormal ? Color.White : InsaneLight);
         var progress = card.Picture(null, 0, 64, PictureWidth, PictureHeight, "Progress");
 
-        int won = screen.Scene.Game.Preferences.WinsIn(mode);
+        var won = screen.Scene.Game.Preferences.WinsIn(mode);
         var bar = card.Bar("Battles won", 0, -110, PictureWidth + 10, 34, isNormal ? Tone.Blue : Tone.Red);
         bar.Value = (float)won / SceneIndex.ConquestLevelCount;
         bar.Owner.Heading($"{won} of {SceneIndex.ConquestLevelCount} battles won", 0, 0, 20);

@@ -10,10 +10,10 @@ internal static class MenuDialogs
         var dialog = screen.Dialog("Options", Width + 60, 360);
         SoundOptions.Add(dialog.Window, 44, Width);
         VolumeEnds(dialog.Window.GetInChildren<Slider>(inactiveToo: true)!);
-        float width = ((Width + Gap) / more.Length) - Gap;
+        var width = ((Width + Gap) / more.Length) - Gap;
         foreach (var (place, (name, icon, open)) in more.Index())
         {
-            float x = (place - ((more.Length - 1) / 2f)) * (width + Gap);
+            var x = (place - ((more.Length - 1) / 2f)) * (width + Gap);
             dialog.Window.Button(name, x, -88, width, 54, Tone.Dark, icon).OnClick(open);
         }
 
@@ -41,11 +41,11 @@ internal static class MenuDialogs
         ];
         var dialog = screen.Dialog("Credits", 700, 440);
         var roll = dialog.Window.Well("Well", 0, 12, 640, Height + 12).Masked("View", 0, 0, 630, Height).Child("Roll", 0, 20);
-        float gone = (Height / 2) + (lines.Length * Pitch) - 30;
+        var gone = (Height / 2) + (lines.Length * Pitch) - 30;
         roll.Add(new Moove_Attributions_Texts { resetY = -(Height / 2) - 20, targetY = gone, speed = 48 });
         Credits.Write(roll, lines, top: 0, Pitch);
 
-        string page = screen.Scene.Game.Services.Settings.ArtCreditsPage;
+        var page = screen.Scene.Game.Services.Settings.ArtCreditsPage;
         if (Links.CanOpen(page))
         {
             var link = dialog.Window.Button("Art credits", 0, -178, 640, 40, Tone.Dark);
@@ -70,7 +70,7 @@ internal static class MenuDialogs
 
         void End(string name, Sprite icon, bool plus)
         {
-            float x = bar.Owner.LocalPosition.X + (plus ? Reach : -Reach);
+            var x = bar.Owner.LocalPosition.X + (plus ? Reach : -Reach);
             var button = bar.Owner.Parent!.RoundButton(name, icon, x, 0, Size).Owner;
             button.Add(new ColliderCircle { Radius = Size / 2 });
             button.Add(new AddSubSlider { slider = bar, plus = plus });

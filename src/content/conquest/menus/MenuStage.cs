@@ -18,7 +18,9 @@ internal static class MenuStage
         part.button = Sfx.Click;
         // Conquest has a sound switch of its own, which the kit's click does not know.
         foreach (var button in scene.Roots.SelectMany(root => root.GetAllInChildren<Button>(inactiveToo: true)))
+        {
             button.Feedback = _ => part.PlayButtonSound();
+        }
     }
 
     /// <summary>A land that drifts slowly to and fro behind the menu.</summary>

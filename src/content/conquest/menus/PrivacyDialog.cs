@@ -24,7 +24,7 @@ internal static class PrivacyDialog
         var text = view.Child("Text", 0, Arrow.Lowest + Step);
         foreach (var (row, (heading, body)) in Sections.Index())
         {
-            float y = 270 - (row * Pitch);
+            var y = 270 - (row * Pitch);
             text.Heading(heading, -304, y, 28).Left().OnPaper();
             text.Paragraph(body, 0, y - 50, 608, 60, 20).Left().OnPaper();
         }
@@ -46,10 +46,12 @@ internal static class PrivacyDialog
     private static void ScrollByWheel(Privacy_Policy policy)
     {
         if (policy.Game.Input.Touches is not [var first, var second])
+        {
             return;
+        }
 
-        float from = policy.text.LocalPosition.Y;
-        float to = Math.Clamp(from + first.Delta.X - second.Delta.X, Arrow.Lowest + Step, Arrow.Highest - Step);
+        var from = policy.text.LocalPosition.Y;
+        var to = Math.Clamp(from + first.Delta.X - second.Delta.X, Arrow.Lowest + Step, Arrow.Highest - Step);
         policy.Moove((to - from) * GameClock.FramesPerSecond);
     }
 }

@@ -10,7 +10,9 @@ public static class Transitions
     {
         const float Aside = 1640;
         if (scene.Find<Singelton>() is { } living)
+        {
             return living;
+        }
 
         var clips = Clips(0.28f, Sfx.Swipe, Stroke(-Aside), Stroke(0), Stroke(Aside), transition => transition.loadwhatsNext());
         var (screen, cover) = Curtain(scene, Tags.SimpleTransition, clips);

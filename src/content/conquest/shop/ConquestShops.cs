@@ -23,7 +23,9 @@ public sealed class ConquestShops
         stock.Gems(gems);
         stock.Energy(energy);
         foreach (var window in (ShopWindow[])[coins, gems, energy])
+        {
             Balances(window.Window, 250, -252);
+        }
     }
 
     public Opentheshop Opener { get; }

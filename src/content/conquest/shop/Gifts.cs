@@ -38,15 +38,21 @@ internal sealed class Gifts
             Announce(name);
         };
         if (giver.Preferences.GetInt(Keys.PrivacyPolicy) == 0)
+        {
             consent.Open();
+        }
         else
+        {
             ShowAd();
+        }
     };
 
     private void ShowAd()
     {
         if (giver.Scene.Find<Ads_Mannager>() is null)
+        {
             ads.Active = true;
+        }
 
         giver.ShowFor(wanted!);
     }
@@ -55,7 +61,9 @@ internal sealed class Gifts
     {
         // An ad that began while the scene was being left ends in the next one.
         if (!notice.Exists())
+        {
             return;
+        }
 
         (notice.Enabled, noticeText.Text) = (true, $"Received: {gift}");
         var message = notice.Owner.Require<Messages>();

@@ -65,7 +65,9 @@ public static class ShopScene
         buy.OnClick(() =>
         {
             if (seller.Preferences.Balance(seller.device) < seller.currentPrice)
+            {
                 seller.ConquestSound(Sfx.Refusal);
+            }
         });
         var currency = buy.OnClick(seller.Buy).Owner.FindChild("Icon")!.Require<Image>();
         card.Add(new EveryFrame(() =>

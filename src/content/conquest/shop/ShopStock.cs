@@ -100,15 +100,19 @@ internal sealed class ShopStock(ClesanMap switcher, Gifts gifts, bool inBattle)
     private static void Flask(SceneObject art, float size, bool endless = false)
     {
         if (endless)
+        {
             art.Sunburst(0, 0, 124, spin: 20).Tinted(Colors.Gold);
+        }
 
         art.Icon(Artwork.Get("conquest/shop/flask"), 0, 0, 104 * size);
     }
 
     private static void Fan(SceneObject art, Sprite icon, int count)
     {
-        foreach (float place in Enumerable.Range(0, count).Select(i => i - ((count - 1) / 2f)).OrderByDescending(MathF.Abs))
+        foreach (var place in Enumerable.Range(0, count).Select(i => i - ((count - 1) / 2f)).OrderByDescending(MathF.Abs))
+        {
             art.Icon(icon, place * 24, -MathF.Abs(place) * 6, 76 - (MathF.Abs(place) * 14)).Owner.LocalRotation = place * -12;
+        }
     }
 
     private bool LacksEnergy() => stored.GetInt(Keys.Energy) < stored.EnergyLimit();

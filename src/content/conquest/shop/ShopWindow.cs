@@ -37,13 +37,15 @@ internal sealed class ShopWindow
     public void Stock(string remark, params Ware[][] rows)
     {
         Window.Paragraph(remark, -305, -252, 470, 70, 18).Left().Tinted(Colors.Muted);
-        float height = ((ShelfHeight + Gap) / rows.Length) - Gap;
+        var height = ((ShelfHeight + Gap) / rows.Length) - Gap;
         foreach (var (row, wares) in rows.Index())
         {
-            float width = ((ShelfWidth + Gap) / wares.Length) - Gap;
-            float y = ShelfY + ((((rows.Length - 1) / 2f) - row) * (height + Gap));
+            var width = ((ShelfWidth + Gap) / wares.Length) - Gap;
+            var y = ShelfY + ((((rows.Length - 1) / 2f) - row) * (height + Gap));
             foreach (var (column, ware) in wares.Index())
+            {
                 Display(ware, (column - ((wares.Length - 1) / 2f)) * (width + Gap), y, width, height);
+            }
         }
     }
 

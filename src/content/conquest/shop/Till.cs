@@ -12,7 +12,9 @@ internal sealed class Till : Component
     protected override void OnFrame()
     {
         if (counted != Balances)
+        {
             this.ConquestSound(Sfx.Purchase);
+        }
 
         counted = Balances;
     }

@@ -104,7 +104,7 @@ public sealed class Keep
     private SceneObject Piece(string art, float height, float drift, float topple, float x = 0)
     {
         var rest = Bones.At(x, height);
-        float landsAt = FallSeconds * (0.65f + (height / 1400));
+        var landsAt = FallSeconds * (0.65f + (height / 1400));
         var clips = new ClipSet();
         clips.Clip(Standing, 0).When(PairedTower.DestroyedFlag, true, Falling, 0);
         clips.Clip(Falling, FallSeconds)

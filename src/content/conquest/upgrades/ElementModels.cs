@@ -20,11 +20,18 @@ internal static class ElementModels
         holder.Active = false;
         holder.Add(new PopIn());
         if (element == Upgradable.Dragon)
+        {
             DragonFigure.OnCanvas(holder, 0, 100, 370, level);
+        }
         else if (element == Upgradable.Catapult)
+        {
             holder.Icon(CatapultArt.Picture(SubType.Good, level), 0, 104, 320);
+        }
         else
+        {
             holder.LivingFigure(KindOf(element), -10, 0, element == Upgradable.Wizard ? 205 : 232, level);
+        }
+
         return holder;
     }
 

@@ -11,7 +11,9 @@ internal sealed class ElementTiles
     public ElementTiles(SceneObject panel, Upgradesysteme system)
     {
         foreach (var element in Enum.GetValues<Upgradable>())
+        {
             Tile(panel, system, element);
+        }
 
         panel.Add(new Unlock { locks = [.. Unlock.Order.Select(element => locks[element])] });
         panel.Add(new LevelsText
@@ -49,15 +51,19 @@ internal sealed class ElementTiles
         Stat(plate, SecondIcon(element), 14);
 
         if (Unlock.Order.Contains(element))
+        {
             locks[element] = Lock(tile, row.OpensAt);
+        }
 
         var mark = tile.Outline(0, 0, Width + 12, Height + 12).Tinted(Colors.Player);
-        int painted = -1;
+        var painted = -1;
         tile.Add(new EveryFrame(() =>
         {
             mark.Enabled = system.upgradableElement == index;
             if (painted != (painted = row.LevelIn(stored)))
+            {
                 portrait.Sprite = ElementModels.Portrait(tile.Scene, element, painted);
+            }
         }));
     }
 

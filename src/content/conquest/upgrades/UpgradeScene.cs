@@ -109,15 +109,21 @@ public static class UpgradeScene
         var confetti = Confetti.Template(card.Scene);
         var button = card.Button("Upgrade", 132, -252, 244, 70, Tone.Red, Icons.Point).OnClick(() =>
         {
-            int level = system.Chosen!.LevelIn(system.Preferences);
+            var level = system.Chosen!.LevelIn(system.Preferences);
             if (!system.HasPoint && system.Preferences.Balance(Keys.Coins) >= system.price)
+            {
                 window.SetSoonActive();
+            }
 
             system.Upgrade();
             if (system.Chosen.LevelIn(system.Preferences) > level)
+            {
                 Celebrate();
+            }
             else
+            {
                 system.ConquestSound(Sfx.Refusal);
+            }
         });
         card.Add(new EveryFrame(() => button.Usable = !system.IsAtTop));
 

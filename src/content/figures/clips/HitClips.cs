@@ -33,7 +33,10 @@ internal static class HitClips
 
     private static void Rock(Component striker, SceneObject? target)
     {
-        if (target.IfExists()?.GetInParents<General_Animator_Controller>() is not { down: false } foe) return;
+        if (target.IfExists()?.GetInParents<General_Animator_Controller>() is not { down: false } foe)
+        {
+            return;
+        }
 
         Rock(foe.Owner, seesItComing: foe.Owner.Faces(striker.Owner.Position.X > foe.Owner.Position.X));
     }

@@ -16,7 +16,11 @@ public static class PreviewClips
         // Kinds that stand side by side should not all strike together.
         var breaths = BreathsBetweenFlourishes + (int)kind % 3;
         var breathing = moves.Idle(Breath(0)).Then(Breath(1), 0);
-        for (var i = 1; i < breaths; i++) clips.Borrow(Breath(i), breathing).Then(i + 1 < breaths ? Breath(i + 1) : Flourish);
+        for (var i = 1; i < breaths; i++)
+        {
+            clips.Borrow(Breath(i), breathing).Then(i + 1 < breaths ? Breath(i + 1) : Flourish);
+        }
+
         (Brandish(clips, kind) ?? moves.Strike(Flourish).Clip).Then(Breath(0), 0.2f);
         return clips;
     }
@@ -34,7 +38,11 @@ public static class PreviewClips
             FigureKind.Miner => rest with { Near = new(-36, 24, 72) },
             _ => rest,
         });
-        if (kind.CarriesBow()) sitting.Pose(0, BowClips.Drawn.With(BowClips.String(1)));
+        if (kind.CarriesBow())
+        {
+            sitting.Pose(0, BowClips.Drawn.With(BowClips.String(1)));
+        }
+
         return clips;
     }
 

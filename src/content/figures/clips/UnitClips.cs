@@ -36,7 +36,11 @@ public sealed class UnitClips
         var (near, far) = (0.01f, gait.Seconds / 2);
         gait.At<SoundEffects>(near, sounds => sounds.StepSound()).At<SoundEffects>(far, sounds => sounds.StepSound())
             .At<UnitBehaviour>(gait.Seconds, unit => unit.CalmDown());
-        if (!dusty) return;
+        if (!dusty)
+        {
+            return;
+        }
+
         gait.At<Visual_Effects>(near, dust => dust.PlayStpVfxRight()).At<Visual_Effects>(far, dust => dust.PlayStpVfxRLeft());
     }
 
@@ -46,8 +50,16 @@ public sealed class UnitClips
         AddGaits();
         AddWork();
         AddDeaths();
-        if (kind != FigureKind.Giant) AddFalls();
-        if (kind.CarriesBow()) BowClips.AddLayers(clips);
+        if (kind != FigureKind.Giant)
+        {
+            AddFalls();
+        }
+
+        if (kind.CarriesBow())
+        {
+            BowClips.AddLayers(clips);
+        }
+
         HitClips.AddLayers(clips, kind);
         OathClips.AddLayer(clips, kind);
         return clips;
@@ -65,7 +77,11 @@ public sealed class UnitClips
         Steps(moves.Stalk(kind.CarriesBow() ? BowSlowWalk : SlowWalk));
         Steps(moves.Jog(Jog));
         Steps(moves.Run(Run), dusty: true);
-        if (kind == FigureKind.Miner) return;
+        if (kind == FigureKind.Miner)
+        {
+            return;
+        }
+
         moves.Step(Footwork.StepIn, Footwork.StepSeconds, Footwork.Stride).Then(Idle);
         moves.Step(Footwork.StepBack, Footwork.StepSeconds, -Footwork.Stride).Then(Idle);
     }
@@ -109,12 +125,18 @@ public sealed class UnitClips
         clip.At<Legionnaire>(impact, fighter => fighter.Strike());
         clip.At<Fighter_Script>(impact, HitClips.RockTarget)
             .At<Fighter_Script>(impact, fighter => fighter.StrikeurentAttckTarget());
-        if (heavy) clip.At<Visual_Effects>(impact, dust => dust.Smach_Vfx());
+        if (heavy)
+        {
+            clip.At<Visual_Effects>(impact, dust => dust.Smach_Vfx());
+        }
 
         // A unit whose foe leaves its reach just as it swings asks for no idle, and would stay busy for ever.
         clip.At<General_Animator_Controller>(clip.Seconds, unit =>
         {
-            if (isSlow || unit.univoke()) unit.NullifyState();
+            if (isSlow || unit.univoke())
+            {
+                unit.NullifyState();
+            }
         });
         return strike;
     }

@@ -33,7 +33,11 @@ public static class Wardrobe
             var far = near.With(FarInk);
             foreach (var piece in Enum.GetValues<Piece>())
             {
-                if (Outfits.Of(wearer.Kind)[level].ArtOf(piece, wearer.Kind) is not { } art) continue;
+                if (Outfits.Of(wearer.Kind)[level].ArtOf(piece, wearer.Kind) is not { } art)
+                {
+                    continue;
+                }
+
                 book.Add(piece.ToString(), Label(level), Artwork.Get($"figures/{art}").Recolored(piece.IsFar() ? far : near));
             }
         }

@@ -29,7 +29,11 @@ public sealed partial class Puppet
     /// <summary>Lets the cloth follow the body's motion for that long.</summary>
     public void SwingCloth(float seconds)
     {
-        if (seconds <= 0) return;
+        if (seconds <= 0)
+        {
+            return;
+        }
+
         seconds = MathF.Min(seconds, 2 * GameClock.FrameSeconds);
         var neck = Collar(Joint.Of(Skeleton.Torso)).X;
         var neckSpeed = (neck - (lastNeck ?? neck)) / seconds;
@@ -69,7 +73,10 @@ public sealed partial class Puppet
 
     private void PutSkirt(Joint torso, (Vector2 Middle, Vector2 End) near, (Vector2 Middle, Vector2 End) far)
     {
-        if (this[Piece.Skirt] is not { Sprite: { } sprite } skirt) return;
+        if (this[Piece.Skirt] is not { Sprite: { } sprite } skirt)
+        {
+            return;
+        }
 
         // A short skirt lies on the thighs; a robe must cover the whole stride.
         var isRobe = sprite.LocalBounds.Min.Y < -Thigh * Pixel;
@@ -80,12 +87,18 @@ public sealed partial class Puppet
         var length = isRobe ? Math.Clamp(Vector2.Distance((near.End + far.End) / 2, torso.Position) / (34 * Pixel), 0.6f, 1) : 1;
         Put(Piece.Skirt, torso with { Angle = torso.Angle + swing * 0.8f });
         skirt.Owner.Scale = new Vector2(Girth * (0.95f + 0.4f * spread), length);
-        if (isRobe) skirt.Flex = new Flex(-0.012f * lift, 0.002f * lift, ripple);
+        if (isRobe)
+        {
+            skirt.Flex = new Flex(-0.012f * lift, 0.002f * lift, ripple);
+        }
     }
 
     private void PutBow(Joint grip, Vector2 hand)
     {
-        if (Skeleton.Draw is not { LocalPosition: var follows }) return;
+        if (Skeleton.Draw is not { LocalPosition: var follows })
+        {
+            return;
+        }
 
         var slack = grip.Moved(-BowBrace, 0).Position;
         var nock = Motion.Approach(slack, hand, follows.X);

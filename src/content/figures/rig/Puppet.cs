@@ -53,13 +53,20 @@ public sealed partial class Puppet : Component, IPreparesPicture
 
     public void PreparePicture()
     {
-        if (this[Piece.Torso] is { } torso && (torso.Enabled || torso.Owner.Get<ViewImage>() is not null)) Arrange();
+        if (this[Piece.Torso] is { } torso && (torso.Enabled || torso.Owner.Get<ViewImage>() is not null))
+        {
+            Arrange();
+        }
     }
 
     protected override void OnLateFrame()
     {
         var seconds = Animator is { RealTime: true } ? GameClock.FrameSeconds : Time.Delta;
-        if (seconds <= 0) return;
+        if (seconds <= 0)
+        {
+            return;
+        }
+
         MeasureTravel(seconds);
         SwingCloth(seconds);
     }
@@ -109,6 +116,9 @@ public sealed partial class Puppet : Component, IPreparesPicture
 
     private void Put(Piece piece, Joint joint)
     {
-        if (Part(piece) is { } sprite) (sprite.LocalPosition, sprite.LocalRotation) = joint;
+        if (Part(piece) is { } sprite)
+        {
+            (sprite.LocalPosition, sprite.LocalRotation) = joint;
+        }
     }
 }

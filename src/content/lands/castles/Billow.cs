@@ -19,6 +19,8 @@ public sealed class Billow : Component
         Owner.Scale = fullSize * (0.3f + MathF.Sqrt(age));
         Owner.Require<Graphic>().Alpha = Math.Clamp(MathF.Min(12 * age, 1.4f * (1 - age)), 0, 0.92f);
         if (age >= 1)
+        {
             Owner.Destroy();
+        }
     }
 }

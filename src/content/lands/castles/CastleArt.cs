@@ -28,7 +28,7 @@ public sealed class CastleArt
 
     public CastleArt(Scene scene, SubType side, Land land)
     {
-        bool isPlayers = side == SubType.Good;
+        var isPlayers = side == SubType.Good;
         (palette, tint) = (ColorsOf(side), Color.Hex(land.Light.Tint));
         var facing = new Vector2(isPlayers ? 1 : -1, 1);
         Root = scene.Create(isPlayers ? "Player's castle" : "Enemy's castle", PlayersGate * facing);
@@ -39,11 +39,11 @@ public sealed class CastleArt
         Piece("bailey").Build(Standing, DrawLayer.Default, BaileyOrder);
         Piece("walls").Build(Standing, DrawLayer.Default, WallsOrder);
         Standing.Child("Mask").Add(new MaskView { Sprite = Artwork.Get("castle/mask") });
-        SceneObject pole = Standing.Child("Flagpole", 0.33f, 2.3f);
+        var pole = Standing.Child("Flagpole", 0.33f, 2.3f);
         Piece("flagpole").Build(pole, DrawLayer.Default, BaileyOrder);
         pole.Child("Flag", 0, 0.38f).Add(new WavingFlag { Cloth = Piece("flag").Sprite!, Color = tint, Order = BaileyOrder });
 
-        Collapse collapse = Root.Add(new Collapse
+        var collapse = Root.Add(new Collapse
         {
             Ruin = Piece("ruin"),
             Walls = [Piece("bailey"), Piece("walls")],

@@ -20,34 +20,39 @@ public sealed class Collapse : Component
 
     private Routine Fall()
     {
-        Graphic ruin = Ruin.Build(Owner, DrawLayer.Default, Order);
+        var ruin = Ruin.Build(Owner, DrawLayer.Default, Order);
         Graphic[] walls = [.. Walls.Select(wall => wall.Build(Owner, DrawLayer.Default, Order))];
-        for (int frame = 0; frame < SinkingSeconds * GameClock.FramesPerSecond; frame++)
+        for (var frame = 0; frame < SinkingSeconds * GameClock.FramesPerSecond; frame++)
         {
             float done = frame * GameClock.FrameSeconds / SinkingSeconds, sunk = done * done;
             ruin.Alpha = MathF.Min(1, 2 * done);
-            foreach (Graphic wall in walls)
+            foreach (var wall in walls)
             {
                 wall.Owner.LocalPosition = new Vector2(0.03f * MathF.Sin(frame * 1.9f), -0.45f * sunk);
                 wall.Owner.Scale = new Vector2(1, 1 - (0.45f * sunk));
                 wall.Alpha = Math.Clamp(3 * (1 - done), 0, 1);
             }
             if (frame % FramesBetweenBursts == 0)
+            {
                 Burst();
+            }
+
             yield return Wait.Seconds(0);
         }
-        foreach (Graphic wall in walls)
+        foreach (var wall in walls)
+        {
             wall.Owner.Destroy();
+        }
     }
 
     private void Burst()
     {
-        RandomStream random = CosmeticRandom;
-        Vector2 foot = Footprint.Min + (Footprint.Size * new Vector2(MathF.Sqrt(random.Fraction()), random.Fraction()));
+        var random = CosmeticRandom;
+        var foot = Footprint.Min + (Footprint.Size * new Vector2(MathF.Sqrt(random.Fraction()), random.Fraction()));
         foot.X -= MathF.Max(0, -foot.Y) * 0.6f;
         (Dust with { At = foot + new Vector2(0, 0.2f), Scale = new Vector2(random.Range(0.9f, 1.5f)) })
             .Build(Owner, DrawLayer.Effects).Owner.Add(new Billow { Velocity = new Vector2(random.Range(0f, 0.7f), 0.5f) });
-        Vector2 breach = foot + new Vector2(0, random.Range(0.8f, 1.6f));
+        var breach = foot + new Vector2(0, random.Range(0.8f, 1.6f));
         (random.Pick(Stones) with { At = breach, Scale = new Vector2(random.Range(0.45f, 1f)) })
             .Build(Owner, DrawLayer.Default, Order + 1).Owner.Add(new FallingStone
             {
@@ -65,6 +70,8 @@ public sealed class Keystone : Component
     protected override void OnDestroyed()
     {
         if (Collapse.Exists() && Collapse.IsRunning)
+        {
             Collapse.Begin();
+        }
     }
 }

@@ -14,8 +14,8 @@ public static class CurtainDoors
 
     private static SceneObject Door(SceneObject canvas, string art, float y, float pivotY)
     {
-        Sprite sprite = Artwork.Get($"curtain/{art}");
-        SceneObject door = canvas.Child(art, 0, y);
+        var sprite = Artwork.Get($"curtain/{art}");
+        var door = canvas.Child(art, 0, y);
         door.Add(new Image { Sprite = sprite, Size = sprite.Bounds.Size, Pivot = new(0.5f, pivotY), BlocksPointer = true });
         return door;
     }

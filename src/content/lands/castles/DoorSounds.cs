@@ -12,11 +12,15 @@ internal sealed class DoorSounds : Component
 
     protected override void OnLateFrame()
     {
-        float height = Owner.LocalPosition.Y;
+        var height = Owner.LocalPosition.Y;
         if (lastHeight >= Falling && height < Falling)
+        {
             Scene.Find<SFX_Options>()?.PlaySound(Sfx.DoorsClose);
+        }
         else if (lastHeight <= Rising && height > Rising)
+        {
             Scene.Find<SFX_Options>()?.PlaySound(Sfx.DoorsOpen);
+        }
 
         lastHeight = height;
     }

@@ -15,7 +15,10 @@ public sealed class FallingStone : Component
         Owner.LocalPosition += Velocity * Time.Delta;
         Owner.LocalRotation -= 220 * Velocity.X * Time.Delta;
         if (Owner.LocalPosition.Y > FloorY || Velocity.Y > 0)
+        {
             return;
+        }
+
         Velocity *= new Vector2(0.5f, -0.3f);
         Enabled = Velocity.Y > RestingSpeed;
     }

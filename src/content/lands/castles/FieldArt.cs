@@ -14,9 +14,9 @@ public static class FieldArt
     /// <summary>A template of a stake's stump, and the splinters that burst from it.</summary>
     public static SceneObject BrokenSpike(Scene scene, out SceneObject[] splinters)
     {
-        SceneObject broken = scene.Template("Broken spike");
+        var broken = scene.Template("Broken spike");
         broken.Add(new SpriteView { Sprite = Artwork.Get("castle/spike-broken"), DrawLayer = DrawLayer.Ground });
-        Sprite splinter = Artwork.Get("castle/splinter");
+        var splinter = Artwork.Get("castle/splinter");
         splinters = [.. Enumerable.Range(0, 3).Select(index =>
             new Prop(splinter, 0.06f * index, 0.1f + (0.08f * index)).Build(broken, DrawLayer.Effects).Owner)];
         return broken;
@@ -25,8 +25,8 @@ public static class FieldArt
     /// <summary>A template of a cloud of dust, about a unit across, that blows to the left.</summary>
     public static SceneObject Dust(Scene scene, int puffs)
     {
-        SceneObject cloud = scene.Template("Dust");
-        for (int puff = 0; puff < puffs; puff++)
+        var cloud = scene.Template("Dust");
+        for (var puff = 0; puff < puffs; puff++)
         {
             new Prop(Artwork.Get("castle/dust"), 0, 0.2f, 1.1f - (0.15f * puff)).Build(cloud, DrawLayer.Effects).Owner
                 .Add(new Billow { Velocity = Motion.Direction(170 - (40 * puff)) * 0.9f });
@@ -37,8 +37,8 @@ public static class FieldArt
     /// <summary>Adds a glowing, glinting cluster of crystals.</summary>
     public static SceneObject Mine(SceneObject parent, Vector2 at = default)
     {
-        SceneObject mine = parent.Child("Crystals", at);
-        int order = OrderAt(mine.Position.Y);
+        var mine = parent.Child("Crystals", at);
+        var order = OrderAt(mine.Position.Y);
         new Prop(Layout.Plain("sky/glow"), 0, 0.2f, 1.25f)
         {
             Color = Color.Hex(0x58e0ff, 0.75f),

@@ -10,15 +10,17 @@ public sealed class WavingFlag : Graphic
 
     public override void Draw(DrawList list)
     {
-        for (int strip = 0; strip < Strips; strip++)
+        for (var strip = 0; strip < Strips; strip++)
+        {
             list.Quad(Cloth, Corner(strip, 0), Corner(strip + 1, 0), Corner(strip + 1, 1), Corner(strip, 1));
+        }
     }
 
     private Vertex Corner(int seam, float up)
     {
         var uv = new Vector2((float)seam / Strips, up);
         var (lift, slope) = MathF.SinCos((7 * uv.X) - (6 * (float)Time.Now));
-        Vector2 at = Cloth.LocalBounds.Min + (uv * Cloth.Size) + new Vector2(0, Ripple * MathF.Sqrt(uv.X) * lift);
+        var at = Cloth.LocalBounds.Min + (uv * Cloth.Size) + new Vector2(0, Ripple * MathF.Sqrt(uv.X) * lift);
         return new Vertex(at, uv, Color.Toward(Color.Black, 0.1f * (1 - slope)));
     }
 }

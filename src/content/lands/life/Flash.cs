@@ -12,8 +12,8 @@ public sealed class Flash : Component
 
     protected override void OnLateFrame()
     {
-        float age = (float)(Time.Now - struckAt);
-        float flicker = 0.7f + (0.3f * MathF.Cos(age * FlickersASecond * MathF.Tau));
+        var age = (float)(Time.Now - struckAt);
+        var flicker = 0.7f + (0.3f * MathF.Cos(age * FlickersASecond * MathF.Tau));
         Owner.Require<Graphic>().Alpha = MathF.Max(0, 1 - (age / Seconds)) * flicker;
     }
 }

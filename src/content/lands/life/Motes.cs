@@ -19,15 +19,15 @@ public sealed class Motes : Graphic
 
     public override void Draw(DrawList list)
     {
-        float now = (float)Time.Now;
+        var now = (float)Time.Now;
         list.Style = Shines ? QuadStyle.Additive : QuadStyle.Plain;
-        for (int index = 1; index <= Count; index++)
+        for (var index = 1; index <= Count; index++)
         {
             float nearness = 0.6f + (0.2f * (index % 3)), beat = (now * nearness * 2) + index;
-            Vector2 share = Wrapped(Start(index) + (Velocity * nearness * now / Area.Size));
-            Vector2 at = Area.Min + (share * Area.Size) + (Wander * new Vector2(MathF.Sin(beat), MathF.Cos(beat * 0.7f) / 2));
-            float twinkle = Shines ? 0.6f + (0.4f * MathF.Sin(beat * 2)) : 1;
-            float alpha = MathF.Min(1, EdgeFade * MathF.Min(share.Y, 1 - share.Y)) * twinkle;
+            var share = Wrapped(Start(index) + (Velocity * nearness * now / Area.Size));
+            var at = Area.Min + (share * Area.Size) + (Wander * new Vector2(MathF.Sin(beat), MathF.Cos(beat * 0.7f) / 2));
+            var twinkle = Shines ? 0.6f + (0.4f * MathF.Sin(beat * 2)) : 1;
+            var alpha = MathF.Min(1, EdgeFade * MathF.Min(share.Y, 1 - share.Y)) * twinkle;
             list.Place(Matrix3x2.CreateRotation(Tumbles ? beat : 0) * Matrix3x2.CreateScale(Size * nearness)
                 * Matrix3x2.CreateTranslation(at) * Owner.ToWorld);
             list.Sprite(Sprite, Sprite.LocalBounds, Color with { A = Color.A * alpha });

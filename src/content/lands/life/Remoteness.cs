@@ -10,6 +10,8 @@ public sealed class Remoteness : Component
     protected override void OnLateFrame()
     {
         if (Scene.MainCamera is { } camera)
+        {
             Owner.Scale = new Vector2(float.Lerp(1, camera.Size / CloseCameraSize, Depth));
+        }
     }
 }

@@ -32,7 +32,7 @@ public sealed class Waver : Component
     protected override void OnFrame()
     {
         phase += Time.Delta / Seconds;
-        float swing = MathF.Sin(phase * MathF.Tau);
+        var swing = MathF.Sin(phase * MathF.Tau);
         Owner.LocalRotation = (Sway * swing) + (Spin * phase * Seconds);
         Owner.Scale = restScale * (Vector2.One + (Swell * swing));
         view?.Color = view.Color with { A = restAlpha * (1 - (Dim * (1 + swing) / 2)) };

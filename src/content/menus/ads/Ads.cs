@@ -8,7 +8,7 @@ public static class Ads
     {
         var ads = scene.Screen("Ads", Stacking.Ads, DrawLayer.Transition);
         ads.Active = false;
-        string gameId = scene.Game.Services.Settings.AdGameId;
+        var gameId = scene.Game.Services.Settings.AdGameId;
         ads.Add(new Ads_Mannager { _androidGameId = gameId, _iOSGameId = gameId });
         ads.Add<Interstitial_Adds>();
         ads.Add<ReredAdds>();

@@ -61,9 +61,9 @@ internal static class ArmouryCard
     /// <summary>Sizes the card, draws an outer one in so that all gaps are alike, and fades it out at the page's edge.</summary>
     private static void Fit(SceneObject face, float carouselScale, float fromMiddle)
     {
-        float chosen = (carouselScale - UpgradePannel.OtherScale) / (UpgradePannel.ChosenScale - UpgradePannel.OtherScale);
+        var chosen = (carouselScale - UpgradePannel.OtherScale) / (UpgradePannel.ChosenScale - UpgradePannel.OtherScale);
         face.Scale = new Vector2(float.Lerp(WaitingShare, 1, chosen) / carouselScale);
-        float cardsOut = (fromMiddle - Math.Clamp(fromMiddle, -Spacing, Spacing)) / Spacing;
+        var cardsOut = (fromMiddle - Math.Clamp(fromMiddle, -Spacing, Spacing)) / Spacing;
         face.LocalPosition = new Vector2(-cardsOut * Width * (1 - WaitingShare) / 2 / carouselScale, 0);
         face.Require<Fade>().Alpha = Math.Clamp(3 - (2 * MathF.Abs(cardsOut)), 0, 1);
     }

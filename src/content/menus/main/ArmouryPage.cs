@@ -86,8 +86,8 @@ internal sealed class ArmouryPage
 
     private static SceneObject Marker(SceneObject strip)
     {
-        float scale = PortraitSpacing / (UpgradePannel.MarkerPlace(1) - UpgradePannel.MarkerPlace(0));
-        float origin = PortraitX(0) - (UpgradePannel.MarkerPlace(0) * scale);
+        var scale = PortraitSpacing / (UpgradePannel.MarkerPlace(1) - UpgradePannel.MarkerPlace(0));
+        var origin = PortraitX(0) - (UpgradePannel.MarkerPlace(0) * scale);
         var marker = Rail.On(strip, "Marker", origin, 0, scale, new Vector2(UpgradePannel.MarkerPlace(2), 0));
         marker.Face.Outline(0, 0, 54, 58).Tinted(Colors.Player);
         return marker.Carriage;

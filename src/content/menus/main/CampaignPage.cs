@@ -58,7 +58,7 @@ internal static class CampaignPage
             indicator2 = Mark(lower, Level_Indicator.RowLength),
             speed = 7,
         });
-        for (int level = 0; level < SceneIndex.LevelCount; level++)
+        for (var level = 0; level < SceneIndex.LevelCount; level++)
         {
             LevelShield(level < Level_Indicator.RowLength ? upper : lower, level, strip, frame);
         }
@@ -69,7 +69,7 @@ internal static class CampaignPage
     /// <summary>A row with its road. It starts as far off as it will slide, so that it ends in the middle.</summary>
     private static Rail Row(SceneObject window, string name, float y, int first, float slide)
     {
-        float middle = Enumerable.Range(first, Level_Indicator.RowLength).Average(Level_Indicator.PlaceInRow);
+        var middle = Enumerable.Range(first, Level_Indicator.RowLength).Average(Level_Indicator.PlaceInRow);
         var row = Rail.On(window, name, 0, y, StripScale, new Vector2(-middle - slide, 0));
         row.Face.Picture(Artwork.Get(first == 0 ? "menus/road-upper" : "menus/road-lower"), middle * StripScale, 0, "Road");
         return row;
@@ -85,7 +85,7 @@ internal static class CampaignPage
 
     private static void LevelShield(Rail row, int level, Level_Indicator strip, MenuFrame frame)
     {
-        float x = Level_Indicator.PlaceInRow(level) * StripScale;
+        var x = Level_Indicator.PlaceInRow(level) * StripScale;
         var (won, open, shut) = (LevelShields.Won, LevelShields.Open, LevelShields.Shut);
         var shield = row.Face.Picture(open, x, 0, $"Level {level + 1}");
         var number = shield.Owner.Heading($"{level + 1}", 0, 4, Level_Indicator.NumberSize);

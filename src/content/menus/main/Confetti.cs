@@ -21,7 +21,7 @@ internal static class Confetti
             trails = [.. TrailStarts.Select(at => flash.Picture(Shapes.Glow, at.X, at.Y, 18, 170).Tinted(Colors.Gold).Owner)],
             speed = 7,
         });
-        for (int i = 0; i < Scraps; i++)
+        for (var i = 0; i < Scraps; i++)
         {
             canvas.Picture(null, 0, 0, 14, 8, $"{i}").Tinted(Tints[i % Tints.Length]);
         }
@@ -41,7 +41,7 @@ internal static class Confetti
         clips.Clip("Burst", Seconds).Trace(share => throws.Index().Aggregate(new Pose(), (pose, scrap) =>
         {
             var place = (scrap.Item.Reach * (1 - MathF.Exp(-9 * share))) - new Vector2(0, 330 * share * share);
-            string name = $"{scrap.Index}";
+            var name = $"{scrap.Index}";
             return pose.Move(name, place.X, place.Y).Turn(name, scrap.Item.Spin * share)
                 .Scale(name, MathF.Min(1, 4 * (1 - share)));
         }), steps: 16).At<Canvas>(Seconds, canvas => canvas.Owner.Root.Destroy());

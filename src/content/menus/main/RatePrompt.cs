@@ -13,7 +13,7 @@ internal static class RatePrompt
         var window = dialog.Window;
         window.Text("You have come a long way. How do you like the march?", 0, 90, 22);
         var row = window.Tile("Stars", 0, 0, 480, 104);
-        foreach (int i in Enumerable.Range(0, Stars))
+        foreach (var i in Enumerable.Range(0, Stars))
         {
             var star = row.Picture(Icons.Star, (i - 2) * 88, 0, 76, 76, $"Star {i + 1}");
             star.Owner.Clickable().OnClick(() => rating.SetStarsSelected(i));

@@ -31,7 +31,7 @@ internal static class SkinSetsSheet
     /// <returns>The marker that shows while the set is worn.</returns>
     private static SceneObject SetCard(SceneObject sheet, SkinSet set, Iamp_Manager_New sets, Skins_Stats_Pannel stats)
     {
-        int index = set.Favourite;
+        var index = set.Favourite;
         var card = sheet.Card(set.Name, -412 + (index * 264), 0, 252, CardHeight);
         card.Clickable().OnClick(() => stats.SetSkinCase(index)).IsStill = true;
         var outline = card.Outline(0, 0, 262, CardHeight + 10).Tinted(Colors.Player);

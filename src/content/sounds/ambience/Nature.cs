@@ -40,7 +40,7 @@ internal static class Nature
     public static Wave Songbird(RandomStream random)
     {
         float hertz = random.Range(2400f, 3900), rate = random.Range(6f, 13), slide = random.Range(-0.7f, 0.7f);
-        float seconds = (random.Range(3, 8) + 0.5f) / rate;
+        var seconds = (random.Range(3, 8) + 0.5f) / rate;
         var pitch = new Curve(time => hertz * (1 + slide * (time * rate % 1 - 0.25f)));
         return Sine(seconds, pitch * Curve.Wander(0.88f, 1.12f, rate / 2, random.Seed())).Envelope(Pulses(rate)).Held(0.1f, 0.1f);
     }

@@ -57,9 +57,12 @@ internal static class Foley
     /// <summary>Chimes one after another, written as notes with blanks between them, moving from left to right.</summary>
     public static Track AddChimes(this Track track, string notes, float gap, float decay, float decibels = 0, float at = 0)
     {
-        string[] names = notes.Split(' ');
+        var names = notes.Split(' ');
         foreach (var (index, name) in names.Index())
+        {
             track.Add(Chime(Notation.Hertz(name), decay), decibels, at + index * gap, (index + 0.5f) / names.Length - 0.5f);
+        }
+
         return track;
     }
 
@@ -67,9 +70,9 @@ internal static class Foley
     public static Track Scatter(this Track track, int count, float from, float to, float decibels, Func<RandomStream, Wave> make)
     {
         var random = new RandomStream(count * 31 + (int)(100 * to + decibels));
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
         {
-            float at = float.Lerp(from, to, (i + random.Range(0, 0.8f)) / count);
+            var at = float.Lerp(from, to, (i + random.Range(0, 0.8f)) / count);
             track.Add(make(random), decibels - random.Range(0, 7f), at, random.Range(-0.7f, 0.7f));
         }
         return track;

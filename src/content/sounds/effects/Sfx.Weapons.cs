@@ -14,8 +14,11 @@ public static partial class Sfx
 
     public static Sound CatapultWind { get; } = Effect(1.2f, -28, track =>
     {
-        for (int tooth = 0; tooth < 8; tooth++)
+        for (var tooth = 0; tooth < 8; tooth++)
+        {
             track.Add(Knock(520 + 22 * tooth, 0.012f), at: 0.125f * tooth).Add(Clang(1250, 0.01f), -6, 0.125f * tooth + 0.012f);
+        }
+
         return track.Add(Creak(1.05f, 30, 85, 480), -3).InRoom(0.4f, 0.15f);
     });
 

@@ -7,8 +7,8 @@ internal static class Instruments
 {
     public static Wave Flute(float hertz, float seconds)
     {
-        float length = seconds + 0.06f;
-        Curve pitch = Sung(hertz, scoop: 0.008f, vibrato: 0.005f);
+        var length = seconds + 0.06f;
+        var pitch = Sung(hertz, scoop: 0.008f, vibrato: 0.005f);
         return Harmonics(length, pitch, second: 0.35f, third: 0.18f)
             .Plus(Noise(length).BandPass(2 * hertz, 3).Envelope(Curve.Settle(1, 0.25f, 0.05f)), 0.6f)
             .Envelope(Curve.Wobble(5.2f, 0.1f, 0.5f) * Curve.Settle(1, 0.7f, 1)).Held(0.04f, 0.1f);
@@ -70,8 +70,8 @@ internal static class Instruments
     // Brass grows brighter as it grows louder.
     private static Wave Brass(float hertz, float seconds, float brightness, float attack)
     {
-        float length = seconds + 0.05f;
-        Curve pitch = Sung(hertz, scoop: 0.025f, vibrato: 0.003f);
+        var length = seconds + 0.05f;
+        var pitch = Sung(hertz, scoop: 0.025f, vibrato: 0.003f);
         return Saw(length, pitch).PlusSaw(pitch * 1.004f, gain: 0.4f, phase: 0.3f)
             .LowPass(Curve.Through((0, 0.3f), (1.6f * attack, 1.25f), (0.3f, 1), (2, 0.75f)) * brightness, 0.9f)
             .Envelope(Curve.Settle(1, 0.75f, 0.25f)).Held(attack, 0.09f);

@@ -24,7 +24,7 @@ public sealed class Iamp_Manager_New : Component
     /// <summary>Black marks the set to put on. Only a tap on the set already worn turns its button white.</summary>
     public void DarkenInactifButtons(int indexe)
     {
-        for (int i = 0; i < Buttons.Count; i++)
+        for (var i = 0; i < Buttons.Count; i++)
         {
             var image = Buttons[i].Require<Image>();
             image.Color = i == indexe && worn is not null && SetOf(image) == worn ? Color.White : Color.Black;
@@ -57,7 +57,7 @@ public sealed class Iamp_Manager_New : Component
 
     public void Arrange()
     {
-        for (int i = 0; i < Buttons.Count; i++)
+        for (var i = 0; i < Buttons.Count; i++)
         {
             Buttons[i].Require<Image>().Sprite = SetSprites[i];
             Buttons[i].Active = i < ownedSprites.Count;
@@ -113,7 +113,7 @@ public sealed class Iamp_Manager_New : Component
         worn = set;
         Preferences.SetInt(Keys.FavouriteSkin, set?.Favourite ?? SkinSet.NoFavourite);
         ssp.IncreaseTexts.ForEach(text => text.Enabled = set is null);
-        for (int i = 0; i < usingIt.Count; i++)
+        for (var i = 0; i < usingIt.Count; i++)
         {
             usingIt[i].Active = i == set?.Marker;
         }

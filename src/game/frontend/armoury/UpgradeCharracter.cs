@@ -94,7 +94,7 @@ public sealed class UpgradeCharracter : Component
     /// <summary>Battles go by the key, which falls behind the card if its file is lost or its last write is cut off.</summary>
     private void RaiseKey()
     {
-        int paidFor = Math.Min(level, ProgressManager.MaxUnitLevel);
+        var paidFor = Math.Min(level, ProgressManager.MaxUnitLevel);
         if (paidFor > Preferences.UnitLevel(Keys.LevelOf(type)))
         {
             Preferences.SetInt(Keys.LevelOf(type), paidFor);
@@ -111,7 +111,7 @@ public sealed class UpgradeCharracter : Component
 
     private float Capacity(float atLevelZero, float gain)
     {
-        float value = (atLevelZero + (gain * (specialLevel != 0 ? specialLevel : level))) * modifier;
+        var value = (atLevelZero + (gain * (specialLevel != 0 ? specialLevel : level))) * modifier;
         return modifier == 1 ? value : MathF.Floor(value);
     }
 
@@ -123,7 +123,7 @@ public sealed class UpgradeCharracter : Component
         }
 
         ShowOnPreview(level);
-        for (int i = 0; i < capacities.Length; i++)
+        for (var i = 0; i < capacities.Length; i++)
         {
             capacities[i].Text = $"{capacitiesVal[i]}{specialNotes[i]}";
         }
@@ -131,9 +131,9 @@ public sealed class UpgradeCharracter : Component
 
     private void SetProgressIncreasesText()
     {
-        for (int i = 0; i < capacitiesInc.Length; i++)
+        for (var i = 0; i < capacitiesInc.Length; i++)
         {
-            float gain = capacitieIncrementsVal[i];
+            var gain = capacitieIncrementsVal[i];
             capacitiesInc[i].Text = IsMaxed ? "max" : $"{(gain > 0 ? "+ " : "")}{gain}{specialNotes[i]}";
         }
     }

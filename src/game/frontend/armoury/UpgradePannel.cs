@@ -66,7 +66,7 @@ public sealed class UpgradePannel : Component
 
         pannelHolder.GlideX(-middleFloat * current, elasticity);
         lastChosenAt[current] = Time.RealNow;
-        for (int i = 0; i < pannels.Length; i++)
+        for (var i = 0; i < pannels.Length; i++)
         {
             rays[i].Active = i == current;
             var scale = new Vector2(i == current ? ChosenScale : OtherScale);

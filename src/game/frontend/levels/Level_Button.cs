@@ -33,9 +33,9 @@ public sealed class Level_Button : Component
 
     public void SetPicture()
     {
-        bool locked = state == ButtonLevelState.locked;
-        bool won = state is ButtonLevelState.done or ButtonLevelState.chosenDone;
-        bool chosen = state is ButtonLevelState.current or ButtonLevelState.chosenDone;
+        var locked = state == ButtonLevelState.locked;
+        var won = state is ButtonLevelState.done or ButtonLevelState.chosenDone;
+        var chosen = state is ButtonLevelState.current or ButtonLevelState.chosenDone;
         Art.Sprite = states[locked ? 2 : won ? 1 : 0];
         lockim.Enabled = locked;
         hollow.Enabled = chosen || won;

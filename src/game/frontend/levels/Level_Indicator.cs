@@ -61,7 +61,7 @@ public sealed class Level_Indicator : Component
     protected override void OnFrame()
     {
         lvl?.Show(currentLevel + 1);
-        bool shown = cm.Page == MenuPage.Campaign;
+        var shown = cm.Page == MenuPage.Campaign;
         levelsHolder1.GlideX(lhPos1 + (shown ? FirstRowSlide : 0), speed);
         levelsHolder2.GlideX(lhPos3 + (shown ? SecondRowSlide : 0), speed);
         if (!shown)
@@ -92,7 +92,7 @@ public sealed class Level_Indicator : Component
 
     private void ShowLocksFrom(int first)
     {
-        for (int i = 0; i < locks.Count; i++)
+        for (var i = 0; i < locks.Count; i++)
         {
             locks[i].Active = i >= first;
         }

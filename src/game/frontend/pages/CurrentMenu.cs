@@ -88,7 +88,7 @@ public sealed class CurrentMenu : Component
 
     protected override void OnFrame()
     {
-        bool inArmoury = Page == MenuPage.Armoury;
+        var inArmoury = Page == MenuPage.Armoury;
         iapButton.Require<CropBox>().Enabled = !inArmoury;
         CostHolder.Active = inArmoury;
         SlideOfferTabs();
@@ -109,9 +109,9 @@ public sealed class CurrentMenu : Component
 
     private void SetAll()
     {
-        for (int page = 0; page < buttons.Length; page++)
+        for (var page = 0; page < buttons.Length; page++)
         {
-            bool chosen = page == current;
+            var chosen = page == current;
             Arrows[2 * page].Active = Arrows[(2 * page) + 1].Active = texts[page].Active = chosen;
             buttons[page].Position = buttons[page].Position with { Y = pos2 + (chosen ? MathF.Abs(pos2) * ButtonRise : 0) };
         }

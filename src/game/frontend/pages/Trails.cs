@@ -23,7 +23,7 @@ public sealed class Trails : Component
 
     protected override void OnFrame()
     {
-        for (int i = 0; i < trails.Count; i++)
+        for (var i = 0; i < trails.Count; i++)
         {
             trails[i].Position = new Vector2(
                 Motion.Approach(trails[i].Position.X, trails[0].Position.X, GatherRate * Time.Delta),

@@ -19,6 +19,8 @@ public sealed class Birds : Component
     {
         Owner.Position = Motion.Toward(Owner.Position, Owner.Position with { X = GoneAtX }, birdSpeed * Time.Delta);
         if (Owner.Position.X <= GoneAtX)
+        {
             Owner.Destroy();
+        }
     }
 }

@@ -12,25 +12,32 @@ public abstract class Boat(string chasedTag) : Component
 
     protected override void OnFrame()
     {
-        ImmutableArray<SceneObject> enemies = Scene.FindAllTagged(chasedTag);
+        var enemies = Scene.FindAllTagged(chasedTag);
         if (enemies.IsEmpty)
+        {
             return;
+        }
 
         Vector2 position = Owner.Position, enemy = Closest(enemies).Position;
         speed = Vector2.Distance(position, enemy) >= distance ? SailingSpeed : 0;
         if (speed > 0)
+        {
             attackTarg = enemy + new Vector2(0, position.X < enemies[0].Position.X ? -PassingGap : PassingGap);
+        }
+
         Owner.Position = Motion.Toward(position, attackTarg, speed * Time.Delta);
         Owner.Right = attackTarg - Owner.Position;
     }
 
     private SceneObject Closest(ImmutableArray<SceneObject> enemies)
     {
-        SceneObject closest = enemies[0];
-        foreach (SceneObject enemy in enemies)
+        var closest = enemies[0];
+        foreach (var enemy in enemies)
         {
             if (Remoteness(enemy) < Remoteness(closest))
+            {
                 closest = enemy;
+            }
         }
         return closest;
     }
@@ -38,7 +45,7 @@ public abstract class Boat(string chasedTag) : Component
     /// <summary>The distance, weighted so that a boat on the same course counts as much nearer.</summary>
     private float Remoteness(SceneObject enemy)
     {
-        Vector2 way = enemy.Position - Owner.Position;
+        var way = enemy.Position - Owner.Position;
         return ((MathF.Abs(way.Y) * 5) + 0.1f) * way.Length();
     }
 }

@@ -16,15 +16,22 @@ public sealed class EnvironementManager : Component
 
     public void Decorate()
     {
-        int earned = DecorationLevels.Count(level => levelIndexe >= level);
-        foreach (Graphic image in Unlockable.Take(earned * ImagesPerSpawner))
+        var earned = DecorationLevels.Count(level => levelIndexe >= level);
+        foreach (var image in Unlockable.Take(earned * ImagesPerSpawner))
+        {
             image.Enabled = true;
-        foreach (SceneObject spawner in spawners.Take(earned))
-            spawner.Active = true;
+        }
 
-        int cliff = levelIndexe switch { <= 10 => 0, <= 18 => 1, _ => 2 };
-        for (int index = 0; index < clifs.Length; index++)
+        foreach (var spawner in spawners.Take(earned))
+        {
+            spawner.Active = true;
+        }
+
+        var cliff = levelIndexe switch { <= 10 => 0, <= 18 => 1, _ => 2 };
+        for (var index = 0; index < clifs.Length; index++)
+        {
             clifs[index].Active = index == cliff;
+        }
     }
 
     protected override void OnStart()
@@ -47,7 +54,10 @@ public sealed class EnvironementManager : Component
 
             // Birds fly in game time: during a long pause flocks would pile up and then all cross at once.
             if (Time.Scale > 0)
+            {
                 ReleaseFlock(birds);
+            }
+
             yield return Wait.RealSeconds(CosmeticRandom.Range(0, 15));
         }
     }
@@ -55,7 +65,9 @@ public sealed class EnvironementManager : Component
     private void ReleaseFlock(SceneObject bird)
     {
         int numberOfBirds = CosmeticRandom.Range(1, 8), ySpawn = CosmeticRandom.Range(0, 3);
-        for (int index = 0; index < numberOfBirds; index++)
+        for (var index = 0; index < numberOfBirds; index++)
+        {
             bird.Copy(new Vector2(Owner.Position.X, ySpawn + (index / 2)), bird.Rotation);
+        }
     }
 }

@@ -23,8 +23,11 @@ public sealed class ParallaxLayer : Component
     protected override void OnLateFrame()
     {
         if (!cameraTransform.Exists())
+        {
             return;
-        Vector2 followed = multiplier * (cameraTransform.Position - startCameraPos);
+        }
+
+        var followed = multiplier * (cameraTransform.Position - startCameraPos);
         Owner.Position = startPos + (horizontalOnly ? followed with { Y = 0 } : followed);
     }
 }

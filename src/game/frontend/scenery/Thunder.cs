@@ -15,8 +15,12 @@ public sealed class Thunder : Component
     {
         time++;
         if (next >= Math.Min(times.Count, thunders.Count))
+        {
             (next, time) = (0, 0);
+        }
         else if (time >= times[next])
+        {
             thunders[next++].Active = true;
+        }
     }
 }

@@ -16,7 +16,7 @@ public sealed class Thunder_SFX : Component
 
     private void Rumble()
     {
-        SoundSource source = Owner.Get<SoundSource>() ?? Owner.Add(new SoundSource());
+        var source = Owner.Get<SoundSource>() ?? Owner.Add(new SoundSource());
         source.Pitch = CosmeticRandom.Range(0.2f, 1f);
         source.PlayOnce(thunderSound, CosmeticRandom.Range(0.7f, 1f) * modifier);
     }

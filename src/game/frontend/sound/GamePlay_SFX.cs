@@ -12,14 +12,18 @@ public sealed class GamePlay_SFX : Component
 
     protected override void OnStart()
     {
-        foreach (Component component in Owner.Components)
+        foreach (var component in Owner.Components)
+        {
             (component as SoundSource)?.Enabled = IsOn;
+        }
     }
 
     protected override void OnFrame()
     {
         // Playback moves by whole frames, so it does land exactly on the mark.
         if (containsWaterFall && IsOn && Owner.Get<SoundSource>() is { Position: WaterfallEnd } waterfall)
+        {
             waterfall.Position = WaterfallStart;
+        }
     }
 }

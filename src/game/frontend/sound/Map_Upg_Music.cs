@@ -13,10 +13,12 @@ public sealed class Map_Upg_Music : Component
     protected override void OnWake()
     {
         SetVolume();
-        bool stays = IsInMenus && KeepIfOnlyOne();
+        var stays = IsInMenus && KeepIfOnlyOne();
         Log.Write(stays ? "dont destroy" : "destroy");
         if (!stays)
+        {
             Owner.Destroy();
+        }
     }
 
     protected override void OnStart() => SetVolume();
@@ -24,6 +26,8 @@ public sealed class Map_Upg_Music : Component
     protected override void OnSceneLoaded()
     {
         if (!IsInMenus)
+        {
             Owner.Destroy();
+        }
     }
 }

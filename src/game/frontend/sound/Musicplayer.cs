@@ -32,7 +32,9 @@ public sealed class Musicplayer : Component
     {
         _as = Owner.Require<SoundSource>();
         if (!KeepIfOnlyOne())
+        {
             Owner.Destroy();
+        }
     }
 
     protected override void OnStart() => StartRoutine(PlayPieces());
@@ -46,7 +48,9 @@ public sealed class Musicplayer : Component
     protected override void OnSceneLoaded()
     {
         if (Scene.Number is < SceneIndex.ConquestMenu or > SceneIndex.ConquestMap)
+        {
             Owner.Destroy();
+        }
     }
 
     // Going to battle switches it off for good, and the next menu brings a new one: kept, they would pile up.

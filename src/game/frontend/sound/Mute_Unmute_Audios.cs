@@ -16,7 +16,10 @@ public sealed class Mute_Unmute_Audios : Component
     protected override void OnStart()
     {
         if (Scene.Find<Global_Game_Timer>() is not { fromGame: true })
+        {
             return;
+        }
+
         Log.Write("false");
         Owner.Active = false;
     }

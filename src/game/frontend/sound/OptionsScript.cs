@@ -19,7 +19,9 @@ public sealed class OptionsScript : Component
         foreach (var (flag, on, off) in value.Zip(onButtons, offButtons))
         {
             if (flag is 0 or 1)
+            {
                 (on.Active, off.Active) = (flag == 1, flag == 0);
+            }
         }
     }
 

@@ -9,18 +9,20 @@ public sealed class Playfightmusic : Component
     /// <summary>Ends the battle music, for a result panel.</summary>
     public static void SwitchOff(Scene scene)
     {
-        SceneObject? camera = scene.MainCamera?.Owner;
+        var camera = scene.MainCamera?.Owner;
         camera?.Get<SoundSource>()?.Enabled = false;
         camera?.Get<Playfightmusic>()?.Enabled = false;
     }
 
     public void FightMusic()
     {
-        SoundSource? onCamera = Scene.MainCamera?.Owner.Get<SoundSource>();
+        var onCamera = Scene.MainCamera?.Owner.Get<SoundSource>();
         Owner.Get<SoundSource>()?.Enabled = play;
         onCamera?.Enabled = play;
         if (play)
+        {
             onCamera?.Volume = volume * Volumecontroller.StoredIn(Preferences);
+        }
     }
 
     protected override void OnStart()

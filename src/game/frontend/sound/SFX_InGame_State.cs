@@ -9,8 +9,11 @@ public sealed class SFX_InGame_State : Component
 
     protected override void OnStart()
     {
-        foreach (SoundSource source in gameMusic)
+        foreach (var source in gameMusic)
+        {
             source.Volume = MusicVolume;
+        }
+
         SilenceIfOff(Keys.EnvironementSound, environemnt);
         SilenceIfOff(Keys.GameMusic, gameMusic);
     }
@@ -18,8 +21,13 @@ public sealed class SFX_InGame_State : Component
     private void SilenceIfOff(string key, SoundSource[] sources)
     {
         if (Preferences.GetInt(key) != 1)
+        {
             return;
-        foreach (SoundSource source in sources)
+        }
+
+        foreach (var source in sources)
+        {
             source.Enabled = false;
+        }
     }
 }

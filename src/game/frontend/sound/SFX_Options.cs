@@ -19,9 +19,11 @@ public sealed class SFX_Options : Component
     public void PlaySound(Sound? clip)
     {
         // A scene's buttons are bound to its own player, which has made way for the one kept from an earlier scene.
-        SFX_Options? living = this.IfExists() ?? Scene.Find<SFX_Options>();
+        var living = this.IfExists() ?? Scene.Find<SFX_Options>();
         if (Preferences.GetInt(Keys.MenuMusic) == 0)
+        {
             living?.Owner.PlayBriefly(clip, clip == button ? ButtonVolume : 1);
+        }
     }
 
     public void SetEverything()
@@ -33,7 +35,10 @@ public sealed class SFX_Options : Component
     protected override void OnWake()
     {
         if (!KeepIfOnlyOne())
+        {
             Owner.Destroy();
+        }
+
         SetEverything();
     }
 

@@ -15,7 +15,9 @@ public sealed class AddSubSlider : Component, IPointerListener
     {
         timer += Time.Delta * TimerRate;
         if (timer > RepeatFrom)
+        {
             Step();
+        }
     }
 
     public void OnPointerReleased() => timer = 0;

@@ -5,7 +5,9 @@ public static class Alternatives
 {
     public static void ShowOnly(this SceneObject[] objects, int index)
     {
-        for (int i = 0; i < objects.Length; i++)
+        for (var i = 0; i < objects.Length; i++)
+        {
             objects[i].Active = i == index;
+        }
     }
 }

@@ -10,9 +10,11 @@ public sealed class Arrow : Component, IPointerListener
 
     public void OnPointerDragged()
     {
-        float ahead = text.LocalPosition.Y + moove;
+        var ahead = text.LocalPosition.Y + moove;
         if (ahead is <= Lowest or >= Highest)
+        {
             return;
+        }
 
         Log.Write($"{ahead}");
         text.Position = Motion.Approach(text.Position, text.Position + new Vector2(0, moove), speed * Time.Delta);

@@ -9,7 +9,9 @@ public sealed class Attribution_Texts_Url : Component
     public void LoardUrl(int url)
     {
         if (pages.ElementAtOrDefault(url) is { } page)
+        {
             Services.Links.Open(page);
+        }
     }
 
     protected override void OnStart() => Owner.Get<Label>()?.Text = Url;

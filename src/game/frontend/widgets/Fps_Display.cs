@@ -10,7 +10,9 @@ public sealed class Fps_Display : Component
     public void CalculateFps()
     {
         if (Time.PictureRate is { } rate)
+        {
             fpsDisplay.Text = $"Fps : {(int)rate}";
+        }
     }
 
     protected override void OnStart() => Every(Period, CalculateFps);

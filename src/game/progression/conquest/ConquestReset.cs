@@ -13,7 +13,7 @@ public static class ConquestReset
         /// <summary>Locks every level, takes its medal, and puts the flag back on the first.</summary>
         public void EraseMap(string mode)
         {
-            for (int n = 0; n <= SceneIndex.ConquestLevelCount; n++)
+            for (var n = 0; n <= SceneIndex.ConquestLevelCount; n++)
             {
                 stored.SetString($"lv{n}{mode}", "false");
                 stored.SetString($"level{n}{mode}", "");
@@ -24,8 +24,10 @@ public static class ConquestReset
 
         public void EraseUpgrades(string mode, int elements)
         {
-            for (int element = 0; element < elements; element++)
+            for (var element = 0; element < elements; element++)
+            {
                 stored.SetInt(ConquestStats.Of((Upgradable)element).Key + mode, 0);
+            }
         }
 
         /// <summary>Coins, points, the total time, and the boosters, which the modes share.</summary>
@@ -35,7 +37,9 @@ public static class ConquestReset
             stored.SetInt(Keys.UpgradePoints + mode, 0);
             stored.SetFloat(Keys.TotalTime + mode, 0);
             foreach (var booster in Booster.All)
+            {
                 stored.SetInt(booster.Key, 0);
+            }
         }
     }
 }

@@ -8,8 +8,10 @@ public sealed class LooseProgressOnce : Component
     public void LooseProgress(string mode)
     {
         Preferences.EraseMap(mode);
-        for (int level = 0; level <= SceneIndex.ConquestLevelCount; level++)
+        for (var level = 0; level <= SceneIndex.ConquestLevelCount; level++)
+        {
             Preferences.SetFloat(Keys.ThisLevelTime(level) + mode, 0);
+        }
 
         Preferences.EraseUpgrades(mode, ConquestReset.EarlyElements);
         Preferences.EraseBelongings(mode);
@@ -23,7 +25,9 @@ public sealed class LooseProgressOnce : Component
     protected override void OnWake()
     {
         if (Preferences.GetInt(Keys.ProgressLoss) == 1)
+        {
             return;
+        }
 
         LooseProgress(GameMode.Normal);
         LooseProgress(GameMode.Insane);

@@ -15,7 +15,7 @@ public sealed class BetsScores : Component
 
     protected override void OnStart()
     {
-        for (int i = 0; i < SceneIndex.ConquestLevelCount; i++)
+        for (var i = 0; i < SceneIndex.ConquestLevelCount; i++)
         {
             normal[i] = Preferences.GetFloat(Keys.ThisLevelTime(i + 1));
             norm += normal[i];

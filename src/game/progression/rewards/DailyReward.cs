@@ -51,7 +51,7 @@ public sealed class DailyReward : Component
 
     public void updateTime()
     {
-        int claimDate = Preferences.GetInt(Keys.DailyRewardDate);
+        var claimDate = Preferences.GetInt(Keys.DailyRewardDate);
         if (!TimeSpan.TryParseExact(Preferences.GetString(Keys.DailyRewardTime), TimeOfDayFormat, null, out var claimTime))
         {
             Preferences.SetString(Keys.DailyRewardTime, TimeOfDay.ToString(TimeOfDayFormat));

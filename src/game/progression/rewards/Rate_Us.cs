@@ -21,7 +21,7 @@ public sealed class Rate_Us : Component
 
     public void CalculateTime()
     {
-        bool due = LastAsked.Elapsed() > Interval
+        var due = LastAsked.Elapsed() > Interval
             && Preferences.GetInt(Keys.RateUsShown) < NeverAgain
             && SaveSysteme.laodVariable(Services)?.level >= FirstLevelAsked;
         holder?.Active = due;
@@ -61,7 +61,7 @@ public sealed class Rate_Us : Component
 
     protected override void OnFrame()
     {
-        for (int i = 0; i < stars.Count; i++)
+        for (var i = 0; i < stars.Count; i++)
         {
             stars[i].Color = i > starsSelcted ? Color.Black : Color.White;
         }

@@ -10,7 +10,7 @@ public sealed class TimeStamp(GameServices services, string key, string writtenF
     {
         var keys = services.Preferences;
         if (keys.GetInt(writtenFlag) != 0
-            && long.TryParse(keys.GetString(key), out long stamp)
+            && long.TryParse(keys.GetString(key), out var stamp)
             && (stamp & TicksMask) <= DateTime.MaxValue.Ticks)
         {
             return TimeSpan.FromTicks(services.Clock.Now.UtcTicks - (stamp & TicksMask));

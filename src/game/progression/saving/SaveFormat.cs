@@ -50,7 +50,7 @@ public static class SaveFormat
     {
         try
         {
-            ClassRecord root = NrbfDecoder.DecodeClassRecord(new MemoryStream(bytes));
+            var root = NrbfDecoder.DecodeClassRecord(new MemoryStream(bytes));
             if (root.TypeName.FullName != nameof(VariablesLoader))
             {
                 return null;

@@ -22,6 +22,8 @@ public sealed record Booster(string Key, string Currency, int Price, int NeededI
     public void BuyInBattle(Preferences stored)
     {
         if (stored.Balance(Currency) >= NeededInBattle && stored.TryPay(Currency, Price))
+        {
             stored.AddInt(Key, 1);
+        }
     }
 }

@@ -34,8 +34,12 @@ public sealed class ClesanMap : Component
     public void RewardedEnergy()
     {
         if (inMap)
+        {
             Preferences.SetInt(Keys.MaxEnergy, Math.Max(maxEnergy, MaxEnergyGift));
+        }
         else
+        {
             Preferences.Refill(EnergyGift);
+        }
     }
 }

@@ -26,7 +26,9 @@ public sealed class CoinsIap : ShopPanel
     public void SpendGems(int cost)
     {
         if (!Preferences.TryPay(Keys.Gems, cost))
+        {
             OfferGems();
+        }
     }
 
     public void SwordLegInGame() => Booster.Of(Keys.SwordLegion).BuyInBattle(Preferences);
@@ -44,6 +46,8 @@ public sealed class CoinsIap : ShopPanel
     private void Offer(int index)
     {
         if (HasGems(Offers[index].Gems))
+        {
             Preferences.AddInt(Preferences.OfMode(Keys.Coins), Offers[index].Coins);
+        }
     }
 }

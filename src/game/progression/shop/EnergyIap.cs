@@ -37,22 +37,34 @@ public sealed class EnergyIap : ShopPanel
     public void Offer_6_Coins(int gemCost)
     {
         if (Preferences.GetInt(Keys.FreeEnergy) != 0)
+        {
             return;
+        }
 
         if (Preferences.TryPay(Keys.Gems, gemCost))
+        {
             Preferences.SetInt(Keys.FreeEnergy, 1);
+        }
         else
+        {
             OpenGemsIfNotEnough();
+        }
     }
 
     public void SpendGems(int cost)
     {
         if (lastOffer == Outcome.Granted)
+        {
             Preferences.TryPay(Keys.Gems, cost);
+        }
         else if (inGame && lastOffer == Outcome.Needless)
+        {
             Log.Write("already full");
+        }
         else if (!HasGems(cost))
+        {
             OfferGems();
+        }
 
         lastOffer = Outcome.Needless;
     }
@@ -70,6 +82,8 @@ public sealed class EnergyIap : ShopPanel
     {
         lastOffer = offered <= now ? Outcome.Needless : HasGems(gemCost) ? Outcome.Granted : Outcome.TooDear;
         if (lastOffer == Outcome.Granted)
+        {
             Preferences.SetInt(key, offered);
+        }
     }
 }

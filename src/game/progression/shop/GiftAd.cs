@@ -16,7 +16,9 @@ public sealed class GiftAd : Component, IAdListener
     public void OnAdEnded(string unit, AdCompletion completion)
     {
         if (completion == AdCompletion.Completed)
+        {
             promised?.Invoke();
+        }
     }
 
     public void OnAdLoadFailed(string unit, AdError error, string message) => OnAdShowFailed(unit, error, message);

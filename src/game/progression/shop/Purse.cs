@@ -18,7 +18,9 @@ public static class Purse
         public bool TryPay(string currency, int price)
         {
             if (stored.Balance(currency) < price)
+            {
                 return false;
+            }
 
             stored.AddInt(stored.KeyOfCurrency(currency), -price);
             return true;
@@ -27,7 +29,7 @@ public static class Purse
         /// <summary>The energy after a refill: not past the limit, and never less than there is.</summary>
         public int EnergyAfter(int refill)
         {
-            int energy = stored.GetInt(Keys.Energy);
+            var energy = stored.GetInt(Keys.Energy);
             return Math.Max(energy, Math.Min(stored.EnergyLimit(), energy + refill));
         }
 

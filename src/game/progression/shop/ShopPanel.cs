@@ -31,9 +31,13 @@ public abstract class ShopPanel : Component
     protected void OfferGems()
     {
         if (inGame)
+        {
             NotEnoughGemsC();
+        }
         else
+        {
             OpenGemsIfNotEnough();
+        }
     }
 
     protected bool HasGems(int count) => Preferences.GetInt(Keys.Gems) >= count;

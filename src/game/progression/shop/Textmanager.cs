@@ -21,11 +21,17 @@ public sealed class Textmanager : Component
     public void Buy()
     {
         if (Preferences.TryPay(device, currentPrice))
+        {
             IncreaseSpecialAbility();
+        }
         else if (device == Keys.Coins)
+        {
             Scene.Find<ClesanMap>()?.OpenCoins();
+        }
         else
+        {
             Scene.Find<ClesanMap>()?.OpenGems();
+        }
     }
 
     public void IncreaseSpecialAbility() => Preferences.AddInt(specialItem, 1);
@@ -33,10 +39,14 @@ public sealed class Textmanager : Component
     protected override void OnFrame()
     {
         if (Booster.All.ElementAtOrDefault(textIndexe) is not { } chosen)
+        {
             return;
+        }
 
         (specialItem, device) = (chosen.Key, chosen.Currency);
-        for (int i = 0; i < texts.Length; i++)
+        for (var i = 0; i < texts.Length; i++)
+        {
             texts[i].Owner.Active = i == textIndexe;
+        }
     }
 }

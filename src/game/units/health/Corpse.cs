@@ -43,14 +43,20 @@ public sealed class Corpse : Component, IPreparesPicture
     {
         var shade = Color.White.Toward(Pallor, age / PallorSeconds);
         var left = Math.Clamp((LifeSeconds - age) / FadeSeconds, 0, 1);
-        foreach (var (view, color) in views) view.Color = (color * shade) with { A = MathF.Min(view.Alpha, left) };
+        foreach (var (view, color) in views)
+        {
+            view.Color = (color * shade) with { A = MathF.Min(view.Alpha, left) };
+        }
     }
 
     protected override void OnStart()
     {
         views = [.. Owner.GetAllInChildren<SpriteView>().Select(view => (view, view.Color))];
         Owner.Destroy(LifeSeconds);
-        if (Owner.Get<Animator>() is not { } animator) return;
+        if (Owner.Get<Animator>() is not { } animator)
+        {
+            return;
+        }
 
         // A body that is already falling or lying ignores both requests, as any body does the one it has no state for.
         animator.SetFlag(UnitStates.DeadFlag, true);

@@ -15,9 +15,9 @@ internal sealed class Limiter
 
     public void Apply(Span<Vector2> mix)
     {
-        foreach (ref Vector2 sample in mix)
+        foreach (ref var sample in mix)
         {
-            float peak = MathF.Max(MathF.Abs(sample.X), MathF.Abs(sample.Y));
+            var peak = MathF.Max(MathF.Abs(sample.X), MathF.Abs(sample.Y));
             level = MathF.Max(MathF.Max(peak, Ceiling), level * Release);
             gain += (Ceiling / level - gain) * Attack;
             (sample, delayed[next]) = (delayed[next] * gain, sample);

@@ -37,13 +37,24 @@ internal sealed class Playback(Sound sound, SoundSource? source, float scale, bo
     public bool Advance(double seconds)
     {
         if (Paused)
+        {
             return true;
+        }
+
         if (Delay > 0)
+        {
             Delay -= seconds;
+        }
         else
+        {
             Position += seconds * Pitch;
+        }
+
         if (Loops)
+        {
             Position %= sound.Length;
+        }
+
         TimeLeft -= seconds;
         Stopped = TimeLeft <= 0;
         return !IsOver;

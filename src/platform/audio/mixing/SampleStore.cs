@@ -13,9 +13,12 @@ internal sealed class SampleStore
     /// <summary>The sound's samples, or nothing while they are being made.</summary>
     public Samples? Find(Sound sound)
     {
-        Job job = JobFor(sound);
+        var job = JobFor(sound);
         if (job.Samples.IsValueCreated)
+        {
             return job.Samples.Value;
+        }
+
         job.Making ??= Task.Run(() => job.Samples.Value);
         // A recipe that failed says so here, on the game's thread.
         return job.Making.IsCompleted ? job.Making.GetAwaiter().GetResult() : null;
@@ -32,8 +35,11 @@ internal sealed class SampleStore
 
     private Job JobFor(Sound sound)
     {
-        if (!jobs.TryGetValue(sound, out Job? job))
+        if (!jobs.TryGetValue(sound, out var job))
+        {
             jobs[sound] = job = new Job(sound);
+        }
+
         if (sound.IsLong)
         {
             KeepAsLatest(sound);
@@ -47,7 +53,7 @@ internal sealed class SampleStore
     /// </summary>
     private Task<Samples> MakeInTurn(Job job)
     {
-        Task<Samples> making = lastInLine.ContinueWith(_ => Make(), TaskScheduler.Default);
+        var making = lastInLine.ContinueWith(_ => Make(), TaskScheduler.Default);
         lastInLine = making;
         return making;
 

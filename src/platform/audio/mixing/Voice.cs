@@ -32,32 +32,40 @@ internal sealed class Voice(Playback playback, Samples samples, double startSeco
     public bool AddTo(Span<Vector2> mix)
     {
         Age += (float)mix.Length / Samples.Rate;
-        bool held = IsLeaving || playback.Paused;
+        var held = IsLeaving || playback.Paused;
         if (held && gain * samples.Peak < Inaudible)
+        {
             return !IsLeaving;
+        }
 
-        float target = held ? 0 : playback.Volume;
-        float glide = playback.Sound.IsLong ? SlowGlide : QuickGlide;
-        float pitch = playback.Pitch;
-        bool loops = playback.Loops;
-        int count = samples.Count;
-        foreach (ref Vector2 sum in mix)
+        var target = held ? 0 : playback.Volume;
+        var glide = playback.Sound.IsLong ? SlowGlide : QuickGlide;
+        var pitch = playback.Pitch;
+        var loops = playback.Loops;
+        var count = samples.Count;
+        foreach (ref var sum in mix)
         {
             if (cursor >= count)
             {
                 if (!loops)
+                {
                     return false;
+                }
+
                 cursor %= count;
             }
-            int index = (int)cursor;
-            Vector2 next = index + 1 < count ? samples[index + 1] : loops ? samples[0] : Vector2.Zero;
+            var index = (int)cursor;
+            var next = index + 1 < count ? samples[index + 1] : loops ? samples[0] : Vector2.Zero;
             gain += (target - gain) * glide;
             sum += Vector2.Lerp(samples[index], next, (float)(cursor - index)) * gain;
             cursor += pitch;
         }
         // Left alone, a muted gain would sink into the very small numbers that processors are slow with.
         if (target == 0 && gain * samples.Peak < Inaudible)
+        {
             gain = 0;
+        }
+
         return true;
     }
 }

@@ -22,18 +22,22 @@ internal sealed class VoicePool
     {
         playback.Offered = true;
         // A piece that comes a little late still begins with its first bar.
-        double patience = playback.Sound.IsLong ? LatestLongStart : LatestStart;
+        var patience = playback.Sound.IsLong ? LatestLongStart : LatestStart;
         var voice = new Voice(playback, samples, playback.Sought || playback.Position > patience ? playback.Position : 0);
         if (voice.IsLasting || MakeRoomFor(voice))
+        {
             voices.Add(voice);
+        }
     }
 
     public void AddTo(Span<Vector2> mix)
     {
-        for (int i = voices.Count - 1; i >= 0; i--)
+        for (var i = voices.Count - 1; i >= 0; i--)
         {
             if (!voices[i].AddTo(mix))
+            {
                 voices.RemoveAt(i);
+            }
         }
     }
 
@@ -44,26 +48,41 @@ internal sealed class VoicePool
     private bool MakeRoomFor(Voice newcomer)
     {
         if (newcomer.Weight <= 0)
+        {
             return false;
+        }
+
         int effects = 0, twins = 0;
         Voice? weakest = null, weakestTwin = null;
-        foreach (Voice voice in voices)
+        foreach (var voice in voices)
         {
             if (!IsEffect(voice))
+            {
                 continue;
+            }
+
             effects++;
             weakest = Weaker(weakest, voice);
             if (voice.Playback.Sound != newcomer.Playback.Sound)
+            {
                 continue;
+            }
+
             if (voice.Age < ClosestRepeat && voice.Playback.Volume * 2 > newcomer.Playback.Volume)
+            {
                 return false;
+            }
+
             twins++;
             weakestTwin = Weaker(weakestTwin, voice);
         }
 
-        Voice? rival = twins >= MostOfOneSound ? weakestTwin : effects >= MostEffects ? weakest : null;
+        var rival = twins >= MostOfOneSound ? weakestTwin : effects >= MostEffects ? weakest : null;
         if (rival?.Weight > newcomer.Weight)
+        {
             return false;
+        }
+
         rival?.Dismiss();
         return true;
     }

@@ -20,7 +20,10 @@ public sealed class Arrangement(Track track, float barSeconds, string chords)
     {
         Dictionary<(int, float), Wave> played = [];
         foreach (var (word, start, length) in Notation.Read(notes))
+        {
             Lay(Note(played, instrument, Notation.Key(word) + 12 * octave, length), bar + start, decibels, pan);
+        }
+
         return this;
     }
 
@@ -30,10 +33,12 @@ public sealed class Arrangement(Track track, float barSeconds, string chords)
         Dictionary<(int, float), Wave> played = [];
         foreach (var (word, start, length) in Repeat(figure, bars))
         {
-            float accent = start * 2 % 1 == 0 ? 0 : OffBeatDecibels;
-            string chord = harmony.FindLast(each => each.Start <= start + 0.001f).Word;
-            foreach (int key in Notation.FromChord(chord, word, Notation.Key(lowest)))
+            var accent = start * 2 % 1 == 0 ? 0 : OffBeatDecibels;
+            var chord = harmony.FindLast(each => each.Start <= start + 0.001f).Word;
+            foreach (var key in Notation.FromChord(chord, word, Notation.Key(lowest)))
+            {
                 Lay(Note(played, instrument, key, length), start, decibels + accent, pan);
+            }
         }
         return this;
     }
@@ -46,7 +51,9 @@ public sealed class Arrangement(Track track, float barSeconds, string chords)
         foreach (var (chord, start, length) in harmony.Where(each => each.Start >= first && each.Start < first + count))
         {
             foreach (var (voice, key) in Notation.FromChord(chord, "x", Notation.Key(lowest)).Order().Index())
+            {
                 Lay(Note(played, instrument, key, length), start, decibels, pan: 0.6f * (1 - voice));
+            }
         }
         return this;
     }
@@ -55,7 +62,10 @@ public sealed class Arrangement(Track track, float barSeconds, string chords)
     public Arrangement Drum(Wave drum, Range bars, string rhythm, float decibels, float pan = 0)
     {
         foreach (var (word, start, _) in Repeat(rhythm, bars))
+        {
             Lay(drum, start, decibels + (word == "X" ? 0 : GhostDecibels), pan);
+        }
+
         return this;
     }
 
@@ -63,17 +73,22 @@ public sealed class Arrangement(Track track, float barSeconds, string chords)
     {
         var (first, count) = bars.GetOffsetAndLength(barCount);
         var words = Notation.Read(line);
-        for (int bar = first; bar < first + count; bar += Notation.CountBars(line))
+        for (var bar = first; bar < first + count; bar += Notation.CountBars(line))
         {
             foreach (var each in words.Where(each => bar + each.Start < first + count))
+            {
                 yield return each with { Start = bar + each.Start };
+            }
         }
     }
 
     private Wave Note(Dictionary<(int, float), Wave> played, Instrument instrument, int key, float bars)
     {
-        if (!played.TryGetValue((key, bars), out Wave? wave))
+        if (!played.TryGetValue((key, bars), out var wave))
+        {
             played[(key, bars)] = wave = instrument(Notation.Hertz(key), bars * barSeconds);
+        }
+
         return wave;
     }
 

@@ -17,13 +17,17 @@ public static class Notation
         List<(string Word, float Start, float Length)> words = [];
         foreach (var (bar, text) in line.Split('|').Index())
         {
-            string[] slots = text.Split(default(char[]), StringSplitOptions.RemoveEmptyEntries);
+            var slots = text.Split(default(char[]), StringSplitOptions.RemoveEmptyEntries);
             foreach (var (slot, word) in slots.Index())
             {
                 if (word == "-")
+                {
                     words[^1] = words[^1] with { Length = words[^1].Length + 1f / slots.Length };
+                }
                 else
+                {
                     words.Add((word, bar + (float)slot / slots.Length, 1f / slots.Length));
+                }
             }
         }
         words.RemoveAll(each => each.Word == ".");
@@ -60,7 +64,7 @@ public static class Notation
 
     private static int PitchClass(string name)
     {
-        int natural = "C D EF G A B".IndexOf(name[0]);
+        var natural = "C D EF G A B".IndexOf(name[0]);
         return natural < 0
             ? throw new FormatException($"\"{name}\" is not a note.")
             : natural + (name.Contains('#') ? 1 : name.Contains('b') ? -1 : 0);

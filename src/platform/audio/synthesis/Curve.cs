@@ -13,11 +13,17 @@ public readonly struct Curve(Func<float, float> valueAt)
     /// <summary>Straight lines through the points, level before the first and after the last.</summary>
     public static Curve Through(params (float Time, float Value)[] points) => new(time =>
     {
-        int next = 0;
+        var next = 0;
         while (next < points.Length && points[next].Time <= time)
+        {
             next++;
+        }
+
         if (next == 0 || next == points.Length)
+        {
             return points[Math.Max(0, next - 1)].Value;
+        }
+
         var (from, to) = (points[next - 1], points[next]);
         return float.Lerp(from.Value, to.Value, (time - from.Time) / (to.Time - from.Time));
     });
@@ -32,9 +38,9 @@ public readonly struct Curve(Func<float, float> valueAt)
     /// <summary>Drifts smoothly between two values, turning about so many times a second.</summary>
     public static Curve Wander(float low, float high, float hertz, int seed = 0) => new(time =>
     {
-        int step = (int)(time * hertz);
-        float part = time * hertz - step;
-        float drift = float.Lerp(Signals.White(seed, step), Signals.White(seed, step + 1), part * part * (3 - 2 * part));
+        var step = (int)(time * hertz);
+        var part = time * hertz - step;
+        var drift = float.Lerp(Signals.White(seed, step), Signals.White(seed, step + 1), part * part * (3 - 2 * part));
         return float.Lerp(low, high, (drift + 1) / 2);
     });
 

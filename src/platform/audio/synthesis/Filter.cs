@@ -25,9 +25,9 @@ internal struct Filter(Curve hertz, float resonance)
             scale = 1 / (1 + turn * (turn + damping));
         }
         time++;
-        float high = (input + Floor - (damping + turn) * bandState - lowState) * scale;
-        float band = turn * high + bandState;
-        float low = turn * band + lowState;
+        var high = (input + Floor - (damping + turn) * bandState - lowState) * scale;
+        var band = turn * high + bandState;
+        var low = turn * band + lowState;
         (bandState, lowState) = (turn * high + band, turn * band + low);
         return (low, band * damping, high);
     }

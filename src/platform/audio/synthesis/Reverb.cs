@@ -38,7 +38,7 @@ internal sealed class Reverb
     public Vector2 Next(float input)
     {
         input += Filter.Floor;
-        for (int i = 0; i < DiffuserLengths.Length; i++)
+        for (var i = 0; i < DiffuserLengths.Length; i++)
         {
             float held = diffusers[i * Memory + Ago(DiffuserLengths[i])], fed = input + 0.6f * held;
             (input, diffusers[i * Memory + Ago(0)]) = (held - 0.6f * fed, fed);
@@ -46,7 +46,7 @@ internal sealed class Reverb
 
         var arriving = Vector256.Create(Echo(0), Echo(1), Echo(2), Echo(3), Echo(4), Echo(5), Echo(6), Echo(7));
         dulled += (arriving - dulled) * Brightness;
-        Vector256<float> faded = dulled * losses;
+        var faded = dulled * losses;
         (faded - Vector256.Create(Vector256.Sum(faded) * 2 / Echoes) + Signs * input).CopyTo(lines, Ago(0) * Echoes);
         time++;
         return level * new Vector2(dulled[0] - dulled[3] + dulled[4] - dulled[7], dulled[1] - dulled[2] + dulled[5] - dulled[6]);

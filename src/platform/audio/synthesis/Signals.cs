@@ -27,8 +27,11 @@ public static class Signals
     public static Wave Noise(float seconds, int seed = 0)
     {
         var wave = new Wave(seconds);
-        for (int i = 0; i < wave.Values.Length; i++)
+        for (var i = 0; i < wave.Values.Length; i++)
+        {
             wave.Values[i] = White(seed, i);
+        }
+
         return wave;
     }
 
@@ -37,12 +40,17 @@ public static class Signals
     {
         var wave = new Wave(seconds);
         float chance = 0;
-        for (int i = 0; i < wave.Values.Length; i++)
+        for (var i = 0; i < wave.Values.Length; i++)
         {
             if (i % Curve.Stride == 0)
+            {
                 chance = perSecond.AtSample(i) / Samples.Rate;
+            }
+
             if (MathF.Abs(White(seed, i)) < chance)
+            {
                 wave.Values[i] = White(seed + 1, i) * MathF.Abs(White(seed + 2, i));
+            }
         }
         return wave;
     }
@@ -51,24 +59,26 @@ public static class Signals
     public static Wave Pluck(float seconds, float hertz, float brightness, float decay)
     {
         // The smoothing delays the loop by half a sample; an all-pass makes up the fraction that keeps it in tune.
-        float period = Samples.Rate / hertz - 0.5f;
+        var period = Samples.Rate / hertz - 0.5f;
         var loop = new float[(int)(period - 0.1f)];
-        float fraction = period - loop.Length;
-        float tuning = (1 - fraction) / (1 + fraction);
-        for (int harmonic = 1; harmonic < Math.Min(24, loop.Length / 2); harmonic++)
+        var fraction = period - loop.Length;
+        var tuning = (1 - fraction) / (1 + fraction);
+        for (var harmonic = 1; harmonic < Math.Min(24, loop.Length / 2); harmonic++)
         {
-            float strength = MathF.Sin(harmonic * 0.6f) / MathF.Pow(harmonic, 2.2f - brightness);
-            for (int i = 0; i < loop.Length; i++)
+            var strength = MathF.Sin(harmonic * 0.6f) / MathF.Pow(harmonic, 2.2f - brightness);
+            for (var i = 0; i < loop.Length; i++)
+            {
                 loop[i] += strength * MathF.Sin(MathF.Tau * harmonic * i / loop.Length);
+            }
         }
 
         var wave = new Wave(seconds);
-        float loss = MathF.Exp(-1 / (hertz * decay));
+        var loss = MathF.Exp(-1 / (hertz * decay));
         float last = 0, lastSmooth = 0, tuned = 0;
         for (int i = 0, at = 0; i < wave.Values.Length; i++, at = (at + 1) % loop.Length)
         {
             wave.Values[i] = loop[at];
-            float smooth = (loop[at] + last) / 2 * loss;
+            var smooth = (loop[at] + last) / 2 * loss;
             tuned = tuning * (smooth - tuned) + lastSmooth;
             (last, lastSmooth, loop[at]) = (loop[at], smooth, tuned);
         }
@@ -84,8 +94,10 @@ public static class Signals
             var turn = Complex.FromPolarCoordinates(
                 Math.Exp(-Math.Sqrt(ratio) / (decay * Samples.Rate)), Math.Tau * hertz * ratio / Samples.Rate);
             Complex swing = gain;
-            for (int i = 0; i < wave.Values.Length; i++, swing *= turn)
+            for (var i = 0; i < wave.Values.Length; i++, swing *= turn)
+            {
                 wave.Values[i] += (float)swing.Imaginary;
+            }
         }
         return wave.FadeOut(decay);
     }
@@ -93,7 +105,7 @@ public static class Signals
     /// <summary>A number from -1 to 1 that looks random, and is always the same for the same seed and index.</summary>
     internal static float White(int seed, int index)
     {
-        uint bits = (uint)index * 0x9E3779B1 + (uint)(seed + 1) * 0x632BE5AB;
+        var bits = (uint)index * 0x9E3779B1 + (uint)(seed + 1) * 0x632BE5AB;
         bits = (bits ^ bits >> 16) * 0x7FEB352D;
         bits = (bits ^ bits >> 15) * 0x846CA68B;
         return (int)(bits ^ bits >> 16) / (float)int.MaxValue;
@@ -102,14 +114,19 @@ public static class Signals
     private static Wave Oscillate(Wave wave, Curve hertz, float phase, Func<float, float, float> shape)
     {
         float step = 0;
-        for (int i = 0; i < wave.Values.Length; i++)
+        for (var i = 0; i < wave.Values.Length; i++)
         {
             if (i % Curve.Stride == 0)
+            {
                 step = hertz.AtSample(i) / Samples.Rate;
+            }
+
             wave.Values[i] += shape(phase, step);
             phase += step;
             if (phase >= 1)
+            {
                 phase -= 1;
+            }
         }
         return wave;
     }

@@ -14,9 +14,9 @@ public sealed class Track(float seconds, bool loops)
     /// <summary>Lays a wave at a loudness in decibels, whatever its own level. Pan runs from -1, left, to 1.</summary>
     public Track Add(Wave wave, float decibels = 0, float at = 0, float pan = 0)
     {
-        float gain = Gain(decibels) / wave.Loudness;
+        var gain = Gain(decibels) / wave.Loudness;
         var (toRight, toLeft) = MathF.SinCos((pan + 1) * MathF.PI / 4);
-        int index = Wave.CountIn(at);
+        var index = Wave.CountIn(at);
         for (ReadOnlySpan<float> rest = wave.Values; !rest.IsEmpty && (loops || index < left.Length); index = left.Length)
         {
             index %= left.Length;
@@ -30,9 +30,12 @@ public sealed class Track(float seconds, bool loops)
     /// <summary>Lays a steady noise, made from a length and a seed, all round a loop: one for each ear.</summary>
     public Track AddBed(Func<float, int, Wave> make, float decibels)
     {
-        float overlap = MathF.Min(BedOverlap, seconds / 2);
-        foreach (int side in new[] { -1, 1 })
+        var overlap = MathF.Min(BedOverlap, seconds / 2);
+        foreach (var side in new[] { -1, 1 })
+        {
             Add(make(seconds + overlap, 50 + 10 * side).Held(overlap, overlap), decibels - 3, pan: 0.8f * side);
+        }
+
         return this;
     }
 
@@ -41,12 +44,15 @@ public sealed class Track(float seconds, bool loops)
     {
         var room = new Reverb(ringSeconds);
         // A loop begins in a room that still rings with its end.
-        int lead = loops ? Math.Min(left.Length, Wave.CountIn(ringSeconds)) : 0;
-        for (int i = left.Length - lead; i < left.Length; i++)
-            room.Next(left[i] + right[i]);
-        for (int i = 0; i < left.Length; i++)
+        var lead = loops ? Math.Min(left.Length, Wave.CountIn(ringSeconds)) : 0;
+        for (var i = left.Length - lead; i < left.Length; i++)
         {
-            Vector2 echo = room.Next(left[i] + right[i]) * wet;
+            room.Next(left[i] + right[i]);
+        }
+
+        for (var i = 0; i < left.Length; i++)
+        {
+            var echo = room.Next(left[i] + right[i]) * wet;
             left[i] += echo.X;
             right[i] += echo.Y;
         }
@@ -58,11 +64,11 @@ public sealed class Track(float seconds, bool loops)
     {
         RemoveRumble(left);
         RemoveRumble(right);
-        float gain = Gain(decibels) / playedAt / MathF.Max(Wave.MeasureLoudness(left), Wave.MeasureLoudness(right));
+        var gain = Gain(decibels) / playedAt / MathF.Max(Wave.MeasureLoudness(left), Wave.MeasureLoudness(right));
         float fade = Wave.CountIn(MathF.Min(LongestFade, seconds / 5));
-        for (int i = 0; i < left.Length; i++)
+        for (var i = 0; i < left.Length; i++)
         {
-            float faded = loops ? gain : gain * float.MinNative(1, (left.Length - 1 - i) / fade);
+            var faded = loops ? gain : gain * float.MinNative(1, (left.Length - 1 - i) / fade);
             left[i] *= faded;
             right[i] *= faded;
         }
@@ -76,9 +82,12 @@ public sealed class Track(float seconds, bool loops)
     {
         const float Step = MathF.Tau * 25 / Samples.Rate;
         float rumble = 0;
-        foreach (float value in channel.AsSpan(loops ? channel.Length * 3 / 4 : channel.Length))
+        foreach (var value in channel.AsSpan(loops ? channel.Length * 3 / 4 : channel.Length))
+        {
             rumble = Filter.Follow(rumble, value, Step);
-        foreach (ref float value in channel.AsSpan())
+        }
+
+        foreach (ref var value in channel.AsSpan())
         {
             rumble = Filter.Follow(rumble, value, Step);
             value -= rumble;

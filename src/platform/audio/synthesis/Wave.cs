@@ -17,13 +17,16 @@ public sealed class Wave(float seconds)
 
     public Wave Envelope(Curve gain)
     {
-        float from = gain.At(0);
-        for (int start = 0; start < Values.Length; start += Curve.Stride)
+        var from = gain.At(0);
+        for (var start = 0; start < Values.Length; start += Curve.Stride)
         {
-            float to = gain.AtSample(start + Curve.Stride);
-            Span<float> stretch = Values.AsSpan(start, Math.Min(Curve.Stride, Values.Length - start));
-            for (int i = 0; i < stretch.Length; i++)
+            var to = gain.AtSample(start + Curve.Stride);
+            var stretch = Values.AsSpan(start, Math.Min(Curve.Stride, Values.Length - start));
+            for (var i = 0; i < stretch.Length; i++)
+            {
                 stretch[i] *= from + (to - from) / Curve.Stride * i;
+            }
+
             from = to;
         }
         return this;
@@ -59,7 +62,7 @@ public sealed class Wave(float seconds)
     public Wave Vowel(Curve first, Curve second, float third = 2600)
     {
         Filter chest = new(first * 0.5f, 0.7f), low = new(first, 5), middle = new(second, 7), top = new(third, 9);
-        foreach (ref float value in Values.AsSpan())
+        foreach (ref var value in Values.AsSpan())
         {
             value = 0.2f * chest.Next(value).Low + low.Next(value).Band
                 + 0.8f * middle.Next(value).Band + 0.5f * top.Next(value).Band;
@@ -70,9 +73,12 @@ public sealed class Wave(float seconds)
     /// <summary>Rounds off the peaks, which adds grit, and overtones that small speakers can play.</summary>
     public Wave Drive(float amount)
     {
-        float gain = amount / Values.Max(MathF.Abs);
-        for (int i = 0; i < Values.Length; i++)
+        var gain = amount / Values.Max(MathF.Abs);
+        for (var i = 0; i < Values.Length; i++)
+        {
             Values[i] = MathF.Tanh(Values[i] * gain);
+        }
+
         return this;
     }
 
@@ -88,9 +94,14 @@ public sealed class Wave(float seconds)
     {
         int count = Math.Min(sum.Length, values.Length), i = 0;
         for (; i + Vector<float>.Count <= count; i += Vector<float>.Count)
+        {
             (new Vector<float>(sum[i..]) + new Vector<float>(values[i..]) * gain).CopyTo(sum[i..]);
+        }
+
         for (; i < count; i++)
+        {
             sum[i] += values[i] * gain;
+        }
     }
 
     internal static int CountIn(float seconds) => (int)Math.Round((double)seconds * Samples.Rate);
@@ -98,7 +109,7 @@ public sealed class Wave(float seconds)
     internal static float MeasureLoudness(float[] values)
     {
         float low = 0, energy = 0, most = 0;
-        foreach (float value in values)
+        foreach (var value in values)
         {
             low = Filter.Follow(low, value + Filter.Floor, DullBelow);
             energy = Filter.Follow(energy, (value - low) * (value - low), 1f / LoudnessWindow);
@@ -110,7 +121,7 @@ public sealed class Wave(float seconds)
     // The blend weighs what lies below, around and above the cut-off.
     private Wave Through(Filter filter, Vector3 blend)
     {
-        foreach (ref float value in Values.AsSpan())
+        foreach (ref var value in Values.AsSpan())
         {
             var (low, band, high) = filter.Next(value);
             value = blend.X * low + blend.Y * band + blend.Z * high;

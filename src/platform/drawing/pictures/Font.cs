@@ -29,8 +29,11 @@ public sealed class Font
     public float Measure(ReadOnlySpan<char> text, float size)
     {
         float width = 0;
-        foreach (char letter in text)
+        foreach (var letter in text)
+        {
             width += Advance(letter, size);
+        }
+
         return width;
     }
 

@@ -11,7 +11,10 @@ public sealed partial class Palette : IEquatable<Palette>
     public Palette(params IEnumerable<(string From, string To)> swaps)
     {
         foreach (var (from, to) in swaps)
+        {
             this.swaps[from] = to;
+        }
+
         description = string.Concat(this.swaps);
     }
 

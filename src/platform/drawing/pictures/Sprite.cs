@@ -72,13 +72,13 @@ public sealed partial class Sprite : Picture, IEquatable<Sprite>
     /// <summary>What lies inside the root element.</summary>
     public string Content()
     {
-        Match root = RootElement().Match(Svg);
+        var root = RootElement().Match(Svg);
         return Svg[(root.Index + root.Length)..Svg.LastIndexOf("</svg", StringComparison.Ordinal)];
     }
 
     private string Reframed(Rect box, string content)
     {
-        string inherited = FrameAttribute().Replace(RootElement().Match(Svg).Groups[1].Value, "");
+        var inherited = FrameAttribute().Replace(RootElement().Match(Svg).Groups[1].Value, "");
         return $"""
             <svg xmlns="http://www.w3.org/2000/svg" xmlns:xlink="http://www.w3.org/1999/xlink"
                  width="{box.Size.X}" height="{box.Size.Y}" viewBox="{box.Min.X} {-box.Max.Y} {box.Size.X} {box.Size.Y}"
@@ -92,7 +92,10 @@ public sealed partial class Sprite : Picture, IEquatable<Sprite>
             .Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
             .Select(number => float.Parse(number, CultureInfo.InvariantCulture))];
         if (box is not [var left, var top, > 0 and var width, > 0 and var height])
+        {
             throw new ArgumentException($"The sprite \"{name}\" has no usable viewBox.", nameof(svg));
+        }
+
         return new Rect(new Vector2(left, -top - height), new Vector2(left + width, -top));
     }
 

@@ -17,7 +17,9 @@ internal sealed class TrueTypeFile
     {
         this.bytes = bytes;
         for (int table = 0, entry = 12; table < Unsigned(4); table++, entry += 16)
+        {
             tables[Encoding.ASCII.GetString(bytes, entry, 4)] = Long(entry + 8);
+        }
 
         unitsPerSize = Unsigned(tables["head"] + 18);
         Ascent = Signed(tables["hhea"] + 4) / unitsPerSize;
@@ -36,23 +38,26 @@ internal sealed class TrueTypeFile
     /// <summary>The box around a glyph's ink, or null for a blank.</summary>
     public Rect? Ink(ushort index)
     {
-        int start = GlyphOffset(index);
+        var start = GlyphOffset(index);
         if (start == GlyphOffset(index + 1))
+        {
             return null;
-        int header = tables["glyf"] + start;
+        }
+
+        var header = tables["glyf"] + start;
         return new Rect(Point(header + 2), Point(header + 6));
     }
 
     private int GlyphOffset(int index)
     {
-        bool longOffsets = Signed(tables["head"] + 50) != 0;
+        var longOffsets = Signed(tables["head"] + 50) != 0;
         return longOffsets ? Long(tables["loca"] + 4 * index) : 2 * Unsigned(tables["loca"] + 2 * index);
     }
 
     private int FindCharacterMap()
     {
         const int SegmentFormat = 4;
-        int maps = tables["cmap"];
+        var maps = tables["cmap"];
         return Enumerable.Range(0, Unsigned(maps + 2))
             .Select(map => maps + Long(maps + 8 + 8 * map))
             .First(map => Unsigned(map) == SegmentFormat);
@@ -62,14 +67,16 @@ internal sealed class TrueTypeFile
     {
         // Four parallel arrays describe runs of letters: last letters, first letters, shifts, and offsets into a glyph list.
         int arrayLength = Unsigned(map + 6);
-        for (int end = map + 14; end < map + 14 + arrayLength; end += 2)
+        for (var end = map + 14; end < map + 14 + arrayLength; end += 2)
         {
             int start = end + arrayLength + 2, shift = start + arrayLength, offset = shift + arrayLength;
             for (int letter = Unsigned(start); letter <= Unsigned(end) && letter < char.MaxValue; letter++)
             {
-                int index = Unsigned(offset) == 0 ? letter : Unsigned(offset + Unsigned(offset) + 2 * (letter - Unsigned(start)));
+                var index = Unsigned(offset) == 0 ? letter : Unsigned(offset + Unsigned(offset) + 2 * (letter - Unsigned(start)));
                 if (index != 0)
+                {
                     indices[(char)letter] = (ushort)(index + Signed(shift));
+                }
             }
         }
     }

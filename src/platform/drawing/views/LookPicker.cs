@@ -25,8 +25,13 @@ public sealed class LookPicker : Component
     {
         // An object initializer sets the label before the picker has an owner.
         if (Book == null || Owner?.Get<SpriteView>() is not { } view)
+        {
             return;
+        }
+
         if ((Book.HasLabel(Label) ? Label : Book.FallbackLabel) is { } label)
+        {
             view.Sprite = Book.Find(Category, label);
+        }
     }
 }

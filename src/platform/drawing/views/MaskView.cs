@@ -8,6 +8,8 @@ public sealed class MaskView : Graphic
     public override void Draw(DrawList list)
     {
         if (Sprite != null)
+        {
             list.Mask(Sprite);
+        }
     }
 }

@@ -24,28 +24,40 @@ public sealed class SpriteView : Graphic
     public override void Draw(DrawList list)
     {
         if (Sprite is not { } sprite)
+        {
             return;
+        }
+
         if (Mirrored)
+        {
             list.Place(Matrix3x2.CreateScale(-1, 1) * Owner.ToWorld);
+        }
+
         list.Style = (HiddenByMasks ? QuadStyle.HiddenByMasks : 0) | (Material.IsAdditive ? QuadStyle.Additive : 0);
 
         if (Scroll != Vector2.Zero)
+        {
             DrawScrolled(list, sprite);
+        }
         else if (Material.GlowColor is { } glow)
+        {
             DrawGlowing(list, sprite, glow with { A = glow.A * Color.A });
+        }
         else
+        {
             list.Sprite(sprite, Stretched(sprite.LocalBounds), Flex, Color);
+        }
     }
 
     private Rect Stretched(Rect area)
     {
-        Vector2 stretch = Size / Sprite?.Size ?? Vector2.One;
+        var stretch = Size / Sprite?.Size ?? Vector2.One;
         return new Rect(area.Min * stretch, area.Max * stretch);
     }
 
     private void DrawGlowing(DrawList list, Sprite sprite, Color glow)
     {
-        Rect halo = Stretched(sprite.Halo.LocalBounds);
+        var halo = Stretched(sprite.Halo.LocalBounds);
         list.Sprite(sprite.Halo, halo, glow);
         list.Sprite(sprite, Stretched(sprite.LocalBounds), Color);
         list.Style |= QuadStyle.Additive;
@@ -54,13 +66,13 @@ public sealed class SpriteView : Graphic
 
     private void DrawScrolled(DrawList list, Sprite sprite)
     {
-        Rect frame = Stretched(sprite.LocalBounds);
-        Vector2 tile = frame.Size;
-        Vector2 shift = Scroll - new Vector2(MathF.Floor(Scroll.X), MathF.Floor(Scroll.Y));
-        Vector2 end = shift + Vector2.One;
-        for (int row = 0; row < end.Y; row++)
+        var frame = Stretched(sprite.LocalBounds);
+        var tile = frame.Size;
+        var shift = Scroll - new Vector2(MathF.Floor(Scroll.X), MathF.Floor(Scroll.Y));
+        var end = shift + Vector2.One;
+        for (var row = 0; row < end.Y; row++)
         {
-            for (int column = 0; column < end.X; column++)
+            for (var column = 0; column < end.X; column++)
             {
                 var corner = new Vector2(column, row);
                 Vector2 from = Vector2.Max(corner, shift), to = Vector2.Min(corner + Vector2.One, end);

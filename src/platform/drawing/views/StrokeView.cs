@@ -13,11 +13,14 @@ public abstract class StrokeView : Graphic
     {
         Span<Vertex> previous = stackalloc Vertex[4];
         Span<Vertex> next = stackalloc Vertex[4];
-        for (int i = 0; i < points.Length; i++)
+        for (var i = 0; i < points.Length; i++)
         {
             CrossSection(points, i, list.Pixel, next);
-            for (int lane = 0; lane < 3 && i > 0; lane++)
+            for (var lane = 0; lane < 3 && i > 0; lane++)
+            {
                 list.Quad(null, previous[lane], previous[lane + 1], next[lane + 1], next[lane]);
+            }
+
             next.CopyTo(previous);
         }
     }
@@ -25,13 +28,13 @@ public abstract class StrokeView : Graphic
     /// <summary>The four points across the band: its solid core, and a pixel on either side in which it fades out.</summary>
     private void CrossSection(ReadOnlySpan<Vector2> points, int index, float pixel, Span<Vertex> section)
     {
-        float share = index / (points.Length - 1f);
-        Vector2 along = points[Math.Min(index + 1, points.Length - 1)] - points[Math.Max(index - 1, 0)];
-        Vector2 across = along == Vector2.Zero ? along : Vector2.Normalize(new Vector2(-along.Y, along.X));
-        float width = float.Lerp(Width, EndWidth ?? Width, share);
-        float core = MathF.Max(width - pixel, 0) / 2;
+        var share = index / (points.Length - 1f);
+        var along = points[Math.Min(index + 1, points.Length - 1)] - points[Math.Max(index - 1, 0)];
+        var across = along == Vector2.Zero ? along : Vector2.Normalize(new Vector2(-along.Y, along.X));
+        var width = float.Lerp(Width, EndWidth ?? Width, share);
+        var core = MathF.Max(width - pixel, 0) / 2;
 
-        Color color = Color.Toward(EndColor ?? UsualEndColor, share);
+        var color = Color.Toward(EndColor ?? UsualEndColor, share);
         // A band thinner than a pixel is drawn fainter instead.
         color = color with { A = color.A * MathF.Min(width / pixel, 1) };
         section[0] = new Vertex(points[index] - across * (core + pixel), color with { A = 0 });

@@ -27,10 +27,15 @@ public sealed class TrailView : StrokeView
     protected override void OnLateFrame()
     {
         if (Time.Delta <= 0)
+        {
             return;
+        }
+
         places.Insert(0, Owner.Position);
-        int kept = (int)MathF.Ceiling(Seconds / Time.Delta) + 1;
+        var kept = (int)MathF.Ceiling(Seconds / Time.Delta) + 1;
         if (places.Count > kept)
+        {
             places.RemoveRange(kept, places.Count - kept);
+        }
     }
 }

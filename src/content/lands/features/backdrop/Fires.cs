@@ -5,7 +5,7 @@ public sealed record Fires(float Depth, int Smoke, float Gap, float Size, float 
 {
     internal override void Lay(Layout land)
     {
-        foreach (float x in land.Across(Depth, Gap))
+        foreach (var x in land.Across(Depth, Gap))
         {
             land.Add(Depth, new Prop(Layout.Plain("weather/smoke"), x, Lift + (0.1f * Size), land.Around(1.6f * Size))
             {
@@ -13,9 +13,9 @@ public sealed record Fires(float Depth, int Smoke, float Gap, float Size, float 
                 Life = smoke => smoke.Add(new Waver { Sway = 3, Seconds = 7 }),
             });
             new Shine(Depth, 0xff7a2e, 0.7f, x, Lift + (0.1f * Size), 2 * Size, 1.3f * Size).Lay(land);
-            for (int tongue = -1; tongue <= 1; tongue++)
+            for (var tongue = -1; tongue <= 1; tongue++)
             {
-                float size = tongue == 0 ? Size : 0.6f * Size;
+                var size = tongue == 0 ? Size : 0.6f * Size;
                 land.Add(Depth, new Prop(Layout.Plain("weather/flame"), x + (0.13f * tongue * Size), Lift, size)
                 {
                     Life = flame => flame.Add(new Waver { Sway = 4, Swell = new Vector2(-0.08f, 0.16f), Seconds = 0.5f }),

@@ -16,8 +16,13 @@ public sealed record Row(float Depth, string Arts, Paint Paint, float Gap, float
         Sprite[] sprites = [.. Arts.Split(' ').Select(art => land.Light.On(art, Paint, Depth))];
         var places = land.Across(Depth, Gap, Even ? 0 : 0.35f).Where(x => MathF.Abs(x) >= Clearing).ToList();
         foreach (var (index, x) in places.Index().OrderBy(_ => land.Random.Fraction()))
+        {
             land.Add(Depth, new Prop(sprites[index % sprites.Length], x, Lift, Even ? Size : land.Around(Size)));
+        }
+
         if (Mist > 0)
+        {
             new Fog(Depth, land.Light.Haze, Mist, Height: 0.3f + (0.6f * Depth), Lift).Lay(land);
+        }
     }
 }

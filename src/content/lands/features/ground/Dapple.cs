@@ -7,7 +7,7 @@ public sealed record Dapple(float Strength = 1) : Feature
     {
         foreach (var (index, x) in land.Across(0, gap: 2.3f).Index())
         {
-            bool isLit = index % 2 == 0;
+            var isLit = index % 2 == 0;
             var at = new Vector2(x, land.Random.Range(-2.1f, -0.8f));
             land.Add(0, new Prop(Layout.Plain("sky/glow"), at, new Vector2(7, 2.2f))
             {

@@ -24,11 +24,13 @@ public sealed record Fallen(Zone Zone, float Gap, float Size) : Feature
         clips.Clip(Lying, 0).Pose(0, index % 4 < 2 ? Falls.OnBack : Falls.OnFace);
         clips.FromAny(DieOnStart.Flag, true, Lying, fadeSeconds: 0);
 
-        SubType side = index % 2 == 0 ? SubType.Good : SubType.Bad;
+        var side = index % 2 == 0 ? SubType.Good : SubType.Bad;
         new Figure(body, Kinds[index % Kinds.Length], side, level: 1).Animate(body, clips);
         body.Scale = new Vector2(side == SubType.Good ? Size : -Size, Size);
         body.Add(new DieOnStart());
-        foreach (SpriteView view in body.GetAllInChildren<SpriteView>())
+        foreach (var view in body.GetAllInChildren<SpriteView>())
+        {
             (view.DrawLayer, view.Color) = (DrawLayer.Ground, view.Color * Ashen);
+        }
     }
 }

@@ -14,7 +14,7 @@ public sealed record Scatter(Zone Zone, string Arts, Paint Paint, float Gap, flo
         Sprite[] sprites = [.. Arts.Split(' ').Select(art => land.Light.On(art, Paint))];
         var places = land.Across(Zone.Depth, Gap, disorder: 0.5f)
             .Select(x => new Vector2(x, land.Random.Range(Zone.Near, Zone.Far)));
-        foreach (Vector2 at in places.Where(at => MathF.Abs(at.X) >= Clearing).OrderByDescending(at => at.Y))
+        foreach (var at in places.Where(at => MathF.Abs(at.X) >= Clearing).OrderByDescending(at => at.Y))
         {
             land.Add(Zone.Depth, new Prop(land.Random.Pick(sprites), at.X, at.Y, land.Around(Size))
             {

@@ -12,9 +12,9 @@ public sealed record CloudRow(string Shapes, int Lit, int Body, float Y, float G
         var paint = new Paint(Body, Body, Lit, Contrast: 0.35f);
 
         // Laid as wide as the ground, since they drift several units before they turn round.
-        foreach (float x in land.Across(0, Gap))
+        foreach (var x in land.Across(0, Gap))
         {
-            Sprite cloud = land.Light.On($"sky/{land.Random.Pick(Shapes.Split(' '))}", paint);
+            var cloud = land.Light.On($"sky/{land.Random.Pick(Shapes.Split(' '))}", paint);
             land.Add(Depth, new Prop(cloud, x, Y * land.Random.Range(0.86f, 1.14f), land.Around(Size))
             {
                 Color = Color.White with { A = Opacity },

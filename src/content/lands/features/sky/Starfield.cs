@@ -5,10 +5,10 @@ public sealed record Starfield(float Above, float Brightness = 1) : Feature
 {
     internal override void Lay(Layout land)
     {
-        Sprite stars = Layout.Plain("sky/stars");
-        for (int row = 0; row < 2; row++)
+        var stars = Layout.Plain("sky/stars");
+        for (var row = 0; row < 2; row++)
         {
-            foreach (float x in land.Across(Sky.Depth, stars.Size.X, 0.1f))
+            foreach (var x in land.Across(Sky.Depth, stars.Size.X, 0.1f))
             {
                 land.Add(Sky.Depth, new Prop(stars, x, Above + ((row + 0.5f) * stars.Size.Y))
                 {

@@ -14,12 +14,15 @@ public sealed record Storm(float Depth) : Feature
 
     private static SceneObject Strike(SceneObject plane, float x)
     {
-        SceneObject strike = plane.Child("Strike", x, 0);
+        var strike = plane.Child("Strike", x, 0);
         strike.Active = false;
         var glare = new Prop(Layout.Plain("sky/glow"), 0, 1.5f, 9) { Color = Color.Hex(0x7c86b8), Shines = true };
         var bolt = new Prop(Layout.Plain("sky/bolt"), Vector2.Zero, new Vector2(MathF.Sign(x), 1));
-        foreach (Prop prop in (ReadOnlySpan<Prop>)[glare, bolt])
+        foreach (var prop in (ReadOnlySpan<Prop>)[glare, bolt])
+        {
             prop.Build(strike, DrawLayer.Background).Owner.Add(new Flash());
+        }
+
         strike.Add(new Thunder_SFX { thunderSound = Sfx.Thunder });
         return strike;
     }

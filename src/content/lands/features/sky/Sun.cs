@@ -12,7 +12,7 @@ public sealed record Sun(float X, float Y, float Size, int Glare, float Rays = 0
             Shines = true,
             Life = rays => rays.Add(new Waver { Spin = 0.8f }),
         });
-        Color disc = Color.Hex(Glare).Toward(Color.White, 0.75f);
+        var disc = Color.Hex(Glare).Toward(Color.White, 0.75f);
         land.Add(Sky.Depth, new Prop(Layout.Plain("sky/sun"), X, Y, Size) { Color = disc });
     }
 }

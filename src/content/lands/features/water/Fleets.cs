@@ -20,9 +20,9 @@ public sealed record Fleets(string Art, int Glow = 0xffd97a) : Feature
 
     private static void Launch(SceneObject hull, bool isPlayers)
     {
-        Vector2 berth = hull.LocalPosition;
+        var berth = hull.LocalPosition;
         var start = new Vector2(berth.X + (isPlayers ? -StartsOff : StartsOff), isPlayers ? 0 : CourseGap);
-        SceneObject boat = hull.Parent!.Child("Boat", start);
+        var boat = hull.Parent!.Child("Boat", start);
         boat.Tag = isPlayers ? GoodBoat.Tag : BadBoat.Tag;
         boat.Add<Boat>(isPlayers ? new GoodBoat() : new BadBoat()).distance = MathF.Abs(berth.X) + 1.5f;
 

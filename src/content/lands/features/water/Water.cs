@@ -6,11 +6,11 @@ public sealed record Water(float Depth, int Far, int Near, float Height, int Gli
     internal override void Lay(Layout land)
     {
         land.Band(Depth, (-0.1f, Color.Hex(Near)), (Height, Color.Hex(Far)));
-        Sprite waves = Layout.Plain("ground/waves");
+        var waves = Layout.Plain("ground/waves");
         foreach (var (stretch, speed) in (ReadOnlySpan<(float, float)>)[(1, Flow), (1.7f, Flow * 0.25f)])
         {
             var scale = new Vector2(stretch, Height / waves.Size.Y);
-            foreach (float x in land.Across(Depth, waves.Size.X * stretch, disorder: 0))
+            foreach (var x in land.Across(Depth, waves.Size.X * stretch, disorder: 0))
             {
                 land.Add(Depth, new Prop(waves, new Vector2(x, Height), scale)
                 {

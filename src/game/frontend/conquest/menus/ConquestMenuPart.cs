@@ -15,7 +15,9 @@ public abstract class ConquestMenuPart : Component
     public void PlayButtonSound()
     {
         if (Preferences.GetInt(Keys.Sounds) == 0)
+        {
             Game.Audio.PlayOnce(button, ButtonVolume);
+        }
     }
 
     protected void Leave(ConquestScreen screen)

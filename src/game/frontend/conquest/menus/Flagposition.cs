@@ -61,7 +61,9 @@ public sealed class Flagposition : ConquestMenuPart
         currentLevel = custom ? currentLevel : level;
         SetMaxEnergy();
         if (anchors.ElementAtOrDefault(Math.Max(0, currentLevel - 2)) is { } anchor)
+        {
             Owner.Position = anchor.Position;
+        }
 
         Preferences.SetInt(Preferences.OfMode(Keys.CurrentLevel), level - 2);
     }

@@ -14,7 +14,9 @@ public sealed class Levelmanager : Component
     public void PressSelection(string levelName)
     {
         if (unlocked && Game.Setup.Scenes.FirstOrDefault(scene => scene.Name == levelName) is { } named)
+        {
             Scene.Load(named.Index);
+        }
     }
 
     public void UpdateLevelImage() => redFilter?.Active = !unlocked;
@@ -58,7 +60,7 @@ public sealed class Levelmanager : Component
     {
         // Before the test, or a new player would find even the first button switched off.
         Preferences.SetString(Preferences.OpenKey(1), ConquestRecord.Open);
-        if (!unlocked && int.TryParse(Owner.Name, out int number)
+        if (!unlocked && int.TryParse(Owner.Name, out var number)
             && Preferences.GetString(Preferences.OpenKey(number)) == ConquestRecord.Open)
         {
             unlocked = true;

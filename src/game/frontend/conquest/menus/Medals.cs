@@ -13,7 +13,7 @@ public sealed class Medals : Component
 
     protected override void OnFrame()
     {
-        for (int i = 0; i < Buttons.Length; i++)
+        for (var i = 0; i < Buttons.Length; i++)
         {
             (Buttons[i].Sprite, Buttons[i].Owner.Scale) = Preferences.GetString(Preferences.MedalKey(i + 1)) switch
             {

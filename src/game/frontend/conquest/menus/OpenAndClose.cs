@@ -85,7 +85,7 @@ public sealed class OpenAndClose : ConquestMenuPart
     protected override void OnStart()
     {
         base.OnStart();
-        int reached = Preferences.GetInt(Keys.CurrentLevel);
+        var reached = Preferences.GetInt(Keys.CurrentLevel);
         normal?.Sprite = PictureOf(reached);
         intense?.Sprite = PictureOf(reached < 0 ? 0 : Preferences.GetInt(Keys.CurrentLevel + GameMode.Insane));
     }
@@ -93,7 +93,9 @@ public sealed class OpenAndClose : ConquestMenuPart
     private static void Show(bool shown, params ReadOnlySpan<SceneObject?> panels)
     {
         foreach (var panel in panels)
+        {
             panel?.Active = shown;
+        }
     }
 
     private Sprite PictureOf(int level) => images[Math.Clamp(level, 0, images.Length - 1)];

@@ -27,7 +27,9 @@ public sealed class PauseUntilClose : Component
     {
         currentDiff = Preferences.GetFloat(Keys.Difficulty);
         if (!inGame && currentDiff is ConquestDifficulty.Normal or ConquestDifficulty.Hard or ConquestDifficulty.Insane)
+        {
             Mark(currentDiff);
+        }
     }
 
     private void Choose(float difficulty)

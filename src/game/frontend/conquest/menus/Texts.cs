@@ -14,7 +14,9 @@ public sealed class Texts : Component
 
     protected override void OnFrame()
     {
-        for (int i = 0; i < Math.Min(texts.Length, Order.Length); i++)
+        for (var i = 0; i < Math.Min(texts.Length, Order.Length); i++)
+        {
             texts[i].Get<Label>()?.Show(Preferences.GetInt(Order[i]));
+        }
     }
 }

@@ -45,7 +45,9 @@ public abstract class SceneTransition : Component
     protected override void OnWake()
     {
         if (!KeepIfOnlyOne())
+        {
             Owner.Destroy();
+        }
     }
 
     protected override void OnFrame()
@@ -69,7 +71,9 @@ public sealed class Singelton : SceneTransition
     public override void loadlevel()
     {
         if (!outOfMap)
+        {
             base.loadlevel();
+        }
     }
 }
 

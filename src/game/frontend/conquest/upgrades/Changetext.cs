@@ -40,23 +40,29 @@ public sealed class Changetext : Component
         if (Enum.IsDefined((Upgradable)actifElement))
         {
             txts[0].Text = "Dammage :";
-            (txts[1].Text, txts[4].Text, txts[5].Text, int icon) = Captions[actifElement];
+            (txts[1].Text, txts[4].Text, txts[5].Text, var icon) = Captions[actifElement];
             ShowValues((Upgradable)actifElement, txts[2], txts[3]);
             icones.ShowOnly(icon);
         }
 
-        for (int element = 0; element < texts.Length / 2; element++)
+        for (var element = 0; element < texts.Length / 2; element++)
+        {
             ShowValues((Upgradable)element, texts[2 * element], texts[(2 * element) + 1]);
+        }
     }
 
     private void ShowValues(Upgradable element, Label first, Label second)
     {
         var stats = ConquestStats.Of(element);
-        int level = stats.LevelIn(Preferences);
+        var level = stats.LevelIn(Preferences);
         if (element == Upgradable.Dragon)
+        {
             first.Text = $"{stats.Dammage(level)}/s";
+        }
         else
+        {
             first.Show(stats.Dammage(level));
+        }
 
         second.Show(stats.Second(level));
     }

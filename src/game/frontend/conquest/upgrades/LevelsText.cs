@@ -8,7 +8,9 @@ public sealed class LevelsText : Component
     protected override void OnFrame()
     {
         ReadOnlySpan<Label?> labels = [sword, bow, shield, hero, dragon, catapult, wizard, giant];
-        for (int element = 0; element < labels.Length; element++)
+        for (var element = 0; element < labels.Length; element++)
+        {
             labels[element]?.Show(ConquestStats.Of((Upgradable)element).LevelIn(Preferences) + 1);
+        }
     }
 }

@@ -9,8 +9,10 @@ public sealed class Switch : Component
     protected override void OnFrame()
     {
         ReadOnlySpan<SceneObject[]> models = [swordmans, bowmans, shieldmans, avatars, dragons, catapult, wizard, giant];
-        for (int element = 0; element < models.Length; element++)
+        for (var element = 0; element < models.Length; element++)
+        {
             models[element].ShowOnly(ConquestStats.Of((Upgradable)element).LevelIn(Preferences));
+        }
     }
 }
 

@@ -10,12 +10,18 @@ public sealed class Switchprices : Component
     protected override void OnFrame()
     {
         if (Scene.Find<Upgradesysteme>()?.Chosen is not { } chosen)
+        {
             return;
+        }
 
-        int level = chosen.LevelIn(Preferences);
+        var level = chosen.LevelIn(Preferences);
         if (level == ConquestStats.TopLevel)
+        {
             txt.Text = Max;
+        }
         else
+        {
             txt.Show(chosen.PriceFactor * (level + 1));
+        }
     }
 }

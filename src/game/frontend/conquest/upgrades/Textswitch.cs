@@ -28,7 +28,9 @@ public sealed class Textswitch : ConquestMenuPart
     protected override void OnFrame()
     {
         if (texts is not [var pointCost, var points, var coins, var price])
+        {
             return;
+        }
 
         pointCost.Text = price.Text == Switchprices.Max ? Switchprices.Max : "1";
         points.Show(Preferences.GetInt(Preferences.OfMode(Keys.UpgradePoints)));

@@ -13,7 +13,7 @@ public sealed class Unlock : Component
     {
         foreach (var (padlock, element) in locks.Zip(Order))
         {
-            bool open = Preferences.GetString(Preferences.OpenKey(ConquestStats.Of(element).OpensAt)) == ConquestRecord.Open;
+            var open = Preferences.GetString(Preferences.OpenKey(ConquestStats.Of(element).OpensAt)) == ConquestRecord.Open;
             padlock.Owner.GetInParents<Button>()?.Enabled = open;
             padlock.Enabled = !open;
         }

@@ -27,7 +27,9 @@ public sealed class Upgradesysteme : ConquestMenuPart
     public void Upgrade()
     {
         if (IsAtTop)
+        {
             return;
+        }
 
         if (Preferences.Balance(Keys.Coins) < price)
         {
@@ -44,7 +46,9 @@ public sealed class Upgradesysteme : ConquestMenuPart
     protected override void OnLateFrame()
     {
         elementToUpgrade = Chosen?.Key ?? elementToUpgrade;
-        if (int.TryParse(txt.Text, out int shown))
+        if (int.TryParse(txt.Text, out var shown))
+        {
             price = shown;
+        }
     }
 }
