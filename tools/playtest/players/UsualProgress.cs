@@ -37,8 +37,10 @@ public static class UsualProgress
         }
 
         // The menus save on the way into a battle, and the enemy's stars take their pace from that file.
-        driver.Load(scene => scene.Create("Progress").Add<ProgressManager>());
-        driver.Scene.Find<ProgressManager>()!.AddWiningStrike();
+        // The manager is held rather than searched for: a transition still under way may replace its scene at once.
+        var manager = new ProgressManager();
+        driver.Load(scene => scene.Create("Progress").Add(manager));
+        manager.AddWiningStrike();
     }
 
     // Each first win pays a point, but coins are short: two points in three are spent.

@@ -52,7 +52,8 @@ public static class GridBattle
 
         Skirmish.AddEnds(battle, "The last red legion has fallen.", "Your last legion has fallen.",
             isLost: () => Skirmish.IsWipedOut(scene));
-        battle.AddInstructions(Title, "Six legions a side, and no reinforcements.\nChoose your fights, and kill every foe.", Tips);
+        battle.AddInstructions(
+            Title, "Six legions a side, and no reinforcements.\nChoose your fights, and kill every foe.", Tips);
     }
 
     private static GridSysteme AddGrid(Scene scene, LegionManager manager)
