@@ -5,9 +5,10 @@ namespace Inkmarch.Platform.Physics;
 /// <summary>Finds which colliders touch after a step, and tells their listeners what began and ended since the last.</summary>
 internal sealed class Contacts(RunningGame game)
 {
-    // A plain list for each layer: only what can hit searches, and a scan of a few hundred rectangles is quick.
-    private readonly List<Placed>[] layers = [.. Enumerable.Range(0, PhysicsWorld.LayerCount).Select(_ => new List<Placed>())];
+    // Only what can hit searches, but in a battle a few dozen missiles each search hundreds of body parts.
+    private readonly Layer[] layers = [.. Enumerable.Range(0, PhysicsWorld.LayerCount).Select(_ => new Layer())];
     private readonly List<Placed> seekers = [];
+    private readonly List<int> met = [];
 
     // Worked out once a step, since in a crowd each is tested many times.
     private readonly List<(Rect Bounds, Shape Shape)> pieces = [];
@@ -47,7 +48,7 @@ internal sealed class Contacts(RunningGame game)
         {
             if (collider.IsRunning && (searched & (1u << collider.Owner.Layer)) != 0 && collider.PieceCount > 0)
             {
-                layers[collider.Owner.Layer].Add(Place(collider));
+                layers[collider.Owner.Layer].Placed.Add(Place(collider));
             }
         }
     }
@@ -70,12 +71,23 @@ internal sealed class Contacts(RunningGame game)
         var (bounds, owner) = (seeker.SweptBounds, seeker.Collider.Owner);
         for (var rest = game.Physics.LayersTouchedBy(owner.Layer); rest != 0; rest &= rest - 1)
         {
-            foreach (ref readonly var other in CollectionsMarshal.AsSpan(layers[BitOperations.TrailingZeroCount(rest)]))
+            var layer = layers[BitOperations.TrailingZeroCount(rest)];
+            var placed = CollectionsMarshal.AsSpan(layer.Placed);
+            met.Clear();
+            foreach (var index in layer.Across(bounds.Min.X, bounds.Max.X))
             {
+                ref readonly var other = ref placed[index];
                 if (other.SweptBounds.Overlaps(bounds) && Met(seeker, other) && other.Collider.Owner != owner)
                 {
-                    current.Add(seeker.Collider, other.Collider);
+                    met.Add(index);
                 }
+            }
+
+            // In order of creation, as a plain scan would find them: the first to be told of a touch may be the only one.
+            met.Sort();
+            foreach (var index in met)
+            {
+                current.Add(seeker.Collider, placed[index].Collider);
             }
         }
     }
@@ -115,6 +127,68 @@ internal sealed class Contacts(RunningGame game)
                     game.Guard((listener, other), tell);
                 }
             }
+        }
+    }
+
+    /// <summary>The colliders of one layer that something searches, and, once searched, their order from left to right.</summary>
+    private sealed class Layer
+    {
+        private readonly List<float> lefts = [];
+        private readonly List<int> leftToRight = [];
+        private float widest;
+        private bool sorted;
+
+        public List<Placed> Placed { get; } = [];
+
+        public void Clear()
+        {
+            Placed.Clear();
+            sorted = false;
+        }
+
+        /// <summary>Every collider that may reach into the strip between two x, as indices of <see cref="Placed"/>.</summary>
+        public ReadOnlySpan<int> Across(float left, float right)
+        {
+            Sort();
+            var order = CollectionsMarshal.AsSpan(leftToRight);
+            // A little more than the widest collider: whatever starts further left ends before the strip begins.
+            var (first, last) = (FirstAtOrAfter(left - (widest * 1.01f) - 0.001f), FirstAtOrAfter(right, exclusive: true));
+            return order[first..last];
+        }
+
+        private void Sort()
+        {
+            if (sorted)
+            {
+                return;
+            }
+
+            (sorted, widest) = (true, 0);
+            lefts.Clear();
+            leftToRight.Clear();
+            for (var i = 0; i < Placed.Count; i++)
+            {
+                var bounds = Placed[i].SweptBounds;
+                lefts.Add(bounds.Min.X);
+                leftToRight.Add(i);
+                widest = bounds.Width > widest ? bounds.Width : widest;
+            }
+
+            CollectionsMarshal.AsSpan(lefts).Sort(CollectionsMarshal.AsSpan(leftToRight));
+        }
+
+        // The first place in the order whose left edge lies at or after x, or strictly after it.
+        private int FirstAtOrAfter(float x, bool exclusive = false)
+        {
+            var (low, high) = (0, lefts.Count);
+            while (low < high)
+            {
+                var middle = (low + high) / 2;
+                var order = lefts[middle].CompareTo(x);
+                (low, high) = order < 0 || (exclusive && order == 0) ? (middle + 1, high) : (low, middle);
+            }
+
+            return low;
         }
     }
 

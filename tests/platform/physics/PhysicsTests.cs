@@ -61,6 +61,37 @@ public sealed class PhysicsTests
         Assert.Equal(["a", "b", "a", "b"], struck);
     }
 
+    [Fact]
+    public void A_seeker_in_a_crowd_touches_each_box_that_it_overlaps_in_the_order_they_were_made()
+    {
+        game.Physics.TouchOnly(4, 3);
+        // Made in an order unlike their order across the field; one is wide enough to reach the seekers from far off.
+        List<(string Name, Rect Bounds)> crowd = [];
+        for (var i = 0; i < 60; i++)
+        {
+            var at = new Vector2((i * 37 % 60 / 5f) - 6, i % 3 * 0.3f);
+            var size = new Vector2(i == 7 ? 9 : 0.3f + (i % 4 * 0.2f), 0.4f);
+            Box($"box {i}", at, size).Owner.Layer = 3;
+            crowd.Add(($"box {i}", Rect.Around(at, size)));
+        }
+
+        var seekerSize = new Vector2(0.5f, 0.1f);
+        List<(Rect Bounds, List<string> Struck)> seekers = [];
+        foreach (var x in (float[])[-5.53f, -0.07f, 2.21f, 5.87f])
+        {
+            List<string> struck = [];
+            var at = new Vector2(x, 0.2f);
+            Box($"seeker at {x}", at, seekerSize, new Probe { Touched = other => struck.Add(other.Owner.Name) }).Owner.Layer = 4;
+            seekers.Add((Rect.Around(at, seekerSize), struck));
+        }
+
+        game.Step();
+
+        Assert.All(seekers, seeker => Assert.Equal(
+            [.. crowd.Where(box => box.Bounds.Overlaps(seeker.Bounds)).Select(box => box.Name)], seeker.Struck));
+        Assert.Contains("box 7", seekers[1].Struck);
+    }
+
     [Theory]
     [InlineData(0, 9, "near")]
     [InlineData(9, 0, "far")]
