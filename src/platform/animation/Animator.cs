@@ -30,6 +30,12 @@ public sealed class Animator : Component
     [field: NotCopied]
     private float[] Weights => field ??= [.. Clips.Layers.Select(layer => layer.Weight)];
 
+    /// <summary>
+    /// Every layer that moves has played a clip that does not loop to its end: the pose stays as it is until a state, a flag
+    /// or a weight is changed.
+    /// </summary>
+    public bool IsSettled => Array.TrueForAll(Moving, static player => player.IsSettled);
+
     public bool IsRaised(string name) => raised.Contains(name);
 
     public void SetFlag(string name, bool value)

@@ -30,6 +30,9 @@ internal sealed class LayerPlayer
 
     public Clip? Find(string state) => layer.Find(state);
 
+    /// <summary>It holds the end of one clip that does not loop.</summary>
+    public bool IsSettled => count == 1 && playing[0].Finished;
+
     public void Enter(Clip clip, float fadeSeconds, float time = 0, float progress = 0)
     {
         if (fadeSeconds <= 0)

@@ -104,10 +104,22 @@ public sealed class FigureTests
         Assert.All(corpse.GetAllInChildren<LookPicker>(), picker => Assert.Equal("Level 6", picker.Label));
 
         Show(alreadyDown ? 0.2f : 2.5f);
+        var animator = corpse.Require<Animator>();
+        Vector2? still = null;
         for (; corpse.GetAllInChildren<SpriteView>().Max(view => view.Alpha) > 0.1f; Show(GameClock.FrameSeconds))
         {
             Assert.True(head.Position.Y < corpse.Position.Y, "The corpse does not lie.");
+            if (still is { } lying)
+            {
+                Assert.Equal(lying, head.Position);
+            }
+            else if (!animator.IsRunning)
+            {
+                still = head.Position;
+            }
         }
+
+        Assert.NotNull(still);
 
         game.Play(0.2f);
         Assert.False(corpse.Exists());

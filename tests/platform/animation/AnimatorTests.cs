@@ -47,6 +47,40 @@ public sealed class AnimatorTests
         Assert.Equal(3, ArmOf(animator), 3);
     }
 
+    [Theory]
+    [InlineData(false, 0.5f, false)]
+    [InlineData(false, 1.1f, true)]
+    [InlineData(true, 3.1f, false)]
+    public void It_settles_at_the_end_of_a_clip_that_does_not_loop(bool loops, float seconds, bool settled)
+    {
+        var clip = clips.Clip("Fall", 1).Pose(0, ArmAt(0)).Pose(1, ArmAt(6));
+        if (loops)
+        {
+            clip.Loop();
+        }
+
+        var animator = Place();
+        game.Play(seconds);
+
+        Assert.Equal(settled, animator.IsSettled);
+    }
+
+    [Fact]
+    public void A_blend_or_a_new_state_unsettles_it()
+    {
+        clips.Clip("Fall", 0.5f).Pose(0, ArmAt(0));
+        clips.Clip("Rise", 0.5f).Pose(0, ArmAt(4));
+        var animator = Place();
+        game.Play(0.6f);
+        Assert.True(animator.IsSettled);
+
+        animator.BlendInto("Rise", 0.5f);
+        game.Step();
+        Assert.False(animator.IsSettled);
+        game.Play(0.6f);
+        Assert.True(animator.IsSettled);
+    }
+
     [Fact]
     public void An_interrupted_blend_never_jumps()
     {

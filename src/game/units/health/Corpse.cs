@@ -19,6 +19,7 @@ public sealed class Corpse : Component, IPreparesPicture
     private static readonly Color Pallor = new(0.66f, 0.64f, 0.68f);
 
     private (SpriteView View, Color Color)[] views = [];
+    private Animator? animator;
     private float age;
 
     public void TakeAfter(SceneObject unit)
@@ -53,7 +54,8 @@ public sealed class Corpse : Component, IPreparesPicture
     {
         views = [.. Owner.GetAllInChildren<SpriteView>().Select(view => (view, view.Color))];
         Owner.Destroy(LifeSeconds);
-        if (Owner.Get<Animator>() is not { } animator)
+        animator = Owner.Get<Animator>();
+        if (animator is null)
         {
             return;
         }
@@ -64,5 +66,14 @@ public sealed class Corpse : Component, IPreparesPicture
         animator.BlendInto(CosmeticRandom.Range(0, 2) == 0 ? UnitStates.Dying : Toppling, FallBlend);
     }
 
-    protected override void OnLateFrame() => age += Time.Delta;
+    protected override void OnLateFrame()
+    {
+        age += Time.Delta;
+
+        // Nothing asks a body for another state, so once it lies still its pose is final. A big battle leaves many.
+        if (animator is { IsRunning: true, IsSettled: true })
+        {
+            animator.Enabled = false;
+        }
+    }
 }
