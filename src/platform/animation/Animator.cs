@@ -24,11 +24,15 @@ public sealed class Animator : Component
     private LayerPlayer[] Players => field ??= [.. Clips.Layers.Select(layer => new LayerPlayer(layer))];
 
     // Most layers are a single pose without weight. These two lists let a frame pass them by.
-    [field: NotCopied]
-    private LayerPlayer[] Moving => field ??= Array.FindAll(Players, static player => !player.IsStill);
+    [NotCopied]
+    private LayerPlayer[]? moving;
 
-    [field: NotCopied]
-    private float[] Weights => field ??= [.. Clips.Layers.Select(layer => layer.Weight)];
+    [NotCopied]
+    private float[]? weights;
+
+    private LayerPlayer[] Moving => moving ??= Array.FindAll(Players, static player => !player.IsStill);
+
+    private float[] Weights => weights ??= [.. Clips.Layers.Select(layer => layer.Weight)];
 
     /// <summary>
     /// Every layer that moves has played a clip that does not loop to its end: the pose stays as it is until a state, a flag
@@ -126,12 +130,47 @@ public sealed class Animator : Component
 
     internal static void AdvanceAll(RunningGame game)
     {
-        foreach (var animator in game.Scene.FindAll<Animator>())
+        var animators = game.Scene.FindAll<Animator>();
+        for (var i = 0; i < animators.Length; i++)
         {
-            if (animator.IsRunning)
+            FetchAhead(animators, i);
+            if (animators[i].IsRunning)
             {
-                game.Guard(animator, static running => running.AdvanceFrame());
+                game.Guard(animators[i], static running => running.AdvanceFrame());
             }
+        }
+    }
+
+    // Posing reads the animator, then its layers and numbers, then the objects it moves: each is asked for one animator
+    // after what leads to it.
+    private static void FetchAhead(ImmutableArray<Animator> animators, int current)
+    {
+        if (current + 4 < animators.Length)
+        {
+            Prefetch.Object(animators[current + 4]);
+        }
+
+        if (current + 3 < animators.Length)
+        {
+            var soon = animators[current + 3];
+            Prefetch.Object(soon.driven);
+            Prefetch.Object(soon.moving);
+            Prefetch.Object(soon.weights);
+        }
+
+        if (current + 2 < animators.Length)
+        {
+            var sooner = animators[current + 2];
+            sooner.driven?.FetchOwnNumbers();
+            foreach (var player in sooner.moving ?? [])
+            {
+                Prefetch.Object(player);
+            }
+        }
+
+        if (current + 1 < animators.Length)
+        {
+            animators[current + 1].driven?.FetchHolders();
         }
     }
 

@@ -21,6 +21,22 @@ internal sealed class DrivenValues
 
     public ReadOnlySpan<float> Rest => rest;
 
+    /// <summary>Asks ahead for what posing reads first.</summary>
+    public void FetchOwnNumbers()
+    {
+        Prefetch.Object(holders);
+        Prefetch.Object(rest);
+    }
+
+    /// <summary>Asks ahead for the objects that posing writes to.</summary>
+    public void FetchHolders()
+    {
+        foreach (var holder in holders)
+        {
+            Prefetch.Object(holder);
+        }
+    }
+
     public void Write(ReadOnlySpan<float> values)
     {
         for (var i = 0; i < holders.Length; i++)

@@ -35,21 +35,54 @@ internal sealed class Contacts(RunningGame game)
         pieces.Clear();
         Array.ForEach(layers, static layer => layer.Clear());
         var searched = 0u;
-        foreach (var collider in game.Scene.Each<Collider>())
+        var colliders = game.Scene.Each<Collider>();
+        for (var i = 0; i < colliders.Length; i++)
         {
-            if (collider is { IsRunning: true, Seeks: true, PieceCount: > 0 })
+            FetchAhead(colliders, i, withPlaces: false);
+            if (colliders[i] is { IsRunning: true, Seeks: true, PieceCount: > 0 } collider)
             {
                 seekers.Add(Place(collider));
                 searched |= game.Physics.LayersTouchedBy(collider.Owner.Layer);
             }
         }
 
-        foreach (var collider in game.Scene.Each<Collider>())
+        for (var i = 0; i < colliders.Length; i++)
         {
+            FetchAhead(colliders, i, withPlaces: true);
+            var collider = colliders[i];
             if (collider.IsRunning && (searched & (1u << collider.Owner.Layer)) != 0 && collider.PieceCount > 0)
             {
                 layers[collider.Owner.Layer].Placed.Add(Place(collider));
             }
+        }
+    }
+
+    // Placing a collider reads its object and the two above, where most world places are worked out.
+    private static void FetchAhead(ReadOnlySpan<Collider> colliders, int current, bool withPlaces)
+    {
+        if (current + 8 < colliders.Length)
+        {
+            Prefetch.Object(colliders[current + 8]);
+        }
+
+        if (!withPlaces)
+        {
+            return;
+        }
+
+        if (current + 6 < colliders.Length)
+        {
+            Prefetch.Object(colliders[current + 6].Owner);
+        }
+
+        if (current + 4 < colliders.Length)
+        {
+            Prefetch.Object(colliders[current + 4].Owner.Parent);
+        }
+
+        if (current + 2 < colliders.Length)
+        {
+            Prefetch.Object(colliders[current + 2].Owner.Parent?.Parent);
         }
     }
 

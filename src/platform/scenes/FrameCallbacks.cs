@@ -62,12 +62,39 @@ internal sealed class FrameCallbacks(RunningGame game)
     {
         pass.Clear();
         pass.AddRange(components);
+        var next = 0;
         foreach (var component in pass)
         {
+            FetchAhead(++next);
             if (component.IsRunning)
             {
                 game.Guard(component, callback);
             }
+        }
+    }
+
+    // A callback reads its component, the component's object and that object's list of components. Each is asked for
+    // a couple of calls after what leads to it, so that it has arrived when it is followed.
+    private void FetchAhead(int next)
+    {
+        if (next + 7 < pass.Count)
+        {
+            Prefetch.Object(pass[next + 7]);
+        }
+
+        if (next + 5 < pass.Count)
+        {
+            Prefetch.Object(pass[next + 5].Owner);
+        }
+
+        if (next + 3 < pass.Count)
+        {
+            Prefetch.Object(pass[next + 3].Owner.ComponentList);
+        }
+
+        if (next + 1 < pass.Count)
+        {
+            Prefetch.Items(pass[next + 1].Owner.Components);
         }
     }
 }

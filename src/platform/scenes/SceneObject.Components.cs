@@ -9,6 +9,9 @@ public sealed partial class SceneObject
 
     public ReadOnlySpan<Component> Components => CollectionsMarshal.AsSpan(components);
 
+    /// <summary>The list itself, for asking the processor for it ahead of time.</summary>
+    internal List<Component> ComponentList => components;
+
     /// <summary>Puts a new component on this object. On a live object it wakes at once.</summary>
     public T Add<T>(T component)
         where T : Component

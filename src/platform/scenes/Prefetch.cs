@@ -1,0 +1,38 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics.X86;
+
+namespace Inkmarch.Platform.Scenes;
+
+/// <summary>
+/// Asks the processor for memory that a sweep over the scene will read a few items later. With hundreds of units most of
+/// what a frame visits has left the cache since the last frame; asked for ahead, the fetches overlap instead of each
+/// waiting for the one before. A hint changes nothing that the game does, and where the processor takes none it is skipped.
+/// </summary>
+internal static unsafe class Prefetch
+{
+    private const int CacheLine = 64;
+
+    /// <summary>The start of an object: its type and its first fields.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static void Object(object? item)
+    {
+        if (Sse.IsSupported && item is not null)
+        {
+            // Only an address is taken, and a hint at an address that the collector has since moved is harmless.
+            var start = (byte*)Unsafe.As<object, nint>(ref item);
+            Sse.Prefetch0(start);
+            Sse.Prefetch0(start + CacheLine);
+        }
+    }
+
+    /// <summary>The first items of a list.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static void Items<T>(ReadOnlySpan<T> items)
+    {
+        if (Sse.IsSupported && !items.IsEmpty)
+        {
+            Sse.Prefetch0(Unsafe.AsPointer(ref MemoryMarshal.GetReference(items)));
+        }
+    }
+}
