@@ -73,28 +73,36 @@ internal sealed class FrameCallbacks(RunningGame game)
         }
     }
 
-    // A callback reads its component, the component's object and that object's list of components. Each is asked for
-    // a couple of calls after what leads to it, so that it has arrived when it is followed.
+    // A callback reads its component, the component's object, and the object's other components as it looks for its
+    // partners. Each is asked for a couple of calls after what leads to it, so that it has arrived when it is followed.
     private void FetchAhead(int next)
     {
+        if (next + 9 < pass.Count)
+        {
+            Prefetch.Object(pass[next + 9]);
+        }
+
         if (next + 7 < pass.Count)
         {
-            Prefetch.Object(pass[next + 7]);
+            Prefetch.Object(pass[next + 7].Owner);
         }
 
         if (next + 5 < pass.Count)
         {
-            Prefetch.Object(pass[next + 5].Owner);
+            Prefetch.Object(pass[next + 5].Owner.ComponentList);
         }
 
         if (next + 3 < pass.Count)
         {
-            Prefetch.Object(pass[next + 3].Owner.ComponentList);
+            Prefetch.Items(pass[next + 3].Owner.Components);
         }
 
         if (next + 1 < pass.Count)
         {
-            Prefetch.Items(pass[next + 1].Owner.Components);
+            foreach (var other in pass[next + 1].Owner.Components)
+            {
+                Prefetch.Object(other);
+            }
         }
     }
 }

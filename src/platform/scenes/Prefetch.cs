@@ -26,13 +26,18 @@ internal static unsafe class Prefetch
         }
     }
 
-    /// <summary>The first items of a list.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    /// <summary>The items of a short list, such as an object's components.</summary>
     public static void Items<T>(ReadOnlySpan<T> items)
     {
-        if (Sse.IsSupported && !items.IsEmpty)
+        if (!Sse.IsSupported || items.IsEmpty)
         {
-            Sse.Prefetch0(Unsafe.AsPointer(ref MemoryMarshal.GetReference(items)));
+            return;
+        }
+
+        var start = (byte*)Unsafe.AsPointer(ref MemoryMarshal.GetReference(items));
+        for (var offset = 0; offset < items.Length * Unsafe.SizeOf<T>(); offset += CacheLine)
+        {
+            Sse.Prefetch0(start + offset);
         }
     }
 }
