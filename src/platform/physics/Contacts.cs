@@ -57,33 +57,33 @@ internal sealed class Contacts(RunningGame game)
         }
     }
 
-    // Placing a collider reads its object and the two above, where most world places are worked out.
+    // Placing a collider works out its world place, which reads its object and each one above it. The collider is asked
+    // for first, then its object, then one object further up at each later collider.
     private static void FetchAhead(ReadOnlySpan<Collider> colliders, int current, bool withPlaces)
     {
-        if (current + 8 < colliders.Length)
+        const int ObjectAhead = 6;
+        if (current + ObjectAhead + 2 < colliders.Length)
         {
-            Prefetch.Object(colliders[current + 8]);
+            Prefetch.Object(colliders[current + ObjectAhead + 2]);
         }
 
-        if (!withPlaces)
+        for (var height = 0; withPlaces && height < ObjectAhead; height++)
         {
-            return;
+            if (current + ObjectAhead - height < colliders.Length)
+            {
+                Prefetch.Object(Above(colliders[current + ObjectAhead - height].Owner, height));
+            }
+        }
+    }
+
+    private static SceneObject? Above(SceneObject? item, int height)
+    {
+        for (; item is not null && height > 0; height--)
+        {
+            item = item.Parent;
         }
 
-        if (current + 6 < colliders.Length)
-        {
-            Prefetch.Object(colliders[current + 6].Owner);
-        }
-
-        if (current + 4 < colliders.Length)
-        {
-            Prefetch.Object(colliders[current + 4].Owner.Parent);
-        }
-
-        if (current + 2 < colliders.Length)
-        {
-            Prefetch.Object(colliders[current + 2].Owner.Parent?.Parent);
-        }
+        return item;
     }
 
     private Placed Place(Collider collider)
