@@ -77,10 +77,12 @@ internal static class Program
         var index = new Argument<int>("INDEX") { Description = "The battle's scene" };
         var player =
             new Option<PlayerKind>("--player") { Description = "Who plays", DefaultValueFactory = _ => PlayerKind.Steady };
-        var command = new Command("battle", "Play one battle with the upgrades usual by then") { index, player };
+        var insane = new Option<bool>("--insane") { Description = "Play Conquest's harder mode" };
+        var command = new Command("battle", "Play one battle with the upgrades usual by then") { index, player, insane };
         command.SetAction(line =>
         {
             using var driver = Start(line);
+            driver.Preferences.SetString(Keys.GameMode, line.GetValue(insane) ? GameMode.Insane : GameMode.Normal);
             Console.WriteLine(BattleReport.Fight(driver, line.GetValue(index), line.GetValue(player)));
         });
         return command;

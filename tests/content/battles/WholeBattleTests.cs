@@ -28,10 +28,11 @@ public sealed class WholeBattleTests
     [InlineData(Battles.Siege)]
     [InlineData(Battles.Trap)]
     [InlineData(Battles.Waves)]
-    public void An_idle_player_loses(int level)
+    public void An_idle_player_loses_with_his_castle_in_ruins(int level)
     {
         using var driver = new Driver();
-        Assert.Equal(BattleResult.Lost, BattleReport.Fight(driver, SceneIndex.OfLevel(level), PlayerKind.Idle).Result);
+        var report = BattleReport.Fight(driver, SceneIndex.OfLevel(level), PlayerKind.Idle);
+        Assert.Equal((BattleResult.Lost, 0f), (report.Result, report.Castle));
     }
 
     [Fact]

@@ -17,7 +17,14 @@ public sealed class ConquestBattleTests
     {
         using var driver = new Driver();
         driver.Preferences.SetString(Keys.GameMode, mode);
-        Assert.Equal(result, BattleReport.Fight(driver, SceneIndex.OfConquestLevel(level), player).Result);
+        var report = BattleReport.Fight(driver, SceneIndex.OfConquestLevel(level), player);
+        Assert.Equal(result, report.Result);
+        Assert.InRange(report.Castle ?? -1, result == BattleResult.Won ? float.Epsilon : 0, result == BattleResult.Won ? 1 : 0);
+
+        // The medal is the one that the victory panel records.
+        var medal = result == BattleResult.Won ? driver.Preferences.GetString(driver.Preferences.MedalKey(level)) : "none";
+        Assert.Equal(medal.ToLowerInvariant(), report.Medal);
+        Assert.NotEqual(result == BattleResult.Won, report.Medal == BattleReport.NoMedal);
     }
 
     [Fact]

@@ -1,7 +1,10 @@
 namespace Inkmarch.Playtest;
 
-/// <summary>In a star battle: saves up for the dearest card in hand, unless the castle needs fighters now.</summary>
-public sealed class CardPlaying : ITactic
+/// <summary>
+/// In a star battle: saves up for the dearest card in hand, unless the castle needs fighters now. A rusher plays the dearest
+/// card it can pay for at once.
+/// </summary>
+public sealed class CardPlaying(PlayerKind kind) : ITactic
 {
     /// <summary>After this many a faster income no longer pays for itself.</summary>
     private const int MostHastes = 2;
@@ -22,8 +25,16 @@ public sealed class CardPlaying : ITactic
         }
 
         var threatened = Commanding.IsThreatened(driver.Scene);
-        var wanted = Enumerable.Range(0, RandomSpawn.HandSize).Where(place => IsWanted(driver, NameAt(place), threatened));
-        var chosen = threatened
+        var places = Enumerable.Range(0, RandomSpawn.HandSize);
+        var wanted = kind == PlayerKind.Rush
+            ? places.Where(place => hand.PriceAt(place) <= purse.stars).ToList()
+            : [.. places.Where(place => IsWanted(driver, NameAt(place), threatened))];
+        if (wanted.Count == 0)
+        {
+            return;
+        }
+
+        var chosen = threatened && kind != PlayerKind.Rush
             ? wanted.MinBy(place => NameAt(place) == Volleys.Name && purse.stars >= Volleys.Price ? 0 : hand.PriceAt(place))
             : wanted.MaxBy(hand.PriceAt);
         var isHaste = NameAt(chosen) == MineEconomy.HasteButton;

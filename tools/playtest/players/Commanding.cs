@@ -2,9 +2,10 @@ namespace Inkmarch.Playtest;
 
 /// <summary>
 /// Watches both armies from the wide view. Attacks with a clearly stronger one, calls it home when the fight turns, and falls
-/// back under the castle's bows when it is overrun.
+/// back under the castle's bows when it is overrun. A rusher only ever attacks; a defender holds its posts until the
+/// enemy's first wave is beaten.
 /// </summary>
-public sealed class Commanding : ITactic
+public sealed class Commanding(PlayerKind kind) : ITactic
 {
     private const int SmallestExpedition = 16, CatapultWorth = 8;
     private const float AttackOdds = 1.3f, SallyOdds = 0.9f, WithdrawOdds = 0.7f, RetreatOdds = 0.4f;
@@ -15,6 +16,7 @@ public sealed class Commanding : ITactic
     /// <summary>A foe to the left of this has plainly left its posts.</summary>
     private const float MarchLine = 0;
 
+    private readonly FirstWave wave = new();
     private double nextLook;
 
     /// <summary>The enemy is on its way with more than the player can comfortably meet.</summary>
@@ -37,11 +39,24 @@ public sealed class Commanding : ITactic
         }
 
         var foes = foe.power() + (CatapultWorth * driver.Scene.FindAll<BadCata>().Length);
-        if (OrderFor(own, foes, FoesMarch(driver.Scene)) is { } order)
+        var foesMarch = FoesMarch(driver.Scene);
+        wave.Watch(foesMarch);
+        if (ChosenOrder(own, foes, foesMarch) is { } order)
         {
             driver.TryTap(order);
         }
     }
+
+    private string? ChosenOrder(SetFightState own, int foes, bool foesMarch) => kind switch
+    {
+        PlayerKind.Rush => own.attack ? null : "Attack",
+        PlayerKind.Defender when !wave.IsBeaten => own.attack ? "Defend" : OrderFor(own, foes, foesMarch) switch
+        {
+            "Attack" => null,
+            var other => other,
+        },
+        _ => OrderFor(own, foes, foesMarch),
+    };
 
     private static bool FoesMarch(Scene scene) => scene.FindAllTagged(Tags.Enemy).Any(foe => foe.Position.X < MarchLine);
 

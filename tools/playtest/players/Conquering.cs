@@ -2,8 +2,9 @@ namespace Inkmarch.Playtest;
 
 /// <summary>
 /// In a Conquest battle: buys a mixed army, gathers it on its posts, attacks when it is the stronger, and calls the dragon.
+/// A rusher attacks at once and never calls its army home; a defender holds its posts until the enemy's first wave is beaten.
 /// </summary>
-public sealed class Conquering : ITactic
+public sealed class Conquering(PlayerKind kind) : ITactic
 {
     private const int SmallestExpedition = 8;
     private const int CrowdForDragon = 4;
@@ -21,6 +22,7 @@ public sealed class Conquering : ITactic
         Rank.Shieldman, Rank.Wizard,
     ];
 
+    private readonly FirstWave wave = new();
     private int bought;
 
     /// <summary>A fallen tower has switched itself off, so only the victor's is found.</summary>
@@ -43,11 +45,14 @@ public sealed class Conquering : ITactic
         var (own, foes) = (soldiers[SubType.Good].ToList(), soldiers[SubType.Bad].ToList());
         var invaded = foes.Exists(foe => foe.Position.X < HomeLine);
         var strong = own.Count >= SmallestExpedition && Strength(own) >= AttackOdds * Strength(foes);
-        if (!orders.IsAdvancing && !orders.IsAttacking && (invaded || strong))
+        wave.Watch(invaded);
+        var holding = kind == PlayerKind.Defender && !wave.IsBeaten;
+        var attacks = kind == PlayerKind.Rush || (!holding && (invaded || strong));
+        if (!orders.IsAdvancing && !orders.IsAttacking && attacks)
         {
             driver.TryTap("Attack");
         }
-        else if (orders.IsAttacking && !invaded && own.Count < SmallestExpedition / 2)
+        else if (orders.IsAttacking && kind != PlayerKind.Rush && (holding || (!invaded && own.Count < SmallestExpedition / 2)))
         {
             driver.TryTap("Defend");
         }

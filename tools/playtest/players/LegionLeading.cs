@@ -1,7 +1,10 @@
 namespace Inkmarch.Playtest;
 
-/// <summary>On the grid: marches its legions up together, and then sets them all on the nearest of the enemy's.</summary>
-public sealed class LegionLeading : ITactic
+/// <summary>
+/// On the grid: marches its legions up together, and then sets them all on the nearest of the enemy's. A rusher sets them
+/// on at once.
+/// </summary>
+public sealed class LegionLeading(PlayerKind kind) : ITactic
 {
     private const int FarthestColumn = 3;
     private const float ChargeDistance = 4;
@@ -24,7 +27,8 @@ public sealed class LegionLeading : ITactic
             return;
         }
 
-        if (nearest.Owner.Position.X - fighters[SubType.Good].Max(own => own.Owner.Position.X) < ChargeDistance)
+        if (kind == PlayerKind.Rush
+            || nearest.Owner.Position.X - fighters[SubType.Good].Max(own => own.Owner.Position.X) < ChargeDistance)
         {
             // The rear is slow and has far to go, so it gets its orders first.
             Pick(driver, waiting[^1]);

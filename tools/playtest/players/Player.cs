@@ -1,6 +1,6 @@
 namespace Inkmarch.Playtest;
 
-/// <summary>The three ways in which the tool plays a battle.</summary>
+/// <summary>The ways in which the tool plays a battle.</summary>
 public enum PlayerKind
 {
     /// <summary>Only closes the instructions.</summary>
@@ -11,6 +11,12 @@ public enum PlayerKind
 
     /// <summary>Plays like <see cref="Steady"/> with an army of level 0.</summary>
     Unupgraded,
+
+    /// <summary>Buys whatever it can afford the moment it can, sends everything to attack at once, and never defends.</summary>
+    Rush,
+
+    /// <summary>Plays like <see cref="Steady"/>, but holds its posts until the enemy's first wave is beaten.</summary>
+    Defender,
 }
 
 /// <summary>One habit of a sensible player. It looks at the battle, and uses the pointer if its own controls are there.</summary>
@@ -30,9 +36,14 @@ public sealed class Player(Driver driver, PlayerKind kind)
     /// <summary>A new kind of battle adds its tactic here.</summary>
     private readonly ITactic[] tactics = kind == PlayerKind.Idle ? [] :
     [
-        new Recruiting(), new CardPlaying(), new Commanding(), new Bombarding(), new HeroAiming(),
-        new PointTaking(), new LegionLeading(), new Conquering(),
+        new Recruiting(kind), new CardPlaying(kind), new Commanding(kind), new Bombarding(), new HeroAiming(),
+        new PointTaking(kind), new LegionLeading(kind), new Conquering(kind),
     ];
+
+    private readonly CastleWatch castle = new();
+
+    /// <summary>The share of the player's castle or tower left when the battle was last looked at; none without one.</summary>
+    public float? CastleLeft => castle.Left;
 
     public static BattleResult ResultOf(Scene scene) => scene.Find<HealthBar>()?.Result ?? Conquering.ResultOf(scene);
 
@@ -51,8 +62,10 @@ public sealed class Player(Driver driver, PlayerKind kind)
                 driver.TryTap(InstructionPanel.StartButton);
             }
 
+            castle.Look(driver.Scene);
             driver.WaitUntil(IsOver, ThinkingSeconds);
         }
+        castle.Look(driver.Scene);
         return ResultOf(driver.Scene);
 
         bool IsOver() => ResultOf(driver.Scene) != BattleResult.Open || driver.Game.Time.RealNow >= end;

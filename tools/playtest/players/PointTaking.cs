@@ -1,7 +1,10 @@
 namespace Inkmarch.Playtest;
 
-/// <summary>At the capture points: mans the mines, gathers an army at the front, and attacks with good odds.</summary>
-public sealed class PointTaking : ITactic
+/// <summary>
+/// At the capture points: mans the mines, gathers an army at the front, and attacks with good odds; a rusher attacks with
+/// whatever it has there.
+/// </summary>
+public sealed class PointTaking(PlayerKind kind) : ITactic
 {
     private const float AttackOdds = 1.5f;
     private const float CameraSeconds = 0.8f;
@@ -28,7 +31,7 @@ public sealed class PointTaking : ITactic
         var next = points.Find(point => point.state != State.owned);
         var unmanned = held.Find(point => point.miners.Count < (point == front ? MinersAtFront : point.limit));
         if (next != null && !CaptainOf(next).IsContested && !CaptainOf(front).IsContested && front.miners.Count > 0
-            && Worth(front, SubType.Good) > AttackOdds * Worth(next, SubType.Bad))
+            && Worth(front, SubType.Good) > (kind == PlayerKind.Rush ? 0 : AttackOdds * Worth(next, SubType.Bad)))
         {
             Send(driver, front, next);
         }

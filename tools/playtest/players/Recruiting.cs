@@ -1,7 +1,10 @@
 namespace Inkmarch.Playtest;
 
-/// <summary>In a battle with mines: fills the mines while it is safe, and otherwise trains a mixed army.</summary>
-public sealed class Recruiting : ITactic
+/// <summary>
+/// In a battle with mines: fills the mines while it is safe, and otherwise trains a mixed army. A rusher trains only fighters,
+/// each as soon as it can pay.
+/// </summary>
+public sealed class Recruiting(PlayerKind kind) : ITactic
 {
     private const int LongestQueue = 3;
 
@@ -22,7 +25,7 @@ public sealed class Recruiting : ITactic
 
         var crystals = queue.resources.resources;
         var miners = queue.GetNumberOfMiners() + queue.objectsToSpawn.Count(unit => unit.Get<Miner>() != null);
-        var isSafe = !Commanding.IsThreatened(driver.Scene);
+        var isSafe = kind != PlayerKind.Rush && !Commanding.IsThreatened(driver.Scene);
         if (isSafe && miners < queue.MinerLimit)
         {
             Buy(driver, queue, TypeOfCharracter.miner);
