@@ -4,7 +4,15 @@ namespace Inkmarch.Content.Weapons;
 public sealed class Volleys
 {
     public const string Name = "Hero", StopButton = "End volley";
+    public const string LookLeftButton = "Look left", LookRightButton = "Look right";
     public const int Price = 9;
+
+    /// <summary>The push of a held arrow. Against the camera's pull toward the hero, it brings the enemy's end into view.</summary>
+    public const int LookPush = 360;
+
+    public const float ArrowX = 584;
+
+    private const float ArrowSize = 72;
 
     private readonly AvatarBody hero;
     private readonly AvatarAndDragon powers;
@@ -27,7 +35,12 @@ public sealed class Volleys
             charger = hero.charger,
             fireBallCost = Price,
             currentEnergy = Price,
+            moveArrows = AddLookArrows(hud),
         });
+
+        // The arrows are there for as long as the hero aims in the close view, which they scroll.
+        powers.Owner.Add(new EveryFrame(() =>
+            powers.moveArrows!.Active = View(hud.Scene) is { arrowEnabled: true, Enabled: true }));
     }
 
     /// <summary>The last volley is over, down to its last fireball, and the stars for another are there.</summary>
@@ -38,5 +51,27 @@ public sealed class Volleys
     {
         powers.InvokeFireBall();
         hero.Enabled = true;
+    }
+
+    private static PanZoom? View(Scene scene) => scene.MainCamera?.Owner.Get<PanZoom>();
+
+    /// <summary>Two arrows at the sides of the screen that push the camera along the field while they are held.</summary>
+    private static SceneObject AddLookArrows(SceneObject hud)
+    {
+        var arrows = hud.Child("Look arrows");
+        foreach (var (name, icon, way) in new[] { (LookLeftButton, Icons.Left, -1), (LookRightButton, Icons.Right, 1) })
+        {
+            var arrow = arrows.RoundButton(name, icon, way * ArrowX, 0, ArrowSize);
+            arrow.Owner.Add(new EveryFrame(() =>
+            {
+                if (arrow.IsHeld)
+                {
+                    View(hud.Scene)?.MoveWithArrows(way * LookPush);
+                }
+            }));
+        }
+
+        arrows.Active = false;
+        return arrows;
     }
 }
