@@ -7,8 +7,11 @@ public sealed class Volleys
     public const string LookLeftButton = "Look left", LookRightButton = "Look right";
     public const int Price = 9;
 
-    /// <summary>The push of a held arrow. Against the camera's pull toward the hero, it brings the enemy's end into view.</summary>
-    public const int LookPush = 360;
+    /// <summary>
+    /// The pushes of the held arrows. Against the camera's pull toward the hero, the right one brings the enemy's end into view;
+    /// the left one only reaches the edge of the home castle, which stands just behind him.
+    /// </summary>
+    public const int LookRightPush = 360, LookLeftPush = 40;
 
     public const float ArrowX = 584;
 
@@ -59,14 +62,15 @@ public sealed class Volleys
     private static SceneObject AddLookArrows(SceneObject hud)
     {
         var arrows = hud.Child("Look arrows");
-        foreach (var (name, icon, way) in new[] { (LookLeftButton, Icons.Left, -1), (LookRightButton, Icons.Right, 1) })
+        foreach (var (name, icon, push) in new[]
+            { (LookLeftButton, Icons.Left, -LookLeftPush), (LookRightButton, Icons.Right, LookRightPush) })
         {
-            var arrow = arrows.RoundButton(name, icon, way * ArrowX, 0, ArrowSize);
+            var arrow = arrows.RoundButton(name, icon, Math.Sign(push) * ArrowX, 0, ArrowSize);
             arrow.Owner.Add(new EveryFrame(() =>
             {
                 if (arrow.IsHeld)
                 {
-                    View(hud.Scene)?.MoveWithArrows(way * LookPush);
+                    View(hud.Scene)?.MoveWithArrows(push);
                 }
             }));
         }

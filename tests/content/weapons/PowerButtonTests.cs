@@ -72,6 +72,13 @@ public sealed class PowerButtonTests : IDisposable
         driver.Wait(1.5f);
         Assert.Equal(view.avatarPos, camera.Position.X, 0.2f);
 
+        // Behind the hero there is only his castle to see, and no edge of the land.
+        driver.Press(Powers.moveArrows.FindChild(Volleys.LookLeftButton)!.Position);
+        driver.Wait(1);
+        Assert.InRange(camera.Position.X, view.minX - 0.1f, view.avatarPos - 0.5f);
+        driver.Release();
+        driver.Wait(1.5f);
+
         driver.The<AvatarBody>().StandDown();
         driver.Game.Step();
         Assert.False(driver.CanTap(Volleys.LookRightButton));
