@@ -37,7 +37,7 @@ public sealed class SelectionBox : Component, ITouchListener
             Cover(Rect.Between(corner, Input.Pointer));
         }
 
-        // A release that drew no rectangle, such as that of a slow click on the button, leaves the mode on.
+        // A release that drew no rectangle, as after a drag begun before the mode came on, leaves the mode on.
         if (Input.PointerReleased && selectionBox.Owner.Active)
         {
             (selecting, startPos) = (false, null);
