@@ -26,6 +26,13 @@ internal static class Playing
             }
         }
 
+        /// <summary>Taps Fight, and waits while the shut doors say where the army marches.</summary>
+        public void March()
+        {
+            driver.Tap("Fight");
+            driver.Wait(Curtain.CaptionHoldSeconds + 0.1f);
+        }
+
         /// <summary>Taps a button that leaves the scene, and waits for the curtain to shut.</summary>
         public void LeaveBy(string button)
         {

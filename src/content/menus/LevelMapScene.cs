@@ -59,7 +59,8 @@ public static class LevelMapScene
             storyText = scroll.Paragraph("", -128, -22, 640, 62, 21).Left().OnPaper(),
         });
         scroll.Button("Fight", 340, 0, 220, 72, Tone.Red, Icons.Swords)
-            .OnClick(Curtain.Behind(screen.Scene, () => loader.LoadScene(ScenesLoader.NumberOf(SceneIndex.OfLevel(level)))));
+            .OnClick(Curtain.Behind(
+                screen.Scene, () => loader.LoadScene(ScenesLoader.NumberOf(SceneIndex.OfLevel(level))), () => Curtain.MarchTo(level)));
         return seal;
     }
 }

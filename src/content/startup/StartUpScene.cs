@@ -16,6 +16,9 @@ public static class StartUpScene
         scene.Create("Camera").Add(new Camera { Background = Colors.Ink });
         scene.AddInterfaceSounds();
         RunServices.Add(scene);
+
+        // The first menu opens its doors on the game's name.
+        Curtain.EndShut(scene);
         var music = scene.AddMenuMusic(Music.Menu).Owner;
 
         var screen = scene.Screen("Start-up");

@@ -32,7 +32,7 @@ public static class FireControl
             images = [control.shottCharger, .. power.Owner.GetAllInChildren<Image>(inactiveToo: true)],
         });
         mode.on = ModeButton(panel, AutoButton, -116, mode.Auto);
-        mode.off = ModeButton(panel, ManualButton, 16, () => TakeOver(mode));
+        mode.off = ModeButton(panel, ManualButton, 16, mode.Custom);
         if (byHand)
         {
             mode.Custom();
@@ -74,14 +74,7 @@ public static class FireControl
             chargeSpeed = 1 / ChargeSeconds,
         });
 
-        // A press that began before the charger was full has built up no power, and would drop the stones on the spot.
-        return (control, fire.OnClick(() =>
-        {
-            if (control.trigerd)
-            {
-                control.shoot();
-            }
-        }));
+        return (control, fire.OnClick(control.shoot));
     }
 
     /// <summary>Returns the frame that marks the mode as the chosen one.</summary>
@@ -92,17 +85,6 @@ public static class FireControl
         chosen.Active = false;
         button.ToneFollows(() => chosen.Active, Tone.Blue, Tone.Dark);
         return chosen;
-    }
-
-    // A throw that a catapult had decided on by itself would go off without power.
-    private static void TakeOver(ShootSysteme mode)
-    {
-        mode.Custom();
-        foreach (var catapult in mode.Scene.FindAll<Catapult>())
-        {
-            catapult.auto = false;
-            catapult.animator.SetFlag(SiegeEngine.AttackingFlag, false);
-        }
     }
 
     /// <summary>

@@ -4,7 +4,18 @@ namespace Inkmarch.Content.Weapons;
 public sealed class Volleys
 {
     public const string Name = "Hero", StopButton = "End volley";
+    public const string LookLeftButton = "Look left", LookRightButton = "Look right";
     public const int Price = 9;
+
+    /// <summary>
+    /// The pushes of the held arrows. Against the camera's pull toward the hero, the right one brings the enemy's end into view;
+    /// the left one only reaches the edge of the home castle, which stands just behind him.
+    /// </summary>
+    public const int LookRightPush = 360, LookLeftPush = 40;
+
+    public const float ArrowX = 584;
+
+    private const float ArrowSize = 72;
 
     private readonly AvatarBody hero;
     private readonly AvatarAndDragon powers;
@@ -27,7 +38,12 @@ public sealed class Volleys
             charger = hero.charger,
             fireBallCost = Price,
             currentEnergy = Price,
+            moveArrows = AddLookArrows(hud),
         });
+
+        // The arrows are there for as long as the hero aims in the close view, which they scroll.
+        powers.Owner.Add(new EveryFrame(() =>
+            powers.moveArrows!.Active = View(hud.Scene) is { arrowEnabled: true, Enabled: true }));
     }
 
     /// <summary>The last volley is over, down to its last fireball, and the stars for another are there.</summary>
@@ -38,5 +54,28 @@ public sealed class Volleys
     {
         powers.InvokeFireBall();
         hero.Enabled = true;
+    }
+
+    private static PanZoom? View(Scene scene) => scene.MainCamera?.Owner.Get<PanZoom>();
+
+    /// <summary>Two arrows at the sides of the screen that push the camera along the field while they are held.</summary>
+    private static SceneObject AddLookArrows(SceneObject hud)
+    {
+        var arrows = hud.Child("Look arrows");
+        foreach (var (name, icon, push) in new[]
+            { (LookLeftButton, Icons.Left, -LookLeftPush), (LookRightButton, Icons.Right, LookRightPush) })
+        {
+            var arrow = arrows.RoundButton(name, icon, Math.Sign(push) * ArrowX, 0, ArrowSize);
+            arrow.Owner.Add(new EveryFrame(() =>
+            {
+                if (arrow.IsHeld)
+                {
+                    View(hud.Scene)?.MoveWithArrows(push);
+                }
+            }));
+        }
+
+        arrows.Active = false;
+        return arrows;
     }
 }

@@ -24,6 +24,9 @@ public sealed class Button : Control
 
     public Image Image => Owner.Require<Image>();
 
+    /// <summary>Pressed and still under the pointer, for a button that works for as long as it is held.</summary>
+    public bool IsHeld => IsPressed;
+
     internal bool IsLit => !IsStill && IsHovered && !IsPressed;
 
     internal Color Tint => IsStill ? Color.White : !Usable ? DisabledTint : IsPressed ? PressedTint : Color.White;

@@ -26,6 +26,25 @@ public sealed class OrderTests
     }
 
     [Fact]
+    public void A_drag_begun_before_the_rectangle_is_ready_leaves_selection_on_for_the_next()
+    {
+        using var driver = WithSwordmen(2);
+        var box = driver.The<SelectionBox>();
+        var (from, to) = (driver.OnScreen(new Vector2(-6.5f, -3.3f)), driver.OnScreen(new Vector2(-5, -4.25f)));
+        driver.Tap("Select");
+        driver.Wait(0.1f);
+        driver.Press(from);
+        driver.MoveTo(to, 0.3f);
+        driver.Release();
+        Assert.True(box.selecting);
+        Assert.Empty(driver.The<SetFightState>().selcMan.selectedFighters);
+
+        driver.Drag(from, to, 0.3f);
+        Assert.False(box.selecting);
+        Assert.Equal(2, driver.The<SetFightState>().selcMan.selectedFighters.Count);
+    }
+
+    [Fact]
     public void Defend_alternates_with_retreat_which_takes_the_army_inside_and_mans_the_wall()
     {
         using var driver = WithSwordmen(1);

@@ -22,7 +22,7 @@ public sealed class JourneyTests : MenuPlay
         string[][] promised = [Shown(Progress.swordman), Shown(Progress.bowman)];
         Assert.All(promised, card => Assert.Equal("Level 2", card[0]));
 
-        Tap("Fight");
+        Driver.March();
         Assert.Equal((SceneIndex.OfLevel(1), 1), (Driver.Scene.Number, Stored.GetInt(Keys.ActualLevel)));
         Assert.Empty(Driver.Scene.FindAll<Map_Upg_Music>());
         Assert.Equal(promised, [InBattle(TypeOfFigfhter.Swordman), InBattle(TypeOfFigfhter.Bowman)]);
@@ -40,13 +40,13 @@ public sealed class JourneyTests : MenuPlay
         Enter(MenuPage.Offers, level: 1);
         Tap("Epic/Wear", "Campaign");
         string[] promised = ["Level 7", .. Shown(Progress.swordman)[1..]];
-        Tap("Fight");
+        Driver.March();
         Assert.Equal(promised, InBattle(TypeOfFigfhter.Swordman));
 
         Return(MenuPage.Offers);
         Tap("Take off", "Campaign");
         promised = Shown(Progress.swordman);
-        Tap("Fight");
+        Driver.March();
         Assert.Equal(promised, InBattle(TypeOfFigfhter.Swordman));
         Assert.Equal("Level 1", promised[0]);
     }
@@ -69,7 +69,7 @@ public sealed class JourneyTests : MenuPlay
     public void On_a_result_panel_only_the_rewarded_ad_pays_and_only_into_the_war_chest()
     {
         Enter(MenuPage.Campaign);
-        Tap("Fight");
+        Driver.March();
         new Player(Driver, PlayerKind.Idle).Play(seconds: 4);
         Driver.Fell(SubType.Bad);
         Tap("Watch an ad: 100 gold");

@@ -65,7 +65,8 @@ public sealed class MainMenuTests : MenuPlay
         Tap("Fight");
         Assert.Equal((SceneIndex.MainMenu, 1), (Driver.Scene.Number, Stored.GetInt(Keys.MenuTutorial)));
 
-        Browsing.Tap(Driver, "Campaign", "Level 2", "Fight");
+        Browsing.Tap(Driver, "Campaign", "Level 2");
+        Driver.March();
         Assert.Equal((4, 1), (Driver.Scene.Number, Stored.GetInt(Keys.ActualLevel)));
 
         Return(MenuPage.Campaign);

@@ -31,8 +31,6 @@ public sealed class GridTests : IDisposable
     [Fact]
     public void A_picked_legion_marches_to_a_free_neighbour_faces_that_way_and_frees_its_square()
     {
-        Click(Manager.legions[9]);
-        Assert.Null(Manager.actifLegion);
         Click(Own(3));
         Assert.Equal([2, 13], Lit);
         Click(Own(4));
@@ -60,14 +58,37 @@ public sealed class GridTests : IDisposable
         Click(giants);
         Click(swordmen);
         Assert.Equal((swordmen, giants), (giants.enemyLegion, swordmen.enemyLegion));
-        Click(Manager.legions[10]);
-        Assert.Equal((giants, swordmen), (Manager.actifLegion, giants.enemyLegion));
-        Assert.Empty(Lit);
         Assert.True(Positions[0].free);
+
+        // Another red legion shows its free squares around it, where the one that was set on the swordmen stood.
+        Click(Manager.legions[10]);
+        Assert.Equal((giants, swordmen, null), (Manager.actifLegion, giants.enemyLegion, Manager.legions[10].enemyLegion));
+        Assert.Equal([8, 9, 19, 30], Lit);
 
         Assert.True(driver.WaitUntil(() => swordmen.Strength == 0, 60));
         Assert.Equal(10, Manager.legions.Count(legion => legion.enemyLegion is null));
         Assert.True(driver.WaitUntil(() => Manager.Waiting(SubType.Bad).Count() < 5, 30));
+    }
+
+    [Fact]
+    public void With_nothing_picked_a_red_legion_is_picked_by_a_click_and_marches_like_any_other()
+    {
+        var foes = Manager.legions[9];
+        Click(foes);
+        Assert.Equal(foes, Manager.actifLegion);
+        Assert.Equal([8, 19], Lit);
+
+        driver.Tap(driver.OnScreen(Positions[8].Owner.Position + new Vector2(0.28f, -0.1f)));
+        driver.Wait(3);
+        Assert.Equal((8, false, true), (foes.currentPos!.indexe, Positions[8].free, Positions[9].free));
+        Assert.Equal(Positions[8].Owner.Position.X, foes.fightersController[0].Owner.Position.X, 0.01f);
+        Assert.All(foes.fightersController, fighter => Assert.False(fighter.Owner.FacesRight()));
+        Assert.Null(Manager.actifLegion);
+
+        // Picked in turn, a blue legion can still be set on it.
+        Click(Own(3));
+        Click(foes);
+        Assert.Equal(foes, Own(3).enemyLegion);
     }
 
     private Legion Own(int number) => Manager.legions[number];

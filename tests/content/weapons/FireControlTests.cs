@@ -54,6 +54,53 @@ public sealed class FireControlTests
     }
 
     [Fact]
+    public void Fire_throws_whenever_the_charger_is_full_even_with_no_power_built_up()
+    {
+        using var driver = Battles.Quiet(Battles.Siege);
+        var (control, catapult) = (driver.The<CatapultShootSysteme>(), driver.The<Catapult>());
+        driver.Tap(FireControl.ManualButton);
+        Assert.False(control.ready);
+
+        // Pressed while it still winds, the power bar stays empty; the charger fills under the finger.
+        driver.Press(control.Owner.Position);
+        Assert.True(driver.WaitUntil(() => control.ready, 5));
+        driver.Wait(0.3f);
+        driver.Release();
+        Assert.True(driver.WaitUntil(() => catapult.Owner.GetInChildren<Stone>() is { crashing: true }, 2));
+        Assert.Equal(1, catapult.shotCount);
+        Assert.False(control.ready);
+        Assert.Equal(catapult.shootPoint.Position.X, catapult.Owner.GetInChildren<Stone>()!.Owner.Position.X, 0.2f);
+    }
+
+    [Fact]
+    public void Taking_over_empties_the_charger_and_leaves_the_throw_decided_meanwhile_to_go_off_without_power()
+    {
+        using var driver = Battles.Begin(Battles.Stars);
+        driver.The<EnemySpawnSysteme>().Enabled = false;
+        driver.PlayCard(StarBattle.CatapultCard);
+        Assert.True(driver.WaitUntil(() => driver.CanTap(FireControl.ManualButton), 10));
+        var (control, catapult) = (driver.The<CatapultShootSysteme>(), driver.The<Catapult>());
+        driver.Wait(CatapultClips.CycleSeconds);
+        Assert.True(control.ready);
+
+        // Still winding from its first throw, the catapult has already decided on the next.
+        driver.The<EnemySpawnSysteme>().giant!.Copy(catapult.target + new Vector2(6.5f, 0)).Require<UnitBehaviour>()
+            .Enabled = false;
+        Assert.True(driver.WaitUntil(() => catapult.shotCount == 1, 1));
+        driver.Wait(0.5f);
+        Assert.True(catapult.animator.IsRaised(SiegeEngine.AttackingFlag));
+        var first = catapult.Owner.GetInChildren<Stone>();
+        driver.Tap(FireControl.ManualButton);
+        Assert.False(control.ready || driver.The<ShootSysteme>().auto);
+
+        Assert.True(driver.WaitUntil(() => catapult.shotCount == 2, CatapultClips.CycleSeconds));
+        driver.Wait(1);
+        var stone = catapult.Owner.GetAllInChildren<Stone>().Single(each => each != first);
+        Assert.True(stone.crashing);
+        Assert.Equal(catapult.shootPoint.Position.X, stone.Owner.Position.X, 0.2f);
+    }
+
+    [Fact]
     public void The_castles_level_counts_for_catapults_and_hero_from_their_first_frame()
     {
         using var driver = new Driver();

@@ -56,6 +56,39 @@ public sealed class PowerButtonTests : IDisposable
     }
 
     [Fact]
+    public void While_the_hero_aims_a_held_arrow_looks_down_the_field_and_the_camera_comes_back_to_him()
+    {
+        var (camera, view) = (driver.Scene.MainCamera!.Owner, driver.The<PanZoom>());
+        Assert.False(driver.CanTap(Volleys.LookRightButton));
+        driver.PlayCard(Volleys.Name);
+        driver.Wait(1);
+        Assert.True(driver.CanTap(Volleys.LookLeftButton) && driver.CanTap(Volleys.LookRightButton));
+        Assert.Equal(view.avatarPos, camera.Position.X, 0.05f);
+
+        driver.Press(Powers.moveArrows!.FindChild(Volleys.LookRightButton)!.Position);
+        driver.Wait(1);
+        Assert.InRange(camera.Position.X, view.avatarPos + 7, view.maxX);
+        driver.Release();
+        driver.Wait(1.5f);
+        Assert.Equal(view.avatarPos, camera.Position.X, 0.2f);
+
+        // Behind the hero there is only his castle to see, and no edge of the land.
+        driver.Press(Powers.moveArrows.FindChild(Volleys.LookLeftButton)!.Position);
+        driver.Wait(1);
+        Assert.InRange(camera.Position.X, view.minX - 0.1f, view.avatarPos - 0.5f);
+        driver.Release();
+        driver.Wait(1.5f);
+
+        driver.The<AvatarBody>().StandDown();
+        driver.Game.Step();
+        Assert.False(driver.CanTap(Volleys.LookRightButton));
+        driver.Press(new Vector2(Volleys.ArrowX, 0));
+        driver.Wait(1);
+        driver.Release();
+        Assert.Equal(view.avatarPos, camera.Position.X, 0.2f);
+    }
+
+    [Fact]
     public void A_body_turns_with_the_pull_and_its_arms_against_it_until_the_release()
     {
         var hero = driver.The<AvatarBody>();

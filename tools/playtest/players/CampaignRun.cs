@@ -41,6 +41,7 @@ public sealed class CampaignRun(Driver driver)
         for (var tries = 0; tries < MostTries; tries++)
         {
             Browsing.Tap(driver, "Fight");
+            driver.WaitUntil(() => driver.Scene.Number == SceneIndex.OfLevel(level), Curtain.CaptionHoldSeconds);
             if (driver.Scene.Number != SceneIndex.OfLevel(level))
             {
                 throw new StepFailedException($"Fight led to scene {driver.Scene.Number} instead of level {level}.");

@@ -30,8 +30,12 @@ internal static class CampaignPage
             storyText = band.Paragraph("", -118, 0, 856, 76, 22).Left(),
         });
         band.Button("Fight", 440, 0, 236, 70, Tone.Red, Icons.Swords)
-            .OnClick(Curtain.Behind(page.Scene, frame.Progress.LoadFightScene));
+            .OnClick(Curtain.Behind(page.Scene, frame.Progress.LoadFightScene, () => MarchOf(page.Scene, strip)));
     }
+
+    /// <summary>The first fight of the menu lesson only ends the lesson, and marches nowhere.</summary>
+    private static string? MarchOf(Scene scene, Level_Indicator strip) =>
+        scene.Game.Services.Preferences.GetInt(Keys.MenuTutorial) == 0 ? null : Curtain.MarchTo(strip.currentLevel);
 
     /// <summary>The picture follows the selection and sways gently, so that its layers part.</summary>
     private static void LandView(SceneObject view, Level_Indicator strip)

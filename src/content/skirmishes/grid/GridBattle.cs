@@ -81,6 +81,7 @@ public static class GridBattle
             cancel.Active = manager.actifLegion is { enemyLegion: null };
             text.Text = manager.actifLegion switch
             {
+                { enemyLegion: null, sub: SubType.Bad } => "Click a lit square to march the red legion, or a blue fighter",
                 { enemyLegion: null } => "Click a lit square to march, or a red fighter to attack",
                 _ when !manager.Waiting(SubType.Good).Any() => "All your legions are in the fight",
                 null => "Click one of your fighters to pick his legion",

@@ -56,7 +56,7 @@ public sealed class LegionBuilder(Army army, LegionManager manager)
     private void MakeClickable(UnitBody body)
     {
         var reach = new Rect(-0.28f, -0.42f, 0.56f, body.IsGiant ? 1.1f : 0.78f);
-        var handle = body.Root.Add(new ColliderBox { Size = reach.Size, Offset = reach.Centre });
+        body.Root.Add(new ColliderBox { Size = reach.Size, Offset = reach.Centre });
         var ring = body.Root.Child("Ring", 0, -Figure.RootHeight).Add(new SpriteView
         {
             Sprite = Artwork.Get("skirmish/halo"),
@@ -64,15 +64,13 @@ public sealed class LegionBuilder(Army army, LegionManager manager)
             DrawLayer = DrawLayer.Ground,
             Order = Squares.RingOrder,
         });
-        body.Root.Add(new PickMark { Manager = manager, Handle = handle, Ring = ring });
+        body.Root.Add(new PickMark { Manager = manager, Ring = ring });
     }
 
     /// <summary>Rings a fighter in gold while his legion is picked, and in red while a click on him starts a fight.</summary>
     private sealed class PickMark : Component
     {
         public required LegionManager Manager { get; init; }
-
-        public required ColliderBox Handle { get; init; }
 
         public required SpriteView Ring { get; init; }
 
@@ -82,9 +80,6 @@ public sealed class LegionBuilder(Army army, LegionManager manager)
             var isTarget = picked is { enemyLegion: null } && picked.sub != legion.sub;
             Ring.Enabled = isTarget || picked == legion;
             Ring.Color = isTarget ? Colors.Enemy : Colors.Gold;
-
-            // Only those take clicks whom a click can order or attack, so that none is lost in a melee.
-            Handle.Enabled = isTarget || legion is { sub: SubType.Good, enemyLegion: null };
         }
     }
 }

@@ -7,17 +7,6 @@ public sealed class Marshal : Component
 
     protected override void OnLateFrame()
     {
-        // A click on a foe picks him if the legion that was to attack him has gone meanwhile.
-        if (Manager.actifLegion is { sub: SubType.Bad } or { Strength: 0 })
-        {
-            Manager.Unpick();
-        }
-        else if (Manager.actifLegion is { enemyLegion: not null })
-        {
-            // It stays picked, but a lit square would promise a march that it no longer makes.
-            Manager.gridSysteme.HidePositions();
-        }
-
         foreach (var legion in Manager.legions)
         {
             if (legion.enemyLegion is { } foe)

@@ -37,7 +37,8 @@ public sealed class SelectionBox : Component, ITouchListener
             Cover(Rect.Between(corner, Input.Pointer));
         }
 
-        if (Input.PointerReleased)
+        // A release that drew no rectangle, as after a drag begun before the mode came on, leaves the mode on.
+        if (Input.PointerReleased && selectionBox.Owner.Active)
         {
             (selecting, startPos) = (false, null);
             Show(false);
