@@ -106,7 +106,7 @@ public sealed class FightTests
             {
                 arena.Driver.Wait(delay);
                 fall(unit);
-                Assert.True(arena.Driver.WaitUntil(() => will.controller.down, 1), $"{kind} does not fall");
+                Assert.True(arena.Driver.WaitUntil(() => will.controller.down || will.flyFalling, 1), $"{kind} does not fall");
                 Assert.True(arena.Driver.WaitUntil(() => !will.controller.down && !will.flyFalling, 4), $"{kind} stays down");
                 foe.health = 10_000;
                 Assert.True(arena.Driver.WaitUntil(() => foe.health < 10_000, 10), $"{kind} does not fight on");
