@@ -50,7 +50,7 @@ public sealed class Tumble : Component
             return;
         }
 
-        // The unit's will goes on through the throw, but a strike ordered just before it must not land from the air.
+        // Its will goes on through the throw, but a strike that it ordered just before is forgotten.
         unit.controller.CancelStrikes();
         unit.sManager.speed = unit.sManager.desiredSpeed = 0;
         Owner.Get<Bowman_Animator_Controller>()?.dead = true;
