@@ -210,6 +210,7 @@ public sealed class FightTests
         will.controller.HitAnim();
         Assert.True(arena.Driver.WaitUntil(() => animator.IsIn(UnitStates.Attack), 1));
 
+        // Off his post and without an order, he asks to run home, which a swing refuses: only the blow's end stands him down.
         will.shouldAttack = false;
 
         Assert.True(arena.Driver.WaitUntil(() => !animator.IsIn(UnitStates.Attack), 2));
