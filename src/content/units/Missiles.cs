@@ -56,7 +56,6 @@ public static class Missiles
 
         var rules = ball.Add<WizardShot>(side == SubType.Good ? new WizardFireBall() : new BadFireBall());
         (rules.explosion, rules.lighting, rules.arrowSpeed) = (explosion, glow, 4.5f);
-        ball.Add<Fuse>();
         return ball;
     }
 

@@ -106,7 +106,7 @@ public sealed class FightTests
             {
                 arena.Driver.Wait(delay);
                 fall(unit);
-                Assert.True(arena.Driver.WaitUntil(() => will.controller.down, 1), $"{kind} does not fall");
+                Assert.True(arena.Driver.WaitUntil(() => will.controller.down || will.flyFalling, 1), $"{kind} does not fall");
                 Assert.True(arena.Driver.WaitUntil(() => !will.controller.down && !will.flyFalling, 4), $"{kind} stays down");
                 foe.health = 10_000;
                 Assert.True(arena.Driver.WaitUntil(() => foe.health < 10_000, 10), $"{kind} does not fight on");
@@ -194,5 +194,55 @@ public sealed class FightTests
         target.Destroy();
 
         Assert.True(arena.Driver.WaitUntil(() => archer.TakesOrders, 2));
+    }
+
+    [Theory]
+    [InlineData(swordman)]
+    [InlineData(shieldman)]
+    public void An_enemy_with_nothing_left_to_go_for_stands_down_at_the_end_of_his_blow_whatever_his_order(
+        TypeOfCharracter kind)
+    {
+        using var arena = new Arena();
+        var will = arena.Stand(SubType.Bad, kind, 0).Require<UnitBehaviour>();
+        var animator = will.Owner.Require<Animator>();
+        arena.Driver.Wait(0.5f);
+        (will.shouldAttack, will.defensePos) = (true, new Vector2(3, Arena.Lane));
+        will.controller.HitAnim();
+        Assert.True(arena.Driver.WaitUntil(() => animator.IsIn(UnitStates.Attack), 1));
+
+        // Off his post and without an order, he asks to run home, which a swing refuses: only the blow's end stands him down.
+        will.shouldAttack = false;
+
+        Assert.True(arena.Driver.WaitUntil(() => !animator.IsIn(UnitStates.Attack), 2));
+        Assert.Equal((UnitStates.Idle, 0), (will.controller.currentState, will.sManager.desiredSpeed));
+    }
+
+    [Theory]
+    [InlineData(swordman)]
+    [InlineData(shieldman)]
+    [InlineData(wizard)]
+    [InlineData(giant)]
+    public void An_enemy_with_nothing_to_go_for_walks_back_to_his_post_without_a_stop(TypeOfCharracter kind)
+    {
+        using var arena = new Arena();
+        var will = arena.Stand(SubType.Bad, kind, 0).Require<UnitBehaviour>();
+        var animator = will.Owner.Require<Animator>();
+        arena.Driver.Wait(0.5f);
+        var post = will.defensePos = new Vector2(3, Arena.Lane);
+
+        var stops = new HashSet<string>();
+        Assert.True(arena.Driver.WaitUntil(
+            () =>
+            {
+                var state = animator.StateName();
+                if (will.Owner.Position.X > 0 && state is UnitStates.Idle or UnitStates.WizardIdle or UnitStates.GiantIdle)
+                {
+                    stops.Add($"{state} at {will.Owner.Position.X:0.00}");
+                }
+
+                return Vector2.Distance(will.Owner.Position, post) < 0.05f;
+            },
+            12));
+        Assert.Empty(stops);
     }
 }

@@ -50,7 +50,7 @@ public sealed class CatapultTests
         left.Destroy();
 
         var sturdy = Stand(arena, side, TypeOfCharracter.shieldman, 4).Require<UnitBehaviour>();
-        Assert.True(arena.Driver.WaitUntil(() => sturdy.controller.down, 10));
+        Assert.True(arena.Driver.WaitUntil(() => sturdy.flyFalling, 10));
         (catapult.fireStone, catapult.HealthManager!.Decrease, sturdy.shouldAttack) = (null, 0, true);
         Assert.True(arena.Driver.WaitUntil(() => !catapult.Exists(), 40), "He did not get up and break the catapult.");
     }

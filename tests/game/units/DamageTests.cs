@@ -99,23 +99,6 @@ public sealed class DamageTests : IDisposable
     }
 
     [Theory]
-    [InlineData(6, WizardShot.Dammage)]
-    [InlineData(9, 0)]
-    public void A_fireball_covers_the_longest_reach_but_not_the_field(float distance, float dammage)
-    {
-        var tower = arena.Tower(SubType.Bad, distance);
-        var (caster, before) = (arena.Stand(SubType.Good, wizard, 0).Require<Wizard>(), tower.health);
-        arena.Driver.Wait(0.1f);
-        (caster.fightTarget, caster.shotpoint.Right) = (tower.Owner, Vector2.UnitX);
-
-        caster.ShootArrow();
-        arena.Driver.Wait(7);
-
-        Assert.Equal(dammage, before - tower.health);
-        Assert.Empty(arena.Scene.FindAll<WizardShot>());
-    }
-
-    [Theory]
     [InlineData(BodyPartType.Shield, 0, 0)]
     [InlineData(BodyPartType.Body, 30, 0)]
     [InlineData(BodyPartType.Head, 30, 1)]

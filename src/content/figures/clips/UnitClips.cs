@@ -31,11 +31,17 @@ public sealed class UnitClips
     /// <summary>The set that all units of a kind share. It must not be added to.</summary>
     internal static ClipSet Shared(FigureKind kind) => Built.GetOrAdd(kind, Create);
 
-    private static void Steps(Clip gait, bool dusty = false)
+    private void Steps(Clip gait, bool dusty = false)
     {
         var (near, far) = (0.01f, gait.Seconds / 2);
-        gait.At<SoundEffects>(near, sounds => sounds.StepSound()).At<SoundEffects>(far, sounds => sounds.StepSound())
-            .At<UnitBehaviour>(gait.Seconds, unit => unit.CalmDown());
+        gait.At<SoundEffects>(near, sounds => sounds.StepSound()).At<SoundEffects>(far, sounds => sounds.StepSound());
+
+        // A bowman looks again at the end of each stride; the others stand down at the end of a blow.
+        if (kind.CarriesBow())
+        {
+            gait.At<UnitBehaviour>(gait.Seconds, unit => unit.CalmDown());
+        }
+
         if (!dusty)
         {
             return;
@@ -129,6 +135,8 @@ public sealed class UnitClips
         {
             clip.At<Visual_Effects>(impact, dust => dust.Smach_Vfx());
         }
+
+        clip.At<UnitBehaviour>(clip.Seconds, unit => unit.CalmDown());
 
         // A unit whose foe leaves its reach just as it swings asks for no idle, and would stay busy for ever.
         clip.At<General_Animator_Controller>(clip.Seconds, unit =>

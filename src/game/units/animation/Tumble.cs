@@ -15,7 +15,7 @@ public sealed class Tumble : Component
 
     public void Land() => Behaviour?.StopFlying();
 
-    /// <summary>The blow has done its damage by now: the dead leave their corpse, the living lie out of harm's way.</summary>
+    /// <summary>The blow has done its damage by now: whoever it killed leaves a corpse; the rest lie until they get up.</summary>
     public void Settle()
     {
         if (Behaviour is not { } unit)
@@ -23,7 +23,6 @@ public sealed class Tumble : Component
             return;
         }
 
-        unit.controller.down = true;
         unit.ChangeComponent();
         if (unit.healthManager is { health: <= 0 })
         {
@@ -51,8 +50,7 @@ public sealed class Tumble : Component
             return;
         }
 
-        // A strike begun in the air would replace this clip, and with it the frames that end the throw.
-        unit.Enabled = false;
+        // Its will goes on through the throw, but a strike that it ordered just before is forgotten.
         unit.controller.CancelStrikes();
         unit.sManager.speed = unit.sManager.desiredSpeed = 0;
         Owner.Get<Bowman_Animator_Controller>()?.dead = true;

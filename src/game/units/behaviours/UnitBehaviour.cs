@@ -68,10 +68,10 @@ public abstract partial class UnitBehaviour : Component
     /// <summary>Takes the selector's offer as its run target.</summary>
     public virtual SceneObject? GetClosestDisponibleEnemy() => runTarget = Selector?.closestEnemy;
 
-    /// <summary>Stops a unit that has nothing left to go for.</summary>
+    /// <summary>A clip calls this as a blow or a stride ends: an enemy with nothing left to go for stands, whatever its order.</summary>
     public virtual void CalmDown()
     {
-        if (shouldAttack && HasNoTarget && Enabled)
+        if (!IsPlayers && HasNoTarget)
         {
             Idle();
         }
@@ -105,6 +105,15 @@ public abstract partial class UnitBehaviour : Component
         if (whereItStands)
         {
             defensePos = Owner.Position;
+        }
+    }
+
+    /// <summary>A player's unit sent to attack stands still once it has nothing left to go for.</summary>
+    protected void StandWhenNothingIsLeft()
+    {
+        if (shouldAttack && HasNoTarget)
+        {
+            Idle();
         }
     }
 

@@ -9,12 +9,21 @@ public sealed class SmartSmartBowman : FieldBowman
 
     protected override bool CanTurn => !controller.down && !Plays(UnitStates.BowmanReturning) && !Plays(UnitStates.FlyingDeath);
 
+    /// <summary>At the end of a stride, an attacking bowman who shoots at nobody walks on to his target, or stands.</summary>
     public override void CalmDown()
     {
-        base.CalmDown();
-        if (Enabled && shouldAttack && !fightTarget.Exists() && runTarget.Exists())
+        if (!Enabled || !shouldAttack || fightTarget.Exists())
+        {
+            return;
+        }
+
+        if (runTarget.Exists())
         {
             Run(runTarget.Position);
+        }
+        else
+        {
+            Idle();
         }
     }
 

@@ -17,6 +17,6 @@ public sealed class SmartGiant : Giant
         Clean();
         CheckRange();
         speed = sManager.speed;
-        CalmDown();
+        StandWhenNothingIsLeft();
     }
 }

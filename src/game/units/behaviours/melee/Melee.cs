@@ -57,7 +57,7 @@ public abstract class Melee : UnitBehaviour
 
     public override void CalmDown()
     {
-        if (fightTarget != runTarget)
+        if (!IsPlayers && fightTarget != runTarget)
         {
             fightTarget = null;
         }
@@ -101,7 +101,7 @@ public abstract class Melee : UnitBehaviour
         speed = sManager.speed;
         if (IsPlayers)
         {
-            base.CalmDown();
+            StandWhenNothingIsLeft();
         }
 
         Clean();

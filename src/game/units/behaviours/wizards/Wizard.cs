@@ -36,7 +36,7 @@ public abstract class Wizard : SlowStriker
         speed = sManager.speed;
         if (IsPlayers)
         {
-            CalmDown();
+            StandWhenNothingIsLeft();
         }
 
         DropDeadTargets();
