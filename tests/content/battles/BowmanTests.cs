@@ -1,9 +1,60 @@
 namespace Inkmarch.Tests.Content;
 
-/// <summary>The castle's own bowmen in a shipped battle.</summary>
+/// <summary>Bowmen in a shipped battle: whom they keep aiming at, when they take orders, and the castle's own bowmen.</summary>
 public sealed class BowmanTests
 {
     private const float Lane = -4.3f;
+
+    /// <summary>Out here a foe is too far from the castles for their bowmen to claim him in the pairing.</summary>
+    private const float Afield = 1.5f;
+
+    [Theory]
+    [InlineData(SubType.Good, true)]
+    [InlineData(SubType.Bad, false)]
+    public void Only_the_players_bowman_keeps_aiming_at_a_foe_that_has_left_his_reach(SubType side, bool keepsHim)
+    {
+        using var driver = Alone(Battles.Quiet(Battles.Mines));
+        var forward = side.Forward();
+        var archer = Place(driver, side, TypeOfCharracter.bowman, -Afield * forward).Require<Archer>();
+        var spot = new Vector2(Afield * forward, Lane);
+        var foe = Dummy(driver, side.Opposite(), () => spot);
+
+        // The pairing gives him the foe before he is sent out; else he would set off for the castle.
+        driver.Wait(2);
+        Order(driver, side, attack: true);
+        Assert.True(driver.WaitUntil(() => archer.Bowcontroller.target == foe, 10));
+
+        // Well beyond his reach: he needs a few seconds to close in again.
+        spot = archer.Owner.Position + new Vector2(2.2f * archer.reech * forward, 0);
+        driver.Wait(0.1f);
+
+        Assert.False(driver.WaitUntil(() => archer.Bowcontroller.target == foe != keepsHim, 3.5f));
+        Assert.False(archer.inRange);
+    }
+
+    [Fact]
+    public void A_bowman_ordered_home_with_his_bow_drawn_still_marches_out_with_the_army()
+    {
+        using var driver = Alone(Battles.Quiet(Battles.Mines));
+        var template = new Army(driver.Scene, SubType.Good).Bowman;
+        FighterPicking.MakePickable(template);
+        var archer = template.Copy(new Vector2(-Afield, Lane)).Require<Archer>();
+        Dummy(driver, SubType.Bad, () => new Vector2(Afield, Lane));
+        driver.Wait(1.5f);
+        Pick(driver, archer.Owner);
+        driver.Tap("Attack");
+        Pick(driver, archer.Owner);
+        var bow = archer.Bowcontroller;
+        Assert.True(driver.WaitUntil(() => bow is { charged: true, chargingCoefficient: 1 }, 10));
+
+        // An order to picked fighters reaches him whatever his bow is doing; the army's waits for it to be slack.
+        driver.Tap("Defend");
+        Assert.False(archer.shouldAttack);
+        driver.Wait(3);
+        driver.Tap("Attack");
+
+        Assert.True(driver.WaitUntil(() => archer.shouldAttack, 3));
+    }
 
     [Theory]
     [InlineData(SubType.Good)]
@@ -97,5 +148,27 @@ public sealed class BowmanTests
         var body = dummy.GetInChildren<HealthManager>()!;
         body.health = 100_000;
         return body.Owner;
+    }
+
+    private static void Order(Driver driver, SubType side, bool attack)
+    {
+        if (side == SubType.Good)
+        {
+            driver.Tap(attack ? "Attack" : "Defend");
+        }
+        else
+        {
+            driver.The<EnemyFightState>().constanteAttack = attack;
+        }
+    }
+
+    /// <summary>Draws the selection box round one fighter.</summary>
+    private static void Pick(Driver driver, SceneObject fighter)
+    {
+        driver.Tap("Select");
+        driver.Wait(0.3f);
+        var at = fighter.Position;
+        driver.Drag(driver.OnScreen(at + new Vector2(-0.4f, 0.6f)), driver.OnScreen(at + new Vector2(0.4f, -0.4f)), 0.3f);
+        driver.Wait(0.5f);
     }
 }
