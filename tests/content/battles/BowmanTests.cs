@@ -100,6 +100,25 @@ public sealed class BowmanTests
     }
 
     [Fact]
+    public void A_wall_bowman_keeps_to_his_tower_when_his_foe_steps_out_of_reach_on_a_far_lane()
+    {
+        using var driver = Alone(Battles.Quiet(Battles.Mines));
+        var spot = new Vector2(-5.5f, Field.FarLane);
+        var foe = Dummy(driver, SubType.Bad, () => spot);
+        var bowmen = driver.The<SetFightState>().defenciveBows;
+        var heights = bowmen.Select(bowman => bowman.Owner.Position.Y).ToArray();
+        driver.Tap("Defend");
+        Assert.True(driver.WaitUntil(() => bowmen.Any(bowman => bowman.runTarget == foe), 10));
+
+        // He keeps the foe until his next look round, and until then the foe is out of his reach.
+        var archer = bowmen.First(bowman => bowman.runTarget == foe);
+        spot = new Vector2(archer.Owner.Position.X + archer.reech + 0.3f, Field.FarLane);
+        driver.Wait(1);
+
+        Assert.Equal(heights, bowmen.Select(bowman => bowman.Owner.Position.Y));
+    }
+
+    [Fact]
     public void A_wall_bowman_fleeing_his_fallen_castle_goes_on_shooting()
     {
         using var driver = Alone(Battles.Quiet(Battles.Mines));

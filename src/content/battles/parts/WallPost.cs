@@ -1,6 +1,9 @@
 namespace Inkmarch.Content.Battles;
 
-/// <summary>Draws a wall bowman behind the merlons, and lets him down to the ground when the wall falls from under him.</summary>
+/// <summary>
+/// Keeps a wall bowman at the height of the floor he stands on, draws him among the castle's pieces, and lets him down to the
+/// ground when the wall falls from under him. His commander moves him along the wall; a foe's lane is no way for him to go.
+/// </summary>
 public sealed class WallPost : Component
 {
     private const float FallSpeed = 1.6f;
@@ -9,6 +12,7 @@ public sealed class WallPost : Component
     private const float AnyDistance = 100;
 
     private DefenciveBowman bowman = null!;
+    private float footing;
 
     /// <summary>The foot of the wall below him.</summary>
     public float GroundY { get; init; }
@@ -44,15 +48,20 @@ public sealed class WallPost : Component
 
     protected override void OnWake()
     {
-        bowman = Owner.Require<DefenciveBowman>();
+        (bowman, footing) = (Owner.Require<DefenciveBowman>(), Owner.Position.Y);
         DrawOnWalk(Owner, Order);
     }
 
+    // A foe that has just left his reach would draw him onto its lane, off the wall and into the air.
     protected override void OnLateFrame()
     {
         if (bowman.castleDestroyed)
         {
             bowman.RunAwayTarg.Y = Drop(Owner, GroundY);
+        }
+        else
+        {
+            Owner.Position = Owner.Position with { Y = footing };
         }
     }
 }
