@@ -5,13 +5,13 @@ public sealed class Castle
 {
     private const int Stakes = 6;
 
-    /// <summary>Where the bowmen wait on the tower top, and the middle of their firing line, as shares of its floor forward.</summary>
+    /// <summary>Where the bowmen wait on the tower top, and the middle of their firing line, forward of its middle.</summary>
     private const float WaitingAt = -0.25f, FiringAt = 0.1f;
 
     /// <summary>Places along the gate's wall, from -1 at its near end to 1 at its far end.</summary>
     private static readonly float[] HitPlaces = [-0.75f, -0.25f, 0.25f, 0.75f];
 
-    /// <summary>The middle of the floor on top of the tower by the gate, which is free for about 0.4 either way, and its foot.</summary>
+    /// <summary>The middle of the floor on top of the tower by the gate, free for about 0.4 either way, and its foot.</summary>
     private static readonly Vector2 TowerTop = new(-0.847f, 0.306f), TowerFoot = new(-0.847f, -1.05f);
 
     /// <summary>How high on the tower's floor each bowman's feet are, the rear one first.</summary>
@@ -43,7 +43,7 @@ public sealed class Castle
     {
         var (forward, top) = (side.Forward(), Art.Root.PointToWorld(TowerTop) + new Vector2(0, Field.HipHeight));
 
-        // The commander slants his rows of bowmen by 2 / offset each; the middle row stands on the firing line.
+        // The commander puts each row of bowmen 2 / offset behind the one before; the rows are centred on the firing line.
         var slant = 2 * (Footings.Length - 1) / commander.offset;
         commander.defBowD = top with { X = top.X + (forward * WaitingAt) };
         commander.defBowAtt = top with { X = top.X + (forward * FiringAt) + (slant / 2) };
