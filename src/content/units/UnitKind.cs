@@ -36,7 +36,11 @@ public sealed record UnitKind(
 
     public static UnitKind WallBowman { get; } = new(
         "Wall bowman", TypeOfCharracter.defenciveBowman, FigureKind.WallBowman, SubTypes.range,
-        TypeOfFigfhter.defenciveBowman, TypeOfFigfhter.defenciveBowman);
+        TypeOfFigfhter.defenciveBowman, TypeOfFigfhter.defenciveBowman)
+    {
+        // From up on the wall every foe below him is in his line of fire.
+        Alignment = 0,
+    };
 
     /// <summary>He stands and shoots as a wall bowman does, but is no part of an army.</summary>
     public static UnitKind Hero { get; } =

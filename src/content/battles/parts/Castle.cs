@@ -5,8 +5,17 @@ public sealed class Castle
 {
     private const int Stakes = 6;
 
+    /// <summary>Where the bowmen wait on the tower top, and the middle of their firing line, forward of its middle.</summary>
+    private const float WaitingAt = -0.25f, FiringAt = 0.1f;
+
     /// <summary>Places along the gate's wall, from -1 at its near end to 1 at its far end.</summary>
-    private static readonly float[] HitPlaces = [-0.75f, -0.25f, 0.25f, 0.75f], BowmanPlaces = [0.68f, -0.38f];
+    private static readonly float[] HitPlaces = [-0.75f, -0.25f, 0.25f, 0.75f];
+
+    /// <summary>The middle of the floor on top of the tower by the gate, free for about 0.4 either way, and its foot.</summary>
+    private static readonly Vector2 TowerTop = new(-0.847f, 0.306f), TowerFoot = new(-0.847f, -1.05f);
+
+    /// <summary>How high on the tower's floor each bowman's feet are, the rear one first.</summary>
+    private static readonly float[] Footings = [0.05f, -0.05f];
 
     private readonly SubType side;
 
@@ -26,13 +35,23 @@ public sealed class Castle
 
     public SpikesManager Spikes { get; }
 
-    /// <summary>Puts bowmen on the wall, under a commander's orders.</summary>
+    /// <summary>
+    /// Puts bowmen on the tower by the gate, under a commander's orders. They wait at its rear and step forward to shoot,
+    /// each at the height where he stands: the commander moves them only along the tower top.
+    /// </summary>
     public void Man(Commander commander, Army army)
     {
-        commander.defenciveBows = [.. BowmanPlaces.Select(along =>
+        var (forward, top) = (side.Forward(), Art.Root.PointToWorld(TowerTop) + new Vector2(0, Field.HipHeight));
+
+        // The commander puts each row of bowmen 2 / offset behind the one before; the rows are centred on the firing line.
+        var slant = 2 * (Footings.Length - 1) / commander.offset;
+        commander.defBowD = top with { X = top.X + (forward * WaitingAt) };
+        commander.defBowAtt = top with { X = top.X + (forward * FiringAt) + (slant / 2) };
+        var groundY = Art.Root.PointToWorld(TowerFoot).Y;
+        commander.defenciveBows = [.. Footings.Select(height =>
         {
-            var bowman = army.WallBowman.Copy(Art.WallWalk(along) + new Vector2(0, Field.HipHeight));
-            bowman.Add(new WallPost { GroundY = Art.WallFoot(along).Y });
+            var bowman = army.WallBowman.Copy(commander.defBowD + new Vector2(0, height));
+            bowman.Add(new WallPost { GroundY = groundY, Order = CastleArt.TowerTopOrder });
             return bowman.Require<DefenciveBowman>();
         })];
     }

@@ -9,8 +9,12 @@ public sealed class CastleArt
     /// <summary>The order at which a bowman stands on the wall-walk, behind its merlons.</summary>
     public const int WallWalkOrder = 2100;
 
+    /// <summary>The order at which a bowman stands on top of the tower by the gate, inside the rim of its merlons.</summary>
+    public const int TowerTopOrder = 2250;
+
     private const int BaileyOrder = 2000;
     private const int WallsOrder = 2200;
+    private const int RimOrder = 2300;
 
     private static readonly Vector2 PlayersGate = new(-7.5f, -4.6f);
 
@@ -38,6 +42,7 @@ public sealed class CastleArt
         Standing = Root.Child("Standing");
         Piece("bailey").Build(Standing, DrawLayer.Default, BaileyOrder);
         Piece("walls").Build(Standing, DrawLayer.Default, WallsOrder);
+        Piece("tower-rim").Build(Standing, DrawLayer.Default, RimOrder);
         Standing.Child("Mask").Add(new MaskView { Sprite = Artwork.Get("castle/mask") });
         var pole = Standing.Child("Flagpole", 0.33f, 2.3f);
         Piece("flagpole").Build(pole, DrawLayer.Default, BaileyOrder);
@@ -46,7 +51,7 @@ public sealed class CastleArt
         var collapse = Root.Add(new Collapse
         {
             Ruin = Piece("ruin"),
-            Walls = [Piece("bailey"), Piece("walls")],
+            Walls = [Piece("bailey"), Piece("walls"), Piece("tower-rim")],
             Stones = [Piece("stone-1"), Piece("stone-2"), Piece("stone-3")],
             Dust = Piece("dust"),
             Order = BaileyOrder,

@@ -92,9 +92,9 @@ public sealed class DefenciveBowman : Archer
         }
     }
 
+    /// <summary>He runs, and his bow goes on shooting at whatever it was aimed at.</summary>
     private void Flee()
     {
-        LoseSight();
         Face(right: Owner.Position.X <= RunAwayTarg.X);
         controller.Run();
         Owner.MoveToward(RunAwayTarg, sManager.speed * Time.Delta);
