@@ -142,6 +142,19 @@ public sealed class ConquestMenuTests : ConquestMenuPlay
         Assert.EndsWith($"{name}/Level {to + 1}", $"{model.Owner}");
     }
 
+    [Theory]
+    [InlineData("Hero", 2, "Each fireball deals 330.")]
+    [InlineData("Catapult", 1, "Each stone deals 270.")]
+    [InlineData("Dragon", 1, "Each foe it lights loses 6/s.")]
+    public void The_window_tells_what_a_power_deals_in_battle_where_its_listed_damage_is_a_rating(
+        string name, int level, string told)
+    {
+        Win(levels: 7);
+        Open(SceneIndex.ConquestUpgrades, (ConquestStats.Of(Enum.Parse<Upgradable>(name)).Key, level));
+        Tap(name);
+        Assert.Contains(Driver.Texts, text => text.EndsWith(told, StringComparison.Ordinal));
+    }
+
     [Fact]
     public void The_options_silence_the_music_and_outlast_the_scene()
     {
