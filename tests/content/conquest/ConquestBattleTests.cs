@@ -43,6 +43,23 @@ public sealed class ConquestBattleTests
     }
 
     [Fact]
+    public void The_difficulty_chosen_in_the_menu_leaves_the_battle_as_it_is()
+    {
+        var battles = Array.ConvertAll([ConquestDifficulty.Normal, ConquestDifficulty.Insane], difficulty =>
+        {
+            using var driver = new Driver();
+            driver.Preferences.SetFloat(Keys.Difficulty, difficulty);
+            driver.Load(SceneIndex.OfConquestLevel(Plain));
+            driver.Wait(0.5f);
+            driver.Tap(InstructionPanel.StartButton);
+            driver.Wait(40);
+            var enemy = driver.The<EnemyResourceSysteme>();
+            return (enemy.resourceSpeed, enemy.stars, driver.Soldiers(SubType.Bad).Count, driver.The<Gtower>().health);
+        });
+        Assert.Equal(battles[0], battles[1]);
+    }
+
+    [Fact]
     public void A_retry_starts_afresh_with_full_energy_and_running_time()
     {
         using var driver = Conquests.Begin(Plain);

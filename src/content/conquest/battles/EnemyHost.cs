@@ -35,7 +35,7 @@ public static class EnemyHost
             camp.Add(new EveryFrame(() => spawner.cata = siege.IsFull ? null : siege.Template));
         }
 
-        camp.Add(new StarPace(battle.Economy.Purse, purse, level.SecondsPerStar / ConquestDifficulty.EnemyPace(battle.Stored)));
+        camp.Add(new StarPace(battle.Economy.Purse, purse, level.SecondsPerStar));
         var guards = level.Has(Twist.Advance) ? GuardsAgainstAdvance : level.Wave - 1;
         camp.Add(new Waves(Posts.Controllers(scene, SubType.Bad, posts), battle.Goal.Rule, level.Wave, firstSize: guards + 3));
         ((Destroytower)battle.Goal.Rule).spawners = [camp];
