@@ -180,6 +180,21 @@ public sealed class ConquestMenuTests : ConquestMenuPlay
     }
 
     [Fact]
+    public void The_daily_energy_fills_to_the_plates_own_amount_and_says_what_it_paid()
+    {
+        Stored.SetInt(Keys.ProgressLoss, 1);
+        Stored.SetInt(Keys.MaxEnergy, 48);
+        Stored.SetInt(Keys.Energy, 10);
+        Driver.Load(SceneIndex.ConquestMap);
+        Driver.Wait(0.5f);
+        Assert.Equal(32, Stored.GetInt(Keys.Energy));
+        Assert.Contains("+22 energy", Driver.Texts);
+
+        Driver.Wait(5);
+        Assert.DoesNotContain("+22 energy", Driver.Texts);
+    }
+
+    [Fact]
     public void The_options_show_the_frame_rate_that_the_window_measured()
     {
         Open(SceneIndex.ConquestMap);
