@@ -43,7 +43,7 @@ public sealed class Conquering : ITactic
         var (own, foes) = (soldiers[SubType.Good].ToList(), soldiers[SubType.Bad].ToList());
         var invaded = foes.Exists(foe => foe.Position.X < HomeLine);
         var strong = own.Count >= SmallestExpedition && Strength(own) >= AttackOdds * Strength(foes);
-        if (!orders.IsAdvancing && !orders.IsAttacking && (invaded || strong))
+        if (!orders.IsAttacking && (invaded || strong))
         {
             driver.TryTap("Attack");
         }
@@ -58,14 +58,20 @@ public sealed class Conquering : ITactic
             driver.TryTap(Powers.DragonButton);
         }
 
-        Recruit(driver, purse.stars);
+        Recruit(driver, purse.stars, orders.IsAdvancing);
     }
 
     private static float Strength(List<SceneObject> army) =>
         army.Sum(soldier => soldier.GetInChildren<HealthHolder>()?.health ?? 0);
 
-    private void Recruit(Driver driver, float stars)
+    private void Recruit(Driver driver, float stars, bool advancing)
     {
+        // Shieldmen and bowmen would join an advance far away one by one.
+        while (advancing && Mix[bought % Mix.Length] is var next && (next == Rank.Shieldman || next == Rank.Bowman))
+        {
+            bought++;
+        }
+
         if (bought % Mix.Length == BeforeCatapult && driver.Scene.FindTagged(Tags.Catapult) is null && driver.CanTap("Catapult"))
         {
             if (stars >= Siege.Price)
