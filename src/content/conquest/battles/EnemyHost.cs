@@ -10,7 +10,7 @@ public static class EnemyHost
     private const float Haste = 0.04f;
 
     /// <summary>How many stand guard where the player opens with an army of his own.</summary>
-    private const int GuardsAgainstAdvance = 10;
+    private const int GuardsAgainstAdvance = 4;
 
     public static void Add(ConquestBattle battle, SceneObject[] posts)
     {
