@@ -50,6 +50,23 @@ public sealed class ConquestBattleTests
     }
 
     [Fact]
+    public void The_difficulty_chosen_in_the_menu_leaves_the_battle_as_it_is()
+    {
+        var battles = Array.ConvertAll([ConquestDifficulty.Normal, ConquestDifficulty.Insane], difficulty =>
+        {
+            using var driver = new Driver();
+            driver.Preferences.SetFloat(Keys.Difficulty, difficulty);
+            driver.Load(SceneIndex.OfConquestLevel(Plain));
+            driver.Wait(0.5f);
+            driver.Tap(InstructionPanel.StartButton);
+            driver.Wait(40);
+            var enemy = driver.The<EnemyResourceSysteme>();
+            return (enemy.resourceSpeed, enemy.stars, driver.Soldiers(SubType.Bad).Count, driver.The<Gtower>().health);
+        });
+        Assert.Equal(battles[0], battles[1]);
+    }
+
+    [Fact]
     public void A_retry_starts_afresh_with_full_energy_and_running_time()
     {
         using var driver = Conquests.Begin(Plain);
@@ -104,19 +121,39 @@ public sealed class ConquestBattleTests
     }
 
     [Fact]
-    public void The_advance_lines_up_marches_with_its_shields_in_front_and_breaks_into_a_charge()
+    public void The_advance_lines_up_and_marches_to_the_gate_through_the_foe_and_every_order_but_never_without_shields()
     {
         using var driver = Conquests.Begin(Conquests.FirstWith(Twist.Advance));
-        driver.HaltEnemy();
-        Assert.True(driver.WaitUntil(() => driver.The<Isanyonemoving>().IsAdvancing, 8));
+        var foes = driver.HaltEnemy();
+        var (advance, orders) = (driver.The<Isanyonemoving>(), driver.The<Orders>());
+        Assert.True(driver.WaitUntil(() => advance.IsAdvancing, 8));
         Assert.All(Across(Tags.Shieldman), x => Assert.Equal(-2, x, tolerance: 0.05f));
         Assert.All(Across(Tags.Bowman), x => Assert.Equal(-2.3f, x, tolerance: 0.05f));
 
         driver.Wait(2);
         Assert.InRange(Across(Tags.Bowman).Min(), -1.5f, Across(Tags.Shieldman).Min());
-        Assert.True(driver.WaitUntil(() => driver.The<Orders>().IsAttacking, 10));
+        driver.Tap("Attack");
+        driver.Tap("Defend");
+        var front = Across(Tags.Shieldman).Max();
+        Assert.True(driver.WaitUntil(() => Across(Tags.Shieldman).Max() > foes.Min(foe => foe.Position.X), 20));
+        Assert.True(Across(Tags.Shieldman).Max() > front + 1);
+        Assert.True(advance.IsAdvancing && orders.IsAdvancing && !driver.The<Organisedattackshield>().Enabled);
 
-        IEnumerable<float> Across(string tag) => driver.Scene.FindAllTagged(tag).Select(soldier => soldier.Position.X);
+        // It halts at the enemy's gate, where the field ends, instead of marching off it.
+        foes.ForEach(foe => foe.Destroy());
+        driver.Scene.FindAll<TowerArcher>().ToList().ForEach(archer => archer.Enabled = false);
+        Assert.True(driver.WaitUntil(() => Across(Tags.Shieldman).Max() >= Keep.GateX, 20));
+        driver.Wait(3);
+        Assert.Equal(Keep.GateX, Across(Tags.Shieldman).Max(), tolerance: 0.01f);
+
+        driver.Scene.FindAllTagged(Tags.Shieldman).ToList().ForEach(shieldman => shieldman.Destroy());
+        driver.Wait(0.1f);
+        var bowmen = Across(Tags.Bowman).ToList();
+        driver.Wait(2);
+        Assert.Equal(bowmen, Across(Tags.Bowman));
+        Assert.True(advance.IsAdvancing && orders.IsAdvancing);
+
+        List<float> Across(string tag) => [.. driver.Scene.FindAllTagged(tag).Select(soldier => soldier.Position.X)];
     }
 
     [Theory]

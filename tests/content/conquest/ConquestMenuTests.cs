@@ -142,6 +142,19 @@ public sealed class ConquestMenuTests : ConquestMenuPlay
         Assert.EndsWith($"{name}/Level {to + 1}", $"{model.Owner}");
     }
 
+    [Theory]
+    [InlineData("Hero", 2, "Each fireball deals 330.")]
+    [InlineData("Catapult", 1, "Each stone deals 270.")]
+    [InlineData("Dragon", 1, "Each foe it lights loses 6/s.")]
+    public void The_window_tells_what_a_power_deals_in_battle_where_its_listed_damage_is_a_rating(
+        string name, int level, string told)
+    {
+        Win(levels: 7);
+        Open(SceneIndex.ConquestUpgrades, (ConquestStats.Of(Enum.Parse<Upgradable>(name)).Key, level));
+        Tap(name);
+        Assert.Contains(Driver.Texts, text => text.EndsWith(told, StringComparison.Ordinal));
+    }
+
     [Fact]
     public void The_options_silence_the_music_and_outlast_the_scene()
     {
@@ -164,6 +177,21 @@ public sealed class ConquestMenuTests : ConquestMenuPlay
     {
         Open(SceneIndex.ConquestMap, (Keys.Energy, energy));
         Assert.Contains(shown, string.Join(' ', Driver.Texts));
+    }
+
+    [Fact]
+    public void The_daily_energy_fills_to_the_plates_own_amount_and_says_what_it_paid()
+    {
+        Stored.SetInt(Keys.ProgressLoss, 1);
+        Stored.SetInt(Keys.MaxEnergy, 48);
+        Stored.SetInt(Keys.Energy, 10);
+        Driver.Load(SceneIndex.ConquestMap);
+        Driver.Wait(0.5f);
+        Assert.Equal(32, Stored.GetInt(Keys.Energy));
+        Assert.Contains("+22 energy", Driver.Texts);
+
+        Driver.Wait(5);
+        Assert.DoesNotContain("+22 energy", Driver.Texts);
     }
 
     [Fact]

@@ -88,6 +88,34 @@ public sealed class SoldierTests
     }
 
     [Fact]
+    public void A_bowman_shoots_while_his_formation_walks_him_to_his_post_as_soon_as_he_would_alone()
+    {
+        var (alone, _) = FirstHit(formation: false);
+        var (fallingIn, shortOfPost) = FirstHit(formation: true);
+        Assert.True(shortOfPost > 0.3f);
+        Assert.InRange(fallingIn, alone - 0.3, alone + 0.3);
+
+        static (double Seconds, float ShortOfPost) FirstHit(bool formation)
+        {
+            var post = Vector2.Zero;
+            using var field = new Drillground(scene =>
+            {
+                var posts = Posts.Lay(scene);
+                post = posts[0].Position;
+                if (formation)
+                {
+                    Posts.Controllers(scene, SubType.Good, posts);
+                }
+            });
+            var bowman = field.Place(SubType.Good, Rank.Bowman, post.X - 1.5f, post.Y);
+            field.Target(SubType.Bad, post.X + 3, post.Y);
+            var start = field.Driver.Game.Time.Now;
+            Assert.True(field.Driver.WaitUntil(() => field.WearOf(SubType.Bad) > 0, 8));
+            return (field.Driver.Game.Time.Now - start, post.X - bowman.Position.X);
+        }
+    }
+
+    [Fact]
     public void The_announcement_restores_only_those_whom_it_weakened()
     {
         using var field = new Drillground();

@@ -41,7 +41,7 @@ public sealed class DailyRewardTests
     }
 
     [Fact]
-    public void A_failed_fetch_pays_nothing_says_so_and_is_tried_again()
+    public void A_failed_fetch_pays_nothing_says_so_and_is_tried_again_and_before_a_countdown_the_limit_is_not_read()
     {
         var tomorrow = server.Now + TimeSpan.FromDays(1);
         server.Now = null;
@@ -51,12 +51,13 @@ public sealed class DailyRewardTests
 
         server.Now = tomorrow;
         game.Play(11);
-        Assert.Equal(48, Energy);
+        Assert.Equal(32, Energy);
     }
 
     [Fact]
-    public void The_countdowns_end_is_checked_with_the_server()
+    public void The_countdowns_end_is_checked_with_the_server_and_fills_to_the_stored_limit()
     {
+        game.Preferences.SetInt(Keys.MaxEnergy, 48);
         server.Now += new TimeSpan(2, 59, 58);
         Visit();
         game.Play(3);
@@ -64,7 +65,7 @@ public sealed class DailyRewardTests
 
         server.Now += TimeSpan.FromSeconds(2);
         game.Play(3);
-        Assert.Equal(32, Energy);
+        Assert.Equal(48, Energy);
     }
 
     private sealed class Server(GameServices services) : NetworkTime("", services.Clock, services.Log)

@@ -48,7 +48,7 @@ public sealed class Conquering(PlayerKind kind) : ITactic
         wave.Watch(invaded);
         var holding = kind == PlayerKind.Defender && !wave.IsBeaten;
         var attacks = kind == PlayerKind.Rush || (!holding && (invaded || strong));
-        if (!orders.IsAdvancing && !orders.IsAttacking && attacks)
+        if (!orders.IsAttacking && attacks)
         {
             driver.TryTap("Attack");
         }
@@ -63,14 +63,20 @@ public sealed class Conquering(PlayerKind kind) : ITactic
             driver.TryTap(Powers.DragonButton);
         }
 
-        Recruit(driver, purse.stars);
+        Recruit(driver, purse.stars, orders.IsAdvancing);
     }
 
     private static float Strength(List<SceneObject> army) =>
         army.Sum(soldier => soldier.GetInChildren<HealthHolder>()?.health ?? 0);
 
-    private void Recruit(Driver driver, float stars)
+    private void Recruit(Driver driver, float stars, bool advancing)
     {
+        // Shieldmen and bowmen would join an advance far away one by one.
+        while (advancing && Mix[bought % Mix.Length] is var next && (next == Rank.Shieldman || next == Rank.Bowman))
+        {
+            bought++;
+        }
+
         if (bought % Mix.Length == BeforeCatapult && driver.Scene.FindTagged(Tags.Catapult) is null && driver.CanTap("Catapult"))
         {
             if (stars >= Siege.Price)

@@ -10,7 +10,7 @@ public static class EnemyHost
     private const float Haste = 0.04f;
 
     /// <summary>How many stand guard where the player opens with an army of his own.</summary>
-    private const int GuardsAgainstAdvance = 10;
+    private const int GuardsAgainstAdvance = 4;
 
     public static void Add(ConquestBattle battle, SceneObject[] posts)
     {
@@ -35,7 +35,7 @@ public static class EnemyHost
             camp.Add(new EveryFrame(() => spawner.cata = siege.IsFull ? null : siege.Template));
         }
 
-        camp.Add(new StarPace(battle.Economy.Purse, purse, level.SecondsPerStar / ConquestDifficulty.EnemyPace(battle.Stored)));
+        camp.Add(new StarPace(battle.Economy.Purse, purse, level.SecondsPerStar));
         var guards = level.Has(Twist.Advance) ? GuardsAgainstAdvance : level.Wave - 1;
         camp.Add(new Waves(Posts.Controllers(scene, SubType.Bad, posts), battle.Goal.Rule, level.Wave, firstSize: guards + 3));
         ((Destroytower)battle.Goal.Rule).spawners = [camp];

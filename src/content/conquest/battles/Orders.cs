@@ -1,12 +1,11 @@
 namespace Inkmarch.Content.Conquest;
 
 /// <summary>
-/// The player's two orders. Defend switches the post controllers on and Attack off; either ends an organised advance.
+/// The player's two orders. Defend switches the post controllers on and Attack off. An organised advance, once begun,
+/// keeps its shieldmen and bowmen to the end, so the orders move the rest of the army.
 /// </summary>
 public sealed class Orders(SceneObject formation, Attackordefend horn) : Component
 {
-    /// <summary>The advance breaks into a charge when a foe is this near its leader.</summary>
-    private const float Contact = 3;
     private const int MarkedColumns = 6;
 
     /// <summary>
@@ -21,7 +20,7 @@ public sealed class Orders(SceneObject formation, Attackordefend horn) : Compone
     public bool IsAttacking => horn.attack;
 
     private string Stance =>
-        IsAdvancing ? "Advancing" : IsAttacking ? "Attacking" : formation.Active ? "Defending" : "To the gate!";
+        IsAttacking ? "Attacking" : IsAdvancing ? "Advancing" : formation.Active ? "Defending" : "To the gate!";
 
     public static Orders Add(ConquestBattle battle, SceneObject[] posts)
     {
@@ -43,27 +42,12 @@ public sealed class Orders(SceneObject formation, Attackordefend horn) : Compone
 
     public void Give(bool attack)
     {
-        if (IsAdvancing)
-        {
-            SetAdvance(false);
-        }
-
         horn.SetAttack(attack);
         horn.SetDefend(!attack);
     }
 
-    protected override void OnFrame()
-    {
-        if (IsAdvancing && (Scene.FindTagged(Tags.Shieldman) is not { } leader || IsInContact(leader)))
-        {
-            Give(attack: true);
-        }
-
+    protected override void OnFrame() =>
         formation.Active = !IsAttacking && !Scene.FoesOf(SubType.Good).Any(static foe => foe.Position.X < GateLine);
-    }
-
-    private static bool IsInContact(SceneObject leader) =>
-        leader.BestFoe(SubType.Good, static apart => apart.Length())?.DistanceTo(leader) < Contact;
 
     private void OpenWithAdvance(Host host)
     {
@@ -73,8 +57,12 @@ public sealed class Orders(SceneObject formation, Attackordefend horn) : Compone
         advance.Add<ScroptsManager>();
         advance.Add(new Organisedattackshield { positions = markers });
         advance.Add(new Organisedattackbow { positions = markers });
-        advance.Add(new Isanyonemoving { Enabled = false });
-        SetAdvance(true);
+        advance.Add(new Isanyonemoving { Enabled = false, fieldEnd = Keep.GateX });
+        horn.SetorganisedAttack(true);
+
+        // The advance has the say over its kinds' feet from now on.
+        formation.Require<Defendinposition>().Enabled = false;
+        formation.Require<Gshieldmandefence>().Enabled = false;
         Muster(host.Of(Rank.Shieldman), count: 3, x: -4);
         Muster(host.Of(Rank.Bowman), count: 4, x: -4.8f);
 
@@ -87,18 +75,6 @@ public sealed class Orders(SceneObject formation, Attackordefend horn) : Compone
             {
                 template.Copy(markers[i].Position with { X = x });
             }
-        }
-    }
-
-    private void SetAdvance(bool on)
-    {
-        advance?.Active = on;
-        horn.SetorganisedAttack(on);
-        formation.Require<Defendinposition>().Enabled = !on;
-        formation.Require<Gshieldmandefence>().Enabled = !on;
-        foreach (var soldier in Scene.FindAll<Mover>())
-        {
-            soldier.Owner.Get<Animator>()?.SetFlag(SoldierFlags.Organised, false);
         }
     }
 }

@@ -6,6 +6,9 @@ public static class MapScene
     private const float BottomY = -318, HeaderHeight = 84;
     private const int DailyWaitHours = 8;
 
+    /// <summary>How long the plate shows what the daily energy paid.</summary>
+    private const float PaidSeconds = 5;
+
     private static readonly Color InsaneLight = Color.Hex(0xf0a8a0);
 
     public static void Build(Scene scene) => MenuStage.Build(scene, camera =>
@@ -72,12 +75,31 @@ public static class MapScene
         ring.Fill = FillMode.Clockwise;
         plate.Icon(Icons.Energy, -88, 0, 26);
         plate.Text("Daily energy", -62, 10, 16).Left().Tinted(Colors.Muted);
-        plate.Add(new DailyReward
+        var reward = plate.Add(new DailyReward
         {
             _progress = ring,
             timeLabel = plate.Heading("", -62, -9, 18).Left().Within(166),
             hours = DailyWaitHours,
         });
+
+        // A claim is made the moment it is due, so the plate says what it paid.
+        var note = plate.Panel("Paid", 0, -46, 196, 40);
+        note.Icon(Icons.Energy, -74, 0, 24);
+        var amount = note.Heading("", 12, 0, 22).Tinted(Colors.Gain).Within(140);
+        note.Add(new PopIn());
+        note.Active = false;
+        var (claims, shown) = (0, 0f);
+        plate.Add(new EveryFrame(() =>
+        {
+            if (reward.Claims != claims && reward.LastPaid > 0)
+            {
+                (amount.Text, note.Active, shown) = ($"+{reward.LastPaid} energy", true, 0);
+            }
+
+            claims = reward.Claims;
+            shown += GameClock.FrameSeconds;
+            note.Active &= shown < PaidSeconds;
+        }));
     }
 
     private static void Settings(SceneObject dialogs, Flagposition flag, Levelmanager settings)

@@ -1,6 +1,6 @@
 namespace Inkmarch.Content.Conquest;
 
-/// <summary>The choice of how fast the enemy earns its stars. It takes the place of the menu while it is open.</summary>
+/// <summary>The challenge that the player sets himself. It takes the place of the menu while it is open.</summary>
 internal static class DifficultyPanel
 {
     /// <returns>The call that opens it.</returns>
@@ -13,11 +13,11 @@ internal static class DifficultyPanel
         window.Ribbon("Difficulty", 0, 229, 440);
 
         // No choice shares its name with a mode.
-        panel.normal = Choice("Fair", Icons.Shield, "The enemy keeps its usual pace.", -284, panel.NormalDifficulty);
-        panel.hard = Choice("Hard", Icons.Swords, "The enemy raises its soldiers faster.", 0, panel.HardDifficulty);
-        panel.insane = Choice("Brutal", Icons.Skull, "The enemy raises its soldiers much faster.", 284, panel.InsaneDifficulty);
+        panel.normal = Choice("Fair", Icons.Shield, "For a first march to the throne.", -284, panel.NormalDifficulty);
+        panel.hard = Choice("Hard", Icons.Swords, "For a commander who has won before.", 0, panel.HardDifficulty);
+        panel.insane = Choice("Brutal", Icons.Skull, "For one who means to win it all.", 284, panel.InsaneDifficulty);
         panel.normal.Enabled = true;
-        window.Text("It holds in Normal and Insane mode, from the next battle on.", -418, -178, 20).Left().Tinted(Colors.Muted);
+        window.Text("Battles play alike at every choice. For a harder war, play Insane.", -418, -178, 20).Left().Tinted(Colors.Muted);
         window.Button("Done", 308, -178, 220, 60, Tone.Green, Icons.Tick)
             .OnClick(panel.CloseCanvas).OnClick(screen.Add(new SwipeMenu { Canvas = screen }).HideCanvas);
         return () =>

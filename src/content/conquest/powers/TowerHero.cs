@@ -38,7 +38,7 @@ public sealed class TowerHero(SceneObject aim, Helpaiming mark) : Component
         var fireball = HeroGear.BuildFireball(scene, level);
         (fireball.Owner.Scale, fireball.fireballSpeed) = (new Vector2(2.8f), 13);
         (fireball.avatar, fireball.aimingArrow, fireball.minFireBallY) = (hero, arrow, GroundY);
-        fireball.fireballdammage = ConquestStats.Of(Upgradable.Hero).Dammage(level);
+        fireball.fireballdammage = AvatarBody.DammageAt(level);
         hero.Add(new Shoot { fireBallPos = bow, fireBall = fireball.Owner });
         return hero.Add(new TowerHero(aim, mark));
     }

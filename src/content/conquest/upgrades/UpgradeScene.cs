@@ -79,6 +79,7 @@ public static class UpgradeScene
     {
         Upgradable.Dragon => $"Damage below is a rating. Each foe it lights loses {Fired.DammageAt(level)}/s.",
         Upgradable.Catapult => $"Damage below is a rating. Each stone deals {SiegeEngine.DammageAt(level)}.",
+        Upgradable.Hero => $"Damage below is a rating. Each fireball deals {AvatarBody.DammageAt(level)}.",
         Upgradable.Shieldman when level < ConquestStats.TopLevel && ConquestStats.Of(element) is var row =>
             $"He gains more than listed: {row.DammagePerLevel} damage and {row.SecondPerLevel} health.",
         _ => "",

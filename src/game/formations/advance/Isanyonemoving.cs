@@ -12,6 +12,12 @@ public sealed class Isanyonemoving : Component
     /// <summary>Keeps the line-up going for good.</summary>
     public bool what;
 
+    /// <summary>
+    /// Where the block's march ends. A field that is shorter says so: a block that marched past its end would be lost to
+    /// the battle, and every newcomer would follow it there.
+    /// </summary>
+    public float fieldEnd = MarchesToX;
+
     private bool settling;
 
     public bool IsAdvancing => !Shields.Enabled && !Bows.Enabled && Owner.Get<ScroptsManager>() is not { Enabled: true };
@@ -87,7 +93,7 @@ public sealed class Isanyonemoving : Component
         foreach (var soldier in block)
         {
             Show(soldier, SoldierFlags.Organised, true);
-            soldier.Lead(soldier.Position with { X = MarchesToX }, share: 1f / block.Length);
+            soldier.Lead(soldier.Position with { X = fieldEnd }, share: 1f / block.Length);
         }
     }
 

@@ -26,11 +26,8 @@ public abstract class Mover : Component
     /// <summary>A formation has the say over its feet, so it does not walk by itself.</summary>
     protected bool IsHeld => Time.Frame <= heldUntil;
 
-    /// <summary>It is held, and has yet to reach the rank of its post.</summary>
-    protected bool IsFallingIn { get => field && IsHeld; private set; }
-
     /// <summary>Keeps it from walking in this frame and the next, so that the order of components does not matter.</summary>
-    public void Hold(bool fallingIn) => (heldUntil, IsFallingIn) = (Time.Frame + 1, fallingIn);
+    public void Hold() => heldUntil = Time.Frame + 1;
 
     public abstract SceneObject? GetClosestEnemy();
 

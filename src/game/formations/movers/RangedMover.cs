@@ -14,12 +14,6 @@ public abstract class RangedMover : Mover
 
     public override void Attack(SceneObject target)
     {
-        // Shooting on the way to a post would slide it across the field with its bow drawn.
-        if (IsFallingIn)
-        {
-            return;
-        }
-
         FaceTarget();
         attackTarget = target;
         StepToLaneOf(target);

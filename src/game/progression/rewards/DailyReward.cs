@@ -12,11 +12,17 @@ public sealed class DailyReward : Component
     public Label? timeLabel;
     public Image? _progress;
     public int hours, minutes, seconds;
+    /// <summary>What a claim fills to: its scene value, and once a countdown runs, the stored limit or 32.</summary>
     public int maxEnergy = SmallestRefill;
 
     private bool _timerComplete, _timerIsReady;
     private double _value = 1;
     private DateTimeOffset networkNow;
+
+    /// <summary>How many claims it has made since the scene began, and the energy that the last one added.</summary>
+    public int Claims { get; private set; }
+
+    public int LastPaid { get; private set; }
 
     private TimeSpan Period => new(hours, minutes, seconds);
 
@@ -37,7 +43,6 @@ public sealed class DailyReward : Component
     public void rewardClicked()
     {
         Log.Write("==> Claim Button Clicked");
-        SetMaxEnergy();
         claimReward(maxEnergy);
         Preferences.SetString(Keys.DailyRewardTime, Standby);
         StartRoutine(CheckTime());
@@ -46,7 +51,9 @@ public sealed class DailyReward : Component
     public void claimReward(int x)
     {
         Log.Write($"YOU EARN {x} REWARDS");
-        Preferences.SetInt(Keys.Energy, Math.Max(maxEnergy, Preferences.GetInt(Keys.Energy)));
+        var energy = Preferences.GetInt(Keys.Energy);
+        Preferences.SetInt(Keys.Energy, Math.Max(maxEnergy, energy));
+        (Claims, LastPaid) = (Claims + 1, Math.Max(maxEnergy - energy, 0));
     }
 
     public void updateTime()
@@ -99,7 +106,13 @@ public sealed class DailyReward : Component
 
     protected override void OnFrame()
     {
-        if (!_timerIsReady || _timerComplete || Preferences.GetString(Keys.DailyRewardTime).Length == 0)
+        if (!_timerIsReady)
+        {
+            return;
+        }
+
+        SetMaxEnergy();
+        if (_timerComplete || Preferences.GetString(Keys.DailyRewardTime).Length == 0)
         {
             return;
         }

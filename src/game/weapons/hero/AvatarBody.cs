@@ -34,6 +34,9 @@ public sealed class AvatarBody : Component
 
     public bool HasShots => availableShots > 0 || isInSpecialLevel;
 
+    /// <summary>What each of his fireballs deals at a level.</summary>
+    public static float DammageAt(int level) => BaseDammage + (level * DammagePerLevel);
+
     private Vector2 Pointer => Scene.MainCamera?.ScreenToWorld(Input.Pointer) ?? Input.Pointer;
 
     /// <summary>One frame of the drag that aims him.</summary>
@@ -111,7 +114,7 @@ public sealed class AvatarBody : Component
         minYToInitiate = Scene.FindTagged(Tags.CameraMinY)?.Position.Y ?? minYToInitiate;
         var level = Owner.Get<Levels_Sking_Manager>()?.level ?? 0;
         rangeMax = level * RangePerLevel;
-        fireBall?.fireballdammage = BaseDammage + (level * DammagePerLevel);
+        fireBall?.fireballdammage = DammageAt(level);
     }
 
     protected override void OnFrame()

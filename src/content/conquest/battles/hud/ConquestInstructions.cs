@@ -24,7 +24,7 @@ public static class ConquestInstructions
         if (level.Has(Twist.Advance))
         {
             tips.Add(new(
-                Icons.Shield, "Shieldmen and bowmen line up and advance as one, until they meet the foe or you give an order."));
+                Icons.Shield, "Shieldmen and bowmen line up, then advance as one to the end. Your orders lead the rest."));
         }
 
         if (battle.Number == ConquestStats.Of(Upgradable.Catapult).OpensAt)
