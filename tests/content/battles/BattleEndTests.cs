@@ -116,4 +116,28 @@ public sealed class BattleEndTests
         driver.Wait(0.6f);
         Assert.Equal(fanfares, driver.Game.Audio.Audible.Count(sound => sound == Music.Fanfare));
     }
+
+    [Theory]
+    [InlineData(SubType.Bad, false, 566, 566, 2, 1)]
+    [InlineData(SubType.Good, false, 283, 283, 1, 0)]
+    [InlineData(SubType.Bad, true, 566, 566, 2, 1)]
+    public void Closing_the_window_on_a_result_panel_keeps_what_its_plain_button_pays_once(
+        SubType fallen, bool pressedFirst, int treasury, int chest, int points, int levelAfter)
+    {
+        using var driver = Battles.Begin(0);
+        driver.Fell(fallen);
+        if (pressedFirst)
+        {
+            // The doors are still shutting, so the button has not paid yet.
+            driver.Tap(ResultPanels.ContinueButton);
+            driver.Wait(0.2f);
+        }
+
+        driver.Game.Quit();
+        driver.Game.Services.Dispose();
+        var (saved, kept) = (SaveSysteme.laodVariable(driver.Game.Services)!, new Preferences(driver.Game.Services.Folder));
+        Assert.Equal(
+            (treasury, chest, points, points, levelAfter),
+            (saved.targetGoldVal, kept.GetInt(Keys.GoldValue), saved.upgrades, kept.GetInt(Keys.Upgrades), kept.GetInt(Keys.GameLevel)));
+    }
 }
