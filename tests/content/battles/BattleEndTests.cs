@@ -140,4 +140,34 @@ public sealed class BattleEndTests
             (treasury, chest, points, points, levelAfter),
             (saved.targetGoldVal, kept.GetInt(Keys.GoldValue), saved.upgrades, kept.GetInt(Keys.Upgrades), kept.GetInt(Keys.GameLevel)));
     }
+
+    [Fact]
+    public void The_treasury_and_the_war_chest_each_count_up_from_their_own_last_figure()
+    {
+        using var driver = Battles.Begin(0);
+        driver.Fell(SubType.Bad);
+        driver.LeaveBy(ResultPanels.ContinueButton);
+        driver.Wait(2);
+        var chest = driver.The<ResourceSysteme>();
+        Assert.Equal((566, 566), (chest.gold, driver.Preferences.GetInt(Keys.LastSeenWarChestValue)));
+
+        driver.Tap("To battle");
+        driver.Wait(0.1f);
+        var treasury = driver.The<ProgressManager>();
+        Assert.InRange(treasury.gold, 1, 565);
+        Assert.True(driver.WaitUntil(() => driver.Preferences.GetInt(Keys.LastSeenGoldValue) == 566, 3));
+
+        // Back in the Barracks nothing new was earned, so nothing counts.
+        driver.Load(SceneIndex.Barracks);
+        Assert.Equal(566, driver.The<ResourceSysteme>().gold);
+
+        // An older store has only the Treasury's key: the War chest counts once from nothing, the Treasury stands.
+        driver.Preferences.SetInt(Keys.LastSeenWarChestValue, 0);
+        driver.Load(SceneIndex.Barracks);
+        driver.Wait(0.1f);
+        Assert.InRange(driver.The<ResourceSysteme>().gold, 1, 565);
+        driver.Load(SceneIndex.MainMenu);
+        driver.Wait(0.1f);
+        Assert.Equal(566, driver.The<ProgressManager>().gold);
+    }
 }
