@@ -189,6 +189,51 @@ public sealed class MainMenuTests : MenuPlay
     }
 
     [Fact]
+    public void Quit_asks_first()
+    {
+        Enter(MenuPage.More);
+        Tap("Quit", "Cancel", "Quit");
+        Assert.False(Driver.Game.QuitRequested);
+        Driver.Tap("Quit");
+        Assert.True(Driver.Game.QuitRequested);
+    }
+
+    [Theory]
+    [InlineData(MenuPage.Offers, "Help")]
+    [InlineData(MenuPage.Armoury, "Help")]
+    [InlineData(MenuPage.Campaign, "Help")]
+    [InlineData(MenuPage.More, "Help")]
+    [InlineData(MenuPage.Campaign, "Level 10")]
+    public void A_note_covers_no_control_and_a_click_meant_for_its_cross_lands_on_nothing_else(MenuPage page, string opener)
+    {
+        Enter(page, level: 3);
+        Tap(opener);
+        var note = Driver.Scene.FindAll<Lerp_Objects>().Single(slide => slide.Owner.Name == "Hint").Owner;
+        var notes = note.Parent!;
+        if (opener == "Help")
+        {
+            // A page's note holds the page until it has gone.
+            Assert.All(Driver.Controls, each => Assert.True(each.Control.Owner.IsWithin(notes), each.Control.Owner.Name));
+        }
+        else
+        {
+            var shown = Driver.Game.Ui.Shown();
+            var area = shown.First(each => each.Element.Owner == note).Area;
+            var covered = shown.Where(each => each.Element.Owner.Get<Control>() is { AnswersPointer: true }
+                && !each.Element.Owner.IsWithin(notes) && each.Area.Overlaps(area));
+            Assert.Empty(covered.Select(each => each.Element.Owner.Name));
+        }
+
+        // The note slides away by itself while the player reaches for its cross.
+        var cross = Driver.Controls.Single(each => each.Control.Owner.Name == "Close hint").Point;
+        Driver.Wait(5.1f - 0.8f);
+        Driver.Tap(cross);
+        Driver.Wait(1);
+        Assert.Equal((false, SceneIndex.MainMenu, page), (Driver.Game.QuitRequested, Driver.Scene.Number, The<CurrentMenu>().Page));
+        Assert.DoesNotContain("Cancel", Driver.Texts);
+    }
+
+    [Fact]
     public void The_old_map_marks_its_levels_and_leads_back()
     {
         Enter(MenuPage.More, level: 4);
