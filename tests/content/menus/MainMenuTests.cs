@@ -3,6 +3,8 @@ namespace Inkmarch.Tests.Content;
 /// <summary>The main menu's pages, levels, gifts and switches.</summary>
 public sealed class MainMenuTests : MenuPlay
 {
+    private const string StorePage = "https://inkmarch.example/store";
+
     private CurrentMenu Menu => The<CurrentMenu>();
 
     [Theory]
@@ -133,6 +135,8 @@ public sealed class MainMenuTests : MenuPlay
     [InlineData(5, "Rate", false)]
     public void The_rate_prompt_waits_for_level_five_and_two_minutes(int level, string? answer, bool asksAgain)
     {
+        Driver.Game.Services.Folder.Write(Settings.FileName, Json.ToBytes(new Settings { StorePage = StorePage }));
+        Restart();
         Enter(MenuPage.More, level: level);
         Assert.False(AsksAfter(minutes: 0));
         Assert.Equal(answer is not null, AsksAfter(minutes: 2));
@@ -151,6 +155,16 @@ public sealed class MainMenuTests : MenuPlay
             Driver.Wait(3);
             return Driver.CanTap("Later");
         }
+    }
+
+    [Fact]
+    public void Without_a_store_page_neither_the_prompt_nor_the_link_asks_for_a_rating()
+    {
+        Enter(MenuPage.More, level: 5);
+        Driver.Game.Services.Clock.Advance(TimeSpan.FromMinutes(3));
+        Driver.Wait(3);
+        Assert.DoesNotContain(Driver.Texts, text => text is "Rate" or "Rate the game" or "Enjoying Inkmarch?");
+        Assert.Empty(Driver.Scene.FindAll<Rate_Us>());
     }
 
     [Theory]
