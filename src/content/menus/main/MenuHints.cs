@@ -1,6 +1,6 @@
 namespace Inkmarch.Content.Menus;
 
-/// <summary>The note that slides up over the tabs to explain a page, or why a level will not open.</summary>
+/// <summary>The note that slides up to explain a page, or why a level will not open.</summary>
 internal sealed class MenuHints
 {
     private const float ShownY = -236;
