@@ -3,8 +3,14 @@ namespace Inkmarch.Desktop;
 /// <summary>An SDL window with its renderer.</summary>
 internal sealed unsafe class Display : IDisposable
 {
-    /// <summary>The most of the desktop that a new window takes when it grows for a dense screen.</summary>
+    /// <summary>The most of the desktop that a new window takes, leaving room for its frame and the desktop's own.</summary>
     private const float LargestShareOfDesktop = 0.9f;
+
+    /// <summary>A window's width is a whole number of these, so that its height is whole too.</summary>
+    private const float WidthStep = 16;
+
+    /// <summary>The least share of the screen's own size that a window may be.</summary>
+    private const float MinimumScale = 0.5f;
 
     private readonly SDL_Window* window;
 
@@ -65,7 +71,7 @@ internal sealed unsafe class Display : IDisposable
 
         const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         var display = new Display(FirstSize(), Flags);
-        SDL_SetWindowMinimumSize(display.window, (int)Screen.Width / 2, (int)Screen.Height / 2);
+        SDL_SetWindowMinimumSize(display.window, (int)(Screen.Width * MinimumScale), (int)(Screen.Height * MinimumScale));
         SDL_SetRenderVSync(display.Renderer, 1);
         SDL_ShowWindow(display.window);
         return display;
@@ -87,17 +93,20 @@ internal sealed unsafe class Display : IDisposable
         return SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
+    /// <summary>The largest window of the screen's shape that fits the desktop comfortably, and never below the least.</summary>
+    internal static Vector2 FirstSizeFor(Vector2 desktop)
+    {
+        var fits = LargestShareOfDesktop * MathF.Min(desktop.X / Screen.Width, desktop.Y / Screen.Height);
+        var width = MathF.Round(Screen.Width * MathF.Max(MinimumScale, fits) / WidthStep) * WidthStep;
+        return new Vector2(width, width * Screen.Height / Screen.Width);
+    }
+
     private static Vector2 FirstSize()
     {
         SDL_Rect desktop;
-        var primary = SDL_GetPrimaryDisplay();
-        if (!SDL_GetDisplayUsableBounds(primary, &desktop))
-        {
-            return Screen.Size;
-        }
-
-        var room = LargestShareOfDesktop * MathF.Min(desktop.w / Screen.Width, desktop.h / Screen.Height);
-        return Screen.Size * MathF.Max(1, MathF.Min(SDL_GetDisplayContentScale(primary), room));
+        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop)
+            ? FirstSizeFor(new Vector2(desktop.w, desktop.h))
+            : Screen.Size;
     }
 
     private bool Has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(window) & flag) != 0;

@@ -52,7 +52,20 @@ public sealed class RunningGame
 
     internal RoutineRunner Routines { get; }
 
-    public void Quit() => QuitRequested = true;
+    /// <summary>Ends the game after the frame. Whatever asked for a last call gets it first, once.</summary>
+    public void Quit()
+    {
+        if (QuitRequested)
+        {
+            return;
+        }
+
+        QuitRequested = true;
+        foreach (var last in Scene.FindAll<WhenQuitting>())
+        {
+            Guard(last.Run);
+        }
+    }
 
     /// <summary>Plays one frame.</summary>
     public void Step()

@@ -27,6 +27,17 @@ public sealed class WindowTests
         float width, float height, float x, float y, float screenX, float screenY) =>
         Assert.Equal(new Vector2(screenX, screenY), Letterbox.ToScreen(new Vector2(x, y), new Vector2(width, height)));
 
+    [Theory]
+    [InlineData(1920, 1080, 1728, 972)]
+    [InlineData(1920, 1040, 1664, 936)]
+    [InlineData(3840, 2160, 3456, 1944)]
+    [InlineData(1366, 728, 1168, 657)]
+    [InlineData(800, 600, 720, 405)]
+    [InlineData(640, 400, 640, 360)]
+    public void A_new_window_is_the_largest_of_the_screens_shape_that_fits_the_desktop_comfortably(
+        float desktopWidth, float desktopHeight, float width, float height) =>
+        Assert.Equal(new Vector2(width, height), Display.FirstSizeFor(new Vector2(desktopWidth, desktopHeight)));
+
     [Fact]
     public void A_fault_that_repeats_every_frame_is_logged_once()
     {

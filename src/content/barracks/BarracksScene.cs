@@ -4,6 +4,9 @@ namespace Inkmarch.Content.Barracks;
 public static class BarracksScene
 {
     private const float TopRow = 316;
+
+    /// <summary>Makes room beside the title for the worded reset button.</summary>
+    private const float TitleShift = 44;
     private const float FooterHeight = 116;
     private const float TileSpacing = 118;
 
@@ -21,7 +24,7 @@ public static class BarracksScene
 
         var screen = scene.Screen("Barracks");
         screen.Picture(Shapes.Vignette, 0, 0, Screen.Width, Screen.Height).Tinted(Color.White, 0.6f);
-        screen.Title("Barracks", Courtyard.DaisX, TopRow - 4);
+        screen.Title("Barracks", Courtyard.DaisX + TitleShift, TopRow - 4);
         var purse = WarChest(screen);
 
         var quartermaster = scene.Create("Quartermaster");
@@ -103,7 +106,7 @@ public static class BarracksScene
     private static void Extras(SceneObject screen, IAP_Master master, Tutorial_Instantiator router)
     {
         var sets = screen.Button("Skin sets", -540, TopRow, 170, 52, Tone.Gold, Icons.Crown);
-        var reset = screen.IconButton("Start over", Icons.Retry, -422, TopRow, 52);
+        var reset = screen.Button("Start over", -370, TopRow, 164, 52, Tone.Dark, Icons.Retry);
         // Without consent there are no ads to watch, and the button asks for it.
         screen.Button($"+{ReredAdds.Reward}", 166, TopRow, 136, 52, Tone.Green, Icons.Film)
             .OnClick(router.ActivatePrivacyPolicy).OnClick(master.WatchAd).Owner.Name = "Watch ad";

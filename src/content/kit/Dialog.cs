@@ -34,6 +34,10 @@ public static class Dialogs
             return dialog;
         }
 
+        /// <summary>Asks before the game closes, so that a stray click cannot end it.</summary>
+        public Dialog ConfirmQuit(Action quit) =>
+            parent.Confirm("Quit the game", "Leave the march for now? Your progress is kept.", "Quit", quit);
+
         /// <summary>Asks before something that cannot be undone. Its buttons are "Cancel" and the given answer.</summary>
         public Dialog Confirm(string title, string question, string answer, Action confirmed)
         {

@@ -8,7 +8,10 @@ public static class Keys
     public const string ActualLevel = "actualLevel";
     public const string OpenLock = "OpenLock";
     public const string GoldValue = "GoldValue";
+
+    /// <summary>The Treasury's figure when the player last saw it settle; the War chest keeps its own.</summary>
     public const string LastSeenGoldValue = "LastSeenGoldValue";
+    public const string LastSeenWarChestValue = "LastSeenWarChestValue";
     public const string Upgrades = "Upgrades";
     public const string FavouriteSkin = "FavouriteSkin";
 

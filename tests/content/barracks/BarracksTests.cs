@@ -110,7 +110,7 @@ public sealed class BarracksTests : IDisposable
         driver.TapEach("Watch ad");
         Assert.Equal(0, Stored.GetInt(Keys.GoldValue));
 
-        driver.Wait(3 * AdCard.Seconds);
+        driver.Wait(AdCard.RewardedSeconds + 1);
         Assert.Equal((100, "100"), (Stored.GetInt(Keys.GoldValue), Purse.goldTxt.Text));
 
         driver.TapEach("Start over", "Erase all", "Watch ad");

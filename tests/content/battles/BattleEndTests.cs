@@ -116,4 +116,58 @@ public sealed class BattleEndTests
         driver.Wait(0.6f);
         Assert.Equal(fanfares, driver.Game.Audio.Audible.Count(sound => sound == Music.Fanfare));
     }
+
+    [Theory]
+    [InlineData(SubType.Bad, false, 566, 566, 2, 1)]
+    [InlineData(SubType.Good, false, 283, 283, 1, 0)]
+    [InlineData(SubType.Bad, true, 566, 566, 2, 1)]
+    public void Closing_the_window_on_a_result_panel_keeps_what_its_plain_button_pays_once(
+        SubType fallen, bool pressedFirst, int treasury, int chest, int points, int levelAfter)
+    {
+        using var driver = Battles.Begin(0);
+        driver.Fell(fallen);
+        if (pressedFirst)
+        {
+            // The doors are still shutting, so the button has not paid yet.
+            driver.Tap(ResultPanels.ContinueButton);
+            driver.Wait(0.2f);
+        }
+
+        driver.Game.Quit();
+        driver.Game.Services.Dispose();
+        var (saved, kept) = (SaveSysteme.laodVariable(driver.Game.Services)!, new Preferences(driver.Game.Services.Folder));
+        Assert.Equal(
+            (treasury, chest, points, points, levelAfter),
+            (saved.targetGoldVal, kept.GetInt(Keys.GoldValue), saved.upgrades, kept.GetInt(Keys.Upgrades), kept.GetInt(Keys.GameLevel)));
+    }
+
+    [Fact]
+    public void The_treasury_and_the_war_chest_each_count_up_from_their_own_last_figure()
+    {
+        using var driver = Battles.Begin(0);
+        driver.Fell(SubType.Bad);
+        driver.LeaveBy(ResultPanels.ContinueButton);
+        driver.Wait(2);
+        var chest = driver.The<ResourceSysteme>();
+        Assert.Equal((566, 566), (chest.gold, driver.Preferences.GetInt(Keys.LastSeenWarChestValue)));
+
+        driver.Tap("To battle");
+        driver.Wait(0.1f);
+        var treasury = driver.The<ProgressManager>();
+        Assert.InRange(treasury.gold, 1, 565);
+        Assert.True(driver.WaitUntil(() => driver.Preferences.GetInt(Keys.LastSeenGoldValue) == 566, 3));
+
+        // Back in the Barracks nothing new was earned, so nothing counts.
+        driver.Load(SceneIndex.Barracks);
+        Assert.Equal(566, driver.The<ResourceSysteme>().gold);
+
+        // An older store has only the Treasury's key: the War chest counts once from nothing, the Treasury stands.
+        driver.Preferences.SetInt(Keys.LastSeenWarChestValue, 0);
+        driver.Load(SceneIndex.Barracks);
+        driver.Wait(0.1f);
+        Assert.InRange(driver.The<ResourceSysteme>().gold, 1, 565);
+        driver.Load(SceneIndex.MainMenu);
+        driver.Wait(0.1f);
+        Assert.Equal(566, driver.The<ProgressManager>().gold);
+    }
 }

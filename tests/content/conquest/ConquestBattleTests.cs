@@ -67,6 +67,23 @@ public sealed class ConquestBattleTests
     }
 
     [Fact]
+    public void Closing_the_window_on_the_victory_keeps_the_medal_the_time_and_the_point()
+    {
+        using var driver = Conquests.Begin(2, GameMode.Insane);
+        driver.Wait(5);
+        driver.The<Destroytower>().health = 0;
+        driver.Wait(4);
+        Assert.True(driver.CanTap(ResultPanels.ContinueButton));
+
+        driver.Game.Quit();
+        driver.Game.Services.Dispose();
+        var kept = new Preferences(driver.Game.Services.Folder);
+        Assert.Equal((ConquestRecord.Gold, 1, ConquestRecord.Open), (kept.GetString("level1insane"),
+            kept.GetInt(kept.OfMode(Keys.UpgradePoints)), kept.GetString("lv2insane")));
+        Assert.InRange(kept.GetFloat(kept.OfMode(Keys.ThisLevelTime(2))), 4, 7);
+    }
+
+    [Fact]
     public void A_retry_starts_afresh_with_full_energy_and_running_time()
     {
         using var driver = Conquests.Begin(Plain);

@@ -35,6 +35,6 @@ public abstract class ConquestMenuPlay : MenuPlay
     {
         Tap($"{gift}/Get");
         Driver.TryTap("Accept");
-        Driver.Wait(AdCard.Seconds + 0.5f);
+        Driver.Wait(AdCard.RewardedSeconds + 0.5f);
     }
 }

@@ -3,6 +3,18 @@ namespace Inkmarch.Tests.Content;
 /// <summary>Conquest's menu, map, records and upgrade window.</summary>
 public sealed class ConquestMenuTests : ConquestMenuPlay
 {
+    [Theory]
+    [InlineData(SceneIndex.ConquestMenu)]
+    [InlineData(SceneIndex.ConquestUpgrades, "Options")]
+    public void Quit_asks_first(int scene, params string[] before)
+    {
+        Open(scene);
+        Tap([.. before, "Quit", "Cancel", "Quit"]);
+        Assert.False(Driver.Game.QuitRequested);
+        Driver.Tap("Quit");
+        Assert.True(Driver.Game.QuitRequested);
+    }
+
     [Fact]
     public void Only_the_first_visit_sets_the_modes_up()
     {

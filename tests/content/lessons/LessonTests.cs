@@ -79,6 +79,32 @@ public sealed class LessonTests : IDisposable
         Assert.True(driver.WaitUntil(() => driver.Scene.Number == SceneIndex.Barracks, 6.2f));
     }
 
+    [Fact]
+    public void A_tap_on_the_field_passes_only_the_steps_that_ask_for_no_more()
+    {
+        const string AnyClick = "Click anywhere to go on";
+        var (flow, passedByTap) = (driver.The<Steps_Fllow>(), new List<BattleStep>());
+        while (flow.Step < BattleStep.Fight)
+        {
+            driver.Wait(0.2f);
+            var (step, asksForNoMore) = (flow.Step, driver.Texts.Contains(AnyClick));
+            driver.Tap(new Vector2(0, -110));
+            driver.Wait(2.5f);
+            if (flow.Step != step)
+            {
+                Assert.True(asksForNoMore, $"{step} asked for a deed, yet a tap on the field passed it");
+                passedByTap.Add(step);
+            }
+            else
+            {
+                pupil.PlayUntil(() => flow.Step != step);
+            }
+        }
+
+        Assert.Contains(BattleStep.Castle, passedByTap);
+        Assert.DoesNotContain(BattleStep.FirstMiner, passedByTap);
+    }
+
     private void ReachAiming()
     {
         driver.Wait(1);

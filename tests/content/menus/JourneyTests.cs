@@ -73,7 +73,10 @@ public sealed class JourneyTests : MenuPlay
         new Player(Driver, PlayerKind.Idle).Play(seconds: 4);
         Driver.Fell(SubType.Bad);
         Tap("Watch an ad: 100 gold");
-        Driver.Wait(AdCard.Seconds);
+        Driver.Wait(AdCard.RewardedSeconds - 1);
+        Assert.Equal(0, Stored.GetInt(Keys.GoldValue));
+        Assert.Contains("Advertisement", Driver.Texts);
+        Driver.Wait(1);
         Assert.Equal((0, 100, 0), (Saved.targetGoldVal, Stored.GetInt(Keys.GoldValue), Stored.GetInt(Keys.GameLevel)));
 
         Tap("Bonus");

@@ -3,6 +3,8 @@ namespace Inkmarch.Tests.Content;
 /// <summary>The main menu's pages, levels, gifts and switches.</summary>
 public sealed class MainMenuTests : MenuPlay
 {
+    private const string StorePage = "https://inkmarch.example/store";
+
     private CurrentMenu Menu => The<CurrentMenu>();
 
     [Theory]
@@ -134,6 +136,8 @@ public sealed class MainMenuTests : MenuPlay
     [InlineData(5, "Rate", false)]
     public void The_rate_prompt_waits_for_level_five_and_two_minutes(int level, string? answer, bool asksAgain)
     {
+        Driver.Game.Services.Folder.Write(Settings.FileName, Json.ToBytes(new Settings { StorePage = StorePage }));
+        Restart();
         Enter(MenuPage.More, level: level);
         Assert.False(AsksAfter(minutes: 0));
         Assert.Equal(answer is not null, AsksAfter(minutes: 2));
@@ -152,6 +156,16 @@ public sealed class MainMenuTests : MenuPlay
             Driver.Wait(3);
             return Driver.CanTap("Later");
         }
+    }
+
+    [Fact]
+    public void Without_a_store_page_neither_the_prompt_nor_the_link_asks_for_a_rating()
+    {
+        Enter(MenuPage.More, level: 5);
+        Driver.Game.Services.Clock.Advance(TimeSpan.FromMinutes(3));
+        Driver.Wait(3);
+        Assert.DoesNotContain(Driver.Texts, text => text is "Rate" or "Rate the game" or "Enjoying Inkmarch?");
+        Assert.Empty(Driver.Scene.FindAll<Rate_Us>());
     }
 
     [Theory]
@@ -187,6 +201,51 @@ public sealed class MainMenuTests : MenuPlay
         string[] keys = [Keys.GameLevel, Keys.SwordmanLevel, Keys.MenuTutorial, Keys.FavouriteSkin];
         Assert.Equal([0, 0, 0, 3], keys.Select(Stored.GetInt));
         Assert.InRange(The<Global_Game_Timer>().totalTimeSpentOnApp, 0, 1);
+    }
+
+    [Fact]
+    public void Quit_asks_first()
+    {
+        Enter(MenuPage.More);
+        Tap("Quit", "Cancel", "Quit");
+        Assert.False(Driver.Game.QuitRequested);
+        Driver.Tap("Quit");
+        Assert.True(Driver.Game.QuitRequested);
+    }
+
+    [Theory]
+    [InlineData(MenuPage.Offers, "Help")]
+    [InlineData(MenuPage.Armoury, "Help")]
+    [InlineData(MenuPage.Campaign, "Help")]
+    [InlineData(MenuPage.More, "Help")]
+    [InlineData(MenuPage.Campaign, "Level 10")]
+    public void A_note_covers_no_control_and_a_click_meant_for_its_cross_lands_on_nothing_else(MenuPage page, string opener)
+    {
+        Enter(page, level: 3);
+        Tap(opener);
+        var note = Driver.Scene.FindAll<Lerp_Objects>().Single(slide => slide.Owner.Name == "Hint").Owner;
+        var notes = note.Parent!;
+        if (opener == "Help")
+        {
+            // A page's note holds the page until it has gone.
+            Assert.All(Driver.Controls, each => Assert.True(each.Control.Owner.IsWithin(notes), each.Control.Owner.Name));
+        }
+        else
+        {
+            var shown = Driver.Game.Ui.Shown();
+            var area = shown.First(each => each.Element.Owner == note).Area;
+            var covered = shown.Where(each => each.Element.Owner.Get<Control>() is { AnswersPointer: true }
+                && !each.Element.Owner.IsWithin(notes) && each.Area.Overlaps(area));
+            Assert.Empty(covered.Select(each => each.Element.Owner.Name));
+        }
+
+        // The note slides away by itself while the player reaches for its cross.
+        var cross = Driver.Controls.Single(each => each.Control.Owner.Name == "Close hint").Point;
+        Driver.Wait(5.1f - 0.8f);
+        Driver.Tap(cross);
+        Driver.Wait(1);
+        Assert.Equal((false, SceneIndex.MainMenu, page), (Driver.Game.QuitRequested, Driver.Scene.Number, The<CurrentMenu>().Page));
+        Assert.DoesNotContain("Cancel", Driver.Texts);
     }
 
     [Fact]

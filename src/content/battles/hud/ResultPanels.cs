@@ -66,6 +66,9 @@ public static class ResultPanels
         Action goOn = won ? buttons.ShowUIntertAddV : lateLoss ? data.LooseDouble : buttons.ShowintertAddD;
         var next = window.Button(ContinueButton, 0, 58 - (height / 2), 256, 68, Tone.Green)
             .OnClick(Curtain.Behind(referee.Scene, goOn));
+
+        // Closing the window on the panel keeps what it shows, as its plain button does.
+        panel.Add(new WhenQuitting(goOn));
         if (isLast)
         {
             if (won)

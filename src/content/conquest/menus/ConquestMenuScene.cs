@@ -52,7 +52,8 @@ public static class ConquestMenuScene
             .OnClick(DifficultyPanel.Add(scene, page.Root.Require<Canvas>()));
         buttons.Button("Options", 91, -18, 174, 52, Tone.Dark, Icons.Gear).OnClick(menu.OpenOptions);
         buttons.Button("Credits", -91, -78, 174, 52, Tone.Dark, Icons.Info).OnClick(menu.Credits);
-        buttons.Button("Quit", 91, -78, 174, 52, Tone.Dark, Icons.Close).OnClick(menu.Quit);
+        buttons.Button("Quit", 91, -78, 174, 52, Tone.Dark, Icons.Close)
+            .OnClick(scene.Screen("Quit", Stacking.Dialogs).ConfirmQuit(menu.Quit).Open);
         buttons.Button("Main menu", 0, -140, 356, 52, Tone.Gold, Icons.Home).OnClick(() => scene.OpenMenuAt(MenuPage.More));
         return page;
     }

@@ -36,10 +36,10 @@ public static class UpgradeScene
         screen.Title("Upgrades", 0, MenuStage.TopY - 2);
         screen.IconButton("Options", Icons.Gear, 596, MenuStage.TopY, 52).OnClick(window.OpenCanvas);
 
-        var options = MenuDialogs.Options(
-            screen, ("Credits", Icons.Info, window.OpenCredits), ("Quit", Icons.Close, window.QuitGame));
-        window.options = options.Owner.Add(new Canvas { Order = Stacking.Dialogs });
         var above = screen.Scene.Screen("Further dialogs", Stacking.Dialogs + 1);
+        var options = MenuDialogs.Options(
+            screen, ("Credits", Icons.Info, window.OpenCredits), ("Quit", Icons.Close, above.ConfirmQuit(window.QuitGame).Open));
+        window.options = options.Owner.Add(new Canvas { Order = Stacking.Dialogs });
         window.credits = MenuDialogs.RollingCredits(above).Owner;
         window.soon = above.Notice("No points left. Each new battle that you win earns one.", 0);
         return window;

@@ -5,8 +5,12 @@ public sealed class AdCard : Component
 {
     public const float Seconds = 5;
 
+    /// <summary>A poster that pays runs as long as the shortest paying videos, so that its reward is earned.</summary>
+    public const float RewardedSeconds = 15;
+
     private int next;
     private float shownFor;
+    private float length = Seconds;
 
     public required Dialog Dialog { get; init; }
 
@@ -42,8 +46,8 @@ public sealed class AdCard : Component
         }
 
         shownFor += GameClock.FrameSeconds;
-        Progress.Value = shownFor / Seconds;
-        if (shownFor >= Seconds)
+        Progress.Value = shownFor / length;
+        if (shownFor >= length)
         {
             End(AdCompletion.Completed);
         }
@@ -55,6 +59,7 @@ public sealed class AdCard : Component
         next = (next + 1) % Posters.Length;
         RewardNote.Active = unit == Owner.Get<ReredAdds>()?._adUnitId;
         GiftNote.Active = unit == GiftAd.Unit;
+        length = RewardNote.Active || GiftNote.Active ? RewardedSeconds : Seconds;
         Progress.Value = shownFor = 0;
         Dialog.Open();
     }

@@ -106,7 +106,8 @@ internal static class MorePage
             frame.Progress.Resete);
         panel.Button("Reset progress", 0, -148, 304, 56, Tone.Dark, Icons.Retry)
             .OnClick(() => frame.Panels.ActivateObject(reset.Owner));
-        panel.Button("Quit", 0, -213, 304, 56, Tone.Red).OnClick(frame.Scene.Game.Quit);
+        var quit = frame.Dialogs.ConfirmQuit(frame.Scene.Game.Quit);
+        panel.Button("Quit", 0, -213, 304, 56, Tone.Red, Icons.Close).OnClick(() => frame.Panels.ActivateObject(quit.Owner));
     }
 
     private static Dialog CreditsDialog(SceneObject dialogs)

@@ -7,6 +7,12 @@ internal static class RatePrompt
 
     public static void Build(SceneObject dialogs)
     {
+        // With no store page there is nowhere to rate the game, so nobody is asked to.
+        if (!Links.CanOpen(dialogs.Scene.Game.Services.Settings.StorePage))
+        {
+            return;
+        }
+
         var prompt = dialogs.Child("Rate prompt");
         var dialog = prompt.Dialog("Enjoying Inkmarch?", 660, 360, closable: false);
         var rating = prompt.Add(new Rate_Us { holder = dialog.Owner });

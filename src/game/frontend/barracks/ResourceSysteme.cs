@@ -1,6 +1,6 @@
 namespace Inkmarch.Game.Frontend;
 
-/// <summary>The Barracks' purse: shows the upgrade points, and counts the gold toward the stored amount.</summary>
+/// <summary>The Barracks' purse: shows the upgrade points, and counts the gold up from the figure it last showed.</summary>
 public sealed class ResourceSysteme : Component
 {
     public required Label goldTxt;
@@ -24,7 +24,12 @@ public sealed class ResourceSysteme : Component
 
     public void ClignotonUpg() => StartRoutine(Helper_Methods.NotEnoughSignal(upgrade));
 
-    protected override void OnStart() => SetResources();
+    protected override void OnStart()
+    {
+        // The purse keeps its own last figure: the Treasury's would make it count what was never earned.
+        gold = Preferences.GetInt(Keys.LastSeenWarChestValue);
+        SetResources();
+    }
 
     protected override void OnFrame()
     {
@@ -34,7 +39,7 @@ public sealed class ResourceSysteme : Component
             if (Math.Abs((long)targetGoldValue - gold) <= CountUp.SnapDistance)
             {
                 gold = targetGoldValue;
-                Preferences.SetInt(Keys.LastSeenGoldValue, gold);
+                Preferences.SetInt(Keys.LastSeenWarChestValue, gold);
             }
         }
 

@@ -73,8 +73,9 @@ public sealed class Steps_Fllow : StepFlow
                 AdvanceOnPress();
                 break;
             case BattleStep.FirstMiner:
+                // The step asks for a miner: a press elsewhere would leave the player behind it.
                 Unlock(MinerButton);
-                AdvanceOnPress();
+                AdvanceIf(spawner.GetNumberOfMiners() + spawner.objectsToSpawn.Count > 0);
                 break;
             case BattleStep.TwoMiners:
                 Unlock(MinerButton);
@@ -133,7 +134,7 @@ public sealed class Steps_Fllow : StepFlow
 
     private void Unlock(int button) => buttons[button]?.Enabled = true;
 
-    // The press that leaves the first miner's step is usually on his button, and must still become a click.
+    // The miner's button stays open from his first step into the next, which asks for a second one.
     private void LockButtons()
     {
         for (var i = 0; i < buttons.Length; i++)

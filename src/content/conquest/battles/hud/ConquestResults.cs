@@ -20,8 +20,9 @@ public static class ConquestResults
         var (medal, medalName) = Reward(window, "Medal", null, -184);
         var (_, seconds) = Reward(window, "Time", Icons.Clock, 0);
         Reward(window, "Points", Icons.Point, 184).Text.Text = battle.Stored.HasWon(battle.Number) ? "0" : "+1";
-        window.Button(ResultPanels.ContinueButton, 0, 58 - (Height / 2), 256, 68, Tone.Green)
-            .OnClick(() => battle.Stored.RecordWin(battle.Number, time.Medal, battle.Clock.timer)).OnClick(battle.LeaveForMap);
+        Action keep = () => battle.Stored.RecordWin(battle.Number, time.Medal, battle.Clock.timer);
+        window.Button(ResultPanels.ContinueButton, 0, 58 - (Height / 2), 256, 68, Tone.Green).OnClick(keep).OnClick(battle.LeaveForMap);
+        panel.Add(new WhenQuitting(keep));
         panel.Add(new Battlesounds { winSound = Sfx.Victory });
         return AfterTheFall(panel, () =>
         {
