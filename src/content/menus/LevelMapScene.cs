@@ -31,7 +31,7 @@ public static class LevelMapScene
     private static Level_Button Seal(SceneObject screen, (float X, float Y) stop, int level, ScenesLoader loader)
     {
         var place = screen.Child($"Stop {level + 1}", Screen.FromPixel(stop.X, stop.Y));
-        place.Heading(Story.OfOlderMap[level].Title, 0, -56, 22).Tinted(Colors.Paper);
+        place.Heading(Story.OfOlderMap[level].Title, 0, -66, 22).Tinted(Colors.Paper);
         var circle = place.Icon(Artwork.Get("menus/seal-ring"), 0, 0, 104);
         var art = place.Picture(null, 0, 0, 60, 66, $"Level {level + 1}");
         var seal = place.Add(new Level_Button
@@ -42,7 +42,7 @@ public static class LevelMapScene
             circle = circle,
             hollow = art.Owner.Icon(Icons.Flag, 6, 42, 36),
             text = art.Owner.Heading("", 0, 3, 30),
-            lockim = art.Owner.Icon(Icons.Lock, 24, -18, 32),
+            lockim = art.Owner.Icon(Icons.Lock, 30, -27, 30),
             button = art.Owner.Clickable(),
             spiningSpeed = 40,
         });

@@ -101,7 +101,7 @@ internal sealed class ShopStock(ClesanMap switcher, Gifts gifts, bool inBattle)
     {
         if (endless)
         {
-            art.Sunburst(0, 0, 124, spin: 20).Tinted(Colors.Gold);
+            art.Sunburst(0, 0, 90, spin: 20).Tinted(Colors.Gold);
         }
 
         art.Icon(Artwork.Get("conquest/shop/flask"), 0, 0, 104 * size);
