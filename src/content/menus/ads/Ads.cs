@@ -3,6 +3,8 @@ namespace Inkmarch.Content.Menus;
 /// <summary>Builds the object that carries advertising. The ads are posters of the realm's own traders.</summary>
 public static class Ads
 {
+    private const float PosterDim = 0.9f;
+
     /// <summary>The object is inactive: the consent flow switches it on.</summary>
     public static SceneObject Build(Scene scene)
     {
@@ -14,6 +16,8 @@ public static class Ads
         ads.Add<ReredAdds>();
 
         var dialog = ads.Dialog("Advertisement", 820, 520, closable: false);
+        // A poster fills the screen: a window that it opens over must not show its ribbon above the poster's.
+        dialog.Owner.Require<Image>().Tinted(Colors.Night, PosterDim);
         var window = dialog.Window;
         var card = ads.Add(new AdCard
         {
