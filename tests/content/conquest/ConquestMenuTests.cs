@@ -118,20 +118,22 @@ public sealed class ConquestMenuTests : ConquestMenuPlay
     }
 
     [Theory]
-    [InlineData("Bowman", 0, 400, 1, 1, 0, false)]
-    [InlineData("Bowman", 0, 399, 1, 0, 399, true)]
-    [InlineData("Bowman", 0, 400, 0, 0, 400, false)]
-    [InlineData("Bowman", 3, 1600, 1, 4, 0, false)]
-    [InlineData("Bowman", 4, 9000, 1, 4, 9000, false)]
-    [InlineData("Catapult", 1, 1240, 1, 2, 0, false)]
-    public void An_upgrade_takes_a_point_and_its_price(
-        string name, int from, int coins, int points, int to, int left, bool opensCoins)
+    [InlineData("Bowman", 0, 400, 1, 1, 0, false, false)]
+    [InlineData("Bowman", 0, 399, 1, 0, 399, true, true)]
+    [InlineData("Bowman", 0, 400, 0, 0, 400, false, true)]
+    [InlineData("Bowman", 3, 1600, 1, 4, 0, false, false)]
+    [InlineData("Bowman", 4, 9000, 1, 4, 9000, false, false)]
+    [InlineData("Catapult", 1, 1240, 1, 2, 0, false, false)]
+    public void An_upgrade_takes_a_point_and_its_price_and_looks_short_before_it_is_refused(
+        string name, int from, int coins, int points, int to, int left, bool opensCoins, bool looksShort)
     {
         var row = ConquestStats.Of(Enum.Parse<Upgradable>(name));
         Win(levels: 7);
         Open(SceneIndex.ConquestUpgrades, (row.Key, from), (Keys.Coins, coins), (Keys.UpgradePoints, points));
         Assert.False(Driver.CanTap("Wizard"));
         Tap(name);
+        Driver.Wait(0.1f);
+        Assert.Equal(looksShort, Affordable.LooksShort(Driver, "Upgrade"));
         Driver.TryTap("Upgrade");
         Driver.Wait(0.5f);
 
