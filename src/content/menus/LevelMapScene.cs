@@ -1,8 +1,13 @@
+using Inkmarch.Content.Conquest;
+
 namespace Inkmarch.Content.Menus;
 
 /// <summary>The older level map: the first thirteen battles of the campaign as seals along a road on parchment.</summary>
 public static class LevelMapScene
 {
+    /// <summary>A refusal shows over the title, where it hides no land.</summary>
+    private const float RefusalY = 300;
+
     /// <summary>Where the road of the map's picture passes each land, in pixels from its top left.</summary>
     private static readonly (float X, float Y)[] Stops =
     [
@@ -47,6 +52,7 @@ public static class LevelMapScene
             spiningSpeed = 40,
         });
         seal.button.OnClick(seal.SetCurrent);
+        Refusal(screen, seal);
         var tick = art.Owner.Icon(Icons.Tick, 0, 3, 32);
         place.Add(new EveryFrame(() => tick.Enabled = !seal.text.Enabled));
 
@@ -61,5 +67,26 @@ public static class LevelMapScene
         scroll.Button("Fight", 340, 0, 220, 72, Tone.Red, Icons.Swords)
             .OnClick(Curtain.Behind(screen.Scene, () => loader.LoadScene(ScenesLoader.NumberOf(SceneIndex.OfLevel(level)))));
         return seal;
+    }
+
+    /// <summary>A locked seal's button is off; a click on it still says what opens it.</summary>
+    private static void Refusal(SceneObject screen, Level_Button seal)
+    {
+        var catcher = seal.Art.Owner.Picture(null, 0, 0, 60, 66, "Locked").Tinted(Color.White, 0);
+        var notice = screen.FindChild("Locked notice") ?? Named(screen.Notice("", RefusalY), "Locked notice");
+        catcher.Owner.Clickable().OnClick(() =>
+        {
+            var frontier = Math.Clamp(screen.Scene.Find<LevelsMannager>()?.currentLevel ?? 0, 0, Story.OfOlderMap.Count - 1);
+            notice.GetInChildren<Label>()!.Text = $"Locked: win {Story.OfOlderMap[frontier].Title} first, one land after another.";
+            (notice.Active, notice.Scale) = (true, Vector2.One);
+            screen.Scene.Find<SFX_Options>()?.PlaySound(Sfx.Refusal);
+        });
+        catcher.Owner.Add(new EveryFrame(() => catcher.Owner.Active = seal.state == ButtonLevelState.locked));
+
+        static SceneObject Named(SceneObject notice, string name)
+        {
+            notice.Name = name;
+            return notice;
+        }
     }
 }

@@ -169,6 +169,18 @@ public sealed class ConquestMenuTests : ConquestMenuPlay
     }
 
     [Fact]
+    public void The_daily_energy_plate_counts_down_and_a_click_on_it_says_how_long_is_left()
+    {
+        Open(SceneIndex.ConquestMap);
+        Assert.True(Driver.WaitUntil(() => Driver.Texts.Any(text => text.StartsWith("Ready in 7:59:")), seconds: 5));
+        Assert.DoesNotContain("NOT READY", Driver.Texts);
+        Assert.DoesNotContain(Driver.Texts, text => text.StartsWith("Your daily energy"));
+
+        Tap("Daily energy");
+        Assert.Contains("Your daily energy comes back in 7 h 59 min. Till then, the shop has refills.", Driver.Texts);
+    }
+
+    [Fact]
     public void The_options_show_the_frame_rate_that_the_window_measured()
     {
         Open(SceneIndex.ConquestMap);

@@ -5,6 +5,10 @@ public static class MapScene
 {
     private const float BottomY = -318, HeaderHeight = 84;
     private const int DailyWaitHours = 8;
+    private const float RefusalY = 200;
+
+    /// <summary>What the daily reward writes while its wait runs.</summary>
+    private const string NotReady = "NOT READY";
 
     private static readonly Color InsaneLight = Color.Hex(0xf0a8a0);
 
@@ -72,11 +76,32 @@ public static class MapScene
         ring.Fill = FillMode.Clockwise;
         plate.Icon(Icons.Energy, -88, 0, 26);
         plate.Text("Daily energy", -62, 10, 16).Left().Tinted(Colors.Muted);
-        plate.Add(new DailyReward
+        var daily = plate.Add(new DailyReward
         {
             _progress = ring,
             timeLabel = plate.Heading("", -62, -9, 18).Left().Within(166),
             hours = DailyWaitHours,
+        });
+
+        // While it waits, the plate counts down the time left, and a click on it says so.
+        var countdown = plate.Heading("", -62, -9, 18).Left().Within(166);
+        var waiting = () => daily.timeLabel!.Text == NotReady;
+        var left = () => TimeSpan.FromHours(DailyWaitHours * ring.FillShare);
+        plate.Add(new EveryFrame(() =>
+        {
+            (countdown.Enabled, daily.timeLabel!.Enabled) = (waiting(), !waiting());
+            countdown.Text = $"Ready in {left():h\\:mm\\:ss}";
+        }));
+        var notice = plate.Parent!.Notice("", RefusalY);
+        plate.Clickable().OnClick(() =>
+        {
+            if (waiting())
+            {
+                notice.GetInChildren<Label>()!.Text =
+                    $"Your daily energy comes back in {left().Hours} h {left().Minutes:D2} min. Till then, the shop has refills.";
+                (notice.Active, notice.Scale) = (true, Vector2.One);
+                plate.Scene.Find<SFX_Options>()?.PlaySound(Sfx.Refusal);
+            }
         });
     }
 

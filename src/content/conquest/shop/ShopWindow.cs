@@ -11,12 +11,16 @@ internal sealed record Ware(string Name, Action<SceneObject> Draw, params Action
     public string Note { get; init; } = "";
 
     public Func<bool> IsOffered { get; init; } = () => true;
+
+    /// <summary>What a click says while it is not offered. Without it the button is simply disabled.</summary>
+    public string Refusal { get; init; } = "";
 }
 
 /// <summary>The frame that the coin, gem and energy panels share. It starts with its canvas switched off.</summary>
 internal sealed class ShopWindow
 {
     private const float ShelfWidth = 1080, ShelfHeight = 456, ShelfY = 28, Gap = 12;
+    private const float RefusalY = -252;
 
     public ShopWindow(Scene scene, string title, string tag)
     {
@@ -66,7 +70,26 @@ internal sealed class ShopWindow
             ? tile.Button($"{amount}", 0, buttonY, buttonWidth, 46 * edge, Tone.Blue, BoosterIcons.OfCurrency(currency))
             : tile.Button("Watch", 0, buttonY, buttonWidth, 46 * edge, Tone.Green, Icons.Film);
         button.Owner.Name = "Get";
-        button.Clicks.AddRange(ware.Calls);
-        tile.Add(new EveryFrame(() => button.Usable = ware.IsOffered()));
+        if (ware.Refusal == "")
+        {
+            button.Clicks.AddRange(ware.Calls);
+            tile.Add(new EveryFrame(() => button.Usable = ware.IsOffered()));
+            return;
+        }
+
+        // It looks greyed, and still answers, to say why it is not for sale.
+        var refusal = Window.Notice(ware.Refusal, RefusalY);
+        button.ShowsAffordable(ware.IsOffered);
+        button.OnClick(() =>
+        {
+            if (!ware.IsOffered())
+            {
+                (refusal.Active, refusal.Scale) = (true, Vector2.One);
+                button.Scene.Find<SFX_Options>()?.PlaySound(Sfx.Refusal);
+                return;
+            }
+
+            Array.ForEach(ware.Calls, call => call());
+        });
     }
 }
