@@ -70,6 +70,22 @@ public sealed class GridTests : IDisposable
         Assert.True(driver.WaitUntil(() => Manager.Waiting(SubType.Bad).Count() < 5, 30));
     }
 
+    [Fact]
+    public void A_fighter_follows_his_opponent_no_further_than_the_field_in_sight()
+    {
+        var (giants, swordmen) = (Own(0), Manager.legions[9]);
+        Click(giants);
+        Click(swordmen);
+        swordmen.fightersController.ForEach(fighter => fighter.Owner.Position = fighter.Owner.Position with { X = -9 });
+
+        var farthest = 0f;
+        driver.WaitUntil(
+            () => (farthest = Math.Min(farthest, giants.fightersController.Min(fighter => fighter.Owner.Position.X))) < -9,
+            seconds: 6);
+        // A blow may push him a little further, but he walks no further.
+        Assert.InRange(farthest, -GridBattle.FieldEnd - 0.3f, -GridBattle.FieldEnd + 1);
+    }
+
     private Legion Own(int number) => Manager.legions[number];
 
     private void Click(Legion legion)

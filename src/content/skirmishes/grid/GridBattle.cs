@@ -8,6 +8,9 @@ public static class GridBattle
     private const int Positions = 33;
     private const float CameraSize = 3.4f, CameraY = -3.5f;
 
+    /// <summary>How far from the middle a fighter may go and still be seen whole.</summary>
+    public const float FieldEnd = (CameraSize * 16 / 9) - 0.4f;
+
     private static readonly Vector2 Origin = new(-5.58f, -3.74f), Spacing = new(1.06f, -0.78f);
 
     /// <summary>The first three of a side stand at the rear. The player has more, who count only if they get an order.</summary>

@@ -30,6 +30,8 @@ public sealed class LegionBuilder(Army army, LegionManager manager)
             sManager = body.Speeds,
             controller = body.Controller,
             right = army.Side == SubType.Good,
+            fieldMinX = -GridBattle.FieldEnd,
+            fieldMaxX = GridBattle.FieldEnd,
         });
         body.Root.Require<Dammage_Mannager>().legionnaire = true;
         body.Root.Add(new Legionnaire

@@ -28,6 +28,9 @@ public sealed class Fighter_Controller : Component, IPointerListener
 
     /// <summary>It stands still this near to its slot, facing right or left.</summary>
     public float stopDistance;
+
+    /// <summary>The ends of the field in sight. A fighter goes no further, wherever his opponent draws him.</summary>
+    public float fieldMinX = float.NegativeInfinity, fieldMaxX = float.PositiveInfinity;
     public bool right;
 
     public bool shouldAttack, inRange;
@@ -45,6 +48,7 @@ public sealed class Fighter_Controller : Component, IPointerListener
     protected override void OnFrame()
     {
         var hasGoal = ChooseTarget();
+        targetPos = targetPos with { X = Math.Clamp(targetPos.X, fieldMinX, fieldMaxX) };
         if (hasGoal && !controller.univoke())
         {
             var margin = shouldAttack ? 0 : right ? TurnMargin : -TurnMargin;
