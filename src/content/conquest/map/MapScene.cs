@@ -4,6 +4,9 @@ namespace Inkmarch.Content.Conquest;
 public static class MapScene
 {
     private const float BottomY = -318, HeaderHeight = 84;
+
+    /// <summary>The zoom buttons sit in the bottom row, between the records and the level card, where they hide no level.</summary>
+    private const float ZoomX = -2, ZoomGap = 48, ZoomSize = 46;
     private const int DailyWaitHours = 8;
     private const float RefusalY = 200;
 
@@ -49,8 +52,8 @@ public static class MapScene
         var gear = screen.IconButton("Options", Icons.Gear, 600, MenuStage.TopY, 52).OnClick(settings.ShowSettingsMenu).Owner;
         settings.Mute = gear.Icon(Icons.Mute, 16, -26, 30).Owner;
         gear.Add(new EveryFrame(settings.UpdateMuteImage));
-        screen.RoundButton("Zoom in", Icons.ZoomIn, 600, 30, 50).OnClick(view.ZoomIn);
-        screen.RoundButton("Zoom out", Icons.ZoomOut, 600, -30, 50).OnClick(view.ZoomOut);
+        screen.RoundButton("Zoom in", Icons.ZoomIn, ZoomX - ZoomGap, BottomY, ZoomSize).OnClick(view.ZoomIn);
+        screen.RoundButton("Zoom out", Icons.ZoomOut, ZoomX, BottomY, ZoomSize).OnClick(view.ZoomOut);
 
         var upgrades = screen.Button("Upgrades", -526, BottomY, 200, 60, Tone.Gold, Icons.Point).OnClick(flag.LoadUpgradeWindow);
         if (stored.GetInt(stored.OfMode(Keys.UpgradePoints)) is > 0 and var points)
