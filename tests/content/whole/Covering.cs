@@ -15,8 +15,8 @@ internal static class Covering
     /// <summary>How far from a text a hand's fingertip may be and still point at it.</summary>
     private const float PointingReach = 30;
 
-    /// <param name="panel">Only the covers on this, over its own texts; without it, all.</param>
-    /// <param name="anyText">Whether the covers on the panel may cut no text at all, as a tutorial's marks may not.</param>
+    /// <param name="panel">Only the texts on this, under whatever lies over them; without it, all.</param>
+    /// <param name="anyText">Rather the covers on the panel, over any text, as a tutorial's marks must cut none.</param>
     public static IEnumerable<string> Faults(RunningGame game, SceneObject? panel = null, bool anyText = false)
     {
         var shown = game.Ui.Shown();
@@ -45,7 +45,8 @@ internal static class Covering
                 if (cover is Image { Alpha: > Faint, Sprite: not null } image && coverCanvas.InWorld == canvas.InWorld
                     && !ground.Contains(image.Owner)
                     && (IsFrame(image) ? Cuts(area.Grown(FrameClearance), box) : Cuts(area, letters))
-                    && (panel is null || image.Owner.Upward().Contains(panel)) && !PointsAt(image, coverCanvas, label, letters))
+                    && (panel is null || !anyText || image.Owner.Upward().Contains(panel))
+                    && !PointsAt(image, coverCanvas, label, letters))
                 {
                     yield return $"{label.Owner} \"{label.Text}\" is cut by {image.Owner}";
                 }

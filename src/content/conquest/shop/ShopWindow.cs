@@ -20,7 +20,7 @@ internal sealed record Ware(string Name, Action<SceneObject> Draw, params Action
 internal sealed class ShopWindow
 {
     private const float ShelfWidth = 1080, ShelfHeight = 456, ShelfY = 28, Gap = 12;
-    private const float RefusalY = -252;
+    private const float RefusalY = 0;
 
     public ShopWindow(Scene scene, string title, string tag)
     {
@@ -33,6 +33,8 @@ internal sealed class ShopWindow
         Window.RoundButton("Close", Icons.Close, 555, 300, 50, Tone.Red)
             .OnClick(Screen.Add(new SwipeMenu { Canvas = Screen }).HideCanvas);
     }
+
+    private readonly List<(Button Button, Ware Ware)> refusing = [];
 
     public SceneObject Screen { get; }
 
@@ -51,6 +53,8 @@ internal sealed class ShopWindow
                 Display(ware, (column - ((wares.Length - 1) / 2f)) * (width + Gap), y, width, height);
             }
         }
+
+        AddRefusals();
     }
 
     private void Display(Ware ware, float x, float y, float width, float height)
@@ -78,18 +82,33 @@ internal sealed class ShopWindow
         }
 
         // It looks greyed, and still answers, to say why it is not for sale.
-        var refusal = Window.Notice(ware.Refusal, RefusalY);
         button.ShowsAffordable(ware.IsOffered);
-        button.OnClick(() =>
-        {
-            if (!ware.IsOffered())
-            {
-                (refusal.Active, refusal.Scale) = (true, Vector2.One);
-                button.Scene.Find<SFX_Options>()?.PlaySound(Sfx.Refusal);
-                return;
-            }
+        refusing.Add((button, ware));
+    }
 
-            Array.ForEach(ware.Calls, call => call());
-        });
+    /// <summary>One line for the whole window, laid over its wares, says why one of them is not for sale.</summary>
+    private void AddRefusals()
+    {
+        if (refusing.Count == 0)
+        {
+            return;
+        }
+
+        var notice = Window.Notice("", RefusalY);
+        foreach (var (button, ware) in refusing)
+        {
+            button.OnClick(() =>
+            {
+                if (ware.IsOffered())
+                {
+                    Array.ForEach(ware.Calls, call => call());
+                    return;
+                }
+
+                notice.GetInChildren<Label>()!.Text = ware.Refusal;
+                (notice.Active, notice.Scale) = (true, Vector2.One);
+                button.Scene.Find<SFX_Options>()?.PlaySound(Sfx.Refusal);
+            });
+        }
     }
 }
