@@ -6,7 +6,7 @@ namespace Inkmarch.Content.Weapons;
 /// </summary>
 public sealed class BurstMark : Component
 {
-    private const float Size = 0.5f;
+    private const float Size = 0.7f, Flatness = 0.38f;
 
     public required AvatarBody Body { get; init; }
 
@@ -21,11 +21,19 @@ public sealed class BurstMark : Component
         mark = Scene.Create("Fireball's burst", 0, FloorY);
         mark.Add(new SpriteView
         {
-            Sprite = Artwork.Get("effects/ring"),
-            Size = new Vector2(Size, Size * 0.4f),
-            Color = Colors.Fire with { A = 0.9f },
+            Sprite = Artwork.Get("effects/glow"),
+            Size = new Vector2(Size, Size * Flatness) * 1.6f,
+            Color = Colors.Fire with { A = 0.55f },
             DrawLayer = DrawLayer.Ground,
             Order = GroundOrder.Marks,
+        });
+        mark.Child("Ring").Add(new SpriteView
+        {
+            Sprite = Artwork.Get("effects/ring"),
+            Size = new Vector2(Size, Size * Flatness),
+            Color = Colors.Fire,
+            DrawLayer = DrawLayer.Ground,
+            Order = GroundOrder.Marks + 1,
         });
         mark.Add(new Wobble { Pulse = 0.15f, Period = 0.6f });
         mark.Active = false;
@@ -34,7 +42,9 @@ public sealed class BurstMark : Component
     protected override void OnLateFrame()
     {
         var (from, aim) = (Body.instantiantingPoint?.Position ?? Owner.Position, Body.direction);
-        var aiming = Body.IsRunning && Body.touchstarted && Body.HasShots && aim.Y < 0 && from.Y > FloorY;
+        // It shows with the dotted line of his aim.
+        var drawn = Body.aimingArrow?.Get<SpriteView>() is { Enabled: true };
+        var aiming = Body.IsRunning && drawn && aim.Y < 0 && from.Y > FloorY;
         mark!.Active = aiming;
         if (aiming)
         {

@@ -61,7 +61,7 @@ public sealed class HeroTests
     {
         using var driver = Battles.Quiet(Battles.Siege);
         driver.Wait(2.5f);
-        var mark = driver.Scene.Everything<SpriteView>().Single(view => view.Owner.Name == "Fireball's burst").Owner;
+        var mark = driver.Scene.Everything<SpriteView>().First(view => view.Owner.Name == "Fireball's burst").Owner;
         Assert.False(mark.Active);
 
         var grip = new Vector2(200, -120);
