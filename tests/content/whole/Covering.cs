@@ -41,8 +41,10 @@ internal static class Covering
                     break;
                 }
 
-                // A shade is a plain box, and its pieces meet without a seam.
-                if (cover is Image { Alpha: > Faint, Sprite: not null } image && coverCanvas.InWorld == canvas.InWorld
+                // A shade is a plain box, and its pieces meet without a seam. Words in the world may pass under those on the
+                // screen, but not under a button as the scene opens.
+                if (cover is Image { Alpha: > Faint, Sprite: not null } image
+                    && (coverCanvas.InWorld == canvas.InWorld || image.Owner.Get<Control>() is not null)
                     && !ground.Contains(image.Owner)
                     && (IsFrame(image) ? Cuts(area.Grown(FrameClearance), box) : Cuts(area, letters))
                     && (panel is null || !anyText || image.Owner.Upward().Contains(panel))
