@@ -77,7 +77,8 @@ public static class LevelMapScene
         catcher.Owner.Clickable().OnClick(() =>
         {
             var frontier = Math.Clamp(screen.Scene.Find<LevelsMannager>()?.currentLevel ?? 0, 0, Story.OfOlderMap.Count - 1);
-            notice.GetInChildren<Label>()!.Text = $"Locked: win {Story.OfOlderMap[frontier].Title} first, one land after another.";
+            var next = Story.OfOlderMap[frontier].Title;
+            notice.GetInChildren<Label>()!.Text = $"Locked: win {next} first, one land after another.";
             (notice.Active, notice.Scale) = (true, Vector2.One);
             screen.Scene.Find<SFX_Options>()?.PlaySound(Sfx.Refusal);
         });

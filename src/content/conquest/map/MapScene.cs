@@ -5,7 +5,7 @@ public static class MapScene
 {
     private const float BottomY = -318, HeaderHeight = 84;
 
-    /// <summary>The zoom buttons sit in the bottom row, between the records and the level card, where they hide no level.</summary>
+    /// <summary>The zoom buttons sit in the bottom row, between the records and the card, where they hide no level.</summary>
     private const float ZoomX = -2, ZoomGap = 48, ZoomSize = 46;
     private const int DailyWaitHours = 8;
     private const float RefusalY = 200;

@@ -12,7 +12,7 @@ public static class CapturePoint
     private const float GroundY = -3.68f, Lift = Field.HipHeight - 0.1f;
     private const int Yield = 2;
 
-    /// <summary>The flag stands this far behind its crystals, so that its cloth flies above the health bars of the fight.</summary>
+    /// <summary>The flag stands this far behind its crystals, so that its cloth flies above the fight's health bars.</summary>
     private const float FlagSetBack = 0.5f;
 
     /// <summary>The camera shows a point left of the middle, so that the next one is in view too.</summary>
