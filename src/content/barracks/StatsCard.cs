@@ -60,6 +60,10 @@ public sealed class StatsCard : Component
             pannelLightning = UpgradeFlash.Play(card.Rounded(0, 0, Width, 400).Owner, UpgradeFlash.OnPanel),
         });
         var keys = screen.Scene.Game.Services.Preferences;
+        button.ShowsAffordable(
+            () => screen.Scene.Find<UpgradeChrrachter>() is not { } seller
+                || (keys.GetInt(Keys.GoldValue) >= seller.cost && keys.GetInt(Keys.Upgrades) > 0),
+            price);
         inset.Pips(100, 94, lit: 1).Source = () => keys.UnitLevel(Keys.LevelOf(menu.currentUpgdble)) + 1;
         card.Add(new StatsCard
         {

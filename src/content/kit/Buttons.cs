@@ -104,6 +104,29 @@ public static class Buttons
         button.Owner.Add(new EveryFrame(() => button.Image.Sprite = condition() ? ifSo : ifNot));
     }
 
+    /// <summary>
+    /// Greys a button, and reddens its price, while what it buys cannot be paid for. It can still be pressed, so that the
+    /// refusal can say what is short.
+    /// </summary>
+    public static void ShowsAffordable(this Button button, Func<bool> affordable, Label? price = null)
+    {
+        var (usual, greyed, priceColor) = (button.Image.Sprite, Shapes.Toned("button", Tone.Grey), price?.Color);
+        button.Owner.Add(new EveryFrame(() =>
+        {
+            var payable = affordable();
+            if (!payable)
+            {
+                button.Image.Sprite = greyed;
+            }
+            else if (button.Image.Sprite == greyed)
+            {
+                button.Image.Sprite = usual;
+            }
+
+            price?.Color = payable ? priceColor!.Value : Colors.Lack;
+        }));
+    }
+
     private static float CaptionSize(float height) => Math.Clamp(MathF.Round(height * 0.5f), 18, LargestCaption);
 
     private static void PlayClick(Button button) => button.Scene.Find<SFX_Options>()?.PlayButton();

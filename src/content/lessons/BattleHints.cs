@@ -5,7 +5,8 @@ public static class BattleHints
 {
     /// <summary>Where things are on the screen while the camera stands at that end of the field.</summary>
     private static readonly Rect Castle = new(-626, -215, 350, 450), Mines = new(-240, -20, 425, 125);
-    private static readonly Rect EnemyCastle = new(316, -240, 310, 410);
+    // The enemy's castle stops short of the order buttons' label, which the frame would cut.
+    private static readonly Rect EnemyCastle = new(316, -222, 310, 392);
 
     private static readonly Vector2 DragLeft = new(-240, -110), DragRight = new(240, -110);
 
@@ -16,10 +17,10 @@ public static class BattleHints
 
         coach.Say("Welcome, commander: this castle must not fall.").Show(Castle, Hands.Left);
         coach.Say("Your two mines yield crystals.").Show(Mines, Hands.Up);
-        coach.Say("Crystals pay for every unit you train.").Show(purse, Hands.Up);
+        coach.Say("Crystals pay for every unit you train.").Show(purse, Hands.Left);
         coach.Say("Miners dig up more crystals: train one.", "Click the miner").Press(economy.Buttons[TypeOfCharracter.miner]);
         Train(TypeOfCharracter.miner, "Put a miner to work at each of your mines.", Steps_Fllow.MinersWanted);
-        coach.Say("Every miner raises your crystals per minute.").Show(purse, Hands.Up).Until(() => input.PointerPressed);
+        coach.Say("Every miner raises your crystals per minute.").Show(purse, Hands.Left).Until(() => input.PointerPressed);
 
         coach.Say("Now scout the enemy at the far end of the field.", "Press on the field and drag left")
             .Drag(DragRight, DragLeft);

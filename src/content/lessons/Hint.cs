@@ -7,14 +7,20 @@ public sealed record Hint(SceneObject Step)
     private const float ShadeAlpha = 0.42f;
     private const float CornerSize = 20;
 
-    /// <summary>Lights a button, with the hand on it for as long as it wants a click.</summary>
+    /// <summary>How far below a button's middle the fingertip rests, as a share of its height.</summary>
+    private const float FingertipDepth = 0.2f;
+
+    /// <summary>
+    /// Lights a button, with the hand on it for as long as it wants a click. The fingertip rests low on the button, so
+    /// that the hand hides little of what lies above it.
+    /// </summary>
     public Hint Press(Button button, Func<bool>? wanted = null)
     {
         var area = AreaOf(button.Owner);
         var marks = Step.Child("Marks");
         marks.MoveAmongSiblings(0);
         Light(marks, area);
-        Hands.Tap(marks, area.Centre with { Y = area.Max.Y - 4 }, Hands.Down);
+        Hands.Tap(marks, area.Centre with { Y = area.Centre.Y - (area.Height * FingertipDepth) }, Hands.Down);
         if (wanted is not null)
         {
             Step.Add(new EveryFrame(() => marks.Active = wanted()));

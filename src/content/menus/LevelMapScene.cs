@@ -1,8 +1,13 @@
+using Inkmarch.Content.Conquest;
+
 namespace Inkmarch.Content.Menus;
 
 /// <summary>The older level map: the first thirteen battles of the campaign as seals along a road on parchment.</summary>
 public static class LevelMapScene
 {
+    /// <summary>A refusal shows over the title, where it hides no land.</summary>
+    private const float RefusalY = 300;
+
     /// <summary>Where the road of the map's picture passes each land, in pixels from its top left.</summary>
     private static readonly (float X, float Y)[] Stops =
     [
@@ -31,7 +36,7 @@ public static class LevelMapScene
     private static Level_Button Seal(SceneObject screen, (float X, float Y) stop, int level, ScenesLoader loader)
     {
         var place = screen.Child($"Stop {level + 1}", Screen.FromPixel(stop.X, stop.Y));
-        place.Heading(Story.OfOlderMap[level].Title, 0, -56, 22).Tinted(Colors.Paper);
+        place.Heading(Story.OfOlderMap[level].Title, 0, -66, 22).Tinted(Colors.Paper);
         var circle = place.Icon(Artwork.Get("menus/seal-ring"), 0, 0, 104);
         var art = place.Picture(null, 0, 0, 60, 66, $"Level {level + 1}");
         var seal = place.Add(new Level_Button
@@ -42,11 +47,12 @@ public static class LevelMapScene
             circle = circle,
             hollow = art.Owner.Icon(Icons.Flag, 6, 42, 36),
             text = art.Owner.Heading("", 0, 3, 30),
-            lockim = art.Owner.Icon(Icons.Lock, 24, -18, 32),
+            lockim = art.Owner.Icon(Icons.Lock, 30, -27, 30),
             button = art.Owner.Clickable(),
             spiningSpeed = 40,
         });
         seal.button.OnClick(seal.SetCurrent);
+        Refusal(screen, seal);
         var tick = art.Owner.Icon(Icons.Tick, 0, 3, 32);
         place.Add(new EveryFrame(() => tick.Enabled = !seal.text.Enabled));
 
@@ -62,5 +68,27 @@ public static class LevelMapScene
             .OnClick(Curtain.Behind(
                 screen.Scene, () => loader.LoadScene(ScenesLoader.NumberOf(SceneIndex.OfLevel(level))), () => Curtain.MarchTo(level)));
         return seal;
+    }
+
+    /// <summary>A locked seal's button is off; a click on it still says what opens it.</summary>
+    private static void Refusal(SceneObject screen, Level_Button seal)
+    {
+        var catcher = seal.Art.Owner.Picture(null, 0, 0, 60, 66, "Locked").Tinted(Color.White, 0);
+        var notice = screen.FindChild("Locked notice") ?? Named(screen.Notice("", RefusalY), "Locked notice");
+        catcher.Owner.Clickable().OnClick(() =>
+        {
+            var frontier = Math.Clamp(screen.Scene.Find<LevelsMannager>()?.currentLevel ?? 0, 0, Story.OfOlderMap.Count - 1);
+            var next = Story.OfOlderMap[frontier].Title;
+            notice.GetInChildren<Label>()!.Text = $"Locked: win {next} first, one land after another.";
+            (notice.Active, notice.Scale) = (true, Vector2.One);
+            screen.Scene.Find<SFX_Options>()?.PlaySound(Sfx.Refusal);
+        });
+        catcher.Owner.Add(new EveryFrame(() => catcher.Owner.Active = seal.state == ButtonLevelState.locked));
+
+        static SceneObject Named(SceneObject notice, string name)
+        {
+            notice.Name = name;
+            return notice;
+        }
     }
 }

@@ -10,13 +10,16 @@ public static class Hero
     private const float Along = 0.15f;
     private const float ChargerWidth = 60;
 
+    /// <summary>Where a fireball that has met nobody bursts: the ground under the nearest lane.</summary>
+    private const float FloorY = Field.NearLane - Field.HipHeight;
+
     /// <summary>Places him without shots; <see cref="Volleys"/> sells them.</summary>
     public static AvatarBody Add(CastleArt castle, int level)
     {
         var scene = castle.Root.Scene;
         var gear = new HeroGear(scene, level);
         var root = gear.Body.Root;
-        HeroGear.MarkGround(scene, Field.NearLane - Field.HipHeight);
+        HeroGear.MarkGround(scene, FloorY);
         var dragLine = root.Add(new LineView
         {
             Width = 0.025f,
@@ -43,7 +46,9 @@ public static class Hero
             GroundY = castle.WallFoot(Along).Y,
             Flight = root.Add(new Avatar_Run_Away { controller = gear.Body.Controller, sManager = gear.Body.Speeds }),
         });
-        return root.Copy(castle.WallWalk(Along) + new Vector2(0, Field.HipHeight)).Require<AvatarBody>();
+        var hero = root.Copy(castle.WallWalk(Along) + new Vector2(0, Field.HipHeight)).Require<AvatarBody>();
+        BurstMark.Add(hero, FloorY);
+        return hero;
     }
 
     /// <summary>A bar over his head, shown while he has shots.</summary>

@@ -42,14 +42,26 @@ public sealed class BarracksTests : IDisposable
     [Theory]
     [InlineData(299, 1, true)]
     [InlineData(300, 0, false)]
-    public void A_refusal_blinks_what_is_short_and_spends_nothing(int gold, int points, bool goldIsShort)
+    public void What_is_short_shows_before_the_press_and_the_refusal_blinks_it_and_spends_nothing(
+        int gold, int points, bool goldIsShort)
     {
         Enter(gold, points);
         driver.Tap("Swordman");
+        Assert.Equal((true, Colors.Lack), (Affordable.LooksShort(driver, "Upgrade"), Menu.Upgcost.Color));
         driver.Tap("Upgrade");
 
         Assert.Equal((goldIsShort, !goldIsShort), (Purse.goldTxt.Color == Color.Red, Purse.upgrade.Color == Color.Red));
         Assert.Equal([gold, points, 0], new[] { Keys.GoldValue, Keys.Upgrades, Keys.SwordmanLevel }.Select(Stored.GetInt));
+    }
+
+    [Fact]
+    public void An_upgrade_that_can_be_paid_for_looks_so_until_the_purse_runs_short()
+    {
+        Enter(gold: 300, points: 1);
+        driver.Tap("Swordman");
+        Assert.False(Affordable.LooksShort(driver, "Upgrade"));
+        driver.Tap("Upgrade");
+        Assert.True(Affordable.LooksShort(driver, "Upgrade"));
     }
 
     [Fact]

@@ -130,20 +130,22 @@ public sealed class ConquestMenuTests : ConquestMenuPlay
     }
 
     [Theory]
-    [InlineData("Bowman", 0, 400, 1, 1, 0, false)]
-    [InlineData("Bowman", 0, 399, 1, 0, 399, true)]
-    [InlineData("Bowman", 0, 400, 0, 0, 400, false)]
-    [InlineData("Bowman", 3, 1600, 1, 4, 0, false)]
-    [InlineData("Bowman", 4, 9000, 1, 4, 9000, false)]
-    [InlineData("Catapult", 1, 1240, 1, 2, 0, false)]
-    public void An_upgrade_takes_a_point_and_its_price(
-        string name, int from, int coins, int points, int to, int left, bool opensCoins)
+    [InlineData("Bowman", 0, 400, 1, 1, 0, false, false)]
+    [InlineData("Bowman", 0, 399, 1, 0, 399, true, true)]
+    [InlineData("Bowman", 0, 400, 0, 0, 400, false, true)]
+    [InlineData("Bowman", 3, 1600, 1, 4, 0, false, false)]
+    [InlineData("Bowman", 4, 9000, 1, 4, 9000, false, false)]
+    [InlineData("Catapult", 1, 1240, 1, 2, 0, false, false)]
+    public void An_upgrade_takes_a_point_and_its_price_and_looks_short_before_it_is_refused(
+        string name, int from, int coins, int points, int to, int left, bool opensCoins, bool looksShort)
     {
         var row = ConquestStats.Of(Enum.Parse<Upgradable>(name));
         Win(levels: 7);
         Open(SceneIndex.ConquestUpgrades, (row.Key, from), (Keys.Coins, coins), (Keys.UpgradePoints, points));
         Assert.False(Driver.CanTap("Wizard"));
         Tap(name);
+        Driver.Wait(0.1f);
+        Assert.Equal(looksShort, Affordable.LooksShort(Driver, "Upgrade"));
         Driver.TryTap("Upgrade");
         Driver.Wait(0.5f);
 
@@ -204,6 +206,18 @@ public sealed class ConquestMenuTests : ConquestMenuPlay
 
         Driver.Wait(5);
         Assert.DoesNotContain("+22 energy", Driver.Texts);
+    }
+
+    [Fact]
+    public void The_daily_energy_plate_counts_down_and_a_click_on_it_says_how_long_is_left()
+    {
+        Open(SceneIndex.ConquestMap);
+        Assert.True(Driver.WaitUntil(() => Driver.Texts.Any(text => text.StartsWith("Ready in 7:59:")), seconds: 5));
+        Assert.DoesNotContain("NOT READY", Driver.Texts);
+        Assert.DoesNotContain(Driver.Texts, text => text.StartsWith("Your daily energy"));
+
+        Tap("Daily energy");
+        Assert.Contains("Your daily energy comes back in 7 h 59 min. Till then, the shop has refills.", Driver.Texts);
     }
 
     [Fact]

@@ -62,6 +62,27 @@ public sealed class PowerTests
     }
 
     [Fact]
+    public void The_rain_darkens_the_sky_and_thickens_its_volley_only_to_the_eye()
+    {
+        using var driver = Conquests.Begin(Level, GameMode.Normal, (Keys.ArrowRain, 1));
+        driver.HaltEnemy();
+        var veil = driver.Scene.Everything<Image>().Single(image => image.Owner.Name == "Veil");
+        driver.Tap(Keys.ArrowRain);
+        driver.Wait(2);
+
+        var hurting = driver.Scene.FindAll<RainArrow>();
+        var seen = driver.Scene.Everything<SpriteView>().Where(view => view.Owner.Name == "Seen rain arrow" && view.IsRunning)
+            .ToList();
+        Assert.InRange(hurting.Length, 15, 60);
+        Assert.True(seen.Count > 3 * hurting.Length, $"{seen.Count} seen beside {hurting.Length}");
+        Assert.All(seen, view => Assert.Null(view.Owner.Get<Collider>()));
+        Assert.True(veil.IsRunning && veil.Alpha > 0.4f);
+
+        driver.Wait(Camerashake.RainSeconds);
+        Assert.False(veil.Owner.Active);
+    }
+
+    [Fact]
     public void Three_catapults_fit_the_line_and_in_an_attack_each_batters_the_tower_by_the_modes_level()
     {
         using var driver = Conquests.Begin(8, GameMode.Insane, ("CatapultLevelinsane", 1));

@@ -63,14 +63,17 @@ public sealed class ShopTests : ConquestMenuPlay
     }
 
     [Fact]
-    public void An_energy_offer_that_would_change_nothing_takes_nothing_and_lowers_nothing()
+    public void An_energy_offer_that_would_change_nothing_looks_so_takes_nothing_and_says_why_a_refill_is_refused()
     {
         Open(Shop, (Gems, 5000), (Keys.Energy, 70), (Keys.MaxEnergy, 64), (Keys.FreeEnergy, 1));
         Tap("Energy");
         var offers = Driver.Scene.FindTagged(Tags.EnergyShop)!.GetAllInChildren<Button>()
             .FindAll(each => each.Owner.Name == "Get");
-        Assert.All(offers, offer => Assert.False(offer.Usable));
+        Assert.All(offers, offer => Assert.True(!offer.Usable || offer.Image.Sprite == Artwork.Get("kit/button-grey")));
+        Assert.DoesNotContain(Driver.Texts, text => text.StartsWith("Your energy is already full"));
 
+        Tap("6 energy/Get");
+        Assert.Contains(Driver.Texts, text => text.StartsWith("Your energy is already full"));
         offers.Skip(1).ToList().ForEach(offer => offer.Click());
         The<EnergyIap>().Offer_1_Coins();
         The<ClesanMap>().RewardedEnergy();

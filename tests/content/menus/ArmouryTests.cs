@@ -39,16 +39,27 @@ public sealed class ArmouryTests : MenuPlay
     [Theory]
     [InlineData(299, 1, true)]
     [InlineData(300, 0, false)]
-    public void A_refusal_blinks_what_is_short_and_spends_nothing(int gold, int points, bool goldIsShort)
+    public void What_is_short_shows_before_the_press_and_the_refusal_blinks_it_and_spends_nothing(
+        int gold, int points, bool goldIsShort)
     {
         Enter(MenuPage.Armoury, gold, points);
         var before = Saved;
+        Assert.Equal((true, Colors.Lack), (Affordable.LooksShort(Driver, "Upgrade"), The<UpgradePannel>().costText.Color));
         Driver.Tap("Upgrade");
         Assert.Equal((goldIsShort, !goldIsShort), (Progress.coins!.Color == Color.Red, Progress.upg!.Color == Color.Red));
 
         Driver.Wait(1);
         Assert.Equal((before, 0), (Saved, Stored.GetInt(Keys.SwordmanLevel)));
         Assert.Equal((Color.White, Color.White), (Progress.coins.Color, Progress.upg.Color));
+    }
+
+    [Fact]
+    public void An_upgrade_that_can_be_paid_for_looks_so_until_the_purse_runs_short()
+    {
+        Enter(MenuPage.Armoury, gold: 300, points: 1);
+        Assert.Equal((false, Colors.Gold), (Affordable.LooksShort(Driver, "Upgrade"), The<UpgradePannel>().costText.Color));
+        Driver.Tap("Upgrade");
+        Assert.True(Affordable.LooksShort(Driver, "Upgrade"));
     }
 
     [Theory]

@@ -249,7 +249,7 @@ public sealed class MainMenuTests : MenuPlay
     }
 
     [Fact]
-    public void The_old_map_marks_its_levels_and_leads_back()
+    public void The_old_map_marks_its_levels_says_what_opens_a_locked_one_and_leads_back()
     {
         Enter(MenuPage.More, level: 4);
         Tap("Old map", "Level 3");
@@ -261,6 +261,9 @@ public sealed class MainMenuTests : MenuPlay
         Assert.Equal(expected, The<LevelsMannager>().buttons.Take(6).Select(button => button.state));
         Assert.Contains("A city betwwen the jungle and the desert", Driver.Texts);
         Assert.False(Driver.CanTap("Level 6"));
+        Tap("Level 6/Locked");
+        Assert.Contains("Locked: win Ekagat first, one land after another.", Driver.Texts);
+        Assert.Equal(ButtonLevelState.locked, The<LevelsMannager>().buttons[5].state);
 
         Tap("Back");
         Assert.Equal(MenuPage.More, Menu.Page);

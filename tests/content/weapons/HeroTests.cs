@@ -54,6 +54,30 @@ public sealed class HeroTests
         Assert.Equal((5, 1), (hero.availableShots, spawner.spawnWaitList.Count));
     }
 
+    [Theory]
+    [InlineData(-150, 60)]
+    [InlineData(-240, 20)]
+    public void While_he_draws_a_mark_shows_where_on_the_ground_his_fireball_bursts(float pullX, float pullY)
+    {
+        using var driver = Battles.Quiet(Battles.Siege);
+        driver.Wait(2.5f);
+        var mark = driver.Scene.Everything<SpriteView>().First(view => view.Owner.Name == "Fireball's burst").Owner;
+        Assert.False(mark.Active);
+
+        var grip = new Vector2(200, -120);
+        driver.Press(grip);
+        driver.MoveTo(grip + new Vector2(pullX, pullY), 0.45f);
+        driver.Wait(0.3f);
+        Assert.True(mark.Active);
+        var marked = mark.Position.X;
+        driver.Release();
+        Assert.False(mark.Active);
+
+        Fireball? ball = null;
+        Assert.True(driver.WaitUntil(() => (ball = driver.Scene.Find<Fireball>()) is { explosion.Active: true }, 4));
+        Assert.Equal(marked, ball!.Owner.Position.X, 0.25f);
+    }
+
     [Fact]
     public void In_the_catapult_level_the_shots_never_run_out()
     {

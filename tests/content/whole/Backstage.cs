@@ -37,6 +37,27 @@ internal static class Backstage
         }
     }
 
+    /// <summary>Shows each step of each tutorial in turn, as its flow would when it got there.</summary>
+    public static IEnumerable<SceneObject> ShowEachStep(this RunningGame game)
+    {
+        foreach (var flow in game.Scene.Everything<StepFlow>().ToList())
+        {
+            var hidden = flow.Owner.Upward().Where(IsHidden)
+                .Select(part => (Part: part, part.Active, part.Get<Canvas>()?.Enabled)).ToList();
+            var was = flow.currentStep;
+            hidden.ForEach(each => Switch(each.Part, active: true, drawn: true));
+            foreach (var (index, step) in flow.steps.Index())
+            {
+                flow.currentStep = index;
+                game.Step();
+                yield return step;
+            }
+
+            flow.currentStep = was;
+            hidden.ForEach(each => Switch(each.Part, each.Active, each.Enabled ?? true));
+        }
+    }
+
     /// <summary>Puts one copy of every template into the scene, and starts it.</summary>
     public static void CopyEachTemplate(this RunningGame game)
     {

@@ -17,10 +17,17 @@ public sealed class EverySceneTests : IDisposable
     {
         Enter(index);
 
-        List<string> faults = [.. Legibility.Faults(driver.Game)];
+        List<string> faults = [.. Legibility.Faults(driver.Game), .. Covering.Faults(driver.Game)];
         foreach (var panel in driver.Game.OpenEachPanel())
         {
-            faults.AddRange([.. Legibility.Faults(driver.Game, panel), .. Wiring.Faults(panel.GetAllInChildren<Component>())]);
+            faults.AddRange([
+                .. Legibility.Faults(driver.Game, panel), .. Covering.Faults(driver.Game, panel),
+                .. Wiring.Faults(panel.GetAllInChildren<Component>())]);
+        }
+
+        foreach (var step in driver.Game.ShowEachStep())
+        {
+            faults.AddRange(Covering.Faults(driver.Game, step, anyText: true));
         }
 
         driver.Game.CopyEachTemplate();

@@ -73,6 +73,9 @@ public sealed class StarEconomy
             Order = GroundOrder.Marks,
         });
         marker.Active = false;
+
+        // It breathes, so that it stands out from any ground, snow and ice too.
+        marker.Add(new Wobble { Pulse = 0.012f, Period = 1.4f });
         return marker;
     }
 

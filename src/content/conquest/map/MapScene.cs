@@ -4,7 +4,14 @@ namespace Inkmarch.Content.Conquest;
 public static class MapScene
 {
     private const float BottomY = -318, HeaderHeight = 84;
+
+    /// <summary>The zoom buttons sit in the bottom row, between the records and the card, where they hide no level.</summary>
+    private const float ZoomX = -2, ZoomGap = 48, ZoomSize = 46;
     private const int DailyWaitHours = 8;
+    private const float RefusalY = 200;
+
+    /// <summary>What the daily reward writes while its wait runs.</summary>
+    private const string NotReady = "NOT READY";
 
     /// <summary>How long the plate shows what the daily energy paid.</summary>
     private const float PaidSeconds = 5;
@@ -48,8 +55,8 @@ public static class MapScene
         var gear = screen.IconButton("Options", Icons.Gear, 600, MenuStage.TopY, 52).OnClick(settings.ShowSettingsMenu).Owner;
         settings.Mute = gear.Icon(Icons.Mute, 16, -26, 30).Owner;
         gear.Add(new EveryFrame(settings.UpdateMuteImage));
-        screen.RoundButton("Zoom in", Icons.ZoomIn, 600, 30, 50).OnClick(view.ZoomIn);
-        screen.RoundButton("Zoom out", Icons.ZoomOut, 600, -30, 50).OnClick(view.ZoomOut);
+        screen.RoundButton("Zoom in", Icons.ZoomIn, ZoomX - ZoomGap, BottomY, ZoomSize).OnClick(view.ZoomIn);
+        screen.RoundButton("Zoom out", Icons.ZoomOut, ZoomX, BottomY, ZoomSize).OnClick(view.ZoomOut);
 
         var upgrades = screen.Button("Upgrades", -526, BottomY, 200, 60, Tone.Gold, Icons.Point).OnClick(flag.LoadUpgradeWindow);
         if (stored.GetInt(stored.OfMode(Keys.UpgradePoints)) is > 0 and var points)
@@ -75,7 +82,7 @@ public static class MapScene
         ring.Fill = FillMode.Clockwise;
         plate.Icon(Icons.Energy, -88, 0, 26);
         plate.Text("Daily energy", -62, 10, 16).Left().Tinted(Colors.Muted);
-        var reward = plate.Add(new DailyReward
+        var daily = plate.Add(new DailyReward
         {
             _progress = ring,
             timeLabel = plate.Heading("", -62, -9, 18).Left().Within(166),
@@ -91,15 +98,36 @@ public static class MapScene
         var (claims, shown) = (0, 0f);
         plate.Add(new EveryFrame(() =>
         {
-            if (reward.Claims != claims && reward.LastPaid > 0)
+            if (daily.Claims != claims && daily.LastPaid > 0)
             {
-                (amount.Text, note.Active, shown) = ($"+{reward.LastPaid} energy", true, 0);
+                (amount.Text, note.Active, shown) = ($"+{daily.LastPaid} energy", true, 0);
             }
 
-            claims = reward.Claims;
+            claims = daily.Claims;
             shown += GameClock.FrameSeconds;
             note.Active &= shown < PaidSeconds;
         }));
+
+        // While it waits, the plate counts down the time left, and a click on it says so.
+        var countdown = plate.Heading("", -62, -9, 18).Left().Within(166);
+        var waiting = () => daily.timeLabel!.Text == NotReady;
+        var left = () => TimeSpan.FromHours(DailyWaitHours * ring.FillShare);
+        plate.Add(new EveryFrame(() =>
+        {
+            (countdown.Enabled, daily.timeLabel!.Enabled) = (waiting(), !waiting());
+            countdown.Text = $"Ready in {left():h\\:mm\\:ss}";
+        }));
+        var notice = plate.Parent!.Notice("", RefusalY);
+        plate.Clickable().OnClick(() =>
+        {
+            if (waiting())
+            {
+                notice.GetInChildren<Label>()!.Text =
+                    $"Your daily energy comes back in {left().Hours} h {left().Minutes:D2} min. Till then, the shop has refills.";
+                (notice.Active, notice.Scale) = (true, Vector2.One);
+                plate.Scene.Find<SFX_Options>()?.PlaySound(Sfx.Refusal);
+            }
+        });
     }
 
     private static void Settings(SceneObject dialogs, Flagposition flag, Levelmanager settings)

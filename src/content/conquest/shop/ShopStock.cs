@@ -3,6 +3,8 @@ namespace Inkmarch.Content.Conquest;
 /// <summary>What the three panels sell, and for how much.</summary>
 internal sealed class ShopStock(ClesanMap switcher, Gifts gifts, bool inBattle)
 {
+    private const string EnergyIsFull = "Your energy is already full. Battles spend it, and then it can be refilled.";
+
     private readonly Preferences stored = switcher.Preferences;
 
     public void Coins(ShopWindow window)
@@ -66,6 +68,7 @@ internal sealed class ShopStock(ClesanMap switcher, Gifts gifts, bool inBattle)
                 Gift($"{EnergyIap.FreeRefill} energy", Icons.Energy, panel.Offer_1_Coins, panel.ChangeBool) with
                 {
                     IsOffered = LacksEnergy,
+                    Refusal = EnergyIsFull,
                 },
                 Refill($"{EnergyIap.SmallRefill} energy", 2, 5, panel.Offer_2_Coins),
                 Refill($"{EnergyIap.LargeRefill} energy", 3, 12, panel.Offer_3_Coins),
@@ -82,7 +85,11 @@ internal sealed class ShopStock(ClesanMap switcher, Gifts gifts, bool inBattle)
             ]);
 
         Ware Refill(string name, int bolts, int price, Action<int> offer) =>
-            Paid(name, art => Fan(art, Icons.Energy, bolts), price, offer) with { IsOffered = LacksEnergy };
+            Paid(name, art => Fan(art, Icons.Energy, bolts), price, offer) with
+            {
+                IsOffered = LacksEnergy,
+                Refusal = EnergyIsFull,
+            };
 
         Ware Limit(int limit, int price, Action<int> offer) =>
             Paid($"Limit {limit}", art => Flask(art, 0.5f + (limit / 128f)), price, offer) with
@@ -101,7 +108,7 @@ internal sealed class ShopStock(ClesanMap switcher, Gifts gifts, bool inBattle)
     {
         if (endless)
         {
-            art.Sunburst(0, 0, 124, spin: 20).Tinted(Colors.Gold);
+            art.Sunburst(0, 0, 90, spin: 20).Tinted(Colors.Gold);
         }
 
         art.Icon(Artwork.Get("conquest/shop/flask"), 0, 0, 104 * size);

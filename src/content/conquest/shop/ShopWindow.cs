@@ -11,12 +11,16 @@ internal sealed record Ware(string Name, Action<SceneObject> Draw, params Action
     public string Note { get; init; } = "";
 
     public Func<bool> IsOffered { get; init; } = () => true;
+
+    /// <summary>What a click says while it is not offered. Without it the button is simply disabled.</summary>
+    public string Refusal { get; init; } = "";
 }
 
 /// <summary>The frame that the coin, gem and energy panels share. It starts with its canvas switched off.</summary>
 internal sealed class ShopWindow
 {
     private const float ShelfWidth = 1080, ShelfHeight = 456, ShelfY = 28, Gap = 12;
+    private const float RefusalY = 0;
 
     public ShopWindow(Scene scene, string title, string tag)
     {
@@ -29,6 +33,8 @@ internal sealed class ShopWindow
         Window.RoundButton("Close", Icons.Close, 555, 300, 50, Tone.Red)
             .OnClick(Screen.Add(new SwipeMenu { Canvas = Screen }).HideCanvas);
     }
+
+    private readonly List<(Button Button, Ware Ware)> refusing = [];
 
     public SceneObject Screen { get; }
 
@@ -47,6 +53,8 @@ internal sealed class ShopWindow
                 Display(ware, (column - ((wares.Length - 1) / 2f)) * (width + Gap), y, width, height);
             }
         }
+
+        AddRefusals();
     }
 
     private void Display(Ware ware, float x, float y, float width, float height)
@@ -66,7 +74,41 @@ internal sealed class ShopWindow
             ? tile.Button($"{amount}", 0, buttonY, buttonWidth, 46 * edge, Tone.Blue, BoosterIcons.OfCurrency(currency))
             : tile.Button("Watch", 0, buttonY, buttonWidth, 46 * edge, Tone.Green, Icons.Film);
         button.Owner.Name = "Get";
-        button.Clicks.AddRange(ware.Calls);
-        tile.Add(new EveryFrame(() => button.Usable = ware.IsOffered()));
+        if (ware.Refusal == "")
+        {
+            button.Clicks.AddRange(ware.Calls);
+            tile.Add(new EveryFrame(() => button.Usable = ware.IsOffered()));
+            return;
+        }
+
+        // It looks greyed, and still answers, to say why it is not for sale.
+        button.ShowsAffordable(ware.IsOffered);
+        refusing.Add((button, ware));
+    }
+
+    /// <summary>One line for the whole window, laid over its wares, says why one of them is not for sale.</summary>
+    private void AddRefusals()
+    {
+        if (refusing.Count == 0)
+        {
+            return;
+        }
+
+        var notice = Window.Notice("", RefusalY);
+        foreach (var (button, ware) in refusing)
+        {
+            button.OnClick(() =>
+            {
+                if (ware.IsOffered())
+                {
+                    Array.ForEach(ware.Calls, call => call());
+                    return;
+                }
+
+                notice.GetInChildren<Label>()!.Text = ware.Refusal;
+                (notice.Active, notice.Scale) = (true, Vector2.One);
+                button.Scene.Find<SFX_Options>()?.PlaySound(Sfx.Refusal);
+            });
+        }
     }
 }

@@ -127,6 +127,8 @@ public static class UpgradeScene
             }
         });
         card.Add(new EveryFrame(() => button.Usable = !system.IsAtTop));
+        button.ShowsAffordable(
+            () => system.IsAtTop || (system.HasPoint && system.Preferences.Balance(Keys.Coins) >= system.price), system.txt);
 
         void Celebrate()
         {

@@ -45,6 +45,8 @@ internal sealed class ArmouryPage
             slowDo = 8,
             scaler = 10,
         });
+        var shownPrice = carousel.costText;
+        page.Add(new EveryFrame(() => shownPrice.Color = CanPay(Cards[carousel.current]) ? Colors.Gold : Colors.Lack));
         left.OnClick(() => carousel.MoveWithArrows(1));
         right.OnClick(() => carousel.MoveWithArrows(-1));
 
@@ -99,8 +101,12 @@ internal sealed class ArmouryPage
         chosenOnly.Sunburst(0, CardY, 700, spin: 8).Tinted(Colors.Gold, 0.22f);
         var button = chosenOnly.Button("Upgrade", -116, ButtonY, 268, 66, Tone.Red, Icons.Point).OnClick(card.Upgrade);
         button.ToneFollows(() => card.IsMaxed || card.specialLevel != 0, Tone.Dark, Tone.Red);
+        button.ShowsAffordable(() => card.IsMaxed || card.specialLevel != 0 || CanPay(card));
         return button.Owner.Add(new Animator { Clips = Shine }).Owner;
     }
+
+    private static bool CanPay(UpgradeCharracter card) =>
+        card.Scene.Find<ProgressManager>() is { } pm && pm.gold >= card.cost && pm.upgrades > 0;
 
     private static ClipSet ShineClips()
     {

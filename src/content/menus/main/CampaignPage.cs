@@ -119,8 +119,9 @@ internal static class CampaignPage
         {
             unlocked = Icons.Unlock,
             unlocked_Clip = Sfx.Unlock,
-            xInc = 46,
-            yInc = 110,
+            // It rises within the strip: higher, it would cross the story above.
+            xInc = 56,
+            yInc = 48,
             horizentalSpeed = 1.2f,
             verticalSpeed = 2.4f,
         });

@@ -12,6 +12,9 @@ public static class CapturePoint
     private const float GroundY = -3.68f, Lift = Field.HipHeight - 0.1f;
     private const int Yield = 2;
 
+    /// <summary>The flag stands this far behind its crystals, so that its cloth flies above the fight's health bars.</summary>
+    private const float FlagSetBack = 0.5f;
+
     /// <summary>The camera shows a point left of the middle, so that the next one is in view too.</summary>
     private const float LookAhead = 1;
 
@@ -89,8 +92,8 @@ public static class CapturePoint
 
     private static WavingFlag Flag(SceneObject place, Flag focus)
     {
-        var pole = place.Child("Flag", -1.2f, -Lift);
-        var order = FieldArt.OrderAt(GroundY);
+        var pole = place.Child("Flag", -1.2f, FlagSetBack - Lift);
+        var order = FieldArt.OrderAt(GroundY + FlagSetBack);
         pole.Add(new SpriteView { Sprite = Artwork.Get("skirmish/pole"), Order = order });
         pole.Add(new ColliderBox { Size = new Vector2(0.7f, 1.25f), Offset = new Vector2(0.2f, 0.62f) });
         pole.Add(focus);
