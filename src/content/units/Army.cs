@@ -73,7 +73,6 @@ public sealed class Army(Scene scene, SubType side)
         var will = body.Possess<Archer>(IsPlayers ? new SmartSmartBowman() : new OffenderBowman());
         (will.Bowcontroller, will.reech) = (Bows.Add(body, Missiles.BallisticArrow(scene, side, Effects)), body.Sheet.reech);
         body.Root.Add<BowDiscipline>();
-        body.Root.Add<Temperament>();
         body.Root.Add(new ArmyFootwork { Will = will });
         return body.Root;
     }
@@ -99,7 +98,6 @@ public sealed class Army(Scene scene, SubType side)
         will.arrow = Missiles.Fireball(scene, side);
         var aim = IsPlayers ? new ShootPoint() : new EnemyShotPoint { isWizard = true };
         will.shotpoint = AimedPoint(body, new Vector2(0.3f, 0.24f), aim);
-        body.Root.Add<Temperament>();
         body.Root.Add(new ArmyFootwork { Will = will });
         return body.Root;
     }

@@ -60,7 +60,6 @@ public sealed class FightTests
     {
         using var arena = new Arena();
         var archer = arena.Stand(side, TypeOfCharracter.bowman, 0);
-        archer.Require<Temperament>().Enabled = false;
         var target = arena.Stand(side.Opposite(), swordman, side.Forward() * distance).GetInChildren<HealthManager>()!;
         arena.Driver.Wait(2.1f);
         var full = target.health = 10_000;
