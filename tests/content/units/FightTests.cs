@@ -147,25 +147,6 @@ public sealed class FightTests
         Assert.True(arena.Driver.WaitUntil(() => !target.Exists(), 20));
     }
 
-    [Theory]
-    [InlineData(swordman, 0.5f)]
-    [InlineData(TypeOfCharracter.bowman, 3)]
-    public void Fighters_on_one_spot_step_apart_without_losing_their_foe(TypeOfCharracter kind, float distance)
-    {
-        using var arena = new Arena();
-        var foe = arena.Stand(SubType.Bad, swordman, distance).GetInChildren<HealthManager>()!;
-        UnitBehaviour[] pair =
-            [.. Enumerable.Range(0, 2).Select(_ => arena.Stand(SubType.Good, kind, 0).Require<UnitBehaviour>())];
-        arena.Driver.Wait(2.1f);
-        foe.health = 10_000;
-        Array.ForEach(pair, will => will.shouldAttack = true);
-        arena.Driver.Wait(0.1f);
-
-        Assert.False(arena.Driver.WaitUntil(() => pair.Any(will => !will.inRange), 8));
-
-        Assert.InRange(Vector2.Distance(pair[0].Owner.Position, pair[1].Owner.Position), 0.25f, 1);
-    }
-
     [Fact]
     public void A_soldier_whose_foe_steps_away_as_he_swings_goes_after_him()
     {

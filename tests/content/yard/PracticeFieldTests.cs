@@ -28,6 +28,50 @@ public sealed class PracticeFieldTests : IDisposable
         Assert.Empty(driver.Scene.FindAll<UnitBehaviour>());
     }
 
+    [Fact]
+    public void In_a_big_melee_a_soldier_walks_straight_at_his_approach_point_at_his_pace_and_stands_while_he_fights()
+    {
+        foreach (var side in new[] { "Blue", "Red" })
+        {
+            foreach (var (kind, count) in new[] { ("Swordman", 8), ("Shieldman", 4), ("Bowman", 4), ("Wizard", 2), ("Giant", 2) })
+            {
+                Enumerable.Range(0, count).ToList().ForEach(_ => driver.Tap($"{side}/Kinds/{kind}"));
+            }
+        }
+
+        driver.Wait(2);
+        driver.Tap("Fight");
+        var fighters = driver.Scene.FindAll<UnitBehaviour>().Where(will => will is Melee or Giant).ToList();
+        var last = fighters.ToDictionary(will => will, will => (will.Owner.Position, will.inRange));
+        var paces = fighters.ToDictionary(will => will, _ => new List<float>());
+        var pace = fighters.ToDictionary(will => will, will => UnitStats.Of(will.Owner.Require<Levels_Sking_Manager>().type).Pace);
+        var (walked, stood) = (0, 0);
+        for (var frame = 0; frame < 8 * GameClock.FramesPerSecond; frame++)
+        {
+            driver.Game.Step();
+            foreach (var will in fighters.Where(will => will.Exists() && will is { flyFalling: false, controller.down: false }))
+            {
+                var ((before, wasInRange), now, goal) = (last[will], will.Owner.Position, will.check.targetPosit);
+                last[will] = (now, will.inRange);
+                if (wasInRange && will.inRange)
+                {
+                    Assert.Equal(before, now);
+                    stood++;
+                }
+                else if (now != before)
+                {
+                    var gained = Vector2.Distance(before, goal) - Vector2.Distance(now, goal);
+                    Assert.Equal(Vector2.Distance(before, now), gained, tolerance: 1e-4f);
+                    paces[will].Add(will.speed);
+                    walked++;
+                }
+            }
+        }
+
+        Assert.True(walked > 1000 && stood > 1000, $"{walked} steps and {stood} stands");
+        Assert.All(paces, pair => Assert.Equal(pace[pair.Key], pair.Value.Max()));
+    }
+
     [Theory]
     [InlineData("Blue", "Red")]
     [InlineData("Red", "Blue")]

@@ -47,12 +47,6 @@ public sealed class LegionBuilder(Army army, LegionManager manager)
             body.Root.Add<Temperament>();
         }
 
-        body.Root.Add(new LegionFootwork { Fighter = fighter, Bulk = body.IsGiant ? Footwork.GiantBulk : 1 });
-        body.Root.Add(new ElbowRoom
-        {
-            Controller = body.Controller,
-            Quarry = () => fighter is { shouldAttack: true, inRange: false } ? fighter.runTarget : null,
-        });
         MakeClickable(body);
         return body.Root;
     }

@@ -4,9 +4,8 @@ namespace Inkmarch.Content.Yard;
 public sealed class Muster : Component
 {
     private const int Rows = 4;
-    private const float TopLane = -3.7f;
-    private const float RowPitch = 0.42f;
-    private const float RowSlant = 0.1f;
+    private const float TopLane = -3.52f;
+    private const float RowPitch = 0.41f;
     private const float FrontColumn = 1.3f;
     private const float ColumnPitch = 0.52f;
     private const int Columns = 5;
@@ -53,7 +52,10 @@ public sealed class Muster : Component
         }
     }
 
-    /// <summary>Fighters fill the columns from the front and shooters from the back, the middle lanes first.</summary>
+    /// <summary>
+    /// Fighters fill the columns from the front and shooters from the back, the middle lanes first. Each column stands a
+    /// little lower than the one before it, so that every soldier has a lane of his own and meets the foe across from him.
+    /// </summary>
     private IEnumerable<Vector2> PostsFor(UnitKind kind)
     {
         if (kind == UnitKind.Miner)
@@ -68,7 +70,7 @@ public sealed class Muster : Component
         int[] lanes = kind == UnitKind.Giant ? [0, 1, 2, Rows - 1] : [1, 2, 0, Rows - 1];
         return from column in kind.ArmsReach is null ? columns.Reverse() : columns
                from row in lanes
-               let depth = FrontColumn + (column * ColumnPitch) + ((row - Rows) * RowSlant)
-               select new Vector2(-Side.Forward() * depth, TopLane - (row * RowPitch));
+               let lane = row + ((float)column / Columns)
+               select new Vector2(-Side.Forward() * (FrontColumn + (column * ColumnPitch)), TopLane - (lane * RowPitch));
     }
 }
