@@ -62,8 +62,6 @@ public sealed class Army(Scene scene, SubType side)
         body.Possess(will);
         (will.careful, will.dammage, will.defensePos) = (CarefulWithin, body.Sheet.dammage, RallyPoint);
         body.Root.Add<Temperament>();
-        body.Root.Add(new ArmyFootwork { Will = will });
-        body.Root.Add(ElbowRoom.For(will));
         return body.Root;
     }
 
@@ -73,8 +71,6 @@ public sealed class Army(Scene scene, SubType side)
         var will = body.Possess<Archer>(IsPlayers ? new SmartSmartBowman() : new OffenderBowman());
         (will.Bowcontroller, will.reech) = (Bows.Add(body, Missiles.BallisticArrow(scene, side, Effects)), body.Sheet.reech);
         body.Root.Add<BowDiscipline>();
-        body.Root.Add<Temperament>();
-        body.Root.Add(new ArmyFootwork { Will = will });
         return body.Root;
     }
 
@@ -99,8 +95,6 @@ public sealed class Army(Scene scene, SubType side)
         will.arrow = Missiles.Fireball(scene, side);
         var aim = IsPlayers ? new ShootPoint() : new EnemyShotPoint { isWizard = true };
         will.shotpoint = AimedPoint(body, new Vector2(0.3f, 0.24f), aim);
-        body.Root.Add<Temperament>();
-        body.Root.Add(new ArmyFootwork { Will = will });
         return body.Root;
     }
 
@@ -111,8 +105,6 @@ public sealed class Army(Scene scene, SubType side)
         (will.dammage, will.smach) = (body.Sheet.dammage, IsPlayers ? Sfx.GiantSmash : Sfx.SoldierSmash);
         body.Root.Add<SoundSource>();
         body.Root.Add<Temperament>();
-        body.Root.Add(new ArmyFootwork { Will = will, Bulk = Footwork.GiantBulk });
-        body.Root.Add(ElbowRoom.For(will));
 
         // The blow shakes the ground all round him: the player's giant cannot turn to a foe that has got behind him.
         var club = body.Root.Child("Club");

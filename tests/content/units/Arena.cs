@@ -93,14 +93,13 @@ internal sealed class Arena : IDisposable
             var step = will.Owner.Position - place;
             var (moves, state) = (step.Length() > 1e-4f, will.Owner.Require<Animator>().StateName());
             var walks = UnitStates.IsGait(state) || state is UnitStates.GiantWalk or UnitStates.WizardWalk;
-            var steps = state is Footwork.StepIn or Footwork.StepBack;
             var now = (state, will is Archer { Bowcontroller.charged: true });
             var drift = will.Owner.Position.X - lastSeenX;
             var way = (will.Owner.FacesRight(), MathF.Abs(drift) > Visible ? MathF.Sign(drift) : heading.Way);
             lastSeenX += MathF.Abs(drift) > Visible ? drift : 0;
 
             still = moves || now != pose ? 0 : still + 1;
-            sliding = moves && !walks && !steps && !will.controller.down && !will.flyFalling ? sliding + 1 : 0;
+            sliding = moves && !walks && !will.controller.down && !will.flyFalling ? sliding + 1 : 0;
             treading = walks && !moves ? treading + 1 : 0;
             turns = (turns * 0.98f) + (way != heading ? 1 : 0);
             (place, pose, heading) = (will.Owner.Position, now, way);

@@ -60,7 +60,6 @@ public sealed class FightTests
     {
         using var arena = new Arena();
         var archer = arena.Stand(side, TypeOfCharracter.bowman, 0);
-        archer.Require<Temperament>().Enabled = false;
         var target = arena.Stand(side.Opposite(), swordman, side.Forward() * distance).GetInChildren<HealthManager>()!;
         arena.Driver.Wait(2.1f);
         var full = target.health = 10_000;
@@ -146,25 +145,6 @@ public sealed class FightTests
         guard.shouldAttack = true;
 
         Assert.True(arena.Driver.WaitUntil(() => !target.Exists(), 20));
-    }
-
-    [Theory]
-    [InlineData(swordman, 0.5f)]
-    [InlineData(TypeOfCharracter.bowman, 3)]
-    public void Fighters_on_one_spot_step_apart_without_losing_their_foe(TypeOfCharracter kind, float distance)
-    {
-        using var arena = new Arena();
-        var foe = arena.Stand(SubType.Bad, swordman, distance).GetInChildren<HealthManager>()!;
-        UnitBehaviour[] pair =
-            [.. Enumerable.Range(0, 2).Select(_ => arena.Stand(SubType.Good, kind, 0).Require<UnitBehaviour>())];
-        arena.Driver.Wait(2.1f);
-        foe.health = 10_000;
-        Array.ForEach(pair, will => will.shouldAttack = true);
-        arena.Driver.Wait(0.1f);
-
-        Assert.False(arena.Driver.WaitUntil(() => pair.Any(will => !will.inRange), 8));
-
-        Assert.InRange(Vector2.Distance(pair[0].Owner.Position, pair[1].Owner.Position), 0.25f, 1);
     }
 
     [Fact]

@@ -28,6 +28,69 @@ public sealed class PracticeFieldTests : IDisposable
         Assert.Empty(driver.Scene.FindAll<UnitBehaviour>());
     }
 
+    [Fact]
+    public void In_a_big_melee_a_soldier_walks_straight_at_his_approach_point_at_his_pace_and_stands_while_he_fights()
+    {
+        MusterTwoArmies(driver);
+        var fighters = driver.Scene.FindAll<UnitBehaviour>().Where(will => will is Melee or Giant).ToList();
+        var last = fighters.ToDictionary(will => will, will => (will.Owner.Position, will.inRange));
+        var paces = fighters.ToDictionary(will => will, _ => new List<float>());
+        var pace = fighters.ToDictionary(will => will, will => UnitStats.Of(will.Owner.Require<Levels_Sking_Manager>().type).Pace);
+        var (walked, stood) = (0, 0);
+        for (var frame = 0; frame < 8 * GameClock.FramesPerSecond; frame++)
+        {
+            driver.Game.Step();
+            foreach (var will in fighters.Where(will => will.Exists() && will is { flyFalling: false, controller.down: false }))
+            {
+                var ((before, wasInRange), now, goal) = (last[will], will.Owner.Position, will.check.targetPosit);
+                last[will] = (now, will.inRange);
+                if (wasInRange && will.inRange)
+                {
+                    Assert.Equal(before, now);
+                    stood++;
+                }
+                else if (now != before)
+                {
+                    var gained = Vector2.Distance(before, goal) - Vector2.Distance(now, goal);
+                    Assert.Equal(Vector2.Distance(before, now), gained, tolerance: 1e-4f);
+                    paces[will].Add(will.speed);
+                    walked++;
+                }
+            }
+        }
+
+        Assert.True(walked > 1000 && stood > 1000, $"{walked} steps and {stood} stands");
+        Assert.All(paces, pair => Assert.Equal(pace[pair.Key], pair.Value.Max()));
+    }
+
+    [Fact]
+    public void In_a_big_melee_the_fighters_stay_spread_over_the_field_and_do_not_crowd_their_foes()
+    {
+        var melees = new[] { 1, 2, 3, 4 }.Select(seed =>
+        {
+            using var game = new Driver(seed);
+            game.EnterYard("Field");
+            MusterTwoArmies(game);
+            game.Wait(4);
+            var (nearest, depth) = (new List<float>(), new List<float>());
+            for (var second = 0; second < 4; second++)
+            {
+                game.Wait(1);
+                var places = game.Scene.FindAll<UnitBehaviour>().Where(will => will is Melee or Giant)
+                    .Select(will => will.Owner.Position).ToList();
+
+                // Lanes lie close together on screen, so a step across them counts double.
+                nearest.Add(places.Average(place => places.Where(other => other != place)
+                    .Min(other => new Vector2(place.X - other.X, 2 * (place.Y - other.Y)).Length())));
+                depth.Add(places.Max(place => place.Y) - places.Min(place => place.Y));
+            }
+
+            return (seed, apart: nearest.Average(), deep: depth.Average());
+        }).ToList();
+
+        Assert.All(melees, melee => Assert.True(melee is { apart: > 0.3f, deep: > 1.45f }, string.Join(", ", melees)));
+    }
+
     [Theory]
     [InlineData("Blue", "Red")]
     [InlineData("Red", "Blue")]
@@ -105,5 +168,20 @@ public sealed class PracticeFieldTests : IDisposable
         Assert.False(driver.WaitUntil(() => driver.Scene.Find<Missile>() is not null, 4));
         driver.PressKey(Key.T);
         Assert.True(driver.WaitUntil(() => driver.Scene.Find<Missile>() is not null, 4));
+    }
+
+    /// <summary>Twenty of each side, of every kind that fights, and the order to fight two seconds later.</summary>
+    private static void MusterTwoArmies(Driver game)
+    {
+        foreach (var side in new[] { "Blue", "Red" })
+        {
+            foreach (var (kind, count) in new[] { ("Swordman", 8), ("Shieldman", 4), ("Bowman", 4), ("Wizard", 2), ("Giant", 2) })
+            {
+                Enumerable.Range(0, count).ToList().ForEach(_ => game.Tap($"{side}/Kinds/{kind}"));
+            }
+        }
+
+        game.Wait(2);
+        game.Tap("Fight");
     }
 }

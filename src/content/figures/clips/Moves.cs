@@ -12,10 +12,6 @@ public sealed class Moves(ClipSet clips, FigureKind kind)
     /// <summary>Weaves and bobs behind the weapon for a while, as between two blows.</summary>
     public Clip Guard(string name) => clips.Clip(name, 1.9f).Trace(Weaving, steps: 36);
 
-    /// <summary>A fencer's step over that distance, forward or back: the foot on that side leads and the other follows.</summary>
-    public Clip Step(string name, float seconds, float distance) =>
-        clips.Clip(name, seconds).Trace(phase => Stepping(phase, distance / Bones.Pixel), steps: 12);
-
     /// <summary>The kind's own walk. The near foot lands at the start and the far foot halfway, as in every gait.</summary>
     public Clip Walk(string name) => kind switch
     {
@@ -45,25 +41,6 @@ public sealed class Moves(ClipSet clips, FigureKind kind)
         : new Falls(clips, bearing.Rest).DieBackwards(name);
 
     private Arm Loosened(Arm far) => kind == FigureKind.Shieldman ? far : far with { Direction = -88, Reach = 26 };
-
-    private Pose Stepping(float phase, float pixels)
-    {
-        const float Lift = 6;
-        Foot Placed(Foot foot, bool leads)
-        {
-            var swing = Math.Clamp((phase - (leads ? 0 : 0.3f)) / 0.7f, 0, 1);
-            return foot with { X = foot.X + pixels * (swing - phase), Lift = Lift * MathF.Sin(MathF.PI * swing) };
-        }
-
-        var (rest, dip) = (bearing.Rest, MathF.Sin(MathF.PI * phase));
-        return rest with
-        {
-            HipY = rest.HipY - 2.5f * dip,
-            Lean = rest.Lean + 5 * dip * MathF.Sign(pixels),
-            NearFoot = Placed(rest.NearFoot, leads: pixels < 0),
-            FarFoot = Placed(rest.FarFoot, leads: pixels > 0),
-        };
-    }
 
     private Pose Weaving(float phase)
     {

@@ -83,13 +83,6 @@ public sealed class UnitClips
         Steps(moves.Stalk(kind.CarriesBow() ? BowSlowWalk : SlowWalk));
         Steps(moves.Jog(Jog));
         Steps(moves.Run(Run), dusty: true);
-        if (kind == FigureKind.Miner)
-        {
-            return;
-        }
-
-        moves.Step(Footwork.StepIn, Footwork.StepSeconds, Footwork.Stride).Then(Idle);
-        moves.Step(Footwork.StepBack, Footwork.StepSeconds, -Footwork.Stride).Then(Idle);
     }
 
     private void AddWork()

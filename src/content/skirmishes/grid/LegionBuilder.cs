@@ -42,13 +42,11 @@ public sealed class LegionBuilder(Army army, LegionManager manager)
 
         // Nothing of his would carry him through a throw.
         body.Health!.CanFly = false;
-        body.Root.Add<Temperament>();
-        body.Root.Add(new LegionFootwork { Fighter = fighter, Bulk = body.IsGiant ? Footwork.GiantBulk : 1 });
-        body.Root.Add(new ElbowRoom
+        if (kind.ArmsReach is not null)
         {
-            Controller = body.Controller,
-            Quarry = () => fighter is { shouldAttack: true, inRange: false } ? fighter.runTarget : null,
-        });
+            body.Root.Add<Temperament>();
+        }
+
         MakeClickable(body);
         return body.Root;
     }

@@ -4,12 +4,17 @@ namespace Inkmarch.Content.Yard;
 public sealed class Muster : Component
 {
     private const int Rows = 4;
-    private const float TopLane = -3.7f;
-    private const float RowPitch = 0.42f;
-    private const float RowSlant = 0.1f;
-    private const float FrontColumn = 1.3f;
-    private const float ColumnPitch = 0.52f;
-    private const int Columns = 5;
+    private const float TopLane = -3.22f;
+    private const float RowPitch = 0.52f;
+
+    /// <summary>
+    /// How far back each column stands, front first. The bowmen's column is the last but one: the rearmost, behind it,
+    /// takes the wizards and the giants, so that the slow giants come into the fight after the first blows.
+    /// </summary>
+    private static readonly float[] ColumnDepths = [1.3f, 2f, 2.7f, 3.7f, 3.2f];
+
+    /// <summary>How far below its row each column stands, as a share of a row; neighbouring columns stand well apart.</summary>
+    private static readonly float[] ColumnDrops = [0, 0.5f, 0.25f, 0.75f, 0.5f];
 
     /// <summary>The player's side follows each upgrade made at the yard's armourer.</summary>
     private int levelBought;
@@ -53,7 +58,10 @@ public sealed class Muster : Component
         }
     }
 
-    /// <summary>Fighters fill the columns from the front and shooters from the back, the middle lanes first.</summary>
+    /// <summary>
+    /// Fighters fill the columns from the front and shooters from the back, the middle lanes first. Each column stands at
+    /// its own height within the rows, so that every soldier has a lane of his own and meets the foe across from him.
+    /// </summary>
     private IEnumerable<Vector2> PostsFor(UnitKind kind)
     {
         if (kind == UnitKind.Miner)
@@ -62,13 +70,13 @@ public sealed class Muster : Component
             return [Mine.Position + new Vector2(outward, 0.2f), Mine.Position + new Vector2(-outward, 0.24f)];
         }
 
-        var columns = Enumerable.Range(0, Columns);
+        var columns = Enumerable.Range(0, ColumnDepths.Length);
 
         // A giant would hide whoever stood in the lanes behind him.
         int[] lanes = kind == UnitKind.Giant ? [0, 1, 2, Rows - 1] : [1, 2, 0, Rows - 1];
         return from column in kind.ArmsReach is null ? columns.Reverse() : columns
                from row in lanes
-               let depth = FrontColumn + (column * ColumnPitch) + ((row - Rows) * RowSlant)
-               select new Vector2(-Side.Forward() * depth, TopLane - (row * RowPitch));
+               let lane = row + ColumnDrops[column]
+               select new Vector2(-Side.Forward() * ColumnDepths[column], TopLane - (lane * RowPitch));
     }
 }

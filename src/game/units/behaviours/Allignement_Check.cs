@@ -46,9 +46,6 @@ public sealed class Allignement_Check : Component
         return linedUp && gap <= distance && bowTooClose(gap, target) && !gettingAway;
     }
 
-    /// <summary>How much further off its lane a target that lies this way could stand, and still be lined up.</summary>
-    public float Leeway(Vector2 way) => (MathF.Abs(Sight(way).X) * MathF.Sqrt(1 - (angle * angle)) / angle) - MathF.Abs(way.Y);
-
     /// <summary>True while it is far enough from the other to fight.</summary>
     public bool bowTooClose(float gap, SceneObject other)
     {
