@@ -64,6 +64,18 @@ public sealed class OrderTests
     }
 
     [Fact]
+    public void In_the_siege_where_nobody_retreats_the_wall_bowmen_keep_the_post_that_the_commander_gives_them()
+    {
+        using var driver = Battles.Begin(Battles.Siege);
+        driver.Wait(8);
+        Assert.All(driver.The<SetFightState>().defenciveBows, bowman =>
+        {
+            Assert.False(bowman.shouldAttack);
+            Assert.Equal(bowman.defensePos.X, bowman.Owner.Position.X, 0.1f);
+        });
+    }
+
+    [Fact]
     public void Wall_bowmen_kill_a_foe_at_the_foot_of_the_wall()
     {
         using var driver = Battles.Begin(Battles.Waves, reached: 0);

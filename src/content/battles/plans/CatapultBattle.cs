@@ -56,10 +56,6 @@ public sealed record CatapultBattle(IReadOnlyList<Spawning_Step> Script) : Battl
         var tallies = battle.Hud.Require<FightOptimisation>();
         tallies.txt!.Owner.Parent!.Active = false;
         tallies.CatapultText!.Owner.Parent!.LocalPosition = tallies.txt.Owner.Parent.LocalPosition with { Y = TopBar.Y };
-
-        // With nobody to cover, the wall's bowmen shoot all the time.
-        battle.Commander.Owner.Add(
-            new EveryFrame(() => Array.ForEach(battle.Commander.defenciveBows, bow => bow.shouldAttack = true)));
     }
 
     private static void AddHero(BattleScene battle)
