@@ -22,7 +22,7 @@ public sealed unsafe class GameWindow : IDisposable
     public void Play(RunningGame game)
     {
         using var renderer = new Renderer(display.Renderer, exact: false, game.Setup.OnFault ?? (fault => throw fault));
-        using var speaker = new Speaker(game.Services.Log);
+        using var speaker = new Speaker(game.Audio, game.Services.Log);
         using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInstead);
         using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInstead);
         var pacer = new FramePacer();
@@ -41,7 +41,7 @@ public sealed unsafe class GameWindow : IDisposable
                 game.Step();
             }
 
-            speaker.Feed(game.Audio, seconds);
+            speaker.Feed();
 
             if (frames == 0)
             {

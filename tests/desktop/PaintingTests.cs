@@ -17,7 +17,7 @@ public sealed class PaintingTests : IDisposable
     public void Every_piece_of_art_paints_something()
     {
         var rasters = Artwork.Names.Select(Artwork.Read).ToDictionary(
-            sprite => sprite.Name, sprite => cache.Get(sprite, new Vector2(48) / sprite.Bounds.Size));
+            sprite => sprite.Name, sprite => cache.Get(sprite, new Vector2(48) / sprite.Bounds.Size)!);
         cache.FinishFrame(long.MaxValue);
 
         Assert.Empty(faults);
@@ -69,6 +69,25 @@ public sealed class PaintingTests : IDisposable
     }
 
     [Fact]
+    public void In_the_window_a_new_picture_holds_up_no_frame_and_shows_as_soon_as_it_is_painted()
+    {
+        using var window = new RasterCache(faults.Add);
+        var hill = new Sprite("hill", """<svg viewBox="0 0 400 200"><path d="M0 200Q200 -100 400 200Z"/></svg>""");
+        var frames = 0;
+        Raster? raster;
+        while ((raster = window.Get(hill, Vector2.One)) is not { IsPainted: true } && frames++ < 500)
+        {
+            Assert.Null(raster);
+            window.FinishFrame(Budget);
+            System.Threading.Thread.Sleep(10);
+        }
+
+        Assert.True(frames > 0);
+        Assert.NotNull(raster);
+        Assert.Contains(raster.Pixels!.Pixels, pixel => pixel.Alpha > 0);
+    }
+
+    [Fact]
     public void Text_measures_as_wide_as_the_painter_sets_it()
     {
         const string Letters = "The quick brown fox: 0123456789 ×é…";
@@ -88,7 +107,7 @@ public sealed class PaintingTests : IDisposable
 
     private Raster Paint(Sprite sprite, float zoom)
     {
-        var raster = cache.Get(sprite, new Vector2(zoom));
+        var raster = cache.Get(sprite, new Vector2(zoom))!;
         cache.FinishFrame(idleBudget: Budget / 2);
         return raster;
     }

@@ -14,6 +14,9 @@ public sealed class Driver : IDisposable
     public Driver(GameSetup setup) => Game = ShippedGame.Create(setup);
 
     public RunningGame Game { get; }
+
+    /// <summary>How each frame that the driver plays is played: the benchmark also draws it, and times both.</summary>
+    public Action<RunningGame> PlayFrame { get; set; } = static game => game.Step();
     public Scene Scene => Game.Scene;
     public Preferences Preferences => Game.Services.Preferences;
 
@@ -37,22 +40,30 @@ public sealed class Driver : IDisposable
 
         SceneEntry.Prepare(Preferences, index);
         Scene.Open(index);
-        Game.Step();
+        Step();
     }
 
     /// <summary>Enters a scene that is not in the scene list, and plays its first frame.</summary>
     public void Load(Action<Scene> build)
     {
         Scene.Open(build);
-        Game.Step();
+        Step();
     }
 
-    public void Wait(float seconds) => Game.Play(seconds);
+    public void Wait(float seconds)
+    {
+        for (var frames = (int)MathF.Round(seconds * GameClock.FramesPerSecond); frames > 0; frames--)
+        {
+            Step();
+        }
+    }
+
+    public void Step() => PlayFrame(Game);
 
     /// <summary>Plays until something holds, and says whether it did in time.</summary>
     public bool WaitUntil(Func<bool> condition, float seconds)
     {
-        for (var end = Game.Time.RealNow + seconds; !condition(); Game.Step())
+        for (var end = Game.Time.RealNow + seconds; !condition(); Step())
         {
             if (Game.Time.RealNow >= end)
             {
@@ -98,7 +109,7 @@ public sealed class Driver : IDisposable
     public void Press(Vector2 point)
     {
         Game.Input.SendButton(point, down: true);
-        Game.Step();
+        Step();
     }
 
     /// <summary>Moves the pointer in a straight line, pressed or not.</summary>
@@ -109,29 +120,29 @@ public sealed class Driver : IDisposable
         for (var frame = 1; frame <= frames; frame++)
         {
             Game.Input.SendMove(Vector2.Lerp(from, point, (float)frame / frames));
-            Game.Step();
+            Step();
         }
     }
 
     public void Release()
     {
         Game.Input.SendButton(Game.Input.Pointer, down: false);
-        Game.Step();
+        Step();
     }
 
     /// <summary>Turns the mouse wheel; positive notches zoom in.</summary>
     public void Wheel(float notches)
     {
         Game.Input.SendWheel(notches);
-        Game.Step();
+        Step();
     }
 
     public void PressKey(Key key)
     {
         Game.Input.SendKey(key, down: true);
-        Game.Step();
+        Step();
         Game.Input.SendKey(key, down: false);
-        Game.Step();
+        Step();
     }
 
     /// <summary>Where a point of the world is on the screen now.</summary>
@@ -142,7 +153,7 @@ public sealed class Driver : IDisposable
     {
         if (Scene.Age == 0)
         {
-            Game.Step();
+            Step();
         }
 
         (photographer ??= new Photographer(PictureSize.Width, PictureSize.Height)).Save(Game, path);

@@ -53,7 +53,7 @@ public static class Skirmish
     private static SceneObject Result(BattleScene battle, bool won, string line)
     {
         var scene = battle.Scene;
-        var (panel, window) = ResultPanels.Frame(scene, won, line, height: 270);
+        var (panel, window) = ResultPanels.Frame(scene, won, line, 270, ResultPanels.MusicVolume(scene));
         var time = ResultPanels.TimeLine(window, 15);
         window.Add(new EveryFrame(() => time.Text = battle.Referee.timeTxt!.Text));
         window.Button(AgainButton, -142, -77, 256, 68, Tone.Blue, Icons.Retry)

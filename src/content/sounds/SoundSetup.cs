@@ -49,6 +49,24 @@ public static class SoundSetup
         return camera.Add(Looping(piece));
     }
 
+    /// <summary>A result panel's music, which waits for the end of the battle to ring out. Its volume is that of the switch.</summary>
+    public static SoundSource AddResultMusic(this SceneObject panel, Sound piece, float volume)
+    {
+        var source = panel.Add(new SoundSource { Sound = piece, Loop = true, Volume = volume });
+        panel.Add(new Entrance { music = source });
+        return source;
+    }
+
     // Silent until its component has read the flag, so that no scrap of music gets past a switch that is off.
     private static SoundSource Looping(Sound piece) => new() { Sound = piece, Loop = true, PlaysAtOnce = true, Volume = 0 };
+
+    /// <summary>Starts a piece once the sounds that end a battle, and the panel's own, have rung out.</summary>
+    private sealed class Entrance : Component
+    {
+        private const float Seconds = 4.5f;
+
+        public SoundSource? music;
+
+        protected override void OnStart() => music?.PlayAfter(Seconds);
+    }
 }

@@ -12,6 +12,9 @@ internal sealed unsafe class Atlas : IDisposable
     /// <summary>At 1280x720. Larger rasters are few, and a draw call for each costs less than an atlas that holds them.</summary>
     private const int LargestSharedArea = 60_000;
 
+    /// <summary>The bytes of new rasters that one frame sends to textures, at 1280x720.</summary>
+    private const long UploadsPerFrame = 3 << 20;
+
     /// <summary>A frame that fills more than this share would soon overflow again, so the atlas grows.</summary>
     private const float CrowdedShare = 0.55f;
 
@@ -31,12 +34,17 @@ internal sealed unsafe class Atlas : IDisposable
 
     public Texture Texture { get; private set; }
 
+    /// <summary>Whether new rasters beyond a frame's share of uploads wait for later frames, instead of all going at once.</summary>
+    public bool SpreadsUploads { get; init; }
+
     /// <summary>Pixels of the output to one pixel of screen space.</summary>
     public float PixelScale { get; set; } = 1;
 
-    /// <summary>Gives each of a frame's rasters a place in some texture.</summary>
+    /// <summary>Gives a frame's rasters a place in some texture: as many new ones as a frame's share of uploads allows.</summary>
     public void Place(ReadOnlySpan<Raster?> rasters)
     {
+        // A raster beyond this frame's share of uploads waits for the next frame, so that many new ones spread out.
+        var uploads = SpreadsUploads ? UploadsPerFrame * PixelScale * PixelScale : float.PositiveInfinity;
         foreach (var raster in rasters)
         {
             if (raster is not { Texture: null })
@@ -44,6 +52,12 @@ internal sealed unsafe class Atlas : IDisposable
                 continue;
             }
 
+            if (uploads <= 0)
+            {
+                return;
+            }
+
+            uploads -= raster.Bytes;
             if (!IsSmall(raster))
             {
                 PlaceAlone(raster);

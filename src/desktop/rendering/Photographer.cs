@@ -9,9 +9,10 @@ public sealed unsafe class Photographer : IDisposable
     private readonly Renderer renderer;
     private readonly Texture film;
 
-    public Photographer(int width = 1280, int height = 720)
+    /// <param name="exact">Whether it waits for every picture to be painted; the window does not, so it never waits.</param>
+    public Photographer(int width = 1280, int height = 720, bool exact = true)
     {
-        renderer = new Renderer(display.Renderer, exact: true, report: fault => throw fault);
+        renderer = new Renderer(display.Renderer, exact, report: fault => throw fault);
         film = new Texture(display.Renderer, width, height, isTarget: true);
         SDL_SetRenderTarget(display.Renderer, film.Handle);
     }
@@ -28,6 +29,26 @@ public sealed unsafe class Photographer : IDisposable
         SDL_DestroySurface(read);
         return photo;
     }
+
+    /// <summary>
+    /// Does the game's part of drawing a frame, as the window does: the draw list, and its pictures painted and placed in
+    /// textures. What is left is the graphics driver's work.
+    /// </summary>
+    public DrawList Prepare(RunningGame game)
+    {
+        var list = game.Draw();
+        renderer.Prepare(list, Letterbox.In(film.Size));
+        return list;
+    }
+
+    /// <summary>Hands a prepared list to the graphics driver and waits until it has drawn it.</summary>
+    public void Finish(DrawList list)
+    {
+        renderer.Submit(list, Letterbox.In(film.Size));
+        var pixel = new SDL_Rect { w = 1, h = 1 };
+        SDL_DestroySurface(SDL_RenderReadPixels(display.Renderer, &pixel));
+    }
+
 
     /// <summary>Times drawing the game as it stands against SDL alone given the same triangles.</summary>
     public DrawingCost Measure(RunningGame game)

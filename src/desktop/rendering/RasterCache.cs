@@ -25,8 +25,11 @@ internal sealed class RasterCache(Action<Exception> report) : IDisposable
 
     public long Bytes { get; private set; }
 
-    /// <summary>The raster to draw in this frame. It is painted by the time <see cref="FinishFrame"/> returns.</summary>
-    public Raster Get(Picture picture, Vector2 scale)
+    /// <summary>
+    /// The raster to draw in this frame. It is painted by the time <see cref="FinishFrame"/> returns; or, unless the cache
+    /// is exact, nothing while no size of the picture is painted yet, so that its first appearance holds up no frame.
+    /// </summary>
+    public Raster? Get(Picture picture, Vector2 scale)
     {
         var sizes = SizesOf(picture);
         var covered = Resolution.Covered(picture, scale);
@@ -34,6 +37,17 @@ internal sealed class RasterCache(Action<Exception> report) : IDisposable
         if (raster is not { IsPainted: true })
         {
             var standIn = Exact ? null : sizes.NearestPainted(covered);
+            if (standIn == null && !Exact)
+            {
+                if (raster == null && !sizes.IsPainting)
+                {
+                    background.Order(raster = Add(sizes, covered));
+                }
+
+                raster?.LastWanted = frame;
+                return null;
+            }
+
             if (standIn == null)
             {
                 awaited.Add(raster ??= Add(sizes, covered));

@@ -15,12 +15,15 @@ internal sealed unsafe class Renderer : IDisposable
     private readonly List<Raster?> rasters = [];
     private Texture? maskedLayer;
 
-    /// <param name="exact">Whether each frame waits until every picture is painted at the right size.</param>
+    /// <param name="exact">
+    /// Whether each frame waits until every picture is painted at the right size, and in a texture. Otherwise a new picture
+    /// shows a frame or two late, but no frame waits for it.
+    /// </param>
     public Renderer(SDL_Renderer* sdl, bool exact, Action<Exception> report)
     {
         this.sdl = sdl;
         cache = new RasterCache(report) { Exact = exact };
-        atlas = new Atlas(sdl);
+        atlas = new Atlas(sdl) { SpreadsUploads = !exact };
         batch = new Batch(sdl);
         const SDL_TextureAddressMode Clamp = SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP;
         SDL_SetRenderTextureAddressMode(sdl, Clamp, Clamp);
@@ -34,9 +37,20 @@ internal sealed unsafe class Renderer : IDisposable
     /// <summary>Draws into a 16:9 area of the present render target, and blackens the rest.</summary>
     public void Draw(DrawList list, SDL_Rect area)
     {
-        batch.PixelScale = atlas.PixelScale = area.w / Screen.Width;
-        Prepare(list);
+        Prepare(list, area);
+        Submit(list, area);
+    }
 
+    /// <summary>Finds a raster, painted and in a texture, for each quad and then for each mask.</summary>
+    public void Prepare(DrawList list, SDL_Rect area)
+    {
+        batch.PixelScale = atlas.PixelScale = area.w / Screen.Width;
+        PlaceRasters(list);
+    }
+
+    /// <summary>Hands the triangles of a prepared list to SDL.</summary>
+    public void Submit(DrawList list, SDL_Rect area)
+    {
         SDL_SetRenderViewport(sdl, &area);
         SDL_SetRenderDrawColorFloat(sdl, 0, 0, 0, 1);
         SDL_RenderClear(sdl);
@@ -78,8 +92,7 @@ internal sealed unsafe class Renderer : IDisposable
         return false;
     }
 
-    /// <summary>Finds a raster, painted and in a texture, for each quad and then for each mask.</summary>
-    private void Prepare(DrawList list)
+    private void PlaceRasters(DrawList list)
     {
         rasters.Clear();
         Find(list.Quads);
@@ -104,6 +117,12 @@ internal sealed unsafe class Renderer : IDisposable
 
     private void Add(in Quad quad, Raster? raster)
     {
+        if (quad.Picture != null && raster is not { Texture: not null })
+        {
+            // Its picture is being painted or sent to a texture, and shows in a frame or two.
+            return;
+        }
+
         if (raster == null)
         {
             batch.Add(quad, atlas.Texture, Atlas.White, Vector2.Zero);

@@ -9,6 +9,9 @@ public sealed class Mixer
     private readonly SampleStore store = new();
     private readonly Limiter limiter = new();
 
+    /// <summary>Guards the voices, which a listener may read on a thread of its own.</summary>
+    private readonly System.Threading.Lock voicing = new();
+
     /// <summary>The sounds that a listener would hear in this frame.</summary>
     public IEnumerable<Sound> Audible => Playbacks.Where(each => each.IsRunning && each.Volume > 0).Select(each => each.Sound);
 
@@ -37,11 +40,21 @@ public sealed class Mixer
     /// <summary>Fills the buffer with the next samples, left and right in turn. Call it between frames.</summary>
     public void Mix(Span<float> stereo)
     {
-        foreach (var playback in Playbacks)
+        HandOver();
+        Render(stereo);
+    }
+
+    /// <summary>Gives a voice to each sound that began since the last call. Call it between frames.</summary>
+    public void HandOver()
+    {
+        lock (voicing)
         {
-            if (!playback.Offered && store.Find(playback.Sound) is { } samples && playback.IsRunning)
+            foreach (var playback in Playbacks)
             {
-                Voices.Offer(playback, samples);
+                if (!playback.Offered && store.Find(playback.Sound) is { } samples && playback.IsRunning)
+                {
+                    Voices.Offer(playback, samples);
+                }
             }
         }
         if (wanted.Count > 0)
@@ -50,12 +63,25 @@ public sealed class Mixer
         }
 
         wanted.Clear();
-
-        var mix = MemoryMarshal.Cast<float, Vector2>(stereo);
-        mix.Clear();
-        Voices.AddTo(mix);
-        limiter.Apply(mix);
     }
+
+    /// <summary>
+    /// Fills the buffer with what the voices sing next. It may run on a thread of its own, so that the sound goes on,
+    /// and fades, while a frame is slow: a scene that loads, or a picture drawn for the first time.
+    /// </summary>
+    public void Render(Span<float> stereo)
+    {
+        var mix = MemoryMarshal.Cast<float, Vector2>(stereo);
+        lock (voicing)
+        {
+            mix.Clear();
+            Voices.AddTo(mix);
+            limiter.Apply(mix);
+        }
+    }
+
+    /// <summary>Lets all that the scene is playing fade out slowly once it stops, as it will when the scene goes.</summary>
+    internal void LeaveScene() => Playbacks.ForEach(each => each.LeavesWithScene |= each.Source is { Owner.Root.IsKept: false });
 
     /// <summary>Waits for the samples of all that is playing, for a listener that runs faster than real time.</summary>
     public void WaitForSamples()

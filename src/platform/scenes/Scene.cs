@@ -138,6 +138,7 @@ public sealed class Scene
 
     private void Open(SceneDefinition definition)
     {
+        Game.Audio.LeaveScene();
         // The newest go first, since they lie at the ends of the indexes. What their farewells create goes too.
         while (Roots.LastOrDefault(root => !root.IsKept) is { } root)
         {

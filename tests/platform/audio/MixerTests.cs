@@ -61,6 +61,50 @@ public sealed class MixerTests
         Assert.Equal(0, left[^735..].Max(MathF.Abs));
     }
 
+    [Fact]
+    public void While_a_scene_loads_slowly_all_that_the_last_one_played_fades_out_and_nothing_is_cut()
+    {
+        game.Scene.Open(scene =>
+        {
+            var speaker = scene.Create("Speaker");
+            speaker.Add(new SoundSource { Sound = Tone(100, level: 0.1f), Loop = true, PlaysAtOnce = true });
+            speaker.PlayBriefly(Tone(300, level: 0.4f));
+        });
+        Listen(frames: 10);
+        var before = Level(left[^735..]);
+
+        // A listener on a thread of its own goes on while the next scene takes a third of a second to build.
+        const int Chunk = 441;
+        List<float> during = [];
+        using System.Threading.SemaphoreSlim loading = new(0), heard = new(0);
+        var listener = new System.Threading.Thread(() =>
+        {
+            loading.Wait();
+            var stereo = new float[2 * Chunk];
+            for (var chunk = 0; chunk < 35; chunk++)
+            {
+                game.Audio.Render(stereo);
+                during.AddRange(stereo.Where((_, index) => index % 2 == 0));
+            }
+
+            heard.Release();
+        });
+        listener.Start();
+        game.Scene.Open(_ =>
+        {
+            loading.Release();
+            heard.Wait();
+        });
+        listener.Join();
+
+        float At(int milliseconds) => Level(during.Skip(Chunk * milliseconds / 10).Take(Chunk).ToList()) / before;
+        Assert.InRange(At(40), 0.3f, 1.1f);
+        Assert.InRange(At(340), 0, 0.02f);
+        Assert.DoesNotContain(0f, during.Take(Chunk * 10));
+    }
+
+    private static float Level(List<float> samples) => MathF.Sqrt(samples.Average(sample => sample * sample));
+
     private static Sound Tone(float hertz, float level) => new("Tone", 1, () =>
     {
         var values = Signals.Sine(1, hertz).Envelope(level).Values;

@@ -39,8 +39,36 @@ internal static class Benchmark
         {
             figures["drawCalls200"] = drawing.DrawCalls;
             figures["drawRatio200"] = Math.Round(drawing.Milliseconds / drawing.SdlMilliseconds, 2);
+            figures["longestFrameMs"] = Math.Round(LongestFrame(seed), 1);
         }
         return figures;
+    }
+
+    /// <summary>
+    /// The longest frame of an ordinary level, stepped and drawn as the window would, from the first frame after its load
+    /// to its result panel.
+    /// </summary>
+    private static double LongestFrame(int seed)
+    {
+        // The window rehearses the game as it opens, long before the player reaches a level.
+        Rehearsal.Play();
+        using var driver = new Driver(seed);
+        using var photographer = new Photographer(exact: false);
+        var index = SceneIndex.OfLevel(OrdinaryLevel);
+        UsualProgress.Reach(driver, index, upgraded: true);
+        var longest = 0.0;
+        driver.PlayFrame = game =>
+        {
+            var start = Stopwatch.GetTimestamp();
+            game.Step();
+            var list = photographer.Prepare(game);
+            longest = Math.Max(longest, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            // The graphics driver's own work is left out: on a machine without a graphics card it is the processor's.
+            photographer.Finish(list);
+        };
+        driver.Load(index);
+        BattleReport.Finish(driver, PlayerKind.Steady);
+        return longest;
     }
 
     private static double RealTimeFactor(int seed)

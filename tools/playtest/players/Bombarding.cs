@@ -23,7 +23,7 @@ public sealed class Bombarding : ITactic
         }
 
         driver.Press(control.Owner.Position);
-        for (var lastX = foe.Position.X; control is { trigerd: true, powerBar.FillShare: < 1 }; driver.Game.Step())
+        for (var lastX = foe.Position.X; control is { trigerd: true, powerBar.FillShare: < 1 }; driver.Step())
         {
             float power = control.slider!.Value, pace = (foe.Position.X - lastX) * GameClock.FramesPerSecond;
             var seconds = CatapultClips.ReleaseSeconds + Stones.FlightSeconds(driver.Scene, power, Stones.ManualGravity);

@@ -15,14 +15,18 @@ public static class ResultPanels
         referee.loosePref = Template(referee.Owner, levelName, level, won: false);
     }
 
-    /// <summary>The frame of any battle's result: a ribbon, a crest and a line of text. It is stored switched off.</summary>
-    public static (SceneObject Panel, SceneObject Window) Frame(Scene scene, bool won, string line, float height)
+    /// <summary>
+    /// The frame of any battle's result: a ribbon, a crest, a line of text, and music at the volume that the battle's own
+    /// had. It is stored switched off.
+    /// </summary>
+    public static (SceneObject Panel, SceneObject Window) Frame(Scene scene, bool won, string line, float height, float music)
     {
         var panel = scene.Template(won ? "Victory" : "Defeat");
         panel.Active = false;
         panel.Add(new Canvas { DrawLayer = DrawLayer.Transition });
         var audible = scene.Game.Services.Preferences.GetInt(won ? Keys.WinSound : Keys.LooseSound) == 0;
         panel.Add(new WinSound { winSound = !audible ? null : won ? Sfx.VictoryPanel : Sfx.DefeatPanel });
+        panel.AddResultMusic(won ? Music.Won : Music.Lost, music);
 
         var dialog = panel.Dialog(panel.Name, Width, height, closable: false);
         dialog.Open();
@@ -38,6 +42,9 @@ public static class ResultPanels
         window.Paragraph(line, 0, top - 72, Width - 70, 60, 21);
         return (panel, window);
     }
+
+    /// <summary>As loud as the music of a battle outside Conquest, under the main menu's battle music switch.</summary>
+    public static float MusicVolume(Scene scene) => scene.Game.Preferences.GetInt(Keys.GameMusic) != 1 ? Music.Volume : 0;
 
     /// <summary>A line with the battle's time, which the end of the battle fills in.</summary>
     public static Label TimeLine(SceneObject window, float y)
@@ -57,7 +64,7 @@ public static class ResultPanels
             _ => $"{name} holds out. Come back stronger.",
         };
         var height = !isLast ? 420 : won ? Epilogue.PanelHeight : 270;
-        var (panel, window) = Frame(referee.Scene, won, line, height);
+        var (panel, window) = Frame(referee.Scene, won, line, height, MusicVolume(referee.Scene));
         var time = TimeLine(window, (height / 2) - 120);
         var coins = panel.Add(new Coins { looseCanvas = !won, fanfare = Music.Fanfare, time = time });
 

@@ -17,10 +17,15 @@ public static partial class Music
 
     public static IReadOnlyList<Sound> Battles { get; } = [March(), Charge(), Siege(), Dunes()];
 
+    /// <summary>Under the win and the loss panel, once the end of the battle has sounded.</summary>
+    public static Sound Won { get; } = Triumph();
+
+    public static Sound Lost { get; } = Lament();
+
     /// <summary>The last victory, played once at volume 1.</summary>
     public static Sound Fanfare { get; } = Coronation();
 
-    public static IEnumerable<Sound> All => [Menu, Barracks, .. Conquest, .. Battles, Fanfare];
+    public static IEnumerable<Sound> All => [Menu, Barracks, .. Conquest, .. Battles, Won, Lost, Fanfare];
 
     /// <summary>The levels of either campaign take the battle pieces in turn.</summary>
     public static Sound OfLevel(int number) => Battles[Math.Max(0, number) % Battles.Count];

@@ -30,6 +30,9 @@ internal sealed class Playback(Sound sound, SoundSource? source, float scale, bo
     /// <summary>It was told to begin somewhere else than at the start.</summary>
     public bool Sought { get; set; }
 
+    /// <summary>It goes with the scene that is unloading, and so fades out as slowly as music.</summary>
+    public bool LeavesWithScene { get; set; }
+
     /// <summary>It has been given a voice, or refused one.</summary>
     public bool Offered { get; set; }
 

@@ -1,6 +1,9 @@
 namespace Inkmarch.Platform.Audio;
 
-/// <summary>Reads a playback's samples into the mix. Every change of loudness is a glide, because a jump would click.</summary>
+/// <summary>
+/// Reads a playback's samples into the mix. Every change of loudness is a glide, because a jump would click. It may run on
+/// a listener's thread while the game changes the playback, whose loudness and state it only reads.
+/// </summary>
 internal sealed class Voice(Playback playback, Samples samples, double startSeconds)
 {
     private const float QuickGlide = 1 / (0.004f * Samples.Rate);
@@ -39,7 +42,7 @@ internal sealed class Voice(Playback playback, Samples samples, double startSeco
         }
 
         var target = held ? 0 : playback.Volume;
-        var glide = playback.Sound.IsLong ? SlowGlide : QuickGlide;
+        var glide = playback.Sound.IsLong || playback.LeavesWithScene ? SlowGlide : QuickGlide;
         var pitch = playback.Pitch;
         var loops = playback.Loops;
         var count = samples.Count;

@@ -16,7 +16,7 @@ public static class ConquestResults
         const float Height = 400;
         var isLast = battle.Number == SceneIndex.ConquestLevelCount;
         var line = isLast ? "The last tower has fallen. The whole map is yours." : $"{battle.Level.Name} is yours.";
-        var (panel, window) = ResultPanels.Frame(battle.Scene, won: true, line, Height);
+        var (panel, window) = ResultPanels.Frame(battle.Scene, won: true, line, Height, MusicVolume(battle));
         var (medal, medalName) = Reward(window, "Medal", null, -184);
         var (_, seconds) = Reward(window, "Time", Icons.Clock, 0);
         Reward(window, "Points", Icons.Point, 184).Text.Text = battle.Stored.HasWon(battle.Number) ? "0" : "+1";
@@ -36,13 +36,17 @@ public static class ConquestResults
     {
         const float Height = 250;
         var line = $"{battle.Level.Name} holds out. Gather a larger army before you attack, or upgrade it on the map.";
-        var (panel, window) = ResultPanels.Frame(battle.Scene, won: false, line, Height);
+        var (panel, window) = ResultPanels.Frame(battle.Scene, won: false, line, Height, MusicVolume(battle));
         var (sounds, mark) = (panel.Add(new Battlesounds { LooseSound = Sfx.Defeat }), panel.Add<Reload>());
         window.Button("Map", -140, 58 - (Height / 2), 250, 68, Tone.Dark, Icons.Flag).OnClick(battle.LeaveForMap);
         window.Button(RetryButton, 140, 58 - (Height / 2), 250, 68, Tone.Green, Icons.Retry).OnClick(mark.Retry)
             .OnClick(sounds.Reload);
         return AfterTheFall(panel, fill: null);
     }
+
+    /// <summary>As loud as the battle's music, under Conquest's own switch and volume.</summary>
+    private static float MusicVolume(ConquestBattle battle) =>
+        battle.Stored.GetInt(Keys.Music) == 0 ? Music.Volume * Volumecontroller.StoredIn(battle.Stored) : 0;
 
     private static (Image Icon, Label Text) Reward(SceneObject window, string name, Sprite? icon, float x)
     {

@@ -1,0 +1,40 @@
+using Inkmarch.Tests.Platform;
+
+namespace Inkmarch.Tests.Content;
+
+/// <summary>What the player hears from the menu through a battle and its result: nothing cut off, no result left silent.</summary>
+public sealed class HeardJourneyTests
+{
+    [Theory]
+    [InlineData(SubType.Bad, "Triumph")]
+    [InlineData(SubType.Good, "Lament")]
+    public void No_scene_change_cuts_the_sound_and_a_result_has_music_as_loud_as_the_menus(SubType fallen, string piece)
+    {
+        using var driver = new Driver();
+        UsualProgress.Reach(driver, SceneIndex.FirstLevel, upgraded: false);
+        driver.Preferences.SetInt(Keys.PrivacyPolicy, 1);
+        var heard = new Recording(driver.Game);
+        driver.Load(SceneIndex.MainMenu);
+        heard.Listen(4);
+        var menu = heard.Decibels(heard.Seconds - 3, heard.Seconds);
+
+        driver.Tap("Campaign");
+        heard.Listen(1);
+        driver.Tap("Fight");
+        heard.Listen(3);
+        Assert.Equal(SceneIndex.FirstLevel, driver.Scene.Number);
+        driver.Tap(InstructionPanel.StartButton);
+        heard.Listen(4);
+        driver.Scene.FindTagged(Tags.Tower(fallen))!.Require<TowerSystem>().Hit(10_000);
+        heard.Listen(12);
+        Assert.Contains(driver.Game.Audio.Audible, sound => sound.Name == piece);
+        var result = heard.Decibels(heard.Seconds - 4, heard.Seconds);
+
+        driver.Tap(ResultPanels.ContinueButton);
+        heard.Listen(3);
+        Assert.Equal(SceneIndex.Barracks, driver.Scene.Number);
+
+        Assert.Empty(heard.Cuts());
+        Assert.InRange(result, menu - 4, menu + 4);
+    }
+}
