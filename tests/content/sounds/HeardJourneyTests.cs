@@ -21,7 +21,9 @@ public sealed class HeardJourneyTests
         driver.Tap("Campaign");
         heard.Listen(1);
         driver.Tap("Fight");
-        heard.Listen(3);
+
+        // The doors stay shut while they name the land that the army marches to.
+        heard.Listen(3 + Curtain.CaptionHoldSeconds);
         Assert.Equal(SceneIndex.FirstLevel, driver.Scene.Number);
         driver.Tap(InstructionPanel.StartButton);
         heard.Listen(4);
