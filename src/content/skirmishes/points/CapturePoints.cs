@@ -13,7 +13,7 @@ public static class CapturePoints
     [
         (-6.6f, SubType.Good, 1, Band(swords: 2)),
         (-3.4f, null, 0, []),
-        (-0.2f, SubType.Bad, 1, Band(swords: 3, bows: 1)),
+        (-0.2f, SubType.Bad, 1, Band(swords: 4, bows: 2)),
         (3, SubType.Bad, 2, Band(swords: 4, bows: 2, shields: 2)),
         (6.2f, SubType.Bad, 2, Band(swords: 4, bows: 3, shields: 3, mages: 1, brutes: 1)),
     ];

@@ -4,7 +4,7 @@ namespace Inkmarch.Content.Skirmishes;
 public sealed class Warlord : Component
 {
     private const float RecruitSeconds = 9;
-    private const float FirstRaidSeconds = 70, RaidSeconds = 40;
+    private const float FirstRaidSeconds = 30, RaidSeconds = 40;
     private const int SmallestRaid = 3, StayBehind = 3;
 
     private static readonly UnitKind[] Recruits = [UnitKind.Swordman, UnitKind.Bowman, UnitKind.Swordman, UnitKind.Shieldman];
