@@ -33,7 +33,7 @@ public sealed class CapturePointTests : IDisposable
         Buy("Giant");
         driver.Tap("Flag 3");
         Shop.SpawnFighter(Home.swordman[0]);
-        Assert.Equal((1, 3, 7), (Home.giant.Count, Points[2].swordman.Count, Purse.resources));
+        Assert.Equal((1, 4, 7), (Home.giant.Count, Points[2].swordman.Count, Purse.resources));
         Assert.False(driver.CanTap(MineEconomy.HasteButton));
     }
 
@@ -77,7 +77,7 @@ public sealed class CapturePointTests : IDisposable
         Assert.Equal((State.enemy, 12, 13), (goal.state, goal.contenders.Count, Home.fighters.Count));
 
         Assert.True(driver.WaitUntil(() => goal.state == State.owned, 90));
-        Assert.Equal((1, 0, 5), (Home.fighters.Count, goal.contenders.Count, passed.fighters.Count));
+        Assert.Equal((1, 0, 7), (Home.fighters.Count, goal.contenders.Count, passed.fighters.Count));
 
         // One writer of posts: everybody comes to rest, and stays.
         driver.Wait(15);

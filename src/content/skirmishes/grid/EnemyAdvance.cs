@@ -3,7 +3,7 @@ namespace Inkmarch.Content.Skirmishes;
 /// <summary>The enemy on the grid: marches up a square at a time, then falls on one legion after another.</summary>
 public sealed class EnemyAdvance : Component
 {
-    private const float FirstStepSeconds = 8, StepSeconds = 5;
+    private const float FirstStepSeconds = 20, StepSeconds = 5;
     private const float LookSeconds = 0.25f;
 
     /// <summary>Three squares.</summary>

@@ -13,8 +13,8 @@ public static class GridBattle
     /// <summary>The first three of a side stand at the rear. The player has more, who count only if they get an order.</summary>
     private static readonly (UnitKind Kind, int Own, int Foes)[] Legions =
     [
-        (UnitKind.Giant, 2, 2), (UnitKind.Shieldman, 3, 2), (UnitKind.Wizard, 4, 2),
-        (UnitKind.Swordman, 4, 3), (UnitKind.Shieldman, 3, 3), (UnitKind.Swordman, 4, 3),
+        (UnitKind.Giant, 2, 2), (UnitKind.Shieldman, 3, 3), (UnitKind.Wizard, 4, 3),
+        (UnitKind.Swordman, 4, 4), (UnitKind.Shieldman, 3, 3), (UnitKind.Swordman, 4, 4),
     ];
 
     private static readonly Tip[] Tips =
