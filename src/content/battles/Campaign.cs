@@ -15,7 +15,7 @@ public static class Campaign
             "A border fort bars the road. Buy miners, gather a dozen fighters, then attack and bring down the castle.",
             new MineBattle(Cycle(from: 20, every: 11, Sword, Sword, Bow, Sword, Shield))
             {
-                Roster = FirstUnits, EnemyCrystals = 8, AttacksFrom = 70, Fear = 0.7f,
+                Roster = FirstUnits, EnemyCrystals = 8, AttacksFrom = 45, Fear = 0.4f,
             }),
         new("York",
             "York strikes early, with packs of swordmen. "
@@ -31,14 +31,14 @@ public static class Campaign
             + "Choose your cards well, attack together and bring down the castle.",
             new StarBattle
             {
-                EnemyKinds = 5, Stars = 8, EnemyHaste = 0.1f, AttacksFrom = 60, Fear = 0.7f, LevelsPerEnemyLevel = 3,
+                EnemyKinds = 5, Stars = 8, EnemyHaste = 0.1f, AttacksFrom = 60, Fear = 0.5f, LevelsPerEnemyLevel = 3,
             }),
         new("Kargos",
             "Kargos waits behind a wall of shields that arrows cannot pierce. "
             + "Wizards have joined you: guard them, burn the wall and take the castle.",
             new MineBattle(At(0, Band(shields: 4, bows: 1, mages: 1)), Cycle(from: 30, every: 12, Shield, Shield, Bow, Shield, Mage))
             {
-                Roster = WithWizards, EnemyYield = 4, EnemyCrystals = 36, AttacksFrom = 80, Fear = 0.5f, LevelsPerEnemyLevel = 5,
+                Roster = WithWizards, EnemyYield = 4, EnemyCrystals = 36, AttacksFrom = 80, Fear = 0.4f, LevelsPerEnemyLevel = 5,
             }),
         new("Ekagat",
             "Your army is away, and the fortress sends out its garrison. "
@@ -57,7 +57,7 @@ public static class Campaign
             + "come in strength, or wait until a catapult wears out. Take the castle.",
             new StarBattle
             {
-                EnemyKinds = 5, Stars = 10, EnemyHaste = 0.05f, Garrison = Band(mages: 1), AttacksFrom = 60, Fear = 0.7f,
+                EnemyKinds = 5, Stars = 10, EnemyHaste = 0.05f, Garrison = Band(mages: 1), AttacksFrom = 60, Fear = 0.45f,
                 LevelsPerEnemyLevel = 4,
             }),
         new("Xens",
@@ -113,7 +113,7 @@ public static class Campaign
                 At(0, Band(brutes: 1, swords: 2)),
                 Raids(from: 35, every: 32, Band(brutes: 1, swords: 4, bows: 2), Band(brutes: 1, shields: 2, bows: 2, mages: 1)))
             {
-                EnemyYield = 5, EnemyCrystals = 20, AttacksFrom = 105, Fear = 0.6f, EnemyWalls = 4000,
+                EnemyYield = 5, EnemyCrystals = 20, AttacksFrom = 105, Fear = 0.45f, EnemyWalls = 4000,
             }),
         new("Styx",
             "A horde waits in the dark, with giants at its back, and it will not wait long. "
