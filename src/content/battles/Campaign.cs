@@ -13,29 +13,32 @@ public static class Campaign
     [
         new("Viburn",
             "A border fort bars the road. Buy miners, gather a dozen fighters, then attack and bring down the castle.",
-            new MineBattle(Cycle(from: 20, every: 14, Sword, Sword, Bow, Sword, Shield))
+            new MineBattle(Cycle(from: 20, every: 11, Sword, Sword, Bow, Sword, Shield))
             {
-                Roster = FirstUnits, AttacksFrom = 100,
+                Roster = FirstUnits, EnemyCrystals = 8, AttacksFrom = 45, Fear = 0.4f,
             }),
         new("York",
             "York strikes early, with packs of swordmen. "
             + "Train a few fighters before your miners, then take the castle between two packs.",
             new MineBattle(
                 At(20, Band(swords: 3)),
-                Raids(from: 50, every: 40, Band(swords: 4), Band(swords: 4, bows: 1), Band(swords: 6)))
+                Raids(from: 50, every: 32, Band(swords: 4), Band(swords: 4, bows: 1), Band(swords: 6)))
             {
                 Roster = FirstUnits, Crystals = 12, EnemyCrystals = 14, AttacksFrom = 30, Fear = 0.5f, LevelsPerEnemyLevel = 5,
             }),
         new("Bravia",
             "No mine opens in this frost: both sides live off the stars. "
             + "Choose your cards well, attack together and bring down the castle.",
-            new StarBattle { EnemyKinds = 3, Stars = 8, AttacksFrom = 75, LevelsPerEnemyLevel = 6 }),
+            new StarBattle
+            {
+                EnemyKinds = 5, Stars = 8, EnemyHaste = 0.1f, AttacksFrom = 60, Fear = 0.5f, LevelsPerEnemyLevel = 3,
+            }),
         new("Kargos",
             "Kargos waits behind a wall of shields that arrows cannot pierce. "
             + "Wizards have joined you: guard them, burn the wall and take the castle.",
-            new MineBattle(At(0, Band(shields: 4, bows: 1)), Cycle(from: 35, every: 16, Shield, Shield, Bow))
+            new MineBattle(At(0, Band(shields: 4, bows: 1, mages: 1)), Cycle(from: 30, every: 12, Shield, Shield, Bow, Shield, Mage))
             {
-                Roster = WithWizards, EnemyCrystals = 27, AttacksFrom = 140, Fear = 0.75f, LevelsPerEnemyLevel = 5,
+                Roster = WithWizards, EnemyYield = 4, EnemyCrystals = 36, AttacksFrom = 80, Fear = 0.4f, LevelsPerEnemyLevel = 5,
             }),
         new("Ekagat",
             "Your army is away, and the fortress sends out its garrison. "
@@ -47,27 +50,31 @@ public static class Campaign
                 .. Send(from: 98, every: 3, Brute, Shield, Sword, Mage, Sword, Shield, Bow, Brute, Sword),
             ])
             {
-                EnemyCatapultsAt = [34, 84],
+                EnemyCatapultsAt = [34, 60, 84],
             }),
         new("Ekrok",
             "The river lords keep wizards and catapults. Their stones scatter a weak attack: "
             + "come in strength, or wait until a catapult wears out. Take the castle.",
-            new StarBattle { EnemyKinds = 5, Stars = 10, Garrison = Band(mages: 1), AttacksFrom = 75, LevelsPerEnemyLevel = 5 }),
+            new StarBattle
+            {
+                EnemyKinds = 5, Stars = 10, EnemyHaste = 0.05f, Garrison = Band(mages: 1), AttacksFrom = 60, Fear = 0.45f,
+                LevelsPerEnemyLevel = 4,
+            }),
         new("Xens",
             "An ambush waits in the forest. It springs when you come near or the countdown ends, "
             + "so stay home and dig for a large army. Then kill every foe.",
-            new TrapBattle(Seconds: 110, Band(swords: 9, bows: 4, shields: 4, mages: 1))
+            new TrapBattle(Seconds: 110, Band(swords: 12, bows: 7, shields: 5, mages: 5))
             {
-                Roster = WithWizards, LevelsPerEnemyLevel = 5,
+                Roster = WithWizards, LevelsPerEnemyLevel = 4,
             }),
         new("Odolis",
             "The islanders mass their bows and shoot from afar: send shieldmen to meet them. "
             + "Giants now march with you. Bring down the castle.",
             new MineBattle(
                 At(0, Band(bows: 5)),
-                Raids(from: 30, every: 25, Band(bows: 3, shields: 1), Band(bows: 3, swords: 1)))
+                Raids(from: 30, every: 21, Band(bows: 3, shields: 1), Band(bows: 3, swords: 1, mages: 1)))
             {
-                EnemyYield = 3, EnemyCrystals = 23, AttacksFrom = 100, Fear = 0.6f, LevelsPerEnemyLevel = 4.5f,
+                EnemyYield = 4, EnemyCrystals = 23, AttacksFrom = 100, Fear = 0.6f, LevelsPerEnemyLevel = 4.5f,
             }),
         new("Bathe",
             "Only small bands of veterans are left here, but each new one rises behind your siege, "
@@ -76,7 +83,7 @@ public static class Campaign
         new("Frey",
             "The priests of Frey send wizards behind shields. "
             + "A fireball kills only one, so swarm them with cheap swordmen. Bring down the castle.",
-            new MineBattle(At(0, Band(shields: 2, mages: 2)), Cycle(from: 25, every: 9, Shield, Mage, Sword, Shield, Mage))
+            new MineBattle(At(0, Band(shields: 2, mages: 2)), Cycle(from: 25, every: 8, Shield, Mage, Sword, Shield, Mage))
             {
                 EnemyYield = 3, EnemyCrystals = 28, AttacksFrom = 100, Fear = 0.7f, LevelsPerEnemyLevel = 4.5f,
                 Extras = LegionControls.Add, ExtraTips = [LegionControls.Tip],
@@ -86,8 +93,8 @@ public static class Campaign
             + "so save your fighters: keep bows and wizards behind your shields.",
             new WaveBattle(
                 Band(swords: 1), Band(swords: 2), Band(swords: 3), Band(swords: 3, shields: 1), Band(swords: 4, shields: 2),
-                Band(swords: 4, brutes: 1), Band(swords: 10), Band(shields: 7), Band(swords: 4, brutes: 3),
-                Band(swords: 8, shields: 4, brutes: 2))
+                Band(swords: 5, brutes: 1), Band(swords: 10, brutes: 1), Band(shields: 8, brutes: 1), Band(swords: 5, brutes: 4),
+                Band(swords: 9, shields: 5, brutes: 5))
             {
                 Crystals = 14,
             }),
@@ -96,34 +103,38 @@ public static class Campaign
             + "Bring down the castle before you are outnumbered.",
             new StarBattle
             {
-                Stars = 15, EnemyHaste = 0.08f, Garrison = Band(shields: 1, bows: 2), AttacksFrom = 150, LevelsPerEnemyLevel = 5,
+                Stars = 15, EnemyHaste = 0.13f, Garrison = Band(shields: 1, bows: 2), AttacksFrom = 110, Fear = 0.8f,
+                LevelsPerEnemyLevel = 4,
             }),
         new("Zhurros",
             "Rich fields feed giants, each with an escort. "
             + "A giant floors whoever stands close: answer with wizards and bows, then break the thick walls.",
             new MineBattle(
                 At(0, Band(brutes: 1, swords: 2)),
-                Raids(from: 35, every: 32, Band(brutes: 1, swords: 4, bows: 2), Band(brutes: 1, shields: 2, bows: 2)))
+                Raids(from: 35, every: 32, Band(brutes: 1, swords: 4, bows: 2), Band(brutes: 1, shields: 2, bows: 2, mages: 1)))
             {
-                EnemyYield = 4, EnemyCrystals = 20, AttacksFrom = 105, Fear = 0.6f, EnemyWalls = 4000,
+                EnemyYield = 5, EnemyCrystals = 20, AttacksFrom = 105, Fear = 0.45f, EnemyWalls = 4000,
             }),
         new("Styx",
             "A horde waits in the dark, with giants at its back, and it will not wait long. "
             + "Fill your mines at once, never stop training, then kill every foe.",
-            new TrapBattle(Seconds: 120, Band(swords: 14, bows: 5, shields: 5, mages: 1, brutes: 3))),
+            new TrapBattle(Seconds: 120, Band(swords: 15, bows: 6, shields: 5, mages: 3, brutes: 4))
+            {
+                LevelsPerEnemyLevel = 3.5f,
+            }),
         new("Acheron",
             "The last gate before the capital stands in fire, and its giants attack at once. "
             + "Fall back under your bows if you must, then bring down the castle.",
-            new StarBattle { Stars = 15, EnemyKinds = 4, Garrison = Band(brutes: 2, swords: 1), AttacksFrom = 20, Fear = 0.6f }),
+            new StarBattle { Stars = 15, EnemyKinds = 4, Garrison = Band(brutes: 2, swords: 2), AttacksFrom = 20, Fear = 0.5f }),
         new("Stria",
             "The capital sends swords, shields, bows and giants in turn. "
             + "Meet them with a mixed army, break the mightiest walls of all and take the throne.",
             new MineBattle(
                 At(0, Band(shields: 3, bows: 2)),
-                Raids(from: 40, every: 30,
-                    Band(swords: 9), Band(shields: 3, mages: 1), Band(bows: 5, shields: 1), Band(brutes: 2, swords: 2)))
+                Raids(from: 40, every: 26,
+                    Band(swords: 9), Band(shields: 3, mages: 1), Band(bows: 5, shields: 1, mages: 1), Band(brutes: 2, swords: 2)))
             {
-                EnemyYield = 6, EnemyCrystals = 26, AttacksFrom = 130, Fear = 0.6f, EnemyWalls = 9000,
+                EnemyYield = 7, EnemyCrystals = 26, AttacksFrom = 130, Fear = 0.6f, EnemyWalls = 9000,
             }),
     ];
 }
