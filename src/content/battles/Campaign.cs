@@ -34,7 +34,7 @@ public static class Campaign
                 EnemyKinds = 5, Stars = 8, EnemyHaste = 0.1f, AttacksFrom = 60, Fear = 0.5f, LevelsPerEnemyLevel = 3,
             }),
         new("Kargos",
-            "Kargos waits behind a wall of shields that arrows cannot pierce. "
+            "Kargos marches behind a wall of shields that arrows cannot pierce. "
             + "Wizards have joined you: guard them, burn the wall and take the castle.",
             new MineBattle(At(0, Band(shields: 4, bows: 1, mages: 1)), Cycle(from: 30, every: 12, Shield, Shield, Bow, Shield, Mage))
             {
