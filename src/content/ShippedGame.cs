@@ -7,7 +7,8 @@ public static class ShippedGame
     public static RunningGame Create(GameSetup setup)
     {
         var game = new RunningGame(setup with { Scenes = SceneList.Scenes });
-        game.Audio.Prepare(Sfx.All.Append(Music.Menu));
+        // The result loops are made with the effects, so that a panel's music never comes in late while it is synthesised.
+        game.Audio.Prepare([.. Sfx.All, Music.Won, Music.Lost, Music.Menu]);
         return game;
     }
 }

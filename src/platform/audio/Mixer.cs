@@ -37,6 +37,9 @@ public sealed class Mixer
     /// <summary>Names sounds to synthesise ahead of their first use, in this order, once somebody listens.</summary>
     public void Prepare(IEnumerable<Sound> sounds) => wanted.AddRange(sounds);
 
+    /// <summary>Whether the sound's samples are made, so that it can begin at once.</summary>
+    internal bool IsMade(Sound sound) => store.IsMade(sound);
+
     /// <summary>Fills the buffer with the next samples, left and right in turn. Call it between frames.</summary>
     public void Mix(Span<float> stereo)
     {

@@ -3,6 +3,8 @@ namespace Inkmarch.Tests.Content;
 /// <summary>Picking, moving and pairing legions on the grid.</summary>
 public sealed class GridTests : IDisposable
 {
+    private const float FighterHalfWidth = 0.5f;
+
     private readonly Driver driver = new();
 
     public GridTests()
@@ -89,6 +91,32 @@ public sealed class GridTests : IDisposable
         Click(Own(3));
         Click(foes);
         Assert.Equal(foes, Own(3).enemyLegion);
+    }
+
+    [Fact]
+    public void The_enemy_fights_the_idle_player_out_to_the_end_and_every_fighter_stays_in_view()
+    {
+        using var played = new Driver();
+        played.Begin(SceneIndex.Grid);
+        var view = played.Scene.MainCamera!.Area;
+        var leftmost = float.MaxValue;
+        var rightmost = float.MinValue;
+
+        var ended = played.WaitUntil(() =>
+        {
+            foreach (var fighter in played.Scene.FindAllTagged(Tags.Side(SubType.Good))
+                .Concat(played.Scene.FindAllTagged(Tags.Side(SubType.Bad))))
+            {
+                (leftmost, rightmost) = (MathF.Min(leftmost, fighter.Position.X), MathF.Max(rightmost, fighter.Position.X));
+            }
+
+            return Skirmish.IsWipedOut(played.Scene);
+        }, 240);
+
+        Assert.True(ended, "the idle player's legions were not wiped out");
+        // A fighter's root is at his hip: a body and a swung weapon reach this far beyond it.
+        Assert.InRange(leftmost - FighterHalfWidth, view.Min.X, view.Max.X);
+        Assert.InRange(rightmost + FighterHalfWidth, view.Min.X, view.Max.X);
     }
 
     private Legion Own(int number) => Manager.legions[number];

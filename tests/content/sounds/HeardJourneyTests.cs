@@ -39,4 +39,22 @@ public sealed class HeardJourneyTests
         Assert.Empty(heard.Cuts());
         Assert.InRange(result, menu - 4, menu + 4);
     }
+
+    [Fact]
+    public void The_result_loops_are_made_at_start_up_so_that_no_panel_waits_for_its_music()
+    {
+        using var driver = new Driver();
+        driver.Load(SceneIndex.StartUp);
+        new Recording(driver.Game).Listen(1);
+
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (!Made() && waited.Elapsed < TimeSpan.FromMinutes(1))
+        {
+            System.Threading.Thread.Sleep(20);
+        }
+
+        Assert.True(Made(), "the result loops were still unmade a minute after start-up");
+
+        bool Made() => driver.Game.Audio.IsMade(Music.Won) && driver.Game.Audio.IsMade(Music.Lost);
+    }
 }

@@ -6,7 +6,8 @@ public static class GridBattle
     public const string Title = "The grid";
 
     private const int Positions = 33;
-    private const float CameraSize = 3.4f, CameraY = -3.5f;
+    // Wide enough that a legion fighting on an edge square, and what it knocks back, stays on the screen.
+    private const float CameraSize = 3.8f, CameraY = -3.5f;
 
     private static readonly Vector2 Origin = new(-5.58f, -3.74f), Spacing = new(1.06f, -0.78f);
 

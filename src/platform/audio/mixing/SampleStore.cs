@@ -31,6 +31,8 @@ internal sealed class SampleStore
         Task.Run(() => queue.ForEach(job => _ = job.Samples.Value));
     }
 
+    public bool IsMade(Sound sound) => jobs.TryGetValue(sound, out var job) && job.Samples.IsValueCreated;
+
     public void WaitFor(Sound sound) => _ = JobFor(sound).Samples.Value;
 
     private Job JobFor(Sound sound)
