@@ -98,9 +98,9 @@ internal sealed unsafe class Renderer : IDisposable
         Find(list.Quads);
         Find(list.Masks);
         var budget = (long)(RasterBudget * MathF.Max(1, batch.PixelScale * batch.PixelScale));
-        if (list.Expected.Count > 0)
+        if (list.Expected.Count > 0 || list.StartsLookingAhead)
         {
-            cache.Expect(list.Expected, batch.PixelScale, budget);
+            cache.Expect(list.Expected, batch.PixelScale, list.StartsLookingAhead ? budget : null);
         }
 
         cache.FinishFrame(budget);

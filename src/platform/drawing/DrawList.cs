@@ -34,6 +34,9 @@ public sealed class DrawList
     /// <summary>The length of one screen pixel in the present coordinates.</summary>
     public float Pixel => 1 / MathF.Max(scale.X, scale.Y);
 
+    /// <summary>Whether <see cref="Expected"/> holds the first of a scene's pictures, which come over a few frames.</summary>
+    public bool StartsLookingAhead { get; internal set; }
+
     /// <summary>While set, shapes are not drawn, and their pictures are only noted as expected.</summary>
     public bool LookingAhead { get; internal set; }
 

@@ -8,8 +8,12 @@ internal sealed class SceneDrawing(Scene scene)
     private const int OrderLimit = 1 << 23;
     private const int IndexBits = 24;
 
+    /// <summary>Looking at all of a scene's art at once would hold up a frame, so each picture looks at about this many.</summary>
+    private const int LookedAtPerDraw = 150;
+
     private readonly DrawList list = new();
     private readonly List<long> sortKeys = [];
+    private readonly Queue<SceneObject> ahead = new();
     private long loadFrame = -1;
     private int drawsSinceLoad;
 
@@ -23,7 +27,18 @@ internal sealed class SceneDrawing(Scene scene)
         DrawThrough(main);
 
         // Not in a scene's first picture, which has enough to paint already.
-        if (CountDraw() == 2)
+        var draws = CountDraw();
+        if (draws <= 2)
+        {
+            ahead.Clear();
+            foreach (var root in draws == 2 ? scene.Roots : [])
+            {
+                ahead.Enqueue(root);
+            }
+        }
+
+        list.StartsLookingAhead = draws == 2;
+        if (ahead.Count > 0)
         {
             LookAhead(main);
         }
@@ -88,24 +103,33 @@ internal sealed class SceneDrawing(Scene scene)
         scene.Game.Guard((graphic, list), static job => job.graphic.Draw(job.list));
     }
 
-    /// <summary>Notes the art of templates, hidden objects and other looks, to be painted before it is needed.</summary>
+    /// <summary>
+    /// Notes the art of templates, hidden objects and other looks, to be painted before it is needed: that of the next
+    /// few roots that are still waiting.
+    /// </summary>
     private void LookAhead(Camera? main)
     {
         var view = main?.View ?? Matrix3x2.Identity;
-        Graphic[] graphics = [.. scene.Roots.SelectMany(root => root.GetAllInChildren<Graphic>(inactiveToo: true))
-            .Where(graphic => graphic.Enabled && IsSeen(graphic, main))];
         list.LookingAhead = true;
-        foreach (var graphic in graphics)
+        for (var looked = 0; looked < LookedAtPerDraw && ahead.TryDequeue(out var root);)
         {
-            Draw(graphic, view);
-        }
-
-        foreach (var graphic in graphics)
-        {
-            list.Begin(view, graphic.Owner.ToWorld);
-            foreach (var look in graphic.Owner.Get<LookPicker>()?.Looks ?? [])
+            if (!root.Exists())
             {
-                list.Sprite(look, look.LocalBounds, Color.White);
+                continue;
+            }
+
+            foreach (var graphic in root.GetAllInChildren<Graphic>(inactiveToo: true))
+            {
+                if (graphic.Enabled && IsSeen(graphic, main))
+                {
+                    Draw(graphic, view);
+                    list.Begin(view, graphic.Owner.ToWorld);
+                    foreach (var look in graphic.Owner.Get<LookPicker>()?.Looks ?? [])
+                    {
+                        list.Sprite(look, look.LocalBounds, Color.White);
+                    }
+                    looked++;
+                }
             }
         }
         list.LookingAhead = false;

@@ -88,6 +88,30 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void Much_art_out_of_sight_is_expected_over_a_few_frames_and_none_of_it_is_missed()
+    {
+        Sprite[] discs = [.. Enumerable.Range(1, 500).Select(size => new Sprite($"disc{size}", $"""
+            <svg viewBox="0 0 {size} {size}"><circle r="1"/></svg>
+            """))];
+        foreach (var disc in discs)
+        {
+            game.Scene.Template(disc.Name).Add(new SpriteView { Sprite = disc });
+        }
+
+        Assert.Empty(game.Draw().Expected);
+        HashSet<Picture> expected = [];
+        for (var draw = 0; draw < discs.Length; draw++)
+        {
+            var list = game.Draw();
+            Assert.Equal(draw == 0, list.StartsLookingAhead);
+            Assert.InRange(list.Expected.Count, draw == 0 ? 1 : 0, discs.Length / 2);
+            expected.UnionWith(list.Expected.Keys);
+        }
+
+        Assert.Equal(discs.ToHashSet<Picture>(), expected);
+    }
+
+    [Fact]
     public void A_copied_picker_changes_its_own_look_and_every_look_is_expected_beforehand()
     {
         var red = Flag.Recolored(new Palette(("#3f8cff", "#e8493a"), ("#e8493a", "#000000")));
@@ -118,7 +142,8 @@ public sealed class DrawingTests
         }
 
         game.Scene.Screen("HUD").Heading("Attack 123", 0, 0, 30);
-        for (var i = 0; i < 3; i++)
+        // The first few pictures also look at the art out of sight, a part each.
+        for (var i = 0; i < 6; i++)
         {
             game.Draw();
         }
