@@ -69,6 +69,28 @@ public sealed class PaintingTests : IDisposable
     }
 
     [Fact]
+    public void An_old_scenes_pictures_go_a_few_a_frame_but_one_wanted_again_stays()
+    {
+        const long Small = 1 << 20;
+        static Sprite Tile(int radius) => new("tile", $"""<svg viewBox="0 0 64 64"><circle r="{radius}"/></svg>""");
+        Raster[] tiles = [.. Enumerable.Range(1, 200).Select(radius => cache.Get(Tile(radius), Vector2.One)!)];
+        cache.FinishFrame(long.MaxValue);
+        var total = cache.Bytes;
+
+        cache.FinishFrame(Small);
+        Assert.InRange(cache.Bytes, total / 2, total);
+        var last = tiles[^1];
+        Assert.Same(last, cache.Get(Tile(200), Vector2.One));
+        for (var frame = 0; frame < 20; frame++)
+        {
+            cache.FinishFrame(Small);
+        }
+
+        Assert.InRange(cache.Bytes, 0, Small + last.Bytes);
+        Assert.Contains(last.Pixels!.Pixels, pixel => pixel.Alpha > 0);
+    }
+
+    [Fact]
     public void In_the_window_a_new_picture_holds_up_no_frame_and_shows_as_soon_as_it_is_painted()
     {
         using var window = new RasterCache(faults.Add);

@@ -12,13 +12,19 @@ internal sealed class RasterCache(Action<Exception> report) : IDisposable
 
     private const int LargestKeptStandIn = 2 << 20;
 
+    /// <summary>Freeing many rasters at once would hold up a frame, so a frame frees at most this many.</summary>
+    private const int ForgottenPerFrame = 24;
+
     private readonly Dictionary<Picture, Sizes> pictures = [];
     private readonly HashSet<Raster> awaited = [];
     private readonly BackgroundPainting background = new();
     private readonly ConcurrentQueue<Exception> faults = new();
+    private readonly Queue<(Picture Picture, Sizes Sizes, Raster Raster)> forgotten = new();
     private long frame;
     private long sceneStart;
     private long bytesAdded;
+    private long expectedBudget;
+    private long forgottenAt;
 
     /// <summary>Whether a frame waits for the right size instead of making do with another for a moment.</summary>
     public bool Exact { get; init; }
@@ -66,17 +72,23 @@ internal sealed class RasterCache(Action<Exception> report) : IDisposable
     }
 
     /// <summary>
-    /// Starts on a new scene's pictures that no frame has asked for yet: the smallest, as many as fit a budget.
+    /// Starts on a scene's pictures that no frame has asked for yet: the smallest first, as many as fit a budget. They
+    /// come over a few frames, and the first of them bring the budget.
     /// </summary>
-    public void Expect(Dictionary<Picture, Vector2> expected, float pixelScale, long idleBudget)
+    public void Expect(Dictionary<Picture, Vector2> expected, float pixelScale, long? idleBudget)
     {
-        // They count as last wanted a frame ago, and so as idle.
-        sceneStart = frame - 1;
+        if (idleBudget is { } budget)
+        {
+            // They count as last wanted a frame before the first of them, and so as idle.
+            sceneStart = frame - 1;
+            expectedBudget = budget;
+        }
+
         var wishes = expected
             .Select(entry => (Picture: entry.Key, Covered: Resolution.Ahead(entry.Key, entry.Value, pixelScale)))
             .OrderBy(wish => wish.Covered.X * wish.Covered.Y);
         Stack<Raster> orders = new();
-        foreach (var (picture, covered) in wishes.TakeWhile(_ => idleBudget > 0))
+        foreach (var (picture, covered) in wishes.TakeWhile(_ => expectedBudget > 0))
         {
             var sizes = SizesOf(picture);
             if (sizes.Rasters.Count == 0)
@@ -88,7 +100,7 @@ internal sealed class RasterCache(Action<Exception> report) : IDisposable
             if (raster.LastWanted < frame)
             {
                 raster.LastWanted = sceneStart;
-                idleBudget -= raster.Bytes;
+                expectedBudget -= raster.Bytes;
             }
         }
         // The latest order is painted first, so the smallest picture goes in last.
@@ -101,11 +113,13 @@ internal sealed class RasterCache(Action<Exception> report) : IDisposable
     /// <param name="idleBudget">The bytes that rasters outside this frame may take.</param>
     public void FinishFrame(long idleBudget)
     {
-        // Room is made before painting, or two scenes would be in memory at once.
-        if (bytesAdded > idleBudget / AdditionsPerBudget)
+        // Room is made before painting, a few rasters a frame, or two scenes would be in memory at once.
+        if (bytesAdded > idleBudget / AdditionsPerBudget && forgotten.Count == 0)
         {
             Evict(idleBudget);
         }
+
+        Forget();
 
         if (awaited.Count > 0)
         {
@@ -152,18 +166,42 @@ internal sealed class RasterCache(Action<Exception> report) : IDisposable
             .SelectMany(entry => entry.Value.Rasters, (entry, raster) => (Picture: entry.Key, Sizes: entry.Value, Raster: raster))
             .Where(entry => entry.Raster.LastWanted < frame && !entry.Sizes.KeepsAsStandIn(entry.Raster))
             .OrderBy(entry => entry.Raster.LastWanted < sceneStart).ThenBy(entry => entry.Raster.Bytes);
-        foreach (var (picture, sizes, raster) in idle.SkipWhile(entry => (idleBudget -= entry.Raster.Bytes) >= 0))
+        foreach (var entry in idle.SkipWhile(entry => (idleBudget -= entry.Raster.Bytes) >= 0))
         {
+            forgotten.Enqueue(entry);
+        }
+        forgottenAt = frame;
+        bytesAdded = 0;
+    }
+
+    /// <summary>Frees some of the rasters chosen to go, but none that a frame has wanted since.</summary>
+    private void Forget()
+    {
+        if (forgotten.Count == 0)
+        {
+            return;
+        }
+
+        for (var freed = 0; freed < ForgottenPerFrame && forgotten.TryDequeue(out var entry); freed++)
+        {
+            var (picture, sizes, raster) = entry;
+            if (raster.LastWanted >= forgottenAt || !sizes.Rasters.Remove(raster))
+            {
+                continue;
+            }
+
             Bytes -= raster.Bytes;
-            sizes.Rasters.Remove(raster);
             raster.Dispose();
             if (sizes.Rasters.Count == 0 && !sizes.Painter.IsSlowToRead && pictures.Remove(picture))
             {
                 sizes.Painter.Dispose();
             }
         }
-        bytesAdded = 0;
-        Task.Run(NativeHeap.ReturnFreePages);
+
+        if (forgotten.Count == 0)
+        {
+            Task.Run(NativeHeap.ReturnFreePages);
+        }
     }
 
     /// <summary>All the rasters of one picture.</summary>
