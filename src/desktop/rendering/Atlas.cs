@@ -57,12 +57,15 @@ internal sealed unsafe class Atlas : IDisposable
                 return;
             }
 
-            uploads -= raster.Bytes;
             if (!IsSmall(raster))
             {
-                PlaceAlone(raster);
+                // A large one goes in slices, since sending it whole would hold up a frame.
+                uploads -= MoveAlone(raster, SpreadsUploads ? (long)uploads : raster.Bytes);
+                continue;
             }
-            else if (!TryPlace(raster))
+
+            uploads -= raster.Bytes;
+            if (!TryPlace(raster))
             {
                 Repack(rasters.ToArray());
             }
@@ -75,7 +78,8 @@ internal sealed unsafe class Atlas : IDisposable
         raster.Width * raster.Height <= LargestSharedArea * PixelScale * PixelScale
         && Math.Max(raster.Width, raster.Height) <= FirstSide;
 
-    private void PlaceAlone(Raster raster) => raster.MoveInto(new Texture(renderer, raster.Width, raster.Height));
+    private long MoveAlone(Raster raster, long bytes) =>
+        raster.MoveInto(() => new Texture(renderer, raster.Width, raster.Height), bytes);
 
     private void Repack(Raster?[] frame)
     {
@@ -100,7 +104,7 @@ internal sealed unsafe class Atlas : IDisposable
         {
             if (!TryPlace(raster))
             {
-                PlaceAlone(raster);
+                MoveAlone(raster, raster.Bytes);
             }
         }
     }

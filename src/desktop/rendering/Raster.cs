@@ -12,6 +12,7 @@ internal sealed class Raster(Painter painter, Vector2 size) : IDisposable
     private readonly Lock painting = new();
     private volatile bool painted;
     private Texture? ownTexture;
+    private int movedRows;
 
     public Vector2 Size { get; } = size;
     public int Width => (int)Size.X + 2 * Margin;
@@ -49,11 +50,23 @@ internal sealed class Raster(Painter painter, Vector2 size) : IDisposable
         (Texture, Corner) = (texture, new Vector2(x + Margin, y + Margin));
     }
 
-    /// <summary>Moves the pixels for good into a texture that nothing else uses.</summary>
-    public void MoveInto(Texture texture)
+    /// <summary>
+    /// Moves the next rows of pixels for good into a texture that nothing else uses, at least one row and as many as the
+    /// bytes allow. It is drawn once all are there. Returns the bytes sent.
+    /// </summary>
+    public long MoveInto(Func<Texture> texture, long bytes)
     {
-        PlaceIn(ownTexture = texture, 0, 0);
-        Pixels!.Dispose();
+        ownTexture ??= texture();
+        var rowBytes = 4L * Width;
+        var rows = (int)Math.Clamp(bytes / rowBytes, 1, Height - movedRows);
+        ownTexture.Write(0, 0, Pixels!, movedRows, rows);
+        movedRows += rows;
+        if (movedRows == Height)
+        {
+            (Texture, Corner) = (ownTexture, new Vector2(Margin));
+            Pixels!.Dispose();
+        }
+        return rows * rowBytes;
     }
 
     public void Unplace() => Texture = null;

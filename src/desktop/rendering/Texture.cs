@@ -16,10 +16,13 @@ internal sealed unsafe class Texture : IDisposable
     public SDL_Texture* Handle { get; }
     public Vector2 Size { get; }
 
-    public void Write(int x, int y, SKBitmap pixels)
+    public void Write(int x, int y, SKBitmap pixels) => Write(x, y, pixels, 0, pixels.Height);
+
+    /// <summary>Writes some rows of the pixels, which land as far below y as they lie below the top.</summary>
+    public void Write(int x, int y, SKBitmap pixels, int firstRow, int rows)
     {
-        var area = new SDL_Rect { x = x, y = y, w = pixels.Width, h = pixels.Height };
-        SDL_UpdateTexture(Handle, &area, pixels.GetPixels(), pixels.RowBytes);
+        var area = new SDL_Rect { x = x, y = y + firstRow, w = pixels.Width, h = rows };
+        SDL_UpdateTexture(Handle, &area, pixels.GetPixels() + firstRow * pixels.RowBytes, pixels.RowBytes);
     }
 
     public void Dispose() => SDL_DestroyTexture(Handle);
