@@ -144,6 +144,13 @@ public sealed class BowmanTests
 
         Assert.True(loosed >= 2, $"{loosed} arrows while fleeing");
         Assert.True(bowmen[0].Owner.Position.X < start - 1);
+
+        // With the wall gone he comes down to the foot of it, rather than running on at the height of its top.
+        Assert.All(bowmen, bowman =>
+        {
+            var post = bowman.Owner.Require<WallPost>();
+            Assert.Equal(post.GroundY + Field.HipHeight, bowman.Owner.Position.Y, 0.01f);
+        });
     }
 
     /// <summary>A battle without mines or miners, whose enemy waits for orders from the test.</summary>
