@@ -119,6 +119,26 @@ public sealed class ConquestBattleTests
         Assert.Equal(post, soldier.Position);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void The_swordmen_who_open_a_level_hold_their_posts_while_it_says_defending_and_march_on_attack(int level)
+    {
+        using var driver = Conquests.Begin(level);
+        driver.HaltEnemy();
+        driver.Wait(6);
+        var swordmen = driver.Soldiers(SubType.Good);
+        var posts = swordmen.ConvertAll(soldier => soldier.Position);
+        driver.Wait(4);
+        Assert.Equal(2, swordmen.Count);
+        Assert.Equal(posts, swordmen.ConvertAll(soldier => soldier.Position));
+        Assert.Contains("Defending", driver.Texts);
+
+        driver.Tap("Attack");
+        driver.Wait(3);
+        Assert.All(swordmen.Zip(posts), pair => Assert.True(pair.First.Position.X > pair.Second.X + 1));
+    }
+
     [Fact]
     public void Defenders_leave_their_posts_for_a_foe_at_the_gate_and_return_when_he_is_dead()
     {

@@ -24,7 +24,7 @@ public enum Twist
 {
     None = 0,
 
-    /// <summary>Two of the player's swordmen are already on their way.</summary>
+    /// <summary>Two of the player's swordmen are already in the field, under his orders.</summary>
     Scouts = 1,
 
     /// <summary>It opens with the organised advance.</summary>

@@ -13,9 +13,10 @@ public static class LevelTwists
         var (ours, theirs) = (battle.Home.Rule, battle.Goal.Rule);
         if (battle.Level.Has(Twist.Scouts))
         {
-            var scout = battle.Player.Scout();
-            scout.Copy(new Vector2(-5.4f, -4));
-            scout.Copy(new Vector2(-5.8f, -4.7f));
+            // They are of the army like any recruit, and so take their posts while it defends.
+            var swordman = battle.Player.Of(Rank.Swordman);
+            swordman.Copy(new Vector2(-5.4f, -4));
+            swordman.Copy(new Vector2(-5.8f, -4.7f));
         }
 
         if (battle.Level.Has(Twist.Masons))

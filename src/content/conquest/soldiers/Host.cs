@@ -32,14 +32,6 @@ public sealed class Host(SceneObject tower, SubType side, Func<Upgradable, int> 
         return soldier;
     }
 
-    /// <summary>A swordman of the player's who belongs to no formation, and so marches off by himself.</summary>
-    public SceneObject Scout()
-    {
-        var scout = Build(Rank.Swordman, new DemoAttacker { MovementSpedd = 0.8f });
-        scout.Tag = SceneObject.Untagged;
-        return scout;
-    }
-
     /// <summary>Makes an object the place where blades, arrows, stones and fire all hurt something of a side.</summary>
     public static HealthHolder AddHealth(SceneObject spot, SceneObject root, SubType side, float health)
     {
