@@ -13,9 +13,9 @@ public static class ConquestLevels
     [
         new("Greenhollow", "Viburn", 1, 1, 2.0f, 3, 8000, Scouts),
         new("Miller's Rise", "York", 1, 2, 1.8f, 3, 9000, Scouts),
-        new("Harvest Gate", "Zhurros", 0, 3, 2.24f, 4, 12000, Advance),
-        new("Otter Ford", "Ekrok", 1, 3, 1.35f, 4, 11000),
-        new("Oakshade", "York", 1, 3, 1.2f, 4, 12000, WildDragon),
+        new("Harvest Gate", "Zhurros", 0, 3, 2.8f, 4, 12000, Advance),
+        new("Otter Ford", "Ekrok", 1, 3, 1.6f, 4, 11000),
+        new("Oakshade", "York", 1, 3, 1.75f, 4, 12000, WildDragon),
         new("Gull Point", "Odolis", 0, 3, 1.52f, 5, 16000, Advance),
         new("Redleaf", "Xens", 1, 3, 1.55f, 4, 14000),
         new("Amber Downs", "Kargos", 1, 3, 1.6f, 5, 15000, Reserves),
