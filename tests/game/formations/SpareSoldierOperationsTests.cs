@@ -77,6 +77,28 @@ public sealed class SpareSoldierOperationsTests : IDisposable
     }
 
     [Fact]
+    public void A_scout_makes_for_a_step_short_of_the_nearest_foe_turns_to_him_late_and_strikes_him_when_told()
+    {
+        var near = field.Target(SubType.Bad, -1);
+        field.Target(SubType.Bad, 3);
+        var scout = field.Scene.Create("Scout", -3, Drillground.Lane).Add(new DemoAttacker { MovementSpedd = 0.8f });
+        scout.Owner.Scale = new Vector2(-1, 1);
+        field.Driver.Wait(0.3f);
+        Assert.True(scout.Owner.Scale.X < 0);
+        Assert.True(scout.Owner.Position.X > -3);
+
+        field.Driver.Wait(3.5f);
+        Assert.True(scout.Owner.Scale.X > 0);
+        Assert.Equal(new Vector2(-1.1f, Drillground.Lane), scout.Owner.Position, (a, b) => Vector2.Distance(a, b) < 1e-4f);
+
+        scout.Attack(near);
+        scout.StirkeCurrentAttacker();
+        field.Driver.Wait(1);
+        Assert.InRange(Drillground.HealthOf(near).health, 10_000 - 64, 10_000 - 50);
+        Assert.Equal(-1.1f, scout.Owner.Position.X, 1e-4f);
+    }
+
+    [Fact]
     public void A_meter_fills_while_it_is_held_and_drains_after_and_a_clip_can_end_its_object()
     {
         var pad = field.Scene.Create("Pad").Add<ColliderBox>().Owner;
