@@ -150,7 +150,7 @@ public sealed class PowerTests
         driver.Tap(Powers.LooseButton);
         driver.Wait(2.5f);
         Assert.Equal(22, driver.Preferences.GetInt(Keys.Energy));
-        Assert.Equal(guarded ? Rank.Swordman.Stats.Second(0) : 330, health - tower.health);
+        Assert.Equal(guarded ? Rank.Swordman.Stats.Second(ConquestLevels.All[Level - 1].EnemyLevel) : 330, health - tower.health);
         Assert.Empty(driver.Soldiers(SubType.Bad));
         Assert.True(driver.WaitUntil(() => driver.CanTap(Powers.FireballButton), 5));
 
