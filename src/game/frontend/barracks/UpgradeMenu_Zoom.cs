@@ -29,17 +29,7 @@ public sealed class UpgradeMenu_Zoom : Component
     public List<SceneObject> lightnings = [];
     public SceneObject? tuto;
 
-    public static string TitleOf(typeOfUpgradble type) => type switch
-    {
-        typeOfUpgradble.defence => "Defence",
-        typeOfUpgradble.defBow => "Defencive Bowman",
-        typeOfUpgradble.swordman => "Swordman",
-        typeOfUpgradble.bowman => "Bowman",
-        typeOfUpgradble.shieldman => "Shieldman",
-        typeOfUpgradble.wizard => "Wizard",
-        typeOfUpgradble.giant => "Giant",
-        _ => "Miner",
-    };
+    public static string TitleOf(typeOfUpgradble type) => Kinds.OfUpgrade(type).Title;
 
     public void SetCurrent(int current)
     {
