@@ -10,30 +10,60 @@ public sealed record UnitKind(string Name, KindRow Row, FigureKind Figure)
     private const float BowAlignment = 0.985f;
 
     public static UnitKind Swordman { get; } = new("Swordman", Kinds.Swordman, FigureKind.Swordman)
-    { ArmsReach = BladeReach, Strikes = Sfx.SwordHits };
+    {
+        ArmsReach = BladeReach,
+        Strikes = Sfx.SwordHits,
+        Stats = UnitStats.Swordman,
+        Template = army => army.Swordman,
+    };
 
     public static UnitKind Shieldman { get; } = new("Shieldman", Kinds.Shieldman, FigureKind.Shieldman)
-    { ArmsReach = BladeReach + 0.09f, Strikes = Sfx.SpearHits };
+    {
+        ArmsReach = BladeReach + 0.09f,
+        Strikes = Sfx.SpearHits,
+        Stats = UnitStats.Shieldman,
+        Template = army => army.Shieldman,
+    };
 
     public static UnitKind Bowman { get; } = new("Bowman", Kinds.Bowman, FigureKind.Bowman)
-    { Alignment = BowAlignment };
+    {
+        Alignment = BowAlignment,
+        Stats = UnitStats.Bowman,
+        Template = army => army.Bowman,
+    };
 
-    public static UnitKind Wizard { get; } = new("Wizard", Kinds.Wizard, FigureKind.Wizard);
+    public static UnitKind Wizard { get; } = new("Wizard", Kinds.Wizard, FigureKind.Wizard)
+    {
+        Stats = UnitStats.Wizard,
+        Template = army => army.Wizard,
+    };
 
     public static UnitKind Giant { get; } = new("Giant", Kinds.Giant, FigureKind.Giant)
-    { ArmsReach = 0.8f, Alignment = 0.8f, Strikes = Sfx.ClubHits };
+    {
+        ArmsReach = 0.8f,
+        Alignment = 0.8f,
+        Strikes = Sfx.ClubHits,
+        Stats = UnitStats.Giant,
+        Template = army => army.Giant,
+    };
 
-    public static UnitKind Miner { get; } = new("Miner", Kinds.Miner, FigureKind.Miner);
+    public static UnitKind Miner { get; } = new("Miner", Kinds.Miner, FigureKind.Miner)
+    {
+        Stats = UnitStats.Miner,
+        Template = army => army.Miner,
+    };
 
     public static UnitKind WallBowman { get; } = new("Wall bowman", Kinds.WallBowman, FigureKind.WallBowman)
     {
         // From up on the wall every foe below him is in his line of fire.
         Alignment = 0,
+        Stats = UnitStats.WallBowman,
+        Template = army => army.WallBowman,
     };
 
     /// <summary>He stands and shoots as a wall bowman does, but is no part of an army.</summary>
     public static UnitKind Hero { get; } =
-        WallBowman with { Name = "Hero", Figure = FigureKind.Hero, Row = Kinds.Hero };
+        WallBowman with { Name = "Hero", Figure = FigureKind.Hero, Row = Kinds.Hero, Stats = UnitStats.Hero };
 
     public static IReadOnlyList<UnitKind> All { get; } = [Swordman, Shieldman, Bowman, Wizard, Giant, Miner, WallBowman];
 
@@ -52,6 +82,12 @@ public sealed record UnitKind(string Name, KindRow Row, FigureKind Figure)
     public float Alignment { get; private init; } = 0.9f;
 
     public IReadOnlyList<Sound> Strikes { get; private init; } = [];
+
+    /// <summary>What it can take, deal and reach.</summary>
+    public required UnitStats Stats { get; init; }
+
+    /// <summary>Its template in an army.</summary>
+    public required Func<Army, SceneObject> Template { get; init; }
 
     public static UnitKind Of(TypeOfCharracter type) => All.First(kind => kind.Type == type);
 

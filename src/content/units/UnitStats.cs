@@ -47,18 +47,8 @@ public sealed record UnitStats(Growth Health, Growth Dammage, Growth Reach = def
     /// <summary>Its fastest gait, in units a second.</summary>
     public float Pace { get; init; }
 
-    public static UnitStats Of(TypeOfFigfhter type) => type switch
-    {
-        TypeOfFigfhter.Swordman or TypeOfFigfhter.enemySwordman => Swordman,
-        TypeOfFigfhter.Bowman or TypeOfFigfhter.enemyBowman => Bowman,
-        TypeOfFigfhter.Shieldman or TypeOfFigfhter.enemyShieldman => Shieldman,
-        TypeOfFigfhter.Wizard or TypeOfFigfhter.enemyWizard => Wizard,
-        TypeOfFigfhter.Giant or TypeOfFigfhter.enemyGiant => Giant,
-        TypeOfFigfhter.Miner or TypeOfFigfhter.EnemyMiner => Miner,
-        TypeOfFigfhter.Catapult or TypeOfFigfhter.enemyCatapult => Catapult,
-        TypeOfFigfhter.defenciveBowman => WallBowman,
-        _ => Hero,
-    };
+    public static UnitStats Of(TypeOfFigfhter type) =>
+        type is TypeOfFigfhter.Catapult or TypeOfFigfhter.enemyCatapult ? Catapult : UnitKind.Of(type).Stats;
 
     /// <summary>A kind's stat sheet, with the results of level 0: some read them before it has found its level.</summary>
     public static Levels_Sking_Manager Sheet(SubType side, TypeOfFigfhter type)
