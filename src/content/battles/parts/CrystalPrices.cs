@@ -7,7 +7,7 @@ public static class CrystalPrices
     public static T WithPrices<T>(this T shop)
         where T : Recruiter
     {
-        foreach (var kind in UnitKind.All.Where(kind => kind.Row.Price > 0))
+        foreach (var kind in UnitKind.All.Where(kind => kind.Row.Recruitable))
         {
             shop.prices[kind.Type] = kind.Row.Price;
         }

@@ -50,6 +50,9 @@ public sealed record KindRow(TypeOfCharracter Type, TypeOfFigfhter PlayerSheet, 
     /// <summary>It takes a commander's orders, and is counted in the census.</summary>
     public bool TakesOrders => GoodTag != SceneObject.Untagged;
 
+    /// <summary>It is bought, in a battle that sells units.</summary>
+    public bool Recruitable => Price > 0;
+
     public string Tag(SubType side) => side == SubType.Good ? GoodTag : BadTag;
 
     /// <summary>Whether a stat sheet of this type takes the enemy's level of this kind.</summary>

@@ -3,7 +3,8 @@ namespace Inkmarch.Game.Progression;
 /// <summary>The table of unit kinds: whatever the rules ask of a kind, they look up in its row.</summary>
 public static class Kinds
 {
-    public static KindRow Swordman { get; } = new(TypeOfCharracter.swordman, TypeOfFigfhter.Swordman, TypeOfFigfhter.enemySwordman)
+    public static KindRow Swordman { get; } = new(
+        TypeOfCharracter.swordman, TypeOfFigfhter.Swordman, TypeOfFigfhter.enemySwordman)
     {
         Upgrade = typeOfUpgradble.swordman,
         Conquest = Upgradable.Swordman,
