@@ -61,7 +61,7 @@ public sealed class Levels_Sking_Manager : Component
         level = type switch
         {
             _ when Shared is not null && sub == SubType.Bad => EnemyLevel,
-            _ when Shared is { SavedLevel: { } saved } && wearsSet && pm is not null => saved(pm),
+            _ when Shared is { Progress: { } saved } && wearsSet && pm is not null => saved.Level(pm),
             _ when LevelKey is null => EnemyLevel,
             _ => wearsSet ? pm?.specialLevel : KeyLevel,
         } ?? level;

@@ -44,8 +44,8 @@ public sealed record KindRow(TypeOfCharracter Type, TypeOfFigfhter PlayerSheet, 
     /// <summary>The level that the enemy's army gives it.</summary>
     public Func<EnemyProgressManager, int>? EnemyLevel { get; init; }
 
-    /// <summary>The level that the saved progress gives it.</summary>
-    public Func<ProgressManager, int>? SavedLevel { get; init; }
+    /// <summary>Its level in the saved progress, and its card.</summary>
+    public ProgressSlot? Progress { get; init; }
 
     /// <summary>It takes a commander's orders, and is counted in the census.</summary>
     public bool TakesOrders => GoodTag != SceneObject.Untagged;

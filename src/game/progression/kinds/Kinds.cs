@@ -16,7 +16,7 @@ public static class Kinds
         ScriptSlot = 0,
         Strikes = typeof(Melee),
         EnemyLevel = epm => epm.swordmanLev,
-        SavedLevel = pm => pm.swordmanLev,
+        Progress = new(pm => pm.swordmanLev, (pm, level) => pm.swordmanLev = level, pm => pm.swordman),
     };
 
     public static KindRow Bowman { get; } = new(TypeOfCharracter.bowman, TypeOfFigfhter.Bowman, TypeOfFigfhter.enemyBowman)
@@ -33,7 +33,7 @@ public static class Kinds
         ScriptSlot = 1,
         WaveStandIn = TypeOfCharracter.swordman,
         EnemyLevel = epm => epm.bowmanLev,
-        SavedLevel = pm => pm.bowmanLev,
+        Progress = new(pm => pm.bowmanLev, (pm, level) => pm.bowmanLev = level, pm => pm.bowman),
     };
 
     public static KindRow Shieldman { get; } = new(
@@ -50,7 +50,7 @@ public static class Kinds
         ScriptSlot = 2,
         Strikes = typeof(Melee),
         EnemyLevel = epm => epm.shieldmanLev,
-        SavedLevel = pm => pm.shieldmanLev,
+        Progress = new(pm => pm.shieldmanLev, (pm, level) => pm.shieldmanLev = level, pm => pm.shieldman),
     };
 
     public static KindRow Wizard { get; } = new(TypeOfCharracter.wizard, TypeOfFigfhter.Wizard, TypeOfFigfhter.enemyWizard)
@@ -68,7 +68,7 @@ public static class Kinds
         WaveStandIn = TypeOfCharracter.shieldman,
         Strikes = typeof(Units.Wizard),
         EnemyLevel = epm => epm.wizardLev,
-        SavedLevel = pm => pm.wizardLev,
+        Progress = new(pm => pm.wizardLev, (pm, level) => pm.wizardLev = level, pm => pm.wizard),
     };
 
     public static KindRow Giant { get; } = new(TypeOfCharracter.giant, TypeOfFigfhter.Giant, TypeOfFigfhter.enemyGiant)
@@ -85,7 +85,7 @@ public static class Kinds
         ScriptSlot = 4,
         Strikes = typeof(Units.Giant),
         EnemyLevel = epm => epm.giantLev,
-        SavedLevel = pm => pm.giantLev,
+        Progress = new(pm => pm.giantLev, (pm, level) => pm.giantLev = level, pm => pm.giant),
     };
 
     /// <summary>The enemy's miners wear the player's sheet too, and level with the enemy's bowmen.</summary>
@@ -97,7 +97,7 @@ public static class Kinds
         Price = 2,
         SharedSheet = true,
         EnemyLevel = epm => epm.bowmanLev,
-        SavedLevel = pm => pm.minerLev,
+        Progress = new(pm => pm.minerLev, (pm, level) => pm.minerLev = level, pm => pm.miner),
     };
 
     /// <summary>Both sides' wall bowmen wear one sheet; the enemy's level with its giants, the player's with the hero.</summary>
@@ -110,7 +110,7 @@ public static class Kinds
         Title = "Defencive Bowman",
         SharedSheet = true,
         EnemyLevel = epm => epm.giantLev,
-        SavedLevel = pm => pm.avatarLev,
+        Progress = new(pm => pm.avatarLev, (pm, level) => pm.avatarLev = level, pm => pm.avatar),
     };
 
     /// <summary>He shoots as a wall bowman does, and the castle's level is his.</summary>
@@ -122,7 +122,7 @@ public static class Kinds
         LevelKey = Keys.DefenceLevel,
         SharedSheet = false,
         EnemyLevel = null,
-        SavedLevel = null,
+        Progress = null,
     };
 
     /// <summary>The defence upgrade raises the castle, its catapults and the hero together.</summary>

@@ -31,7 +31,7 @@ public sealed class Skin_Levels : Component
     public void GetDummyLevel()
     {
         pm = Scene.Find<ProgressManager>();
-        level = pm is not null && Kinds.OfPlayerSheet(type) is { TakesOrders: true, SavedLevel: { } saved } ? saved(pm) : level;
+        level = pm is not null && Kinds.OfPlayerSheet(type) is { TakesOrders: true, Progress: { } saved } ? saved.Level(pm) : level;
     }
 
     protected override void OnStart()
