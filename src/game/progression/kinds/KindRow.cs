@@ -18,6 +18,10 @@ public sealed record KindRow(TypeOfCharracter Type, TypeOfFigfhter PlayerSheet, 
     /// <summary>Its name on the Barracks' stats panel.</summary>
     public string Title { get; init; } = "";
 
+    /// <summary>The rows of the Barracks' stats panel that its station shows.</summary>
+    public IReadOnlyList<StationStat> Panel { get; init; } =
+        [StationStat.Health, StationStat.Reach, StationStat.Damage, StationStat.Speed];
+
     /// <summary>The tags of its root on either side; a kind that takes no commander's orders has none.</summary>
     public string GoodTag { get; init; } = SceneObject.Untagged;
 

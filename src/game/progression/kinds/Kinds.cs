@@ -94,6 +94,7 @@ public static class Kinds
         Upgrade = typeOfUpgradble.miner,
         LevelKey = Keys.MinerLevel,
         Title = "Miner",
+        Panel = [StationStat.Health, StationStat.Reach, StationStat.Speed, StationStat.Mining],
         Price = 2,
         SharedSheet = true,
         EnemyLevel = epm => epm.bowmanLev,
@@ -108,6 +109,7 @@ public static class Kinds
         Upgrade = typeOfUpgradble.defBow,
         LevelKey = Keys.DefBowLevel,
         Title = "Defencive Bowman",
+        Panel = [StationStat.Reach, StationStat.Damage],
         SharedSheet = true,
         EnemyLevel = epm => epm.giantLev,
         Progress = new(pm => pm.avatarLev, (pm, level) => pm.avatarLev = level, pm => pm.avatar),
@@ -132,6 +134,7 @@ public static class Kinds
         Conquest = Upgradable.Catapult,
         LevelKey = Keys.DefenceLevel,
         Title = "Defence",
+        Panel = [StationStat.Health],
         EnemyLevel = epm => epm.catapultLev,
     };
 
