@@ -52,7 +52,7 @@ public sealed record Station(
             reech = reach.Base,
             reechinc = reach.PerLevel,
             cspeed = MathF.Round(stats.Pace * PointsPerPace),
-            cost = stats.Crystals,
+            cost = UnitKind.Of(Fighter).Row.Price,
             miningSpeed = 1,
             miningspeedinc = 1,
             upgcost = UpgradePrices.Of(Type).First,

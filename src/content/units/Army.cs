@@ -34,17 +34,7 @@ public sealed class Army(Scene scene, SubType side)
 
     private bool IsPlayers => side == SubType.Good;
 
-    public SceneObject Of(TypeOfCharracter kind) => kind switch
-    {
-        TypeOfCharracter.swordman => Swordman,
-        TypeOfCharracter.shieldman => Shieldman,
-        TypeOfCharracter.bowman => Bowman,
-        TypeOfCharracter.wizard => Wizard,
-        TypeOfCharracter.giant => Giant,
-        TypeOfCharracter.miner => Miner,
-        TypeOfCharracter.defenciveBowman => WallBowman,
-        _ => throw new ArgumentOutOfRangeException(nameof(kind)),
-    };
+    public SceneObject Of(TypeOfCharracter kind) => UnitKind.Of(kind).Template(this);
 
     /// <summary>A new template of a kind that has no behaviour yet.</summary>
     public UnitBody Body(UnitKind kind) => new(scene, kind, side, Effects);

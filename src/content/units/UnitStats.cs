@@ -11,26 +11,26 @@ public sealed record UnitStats(Growth Health, Growth Dammage, Growth Reach = def
 {
     /// <summary>Cheap and quick: runs down bowmen and wizards.</summary>
     public static UnitStats Swordman { get; } =
-        new(Health: new(150, 25), Dammage: new(45, 8)) { Pace = 1.25f, Crystals = 2 };
+        new(Health: new(150, 25), Dammage: new(45, 8)) { Pace = 1.25f };
 
     /// <summary>Frail, but shoots a slow foe several times before it arrives.</summary>
     public static UnitStats Bowman { get; } =
-        new(Health: new(110, 18), Dammage: new(36, 7), Reach: new(4, 0.25f)) { Pace = 1.1f, Crystals = 3 };
+        new(Health: new(110, 18), Dammage: new(36, 7), Reach: new(4, 0.25f)) { Pace = 1.1f };
 
     /// <summary>Holds a line, and his shield stops arrows.</summary>
     public static UnitStats Shieldman { get; } =
-        new(Health: new(390, 62), Dammage: new(44, 8)) { Pace = 0.95f, Crystals = 4 };
+        new(Health: new(390, 62), Dammage: new(44, 8)) { Pace = 0.95f };
 
     /// <summary>His fireball never grows, so levels buy him health and distance.</summary>
     public static UnitStats Wizard { get; } =
-        new(Health: new(160, 32), Dammage: new(WizardShot.Dammage), Reach: new(4, 0.25f)) { Pace = 0.62f, Crystals = 6 };
+        new(Health: new(160, 32), Dammage: new(WizardShot.Dammage), Reach: new(4, 0.25f)) { Pace = 0.62f };
 
     /// <summary>Strikes every foe in reach, and knocks them down.</summary>
     public static UnitStats Giant { get; } =
-        new(Health: new(740, 110), Dammage: new(85, 15)) { Pace = 0.55f, Crystals = 8 };
+        new(Health: new(740, 110), Dammage: new(85, 15)) { Pace = 0.55f };
 
     public static UnitStats Miner { get; } =
-        new(Health: new(120, 25), Dammage: default) { Pace = 0.55f, Crystals = 2 };
+        new(Health: new(120, 25), Dammage: default) { Pace = 0.55f };
 
     /// <summary>Cannot be hurt.</summary>
     public static UnitStats WallBowman { get; } = new(Health: new(110, 18), Dammage: new(30, 7), Reach: new(4, 0.25f));
@@ -47,21 +47,8 @@ public sealed record UnitStats(Growth Health, Growth Dammage, Growth Reach = def
     /// <summary>Its fastest gait, in units a second.</summary>
     public float Pace { get; init; }
 
-    /// <summary>Its price in a mine battle.</summary>
-    public int Crystals { get; init; }
-
-    public static UnitStats Of(TypeOfFigfhter type) => type switch
-    {
-        TypeOfFigfhter.Swordman or TypeOfFigfhter.enemySwordman => Swordman,
-        TypeOfFigfhter.Bowman or TypeOfFigfhter.enemyBowman => Bowman,
-        TypeOfFigfhter.Shieldman or TypeOfFigfhter.enemyShieldman => Shieldman,
-        TypeOfFigfhter.Wizard or TypeOfFigfhter.enemyWizard => Wizard,
-        TypeOfFigfhter.Giant or TypeOfFigfhter.enemyGiant => Giant,
-        TypeOfFigfhter.Miner or TypeOfFigfhter.EnemyMiner => Miner,
-        TypeOfFigfhter.Catapult or TypeOfFigfhter.enemyCatapult => Catapult,
-        TypeOfFigfhter.defenciveBowman => WallBowman,
-        _ => Hero,
-    };
+    public static UnitStats Of(TypeOfFigfhter type) =>
+        type is TypeOfFigfhter.Catapult or TypeOfFigfhter.enemyCatapult ? Catapult : UnitKind.Of(type).Stats;
 
     /// <summary>A kind's stat sheet, with the results of level 0: some read them before it has found its level.</summary>
     public static Levels_Sking_Manager Sheet(SubType side, TypeOfFigfhter type)

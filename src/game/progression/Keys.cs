@@ -84,16 +84,5 @@ public static class Keys
     /// <summary>The time of a Conquest level, counted from 1.</summary>
     public static string ThisLevelTime(int level) => $"ThisLevelTime{level}";
 
-    public static string LevelOf(typeOfUpgradble type) => type switch
-    {
-        typeOfUpgradble.defence => DefenceLevel,
-        typeOfUpgradble.defBow => DefBowLevel,
-        typeOfUpgradble.swordman => SwordmanLevel,
-        typeOfUpgradble.bowman => BowmanLevel,
-        typeOfUpgradble.shieldman => ShieldmanLevel,
-        typeOfUpgradble.wizard => WizardLevel,
-        typeOfUpgradble.giant => GiantLevel,
-        typeOfUpgradble.miner => MinerLevel,
-        _ => throw new ArgumentOutOfRangeException(nameof(type)),
-    };
+    public static string LevelOf(typeOfUpgradble type) => Kinds.OfUpgrade(type).LevelKey!;
 }

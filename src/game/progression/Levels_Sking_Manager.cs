@@ -19,31 +19,14 @@ public sealed class Levels_Sking_Manager : Component
     public float health, dammage, reech, miningSpeed;
     public float modifier = 1;
 
-    private string? LevelKey => type switch
-    {
-        TypeOfFigfhter.Swordman => Keys.SwordmanLevel,
-        TypeOfFigfhter.Bowman => Keys.BowmanLevel,
-        TypeOfFigfhter.Shieldman => Keys.ShieldmanLevel,
-        TypeOfFigfhter.Wizard => Keys.WizardLevel,
-        TypeOfFigfhter.Catapult or TypeOfFigfhter.Avatar => Keys.DefenceLevel,
-        TypeOfFigfhter.Giant => Keys.GiantLevel,
-        TypeOfFigfhter.Miner => Keys.MinerLevel,
-        TypeOfFigfhter.defenciveBowman => Keys.DefBowLevel,
-        _ => null,
-    };
+    private string? LevelKey => Kinds.OfPlayerSheet(type)?.LevelKey;
+
+    /// <summary>The kind whose sheet both sides wear, when this is one.</summary>
+    private KindRow? Shared => Kinds.OfPlayerSheet(type) is { SharedSheet: true } row ? row : null;
 
     private int? KeyLevel => LevelKey is { } key ? Preferences.UnitLevel(key) : null;
 
-    private int? EnemyLevel => type switch
-    {
-        TypeOfFigfhter.enemySwordman => epm?.swordmanLev,
-        TypeOfFigfhter.enemyBowman or TypeOfFigfhter.EnemyMiner or TypeOfFigfhter.Miner => epm?.bowmanLev,
-        TypeOfFigfhter.enemyShieldman => epm?.shieldmanLev,
-        TypeOfFigfhter.enemyWizard => epm?.wizardLev,
-        TypeOfFigfhter.enemyCatapult => epm?.catapultLev,
-        TypeOfFigfhter.enemyGiant or TypeOfFigfhter.defenciveBowman => epm?.giantLev,
-        _ => null,
-    };
+    private int? EnemyLevel => epm is null ? null : Kinds.OfEnemySheet(type)?.EnemyLevel?.Invoke(epm);
 
     /// <summary>The strokes that a miner of this level needs for one load.</summary>
     public static float MiningStrokes(int level) => MathF.Floor(BaseMiningStrokes - (MiningStrokesSavedPerLevel * level));
@@ -77,9 +60,8 @@ public sealed class Levels_Sking_Manager : Component
         var wearsSet = pm?.specialLevel >= 1;
         level = type switch
         {
-            TypeOfFigfhter.Miner or TypeOfFigfhter.defenciveBowman when sub == SubType.Bad => EnemyLevel,
-            TypeOfFigfhter.Miner when wearsSet => pm?.minerLev,
-            TypeOfFigfhter.defenciveBowman when wearsSet => pm?.avatarLev,
+            _ when Shared is not null && sub == SubType.Bad => EnemyLevel,
+            _ when Shared is { Progress: { } saved } && wearsSet && pm is not null => saved.Level(pm),
             _ when LevelKey is null => EnemyLevel,
             _ => wearsSet ? pm?.specialLevel : KeyLevel,
         } ?? level;

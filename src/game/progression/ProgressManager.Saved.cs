@@ -33,13 +33,14 @@ public sealed partial class ProgressManager
             Take(record);
         }
 
-        swordmanLev = AtLeastKey(swordmanLev, Keys.SwordmanLevel);
-        bowmanLev = AtLeastKey(bowmanLev, Keys.BowmanLevel);
-        shieldmanLev = AtLeastKey(shieldmanLev, Keys.ShieldmanLevel);
-        wizardLev = AtLeastKey(wizardLev, Keys.WizardLevel);
-        giantLev = AtLeastKey(giantLev, Keys.GiantLevel);
-        minerLev = AtLeastKey(minerLev, Keys.MinerLevel);
-        avatarLev = AtLeastKey(avatarLev, Keys.DefBowLevel);
+        foreach (var kind in Kinds.All)
+        {
+            if (kind is { Progress: { } slot, LevelKey: { } key })
+            {
+                slot.SetLevel(this, AtLeastKey(slot.Level(this), key));
+            }
+        }
+
         castleLev = Preferences.UnitLevel(Keys.DefenceLevel);
     }
 

@@ -19,18 +19,19 @@ public sealed partial class ProgressManager : Component
     /// <summary>The gold may count, from the frame after the start on.</summary>
     public bool WaitToAdd;
 
-    private UpgradeCharracter?[] Cards => [swordman, bowman, shieldman, wizard, giant, miner, avatar, castle];
+    /// <summary>The kinds whose cards the Armoury shows, in its order; the castle's card comes after them.</summary>
+    private static IEnumerable<ProgressSlot> Slots => Kinds.All.Select(kind => kind.Progress).OfType<ProgressSlot>();
+
+    private IEnumerable<UpgradeCharracter?> Cards => Slots.Select(slot => slot.Card(this)).Append(castle);
 
     /// <summary>Takes the cards' levels.</summary>
     public void SetLevels()
     {
-        swordmanLev = swordman?.level ?? swordmanLev;
-        bowmanLev = bowman?.level ?? bowmanLev;
-        shieldmanLev = shieldman?.level ?? shieldmanLev;
-        wizardLev = wizard?.level ?? wizardLev;
-        giantLev = giant?.level ?? giantLev;
-        minerLev = miner?.level ?? minerLev;
-        avatarLev = avatar?.level ?? avatarLev;
+        foreach (var slot in Slots)
+        {
+            slot.SetLevel(this, slot.Card(this)?.level ?? slot.Level(this));
+        }
+
         savedCastleLev = castle?.level ?? CastleCardLevel;
         castleLev = Math.Max(castleLev, savedCastleLev);
     }
@@ -38,13 +39,11 @@ public sealed partial class ProgressManager : Component
     /// <summary>Gives the cards their levels.</summary>
     public void LoadLevels()
     {
-        swordman?.level = swordmanLev;
-        bowman?.level = bowmanLev;
-        shieldman?.level = shieldmanLev;
-        wizard?.level = wizardLev;
-        giant?.level = giantLev;
-        miner?.level = minerLev;
-        avatar?.level = avatarLev;
+        foreach (var slot in Slots)
+        {
+            slot.Card(this)?.level = slot.Level(this);
+        }
+
         castle?.level = CastleCardLevel;
         upg?.Show(upgrades);
         UpdateAll();
@@ -53,7 +52,10 @@ public sealed partial class ProgressManager : Component
     public void UpdateAll()
     {
         indicator?.SetCurrentLevel(level);
-        Array.ForEach(Cards, card => card?.UpdateAll());
+        foreach (var card in Cards)
+        {
+            card?.UpdateAll();
+        }
     }
 
     public void AddGold(int value) => targetGoldVal += value;

@@ -68,13 +68,5 @@ public static class Tags
     public static string Legion(TypeOfCharracter kind) => $"{Kind(SubType.Good, kind)}Legion";
 
     /// <summary>The tag of a kind that takes a commander's orders; miners and wall bowmen have none.</summary>
-    public static string Kind(SubType side, TypeOfCharracter kind) => kind switch
-    {
-        TypeOfCharracter.swordman => side == SubType.Good ? Swordman : EnemySwordman,
-        TypeOfCharracter.bowman => side == SubType.Good ? Bowman : EnemyBowman,
-        TypeOfCharracter.shieldman => side == SubType.Good ? Shieldman : EnemyShieldman,
-        TypeOfCharracter.giant => side == SubType.Good ? Giant : EnemyGiant,
-        TypeOfCharracter.wizard => side == SubType.Good ? Wizard : EnemyWizard,
-        _ => SceneObject.Untagged,
-    };
+    public static string Kind(SubType side, TypeOfCharracter kind) => Kinds.OfType(kind)?.Tag(side) ?? SceneObject.Untagged;
 }

@@ -21,7 +21,7 @@ public static class UnitTiles
     /// <summary>A kind in the armour that the player has bought for it.</summary>
     public static Sprite PortraitOf(this BattleScene battle, TypeOfCharracter kind)
     {
-        var bought = battle.Scene.Game.Services.Preferences.UnitLevel(Keys.LevelOf(Enum.Parse<typeOfUpgradble>($"{kind}")));
+        var bought = battle.Scene.Game.Services.Preferences.UnitLevel(UnitKind.Of(kind).Row.LevelKey!);
         return battle.Scene.Portrait(UnitKind.Of(kind).Figure, bought);
     }
 

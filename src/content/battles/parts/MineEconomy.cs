@@ -41,15 +41,6 @@ public sealed class MineEconomy
 
     public Button Haste { get; }
 
-    private static float TrainingSeconds(TypeOfCharracter kind) => kind switch
-    {
-        TypeOfCharracter.giant => 7,
-        TypeOfCharracter.wizard => 5,
-        TypeOfCharracter.shieldman => 3.5f,
-        TypeOfCharracter.bowman => 3,
-        _ => 2,
-    };
-
     private Button AddTile(BattleScene battle, TypeOfCharracter kind, int place)
     {
         var (template, price) = (battle.Player.Of(kind), Queue.PriceOf(kind));
@@ -71,7 +62,7 @@ public sealed class MineEconomy
         return tile.Clickable().OnClick(() =>
         {
             bars.SetPrice(Queue.HasRoomFor(template) ? price : int.MaxValue);
-            bars.SetChargingSpeed(1 / TrainingSeconds(kind));
+            bars.SetChargingSpeed(1 / UnitKind.Of(kind).Row.TrainingSeconds);
             bars.Charge(bar);
             Queue.SpawnFighter(template);
         });

@@ -35,5 +35,5 @@ internal static class ElementModels
         return holder;
     }
 
-    private static FigureKind KindOf(Upgradable element) => Enum.Parse<FigureKind>($"{element}");
+    private static FigureKind KindOf(Upgradable element) => UnitKind.Of(element).Figure;
 }

@@ -5,7 +5,8 @@ internal sealed class ElementTiles
 {
     private const float Width = 318, Height = 134;
 
-    private readonly List<Label> levels = [], stats = [];
+    private readonly List<Label> stats = [];
+    private readonly Dictionary<Upgradable, Label?> levels = [];
     private readonly Dictionary<Upgradable, Image> locks = [];
 
     public ElementTiles(SceneObject panel, Upgradesysteme system)
@@ -16,17 +17,7 @@ internal sealed class ElementTiles
         }
 
         panel.Add(new Unlock { locks = [.. Unlock.Order.Select(element => locks[element])] });
-        panel.Add(new LevelsText
-        {
-            sword = levels[0],
-            bow = levels[1],
-            shield = levels[2],
-            hero = levels[3],
-            dragon = levels[4],
-            catapult = levels[5],
-            wizard = levels[6],
-            giant = levels[7],
-        });
+        panel.Add(new LevelsText { labels = levels });
     }
 
     /// <summary>Two for each element.</summary>
@@ -43,7 +34,7 @@ internal sealed class ElementTiles
         tile.Clickable().OnClick(() => system.SwitchElement(index));
         tile.Icon(Shapes.Disc, -98, 0, 110).Tinted(Color.White, 0.6f);
         var portrait = tile.Icon(null, -98, 0, 108);
-        levels.Add(tile.Badge("", -134, 42, 34, Tone.Gold));
+        levels[element] = tile.Badge("", -134, 42, 34, Tone.Gold);
         tile.Heading($"{element}", -30, 40, 30).Left().OnPaper();
         tile.Pips(24, 8, 0).Source = () => row.LevelIn(stored) + 1;
         var plate = tile.Inset("Stats", 58, -34, 182, 42);

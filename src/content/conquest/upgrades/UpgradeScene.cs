@@ -52,17 +52,7 @@ public static class UpgradeScene
         var elements = Enum.GetValues<Upgradable>();
         var stages = Array.ConvertAll(elements, element => card.Child($"{element}", 0, -46));
         var models = Array.ConvertAll(elements, element => ElementModels.Place(stages[(int)element], element));
-        card.Add(new Switch
-        {
-            swordmans = models[0],
-            bowmans = models[1],
-            shieldmans = models[2],
-            avatars = models[3],
-            dragons = models[4],
-            catapult = models[5],
-            wizard = models[6],
-            giant = models[7],
-        });
+        card.Add(new Switch { models = elements.ToDictionary(element => element, element => models[(int)element]) });
         card.Add(new AvataSwitch { avatars = models[(int)Upgradable.Hero] });
         var remark = card.Text("", 0, -72, 18).OnPaper();
         card.Add(new EveryFrame(() =>

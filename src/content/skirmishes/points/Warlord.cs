@@ -31,7 +31,7 @@ public sealed class Warlord : Component
     private void Recruit()
     {
         var kind = Recruits[recruited % Recruits.Length];
-        var price = UnitStats.Of(kind.EnemySheet).Crystals;
+        var price = kind.Row.Price;
         if (QuietFront is { } front && Purse.resources >= price)
         {
             Purse.resources -= price;

@@ -3,7 +3,8 @@ namespace Inkmarch.Content.Yard;
 /// <summary>The yard's field, where any kinds are set against each other, and the list of the keys that work on them.</summary>
 public static class SparringStation
 {
-    private const float TilePitch = 70;
+    // The strips have room for seven tiles at their widest; more kinds make every tile narrower.
+    private const float TilePitch = 70, TileGap = 5, StripRoom = 7 * TilePitch;
     private const float BottomRow = -306;
 
     private static readonly (string Keys, string Does)[] KeysInUse =
@@ -43,10 +44,11 @@ public static class SparringStation
         head.IconButton("Lower", Icons.Minus, -60, -22, 40).OnClick(() => muster.ChangeLevel(-1));
         head.IconButton("Raise", Icons.Plus, 60, -22, 40).OnClick(() => muster.ChangeLevel(1));
 
-        var tiles = team.Panel("Kinds", -side.Forward() * 370, BottomRow, (UnitKind.All.Count * TilePitch) + 26, 92);
+        var (count, pitch) = (UnitKind.All.Count, Math.Min(TilePitch, StripRoom / UnitKind.All.Count));
+        var tiles = team.Panel("Kinds", -side.Forward() * 370, BottomRow, (count * pitch) + 26, 92);
         foreach (var (index, kind) in UnitKind.All.Index())
         {
-            var tile = tiles.Tile(kind.Name, side.Forward() * ((UnitKind.All.Count / 2) - index) * TilePitch, 0, 65, 70);
+            var tile = tiles.Tile(kind.Name, side.Forward() * (((count - 1) / 2f) - index) * pitch, 0, pitch - TileGap, 70);
             tile.Icon(hud.Scene.Portrait(kind.Figure, side: side), 0, 3, 62).Owner.Scale = new Vector2(side.Forward(), 1);
             tile.Heading(ShortName(kind), 0, -24, 17);
             tile.Clickable().OnClick(() => muster.Enlist(kind));

@@ -24,8 +24,18 @@ public abstract class Commander : Component
     public bool attack;
     public AttackState astate = AttackState.defend;
 
-    /// <summary>The last census.</summary>
-    public IReadOnlyList<SceneObject> swordman = [], bowmans = [], shieldman = [], giant = [], wizard = [];
+    /// <summary>The last census, by kind.</summary>
+    public Dictionary<TypeOfCharracter, IReadOnlyList<SceneObject>> census = [];
+
+    public IReadOnlyList<SceneObject> swordman => Counted(TypeOfCharracter.swordman);
+
+    public IReadOnlyList<SceneObject> bowmans => Counted(TypeOfCharracter.bowman);
+
+    public IReadOnlyList<SceneObject> shieldman => Counted(TypeOfCharracter.shieldman);
+
+    public IReadOnlyList<SceneObject> giant => Counted(TypeOfCharracter.giant);
+
+    public IReadOnlyList<SceneObject> wizard => Counted(TypeOfCharracter.wizard);
 
     public abstract SubType Side { get; }
 
@@ -33,8 +43,7 @@ public abstract class Commander : Component
     public abstract void SetState();
 
     /// <summary>The army's strength: the price of everybody in the census who still lives.</summary>
-    public int power() =>
-        (3 * Living(bowmans)) + (2 * Living(swordman)) + (4 * Living(shieldman)) + (6 * Living(wizard)) + (8 * Living(giant));
+    public int power() => Kinds.Army.Sum(kind => kind.Price * Living(Counted(kind.Type)));
 
     public void SetBowmans(bool state) => OrderRank(bowmans, state);
 
@@ -68,12 +77,13 @@ public abstract class Commander : Component
 
     public void TakeCensus()
     {
-        swordman = Census(TypeOfCharracter.swordman);
-        bowmans = Census(TypeOfCharracter.bowman);
-        shieldman = Census(TypeOfCharracter.shieldman);
-        giant = Census(TypeOfCharracter.giant);
-        wizard = Census(TypeOfCharracter.wizard);
+        foreach (var kind in Kinds.Army)
+        {
+            census[kind.Type] = Scene.FindAllTagged(kind.Tag(Side));
+        }
     }
+
+    protected IReadOnlyList<SceneObject> Counted(TypeOfCharracter kind) => census.GetValueOrDefault(kind) ?? [];
 
     protected virtual bool FollowsArmy(UnitBehaviour unit) => unit.TakesOrders;
 
@@ -136,8 +146,6 @@ public abstract class Commander : Component
             rank[i].GetInChildren<TargetSelector>()?.indexer = first + i;
         }
     }
-
-    private ImmutableArray<SceneObject> Census(TypeOfCharracter kind) => Scene.FindAllTagged(Tags.Kind(Side, kind));
 
     private void OrderRank(IReadOnlyList<SceneObject> rank, bool state)
     {

@@ -22,8 +22,11 @@ public sealed class EnemyFightState : Commander
     public override void SetState()
     {
         // The census is up to a second old.
-        (swordman, bowmans, shieldman) = (Survivors(swordman), Survivors(bowmans), Survivors(shieldman));
-        (giant, wizard) = (Survivors(giant), Survivors(wizard));
+        foreach (var kind in Kinds.Army)
+        {
+            census[kind.Type] = Survivors(Counted(kind.Type));
+        }
+
         OrderArmy(attack);
         FormUp();
     }

@@ -16,13 +16,30 @@ public sealed class SpecialLegion : Component
     public Vector2 defensePos_0 = RearmostOrigin;
     public bool attack;
 
-    /// <summary>The members, as last found.</summary>
-    public IReadOnlyList<SceneObject> swordmanLeg = [], bowmansLeg = [], shieldmanLeg = [], giantLeg = [], wizardLeg = [];
+    /// <summary>The members, and the army that they have left, by kind, as last found.</summary>
+    public Dictionary<TypeOfCharracter, IReadOnlyList<SceneObject>> legion = [], army = [];
 
-    /// <summary>The army that they have left, as last found.</summary>
-    public IReadOnlyList<SceneObject> swordman = [], bowmans = [], shieldman = [], giant = [], wizard = [];
+    public IReadOnlyList<SceneObject> swordmanLeg => Found(legion, TypeOfCharracter.swordman);
 
-    public int Size => swordmanLeg.Count + bowmansLeg.Count + shieldmanLeg.Count + giantLeg.Count + wizardLeg.Count;
+    public IReadOnlyList<SceneObject> bowmansLeg => Found(legion, TypeOfCharracter.bowman);
+
+    public IReadOnlyList<SceneObject> shieldmanLeg => Found(legion, TypeOfCharracter.shieldman);
+
+    public IReadOnlyList<SceneObject> giantLeg => Found(legion, TypeOfCharracter.giant);
+
+    public IReadOnlyList<SceneObject> wizardLeg => Found(legion, TypeOfCharracter.wizard);
+
+    public IReadOnlyList<SceneObject> swordman => Found(army, TypeOfCharracter.swordman);
+
+    public IReadOnlyList<SceneObject> bowmans => Found(army, TypeOfCharracter.bowman);
+
+    public IReadOnlyList<SceneObject> shieldman => Found(army, TypeOfCharracter.shieldman);
+
+    public IReadOnlyList<SceneObject> giant => Found(army, TypeOfCharracter.giant);
+
+    public IReadOnlyList<SceneObject> wizard => Found(army, TypeOfCharracter.wizard);
+
+    public int Size => Kinds.Army.Sum(kind => Found(legion, kind.Type).Count);
 
     public void SetAttack(bool value) => attack = value;
 
@@ -61,17 +78,18 @@ public sealed class SpecialLegion : Component
         }
     }
 
+    private static IReadOnlyList<SceneObject> Found(
+        Dictionary<TypeOfCharracter, IReadOnlyList<SceneObject>> census, TypeOfCharracter kind) =>
+        census.GetValueOrDefault(kind) ?? [];
+
     private void TakeCensus()
     {
-        (swordman, swordmanLeg) = Census(TypeOfCharracter.swordman);
-        (bowmans, bowmansLeg) = Census(TypeOfCharracter.bowman);
-        (shieldman, shieldmanLeg) = Census(TypeOfCharracter.shieldman);
-        (giant, giantLeg) = Census(TypeOfCharracter.giant);
-        (wizard, wizardLeg) = Census(TypeOfCharracter.wizard);
+        foreach (var kind in Kinds.Army)
+        {
+            army[kind.Type] = Scene.FindAllTagged(kind.GoodTag);
+            legion[kind.Type] = Scene.FindAllTagged(Tags.Legion(kind.Type));
+        }
     }
-
-    private (IReadOnlyList<SceneObject> Army, IReadOnlyList<SceneObject> Legion) Census(TypeOfCharracter kind) =>
-        (Scene.FindAllTagged(Tags.Kind(SubType.Good, kind)), Scene.FindAllTagged(Tags.Legion(kind)));
 
     private void FormUp()
     {

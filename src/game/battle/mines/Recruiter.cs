@@ -9,8 +9,8 @@ public abstract class Recruiter : Component
 
     public required ResourcesManager resources;
 
-    /// <summary>The prices.</summary>
-    public int swordman, bowman, shieldman, wizard, giant, miner;
+    /// <summary>The price of each kind that the player can recruit here.</summary>
+    public Dictionary<TypeOfCharracter, int> prices = [];
 
     public Sound? notEnough;
     public float volume = 1;
@@ -28,16 +28,20 @@ public abstract class Recruiter : Component
         }
     }
 
-    public int PriceOf(TypeOfCharracter kind) => kind switch
-    {
-        TypeOfCharracter.swordman => swordman,
-        TypeOfCharracter.bowman => bowman,
-        TypeOfCharracter.shieldman => shieldman,
-        TypeOfCharracter.wizard => wizard,
-        TypeOfCharracter.giant => giant,
-        TypeOfCharracter.miner => miner,
-        _ => 0,
-    };
+    public int swordman { get => PriceOf(TypeOfCharracter.swordman); set => prices[TypeOfCharracter.swordman] = value; }
+
+    public int bowman { get => PriceOf(TypeOfCharracter.bowman); set => prices[TypeOfCharracter.bowman] = value; }
+
+    public int shieldman { get => PriceOf(TypeOfCharracter.shieldman); set => prices[TypeOfCharracter.shieldman] = value; }
+
+    public int wizard { get => PriceOf(TypeOfCharracter.wizard); set => prices[TypeOfCharracter.wizard] = value; }
+
+    public int giant { get => PriceOf(TypeOfCharracter.giant); set => prices[TypeOfCharracter.giant] = value; }
+
+    public int miner { get => PriceOf(TypeOfCharracter.miner); set => prices[TypeOfCharracter.miner] = value; }
+
+    /// <summary>A kind with no price here costs nothing.</summary>
+    public int PriceOf(TypeOfCharracter kind) => prices.GetValueOrDefault(kind);
 
     protected static bool IsMiner(SceneObject unit) => unit.Get<Miner>() is not null;
 

@@ -5,8 +5,8 @@ public sealed partial class Crystal_Legion
 {
     private const float MinerLift = 0.1f;
 
-    /// <summary>The holders by kind.</summary>
-    public List<SceneObject> swordman = [], bowmans = [], shieldman = [], giant = [], wizard = [], miners = [];
+    /// <summary>The holders by kind, of the kinds that can be bought.</summary>
+    public Dictionary<TypeOfCharracter, List<SceneObject>> holders = [];
 
     /// <summary>How many miners the player may put here.</summary>
     public int limit;
@@ -22,6 +22,18 @@ public sealed partial class Crystal_Legion
 
     /// <summary>How far from the crystals the miners stand.</summary>
     public float xoffM, yoffM, randomX = 0.2f;
+
+    public List<SceneObject> swordman => HoldersOf(TypeOfCharracter.swordman);
+
+    public List<SceneObject> bowmans => HoldersOf(TypeOfCharracter.bowman);
+
+    public List<SceneObject> shieldman => HoldersOf(TypeOfCharracter.shieldman);
+
+    public List<SceneObject> giant => HoldersOf(TypeOfCharracter.giant);
+
+    public List<SceneObject> wizard => HoldersOf(TypeOfCharracter.wizard);
+
+    public List<SceneObject> miners => HoldersOf(TypeOfCharracter.miner);
 
     /// <summary>The formation's origin.</summary>
     public Vector2 defensePos_0 => initialPos;
@@ -40,7 +52,7 @@ public sealed partial class Crystal_Legion
     /// <summary>Drops the dead and sorts the other holders by kind.</summary>
     public void Filter()
     {
-        foreach (var rank in (ReadOnlySpan<List<SceneObject>>)[swordman, bowmans, shieldman, giant, wizard, miners])
+        foreach (var rank in holders.Values)
         {
             rank.Clear();
         }
@@ -49,7 +61,10 @@ public sealed partial class Crystal_Legion
         foreach (var unit in fighters)
         {
             unit.GetInChildren<FighterSelection>()?.currentLegion = this;
-            RankOf(Recruiter.KindOf(unit))?.Add(unit);
+            if (Kinds.OfType(Recruiter.KindOf(unit)) is { Recruitable: true } kind)
+            {
+                HoldersOf(kind.Type).Add(unit);
+            }
         }
     }
 
@@ -73,16 +88,8 @@ public sealed partial class Crystal_Legion
         }
     }
 
-    private List<SceneObject>? RankOf(TypeOfCharracter kind) => kind switch
-    {
-        TypeOfCharracter.bowman => bowmans,
-        TypeOfCharracter.swordman => swordman,
-        TypeOfCharracter.shieldman => shieldman,
-        TypeOfCharracter.giant => giant,
-        TypeOfCharracter.wizard => wizard,
-        TypeOfCharracter.miner => miners,
-        _ => null,
-    };
+    private List<SceneObject> HoldersOf(TypeOfCharracter kind) =>
+        holders.TryGetValue(kind, out var rank) ? rank : holders[kind] = [];
 
     private void PlaceRallyPoint()
     {

@@ -37,15 +37,16 @@ public sealed class DifficultyScenario : Component
     }
 
     /// <summary>Waves fight hand to hand: their bowmen come as swordmen, their wizards as shieldmen.</summary>
-    private (SceneObject? Template, int Price) Recruit(TypeOfFigfhter kind) => kind switch
+    private (SceneObject? Template, int Price) Recruit(TypeOfFigfhter kind)
     {
-        TypeOfFigfhter.enemySwordman => (AllTypes[0], 2),
-        TypeOfFigfhter.enemyBowman => (AllTypes[special ? 0 : 1], 3),
-        TypeOfFigfhter.enemyShieldman => (AllTypes[2], 4),
-        TypeOfFigfhter.enemyWizard => (AllTypes[special ? 2 : 3], 6),
-        TypeOfFigfhter.enemyGiant => (AllTypes[4], 8),
-        _ => (null, 0),
-    };
+        if (Kinds.Army.FirstOrDefault(row => row.EnemySheet == kind) is not { ScriptSlot: { } slot } row)
+        {
+            return (null, 0);
+        }
+
+        var sent = special && row.WaveStandIn is { } standIn ? Kinds.OfType(standIn)!.ScriptSlot!.Value : slot;
+        return (AllTypes[sent], row.Price);
+    }
 
     private void Verify()
     {

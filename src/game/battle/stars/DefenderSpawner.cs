@@ -147,11 +147,8 @@ public sealed class DefenderSpawner : Component, IPointerListener
 
     private void PopulateTracker(SceneObject template)
     {
-        var kind = template == bowman ? TypeOfFigfhter.enemyBowman
-            : template == swordman ? TypeOfFigfhter.enemySwordman
-            : template == shieldman ? TypeOfFigfhter.enemyShieldman
-            : template == wizar ? TypeOfFigfhter.enemyWizard
-            : TypeOfFigfhter.enemyGiant;
+        // The tracker counts the army's kinds; whatever else is placed counts as a giant.
+        var kind = Kinds.OfType(Recruiter.KindOf(template)) is { TakesOrders: true } row ? row.EnemySheet : TypeOfFigfhter.enemyGiant;
         Scene.Find<Tra>()?.steps.Add(new Spawning_Step(kind, (int)(Scene.Find<FightTimer>()?.timer ?? 0)));
     }
 

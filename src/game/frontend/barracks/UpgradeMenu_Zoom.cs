@@ -29,17 +29,7 @@ public sealed class UpgradeMenu_Zoom : Component
     public List<SceneObject> lightnings = [];
     public SceneObject? tuto;
 
-    public static string TitleOf(typeOfUpgradble type) => type switch
-    {
-        typeOfUpgradble.defence => "Defence",
-        typeOfUpgradble.defBow => "Defencive Bowman",
-        typeOfUpgradble.swordman => "Swordman",
-        typeOfUpgradble.bowman => "Bowman",
-        typeOfUpgradble.shieldman => "Shieldman",
-        typeOfUpgradble.wizard => "Wizard",
-        typeOfUpgradble.giant => "Giant",
-        _ => "Miner",
-    };
+    public static string TitleOf(typeOfUpgradble type) => Kinds.OfUpgrade(type).Title;
 
     public void SetCurrent(int current)
     {
@@ -123,13 +113,7 @@ public sealed class UpgradeMenu_Zoom : Component
 
     protected override void OnFrame() => Owner.Position = Motion.Approach(Owner.Position, nextPos, speed * Time.Delta);
 
-    private static bool IsShown(StationStat stat, typeOfUpgradble type) => type switch
-    {
-        typeOfUpgradble.defence => stat is StationStat.Health,
-        typeOfUpgradble.defBow => stat is StationStat.Reach or StationStat.Damage,
-        typeOfUpgradble.miner => stat is not StationStat.Damage,
-        _ => stat is not StationStat.Mining,
-    };
+    private static bool IsShown(StationStat stat, typeOfUpgradble type) => Kinds.OfUpgrade(type).Panel.Contains(stat);
 }
 
 /// <summary>The rows of the Barracks' stats panel.</summary>

@@ -31,15 +31,7 @@ public sealed class Skin_Levels : Component
     public void GetDummyLevel()
     {
         pm = Scene.Find<ProgressManager>();
-        level = type switch
-        {
-            TypeOfFigfhter.Swordman => pm?.swordmanLev,
-            TypeOfFigfhter.Bowman => pm?.bowmanLev,
-            TypeOfFigfhter.Shieldman => pm?.shieldmanLev,
-            TypeOfFigfhter.Wizard => pm?.wizardLev,
-            TypeOfFigfhter.Giant => pm?.giantLev,
-            _ => null,
-        } ?? level;
+        level = pm is not null && Kinds.OfPlayerSheet(type) is { TakesOrders: true, Progress: { } saved } ? saved.Level(pm) : level;
     }
 
     protected override void OnStart()

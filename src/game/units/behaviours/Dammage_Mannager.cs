@@ -15,17 +15,10 @@ public sealed class Dammage_Mannager : Component
             return;
         }
 
-        switch (type, unit)
+        // A relay of one kind on a behaviour of another lands nothing.
+        if (Kinds.OfType(type)?.Strikes?.IsInstanceOfType(unit) == true)
         {
-            case (TypeOfCharracter.swordman or TypeOfCharracter.shieldman, Melee soldier):
-                soldier.StrikeurentAttckTarget();
-                break;
-            case (TypeOfCharracter.giant, Giant giant):
-                giant.StrikeurentAttckTarget();
-                break;
-            case (TypeOfCharracter.wizard, Wizard wizard):
-                wizard.ShootArrow();
-                break;
+            unit.LandHit();
         }
     }
 }

@@ -47,6 +47,11 @@ public abstract partial class UnitBehaviour : Component
 
     public TargetSelector? Selector => field ??= Owner.GetInChildren<TargetSelector>();
 
+    /// <summary>What the hitting frame of its strike or cast clip does; most kinds strike by other means.</summary>
+    public virtual void LandHit()
+    {
+    }
+
     protected bool IsPlayers => Side == SubType.Good;
 
     protected bool HasNoTarget => !fightTarget.Exists() && !runTarget.Exists();

@@ -23,6 +23,8 @@ public abstract class Giant : SlowStriker
     /// <summary>A giant stays with the foe he is fighting.</summary>
     public override SceneObject? GetClosestDisponibleEnemy() => fightTarget.IfExists() ?? base.GetClosestDisponibleEnemy();
 
+    public override void LandHit() => StrikeurentAttckTarget();
+
     /// <summary>The club comes down.</summary>
     public void StrikeurentAttckTarget()
     {

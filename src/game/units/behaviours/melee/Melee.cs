@@ -32,6 +32,8 @@ public abstract class Melee : UnitBehaviour
 
     protected override bool CanTurn => base.CanTurn && !IsTumbling;
 
+    public override void LandHit() => StrikeurentAttckTarget();
+
     /// <summary>The blow lands.</summary>
     public void StrikeurentAttckTarget()
     {

@@ -11,6 +11,8 @@ public abstract class Wizard : SlowStriker
     /// <summary>The fireball's template.</summary>
     public SceneObject? arrow;
 
+    public override void LandHit() => ShootArrow();
+
     public void ShootArrow()
     {
         if (arrow?.Copy(shotpoint.Position, shotpoint.Rotation).Get<WizardShot>() is { } fireball)
