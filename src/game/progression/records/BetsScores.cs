@@ -3,7 +3,7 @@ namespace Inkmarch.Game.Progression;
 /// <summary>Conquest's records window: each level's time and their total, which goes to the leaderboard.</summary>
 public sealed class BetsScores : Component
 {
-    public float[] normal = new float[SceneIndex.ConquestLevelCount];
+    public float[] normal = [];
     public float norm;
     public Label? nor;
     public Label[] txtsNormal = [];
@@ -15,7 +15,8 @@ public sealed class BetsScores : Component
 
     protected override void OnStart()
     {
-        for (var i = 0; i < SceneIndex.ConquestLevelCount; i++)
+        normal = new float[Game.ConquestLevelCount];
+        for (var i = 0; i < normal.Length; i++)
         {
             normal[i] = Preferences.GetFloat(Keys.ThisLevelTime(i + 1));
             norm += normal[i];
