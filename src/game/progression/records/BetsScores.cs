@@ -22,7 +22,7 @@ public sealed class BetsScores : Component
             norm += normal[i];
         }
 
-        if (normal[^1] != 0)
+        if (normal is [.., not 0])
         {
             Scene.Find<TavrickServices>()?.SubmitScoreToLeaderboard((int)MathF.Round(norm, MidpointRounding.ToEven));
         }
