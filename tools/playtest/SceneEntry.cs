@@ -6,7 +6,7 @@ internal static class SceneEntry
     public static void Prepare(Preferences keys, int index)
     {
         var level = index - SceneIndex.FirstLevel;
-        if (level is >= 0 and < SceneIndex.LevelCount)
+        if (level >= 0 && level < Campaign.Levels.Count)
         {
             keys.SetInt(Keys.ActualLevel, level);
         }

@@ -8,7 +8,7 @@ public sealed class Skyline : Component
     public static void Build(Scene scene)
     {
         var view = scene.Screen("Skyline", layer: DrawLayer.Sky)
-            .LandPicture(LandTable.ForLevel(0), 0, Screen.Height / 4, Screen.Width, Screen.Height / 2);
+            .LandPicture(Campaign.Levels[0].Land, 0, Screen.Height / 4, Screen.Width, Screen.Height / 2);
         (view.ViewHeight, view.HorizonAt) = (3.2f, 0.3f);
         view.Owner.Add<Skyline>();
     }

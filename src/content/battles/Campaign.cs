@@ -4,20 +4,25 @@ using static Inkmarch.Content.Battles.EnemyScript;
 namespace Inkmarch.Content.Battles;
 
 /// <summary>
-/// The sixteen levels of the campaign, in order. They are balanced for the upgrades that first victories pay for; after changing
-/// a row, play it with the playtest tool's <c>battle</c> verb on several seeds.
+/// The levels of the campaign, in order, one row each: its land, its story, its goal and its battle. They are balanced for
+/// the upgrades that first victories pay for; after changing a row, play it with the playtest tool's <c>battle</c> verb on
+/// several seeds.
 /// </summary>
 public static class Campaign
 {
     public static IReadOnlyList<Level> Levels { get; } =
     [
         new("Viburn",
+            LandName: "Viburn",
+            Intro: "The last state that remained faithfull to your family and where your mighty quest bugins",
             "A border fort bars the road. Buy miners, gather a dozen fighters, then attack and bring down the castle.",
             new MineBattle(Cycle(from: 20, every: 11, Sword, Sword, Bow, Sword, Shield))
             {
                 Roster = FirstUnits, EnemyCrystals = 8, AttacksFrom = 45, Fear = 0.4f,
             }),
         new("York",
+            LandName: "York",
+            Intro: "The Victory in Viburn was just the begining",
             "York strikes early, with packs of swordmen. "
             + "Train a few fighters before your miners, then take the castle between two packs.",
             new MineBattle(
@@ -27,6 +32,8 @@ public static class Campaign
                 Roster = FirstUnits, Crystals = 12, EnemyCrystals = 14, AttacksFrom = 30, Fear = 0.5f, LevelsPerEnemyLevel = 5,
             }),
         new("Bravia",
+            LandName: "Bravia",
+            Intro: "A mystic land in the far north of the coutnry,known for its cold and bravery",
             "No mine opens in this frost: both sides live off the stars. "
             + "Choose your cards well, attack together and bring down the castle.",
             new StarBattle
@@ -34,6 +41,8 @@ public static class Campaign
                 EnemyKinds = 5, Stars = 8, EnemyHaste = 0.1f, AttacksFrom = 60, Fear = 0.5f, LevelsPerEnemyLevel = 3,
             }),
         new("Kargos",
+            LandName: "Kargos",
+            Intro: "A tactical state rich with oil and Gold",
             "Kargos marches behind a wall of shields that arrows cannot pierce. "
             + "Wizards have joined you: guard them, burn the wall and take the castle.",
             new MineBattle(At(0, Band(shields: 4, bows: 1, mages: 1)), Cycle(from: 30, every: 12, Shield, Shield, Bow, Shield, Mage))
@@ -41,6 +50,8 @@ public static class Campaign
                 Roster = WithWizards, EnemyYield = 4, EnemyCrystals = 36, AttacksFrom = 80, Fear = 0.4f, LevelsPerEnemyLevel = 5,
             }),
         new("Ekagat",
+            LandName: "Ekagat",
+            Intro: "Its fortresses remained unviolated for thousands of years",
             "Your army is away, and the fortress sends out its garrison. "
             + "Hold the gate with catapults and fire until the last foe falls.",
             new CatapultBattle(
@@ -53,6 +64,8 @@ public static class Campaign
                 EnemyCatapultsAt = [34, 60, 84],
             }),
         new("Ekrok",
+            LandName: "Ekrok",
+            Intro: "The river will give you some rest",
             "The river lords keep wizards and catapults. Their stones scatter a weak attack: "
             + "come in strength, or wait until a catapult wears out. Take the castle.",
             new StarBattle
@@ -61,6 +74,8 @@ public static class Campaign
                 LevelsPerEnemyLevel = 4,
             }),
         new("Xens",
+            LandName: "Xens",
+            Intro: "Despite the victories you must stay humble",
             "An ambush waits in the forest. It springs when you come near or the countdown ends, "
             + "so stay home and dig for a large army. Then kill every foe.",
             new TrapBattle(Seconds: 110, Band(swords: 12, bows: 7, shields: 5, mages: 5))
@@ -68,6 +83,8 @@ public static class Campaign
                 Roster = WithWizards, LevelsPerEnemyLevel = 4,
             }),
         new("Odolis",
+            LandName: "Odolis",
+            Intro: "Isle of pleasure, beauty and debauchery",
             "The islanders mass their bows and shoot from afar: send shieldmen to meet them. "
             + "Giants now march with you. Bring down the castle.",
             new MineBattle(
@@ -77,10 +94,14 @@ public static class Campaign
                 EnemyYield = 4, EnemyCrystals = 23, AttacksFrom = 100, Fear = 0.6f, LevelsPerEnemyLevel = 4.5f,
             }),
         new("Bathe",
+            LandName: "Bathe",
+            Intro: "You have won many battles but no the war",
             "Only small bands of veterans are left here, but each new one rises behind your siege, "
             + "and the black walls shrug off half of every blow.",
             new StarBattle { Special = true, AttacksFrom = 0, Fear = 0, LevelsPerEnemyLevel = 3.5f }),
         new("Frey",
+            LandName: "Frey",
+            Intro: "The spiritual capital of the country ",
             "The priests of Frey send wizards behind shields. "
             + "A fireball kills only one, so swarm them with cheap swordmen. Bring down the castle.",
             new MineBattle(At(0, Band(shields: 2, mages: 2)), Cycle(from: 25, every: 8, Shield, Mage, Sword, Shield, Mage))
@@ -89,6 +110,8 @@ public static class Campaign
                 Extras = LegionControls.Add, ExtraTips = [LegionControls.Tip],
             }),
         new("Gora",
+            LandName: "Gora",
+            Intro: "A victory here is the only option",
             "Hold the pass against ten waves. Each comes when the last has fallen, "
             + "so save your fighters: keep bows and wizards behind your shields.",
             new WaveBattle(
@@ -99,6 +122,8 @@ public static class Campaign
                 Crystals = 14,
             }),
         new("Flence",
+            LandName: "Flence",
+            Intro: "In the middle of the desert ,hostile,but yet unavoidable to conquer the throne",
             "Flence bides its time, for its stars come ever faster. "
             + "Bring down the castle before you are outnumbered.",
             new StarBattle
@@ -107,6 +132,8 @@ public static class Campaign
                 LevelsPerEnemyLevel = 4,
             }),
         new("Zhurros",
+            LandName: "Zhurros",
+            Intro: "Agriculture is very important , don't destroy the lands",
             "Rich fields feed giants, each with an escort. "
             + "A giant floors whoever stands close: answer with wizards and bows, then break the thick walls.",
             new MineBattle(
@@ -116,6 +143,8 @@ public static class Campaign
                 EnemyYield = 5, EnemyCrystals = 20, AttacksFrom = 105, Fear = 0.45f, EnemyWalls = 4000,
             }),
         new("Styx",
+            LandName: "Styx",
+            Intro: "From the depths of earth you shall arise victorious",
             "A horde waits in the dark, with giants at its back, and it will not wait long. "
             + "Fill your mines at once, never stop training, then kill every foe.",
             new TrapBattle(Seconds: 120, Band(swords: 15, bows: 6, shields: 5, mages: 3, brutes: 4))
@@ -123,10 +152,14 @@ public static class Campaign
                 LevelsPerEnemyLevel = 3.5f,
             }),
         new("Acheron",
+            LandName: "Acheron",
+            Intro: "At the gates of hell",
             "The last gate before the capital stands in fire, and its giants attack at once. "
             + "Fall back under your bows if you must, then bring down the castle.",
             new StarBattle { Stars = 15, EnemyKinds = 4, Garrison = Band(brutes: 2, swords: 2), AttacksFrom = 20, Fear = 0.5f }),
         new("Stria",
+            LandName: "Stria",
+            Intro: "Finale battle and last peace of the puzzle , win it and the throne is all yours",
             "The capital sends swords, shields, bows and giants in turn. "
             + "Meet them with a mixed army, break the mightiest walls of all and take the throne.",
             new MineBattle(

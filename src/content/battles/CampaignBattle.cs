@@ -4,7 +4,10 @@ namespace Inkmarch.Content.Battles;
 public static class CampaignBattle
 {
     public static IEnumerable<SceneDefinition> Scenes => Campaign.Levels.Select((level, number) =>
-        new SceneDefinition(SceneIndex.OfLevel(number), level.Name, scene => Build(scene, level, number)));
+        new SceneDefinition(SceneIndex.OfLevel(number), level.Name, scene => Build(scene, level, number))
+        {
+            Series = SceneIndex.CampaignSeries,
+        });
 
     public static void Build(Scene scene, Level level, int number)
     {
@@ -23,7 +26,7 @@ public static class CampaignBattle
 
     private static SceneObject Layout(Scene scene, int number) => scene.Template("Layout").Add(new LevelLayout(number)).Owner;
 
-    /// <summary>Builds a level's land once it is placed, so that the fifteen unused layouts cost nothing.</summary>
+    /// <summary>Builds a level's land once it is placed, so that the unused layouts cost nothing.</summary>
     private sealed class LevelLayout(int number) : Component
     {
         protected override void OnWake() => LandBuilder.Build(Scene, Campaign.Levels[number].Land, progress: number * 3 / 2);

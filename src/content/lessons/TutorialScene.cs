@@ -9,7 +9,7 @@ public static class TutorialScene
     /// <summary>Twice this is longer than the last step holds the curtain shut, so that the doors never stir.</summary>
     public const float ChangeSeconds = 1.05f;
 
-    public static Land Land => LandTable.ForLevel(0);
+    public static Land Land => Campaign.Levels[0].Land;
 
     public static Sound Theme => Music.Battles[0];
 

@@ -15,6 +15,16 @@ public static class LevelMapScene
         (690, 150), (820, 250), (850, 420), (1030, 430), (1000, 270), (1130, 160),
     ];
 
+    /// <summary>The older map knows thirteen lands, some of them under other names.</summary>
+    private static readonly ImmutableArray<Story> Stories =
+    [
+        Of("Viburn"),
+        Of("Flence") with { Title = "York" },
+        new("Flence", "A city betwwen the jungle and the desert"),
+        Of("Kargos"), Of("Ekagat"), Of("Ekrok"), Of("Xens"), Of("Odolis"), Of("Bathe"), Of("Frey"),
+        Of("Bravia"), Of("Acheron"), Of("Stria"),
+    ];
+
     public static void Build(Scene scene)
     {
         var camera = scene.Create("Camera");
@@ -36,7 +46,7 @@ public static class LevelMapScene
     private static Level_Button Seal(SceneObject screen, (float X, float Y) stop, int level, ScenesLoader loader)
     {
         var place = screen.Child($"Stop {level + 1}", Screen.FromPixel(stop.X, stop.Y));
-        place.Heading(Story.OfOlderMap[level].Title, 0, -66, 22).Tinted(Colors.Paper);
+        place.Heading(Stories[level].Title, 0, -66, 22).Tinted(Colors.Paper);
         var circle = place.Icon(Artwork.Get("menus/seal-ring"), 0, 0, 104);
         var art = place.Picture(null, 0, 0, 60, 66, $"Level {level + 1}");
         var seal = place.Add(new Level_Button
@@ -61,6 +71,7 @@ public static class LevelMapScene
         scroll.Add(new ParcheminStory
         {
             indexelevelbutt = seal,
+            stories = Stories,
             TitleText = scroll.Heading("", -448, 34, 38).Left().OnPaper(),
             storyText = scroll.Paragraph("", -128, -22, 640, 62, 21).Left().OnPaper(),
         });
@@ -77,8 +88,8 @@ public static class LevelMapScene
         var notice = screen.FindChild("Locked notice") ?? Named(screen.Notice("", RefusalY), "Locked notice");
         catcher.Owner.Clickable().OnClick(() =>
         {
-            var frontier = Math.Clamp(screen.Scene.Find<LevelsMannager>()?.currentLevel ?? 0, 0, Story.OfOlderMap.Count - 1);
-            var next = Story.OfOlderMap[frontier].Title;
+            var frontier = Math.Clamp(screen.Scene.Find<LevelsMannager>()?.currentLevel ?? 0, 0, Stories.Length - 1);
+            var next = Stories[frontier].Title;
             notice.GetInChildren<Label>()!.Text = $"Locked: win {next} first, one land after another.";
             (notice.Active, notice.Scale) = (true, Vector2.One);
             screen.Scene.Find<SFX_Options>()?.PlaySound(Sfx.Refusal);
@@ -91,4 +102,6 @@ public static class LevelMapScene
             return notice;
         }
     }
+
+    private static Story Of(string title) => Campaign.Levels.Single(level => level.Name == title).Story;
 }

@@ -16,7 +16,7 @@ public static class FirstRun
 
         var clips = new ClipSet();
         var arrival = clips.Clip("Arrival", 0.1f).At<Tutorial_Instantiator>(0, arrived => arrived.ActivateAds());
-        if (IsTimeToAsk(scene.Game.Services.Preferences))
+        if (IsTimeToAsk(scene.Game))
         {
             arrival.At<Tutorial_Instantiator>(0, arrived => arrived.ActivatePrivacyPolicy());
         }
@@ -40,6 +40,6 @@ public static class FirstRun
     }
 
     /// <summary>Between the tutorials and the first battle. A player who declines is asked again only by an ad button.</summary>
-    private static bool IsTimeToAsk(Preferences keys) => keys.GetInt(Keys.MenuTutorial) != 0
-        && keys.ReachedLevel() == 0 && !keys.Contains(Keys.LossRewardTaken(0));
+    private static bool IsTimeToAsk(RunningGame game) => game.Preferences.GetInt(Keys.MenuTutorial) != 0
+        && game.ReachedLevel() == 0 && !game.Preferences.Contains(Keys.LossRewardTaken(0));
 }

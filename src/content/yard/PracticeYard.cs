@@ -21,7 +21,7 @@ public static class PracticeYard
         scene.Game.Time.Scale = 1;
         var camera = scene.Create("Camera", 0, Stations[0].CameraY).Add(new Camera { Size = Stations[0].CameraSize });
         camera.Owner.AddBattleMusic(Music.Battles[0]);
-        LandBuilder.Build(scene, LandTable.ForLevel(0), progress: 0);
+        LandBuilder.Build(scene, Campaign.Levels[0].Land, progress: 0);
         Battleground.Prepare(scene);
 
         var hud = scene.Screen("HUD");

@@ -18,8 +18,8 @@ public static class SceneIndex
     public const int ConquestMap = 33;
     public const int FirstConquestLevel = 34;
 
-    public const int LevelCount = 16;
-    public const int ConquestLevelCount = 25;
+    /// <summary>The runs of scenes that the campaign's and Conquest's levels fill, one scene a level.</summary>
+    public const string CampaignSeries = "Campaign", ConquestSeries = "Conquest";
 
     /// <summary>The battle of a campaign level, counted from 0.</summary>
     public static int OfLevel(int level) => FirstLevel + level;
@@ -29,4 +29,15 @@ public static class SceneIndex
 
     /// <summary>Whether the menu music lives on in this scene.</summary>
     public static bool KeepsMenuMusic(int index) => index < FirstLevel;
+
+    /// <summary>The levels are as many as the scenes that the game is given for them.</summary>
+    extension(RunningGame game)
+    {
+        public int LevelCount => game.Setup.Scenes.Count(static scene => scene.Series == CampaignSeries);
+
+        public int ConquestLevelCount => game.Setup.Scenes.Count(static scene => scene.Series == ConquestSeries);
+
+        /// <summary>The last level whose victory pays: the one before the last, which has a panel of its own.</summary>
+        public int LastPaidLevel => game.LevelCount - 2;
+    }
 }

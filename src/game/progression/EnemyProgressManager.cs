@@ -37,5 +37,5 @@ public sealed class EnemyProgressManager : Component
 
     protected override void OnStart() => SetAll();
 
-    private int LevelWith(float lead) => (int)MathF.Floor(1 / rateOfUpgrades * (Preferences.ReachedLevel() + lead));
+    private int LevelWith(float lead) => (int)MathF.Floor(1 / rateOfUpgrades * (Game.ReachedLevel() + lead));
 }

@@ -130,7 +130,7 @@ public sealed partial class ProgressManager : Component
         }
 
         LoadiningStrike();
-        level = Preferences.ReachedLevel();
+        level = Game.ReachedLevel();
         if (!Preferences.Contains(Keys.FavouriteSkin))
         {
             Preferences.SetInt(Keys.FavouriteSkin, SkinSet.NoFavourite);

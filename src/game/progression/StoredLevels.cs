@@ -12,8 +12,11 @@ public static class StoredLevels
 
         /// <summary>The level of one of Conquest's upgrades.</summary>
         public int ConquestUpgrade(string key) => Math.Clamp(stored.GetInt(key), 0, ConquestStats.TopLevel);
+    }
 
+    extension(RunningGame game)
+    {
         /// <summary>The furthest level of the campaign that is open, counted from 0.</summary>
-        public int ReachedLevel() => Math.Clamp(stored.GetInt(Keys.GameLevel), 0, SceneIndex.LevelCount - 1);
+        public int ReachedLevel() => Math.Clamp(game.Preferences.GetInt(Keys.GameLevel), 0, Math.Max(game.LevelCount - 1, 0));
     }
 }

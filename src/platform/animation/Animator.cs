@@ -133,7 +133,7 @@ public sealed class Animator : Component
         var animators = game.Scene.FindAll<Animator>();
         for (var i = 0; i < animators.Length; i++)
         {
-            FetchAhead(animators, i);
+            FetchAhead(animators.AsSpan(), i);
             if (animators[i].IsRunning)
             {
                 game.Guard(animators[i], static running => running.AdvanceFrame());
@@ -141,36 +141,34 @@ public sealed class Animator : Component
         }
     }
 
-    // Posing reads the animator, then its layers and numbers, then the objects it moves: each is asked for one animator
-    // after what leads to it.
-    private static void FetchAhead(ImmutableArray<Animator> animators, int current)
+    // Posing reads the animator, then its layers and numbers, then the objects it moves: each is asked for ahead of what
+    // leads to it.
+    private static void FetchAhead(ReadOnlySpan<Animator> animators, int current)
     {
-        if (current + 4 < animators.Length)
+        if (Prefetch.Ahead(animators, current, 4, out var animator))
         {
-            Prefetch.Object(animators[current + 4]);
+            Prefetch.Object(animator);
         }
 
-        if (current + 3 < animators.Length)
+        if (Prefetch.Ahead(animators, current, 3, out animator))
         {
-            var soon = animators[current + 3];
-            Prefetch.Object(soon.driven);
-            Prefetch.Object(soon.moving);
-            Prefetch.Object(soon.weights);
+            Prefetch.Object(animator.driven);
+            Prefetch.Object(animator.moving);
+            Prefetch.Object(animator.weights);
         }
 
-        if (current + 2 < animators.Length)
+        if (Prefetch.Ahead(animators, current, 2, out animator))
         {
-            var sooner = animators[current + 2];
-            sooner.driven?.FetchOwnNumbers();
-            foreach (var player in sooner.moving ?? [])
+            animator.driven?.FetchOwnNumbers();
+            foreach (var player in animator.moving ?? [])
             {
                 Prefetch.Object(player);
             }
         }
 
-        if (current + 1 < animators.Length)
+        if (Prefetch.Ahead(animators, current, 1, out animator))
         {
-            animators[current + 1].driven?.FetchHolders();
+            animator.driven?.FetchHolders();
         }
     }
 

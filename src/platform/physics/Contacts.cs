@@ -58,20 +58,21 @@ internal sealed class Contacts(RunningGame game)
     }
 
     // Placing a collider works out its world place, which reads its object and each one above it. The collider is asked
-    // for first, then its object, then one object further up at each later collider.
+    // for first, then its object, then one object further up at each later read.
     private static void FetchAhead(ReadOnlySpan<Collider> colliders, int current, bool withPlaces)
     {
-        const int ObjectAhead = 6;
-        if (current + ObjectAhead + 2 < colliders.Length)
+        // How many objects, from its own upward, a place is asked for.
+        const int Heights = 6;
+        if (Prefetch.Ahead(colliders, current, Heights + 1, out var collider))
         {
-            Prefetch.Object(colliders[current + ObjectAhead + 2]);
+            Prefetch.Object(collider);
         }
 
-        for (var height = 0; withPlaces && height < ObjectAhead; height++)
+        for (var height = 0; withPlaces && height < Heights; height++)
         {
-            if (current + ObjectAhead - height < colliders.Length)
+            if (Prefetch.Ahead(colliders, current, Heights - height, out collider))
             {
-                Prefetch.Object(Above(colliders[current + ObjectAhead - height].Owner, height));
+                Prefetch.Object(Above(collider.Owner, height));
             }
         }
     }

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.InteropServices;
 
 namespace Inkmarch.Platform.Scenes;
 
@@ -62,44 +63,43 @@ internal sealed class FrameCallbacks(RunningGame game)
     {
         pass.Clear();
         pass.AddRange(components);
-        var next = 0;
-        foreach (var component in pass)
+        for (var i = 0; i < pass.Count; i++)
         {
-            FetchAhead(++next);
-            if (component.IsRunning)
+            FetchAhead(CollectionsMarshal.AsSpan(pass), i);
+            if (pass[i].IsRunning)
             {
-                game.Guard(component, callback);
+                game.Guard(pass[i], callback);
             }
         }
     }
 
     // A callback reads its component, the component's object, and the object's other components as it looks for its
-    // partners. Each is asked for a couple of calls after what leads to it, so that it has arrived when it is followed.
-    private void FetchAhead(int next)
+    // partners. Each is asked for ahead of what leads to it, so that it has arrived when it is followed.
+    private static void FetchAhead(ReadOnlySpan<Component> pass, int current)
     {
-        if (next + 9 < pass.Count)
+        if (Prefetch.Ahead(pass, current, 5, out var component))
         {
-            Prefetch.Object(pass[next + 9]);
+            Prefetch.Object(component);
         }
 
-        if (next + 7 < pass.Count)
+        if (Prefetch.Ahead(pass, current, 4, out component))
         {
-            Prefetch.Object(pass[next + 7].Owner);
+            Prefetch.Object(component.Owner);
         }
 
-        if (next + 5 < pass.Count)
+        if (Prefetch.Ahead(pass, current, 3, out component))
         {
-            Prefetch.Object(pass[next + 5].Owner.ComponentList);
+            Prefetch.Object(component.Owner.ComponentList);
         }
 
-        if (next + 3 < pass.Count)
+        if (Prefetch.Ahead(pass, current, 2, out component))
         {
-            Prefetch.Items(pass[next + 3].Owner.Components);
+            Prefetch.Items(component.Owner.Components);
         }
 
-        if (next + 1 < pass.Count)
+        if (Prefetch.Ahead(pass, current, 1, out component))
         {
-            foreach (var other in pass[next + 1].Owner.Components)
+            foreach (var other in component.Owner.Components)
             {
                 Prefetch.Object(other);
             }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics.X86;
@@ -11,7 +12,23 @@ namespace Inkmarch.Platform.Scenes;
 /// </summary>
 internal static unsafe class Prefetch
 {
+    /// <summary>
+    /// How many items of a sweep lie between one read of a chain and the next: an item's object is asked for this many
+    /// items before its fields are, its fields this many before what they lead to, and so on to the last read.
+    /// </summary>
+    public const int Lead = 2;
+
     private const int CacheLine = 64;
+
+    /// <summary>
+    /// The item of a sweep whose read <paramref name="readsLeft"/> reads before its last is due now, if the sweep has it.
+    /// </summary>
+    public static bool Ahead<T>(ReadOnlySpan<T> sweep, int current, int readsLeft, [NotNullWhen(true)] out T? item)
+    {
+        var index = current + (Lead * readsLeft);
+        item = index < sweep.Length ? sweep[index] : default;
+        return item is not null;
+    }
 
     /// <summary>The start of an object: its type and its first fields.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

@@ -9,7 +9,7 @@ public sealed class CampaignTests
         using var driver = new Driver();
         var run = new CampaignRun(driver);
         run.Begin();
-        for (var level = 1; level < SceneIndex.LevelCount; level++)
+        for (var level = 1; level < Campaign.Levels.Count; level++)
         {
             Browsing.Tap(driver, "Fight", "Start");
             driver.The<HealthBar>().WinINSpecialLevel();
@@ -38,7 +38,7 @@ public sealed class CampaignTests
     [Fact]
     public void The_capitals_walls_keep_their_strength_when_other_castles_take_that_of_their_level()
     {
-        using var driver = Battles.Begin(SceneIndex.LevelCount - 1);
+        using var driver = Battles.Begin(Campaign.Levels.Count - 1);
         driver.Wait(2);
         Assert.Equal(((MineBattle)Campaign.Levels[^1].Battle).EnemyWalls, (int)driver.The<HealthBar>().bhealth);
     }

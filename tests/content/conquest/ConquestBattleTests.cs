@@ -198,7 +198,7 @@ public sealed class ConquestBattleTests
     [InlineData(GameMode.Insane, false)]
     public void Masons_and_reserves_help_a_weakened_tower_in_the_normal_mode_alone(string mode, bool helped)
     {
-        using var driver = Conquests.Begin(SceneIndex.ConquestLevelCount, mode);
+        using var driver = Conquests.Begin(ConquestLevels.Count, mode);
         var (guards, tower) = (driver.HaltEnemy().Count, driver.The<Destroytower>());
         var weakened = tower.health /= 4;
         driver.Wait(1);

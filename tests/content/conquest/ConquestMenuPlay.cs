@@ -21,7 +21,7 @@ public abstract class ConquestMenuPlay : MenuPlay
     {
         for (var level = 1; level <= levels; level++)
         {
-            Stored.RecordWin(level, ConquestRecord.Silver, seconds: 100);
+            Stored.RecordWin(level, ConquestRecord.Silver, seconds: 100, ConquestLevels.Count);
         }
     }
 

@@ -25,7 +25,7 @@ public sealed class ConquestMenuTests : ConquestMenuPlay
         Stored.SetInt(Keys.Gems, 7);
         Restart();
         Driver.Load(SceneIndex.ConquestMenu);
-        Assert.Equal((7, 3), (Stored.GetInt(Keys.Gems), Stored.WinsIn(GameMode.Normal)));
+        Assert.Equal((7, 3), (Stored.GetInt(Keys.Gems), Stored.WinsIn(GameMode.Normal, ConquestLevels.Count)));
     }
 
     [Theory]
@@ -38,7 +38,7 @@ public sealed class ConquestMenuTests : ConquestMenuPlay
         Win(levels: 25);
         Open(scene, ("Coinsinsane", 900), ("GiantLevelinsane", 3), (Keys.Coins, 50), (Keys.Gems, 9));
         Tap("Options", "Erase progress", "Cancel");
-        Assert.Equal(25, Stored.WinsIn(GameMode.Insane));
+        Assert.Equal(25, Stored.WinsIn(GameMode.Insane, ConquestLevels.Count));
 
         Driver.TryTap("Options");
         Browsing.Tap(Driver, "Erase progress", "Erase");
@@ -46,7 +46,8 @@ public sealed class ConquestMenuTests : ConquestMenuPlay
         Assert.Equal("1", Assert.Single(Driver.Scene.FindAllTagged(Tags.Unlocked)).Name);
         string[] keys = ["Coinsinsane", "GiantLevelinsane", "_XPinsane", "currentLevelinsane", Keys.Coins, Keys.Gems];
         Assert.Equal([0, 0, 0, 0, 50, 9], keys.Select(Stored.GetInt));
-        Assert.Equal((0, 4), (Stored.WinsIn(GameMode.Insane), Stored.WinsIn(GameMode.Normal)));
+        Assert.Equal(
+            (0, 4), (Stored.WinsIn(GameMode.Insane, ConquestLevels.Count), Stored.WinsIn(GameMode.Normal, ConquestLevels.Count)));
     }
 
     [Theory]

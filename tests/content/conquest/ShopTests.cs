@@ -114,7 +114,7 @@ public sealed class ShopTests : ConquestMenuPlay
     public void One_gift_of_gems_for_each_win_pays_for_the_usual_upgrades()
     {
         var packs = new CoinsIap().Offers.OrderByDescending(pack => pack.Gems).ToArray();
-        for (var wins = 0; wins < SceneIndex.ConquestLevelCount; wins++)
+        for (var wins = 0; wins < ConquestLevels.Count; wins++)
         {
             UsualProgress.Reach(Driver, SceneIndex.OfConquestLevel(wins + 1));
             var bought = Enum.GetValues<Upgradable>().Select(ConquestStats.Of)

@@ -45,8 +45,8 @@ public sealed class LandTests
     [Fact]
     public void A_destroyed_castle_settles_into_a_ruin_that_hides_nobody()
     {
-        Open(LandTable.ForLevel(0));
-        var castle = new CastleArt(game.Scene, SubType.Bad, LandTable.ForLevel(0));
+        Open(LandTable.All[0]);
+        var castle = new CastleArt(game.Scene, SubType.Bad, LandTable.All[0]);
         game.Play(0.1f);
         Assert.False(game.Draw().Masks.IsEmpty);
 

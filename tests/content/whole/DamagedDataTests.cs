@@ -26,13 +26,13 @@ public sealed class DamagedDataTests : IDisposable
     public static TheoryData<int> Scenes =>
     [
         .. SceneList.Scenes.Select(scene => scene.Index).Where(index => index < SceneIndex.FirstConquestLevel),
-        SceneIndex.OfConquestLevel(SceneIndex.ConquestLevelCount),
+        SceneIndex.OfConquestLevel(ConquestLevels.Count),
     ];
 
     /// <summary>The mode stays as it is, or Conquest would look for other keys altogether.</summary>
     private static IEnumerable<string> EveryKey => typeof(Keys).GetFields().Select(key => (string)key.GetValue(null)!)
         .Concat(Enum.GetValues<Upgradable>().Select(element => ConquestStats.Of(element).Key))
-        .Concat(Enumerable.Range(0, SceneIndex.ConquestLevelCount + 1)
+        .Concat(Enumerable.Range(0, ConquestLevels.Count + 1)
             .SelectMany(level => new[] { Keys.LossRewardTaken(level), Keys.ThisLevelTime(level), $"level{level}", $"lv{level}" }))
         .Except([Keys.GameMode]);
 
@@ -78,9 +78,10 @@ public sealed class DamagedDataTests : IDisposable
         }
     }
 
+    public static TheoryData<string, int, int> BeyondTheLevels => new() { { "-1", 0, 0 }, { "999", 7, Campaign.Levels.Count - 1 } };
+
     [Theory]
-    [InlineData("-1", 0, 0)]
-    [InlineData("999", 7, SceneIndex.LevelCount - 1)]
+    [MemberData(nameof(BeyondTheLevels))]
     public void Levels_beyond_those_that_exist_count_as_the_nearest(string value, int unitLevel, int campaignLevel)
     {
         RestartWith([Keys.SwordmanLevel, Keys.GameLevel], value);

@@ -3,7 +3,11 @@ namespace Inkmarch.Tests.Game;
 /// <summary>Gold, rewards, levels and records.</summary>
 public sealed class ProgressTests
 {
-    private readonly RunningGame game = new(new() { Scenes = [new(SceneIndex.Barracks, "Barracks", _ => { })] });
+    // The rules count the levels by their battles in the scene list.
+    private readonly RunningGame game = new(new()
+    {
+        Scenes = [new(SceneIndex.Barracks, "Barracks", _ => { }), .. SceneList.Scenes.Where(static scene => scene.Series is not null)],
+    });
 
     private T Open<T>(T component) where T : Component
     {

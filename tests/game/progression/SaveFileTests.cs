@@ -85,7 +85,8 @@ public sealed class SaveFileTests
     [Fact]
     public void The_manager_carries_every_number_through_a_load_and_a_save()
     {
-        var game = new RunningGame(new());
+        // The level is kept to those of the campaign, which the rules count by their battles.
+        var game = new RunningGame(new() { Scenes = [.. SceneList.Scenes.Where(static scene => scene.Series is not null)] });
         var saved = Sample() with { swordmanLev = 3, bowmanLev = 2, shieldmanLev = 1 };
         SaveSysteme.Write(game.Services, saved);
         game.Preferences.SetInt(Keys.GameLevel, 9);

@@ -119,10 +119,10 @@ public sealed class MonkeyTour
             keys.SetInt(key, Fortune);
         }
 
-        keys.SetInt(Keys.GameLevel, random.Next(SceneIndex.LevelCount));
-        for (var level = random.Next(SceneIndex.ConquestLevelCount + 1); level > 0; level--)
+        keys.SetInt(Keys.GameLevel, random.Next(Campaign.Levels.Count));
+        for (var level = random.Next(ConquestLevels.Count + 1); level > 0; level--)
         {
-            keys.RecordWin(level, ConquestRecord.Bronze, LongestSensiblePlay);
+            keys.RecordWin(level, ConquestRecord.Bronze, LongestSensiblePlay, ConquestLevels.Count);
         }
 
         keys.SetInt(Keys.Upgrades, Points);

@@ -18,7 +18,7 @@ public sealed record BattleReport(int Scene, BattleResult Result, int Seconds, f
         driver.Load(index);
         var report = Finish(driver, player);
         var level = index - SceneIndex.FirstConquestLevel + 1;
-        return level is >= 1 and <= SceneIndex.ConquestLevelCount
+        return level >= 1 && level <= ConquestLevels.Count
             ? report with { Medal = MedalOf(driver, level, report.Result) }
             : report;
     }

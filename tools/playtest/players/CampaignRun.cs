@@ -11,7 +11,7 @@ public sealed class CampaignRun(Driver driver)
     public void Play(Action<BattleReport> report)
     {
         Begin();
-        for (var level = Reached; level < SceneIndex.LevelCount; level++)
+        for (var level = Reached; level < Campaign.Levels.Count; level++)
         {
             Conquer(level, report);
         }

@@ -25,7 +25,7 @@ public static class UsualProgress
         }
 
         var level = index - SceneIndex.FirstLevel;
-        if (level is < 0 or >= SceneIndex.LevelCount)
+        if (level < 0 || level >= Campaign.Levels.Count)
         {
             return;
         }

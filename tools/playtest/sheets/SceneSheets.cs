@@ -12,7 +12,7 @@ internal static class SceneSheets
         .. Pages("battles", SceneList.Scenes.Where(scene => IsBattle(scene.Index)), Fight),
     ];
 
-    private static bool IsInCampaign(int index) => index - SceneIndex.FirstLevel is >= 0 and < SceneIndex.LevelCount;
+    private static bool IsInCampaign(int index) => index >= SceneIndex.FirstLevel && index < SceneIndex.OfLevel(Campaign.Levels.Count);
 
     private static bool IsBattle(int index) =>
         IsInCampaign(index) || index is SceneIndex.CapturePoints or SceneIndex.Grid or >= SceneIndex.FirstConquestLevel;

@@ -10,7 +10,7 @@ public static class ResultPanels
 
     public static void Add(HealthBar referee, string levelName, int level)
     {
-        referee.lastCanvas = level > GameData.LastPaidLevel;
+        referee.lastCanvas = level > referee.Game.LastPaidLevel;
         referee.winPref = Template(referee.Owner, levelName, level, won: true);
         referee.loosePref = Template(referee.Owner, levelName, level, won: false);
     }
@@ -56,7 +56,7 @@ public static class ResultPanels
     private static SceneObject Template(SceneObject referee, string name, int level, bool won)
     {
         var (data, buttons) = (referee.Require<GameData>(), referee.Require<OpenAndCloseUis>());
-        var isLast = level > GameData.LastPaidLevel;
+        var isLast = level > referee.Scene.Game.LastPaidLevel;
         var line = (won, isLast) switch
         {
             (true, true) => $"{name} has fallen. The throne is yours!",
@@ -88,7 +88,7 @@ public static class ResultPanels
 
         AddRewards(window, coins, lateLoss);
         var keys = referee.Scene.Game.Preferences;
-        if (WhyNothingIsPaid(keys, level, won) is { } reason)
+        if (WhyNothingIsPaid(referee.Scene.Game, level, won) is { } reason)
         {
             window.Text(reason, 0, -108, 16).Tinted(Colors.Muted);
             next.Owner.LocalPosition -= new Vector2(0, 8);
@@ -106,9 +106,9 @@ public static class ResultPanels
         return panel;
     }
 
-    private static string? WhyNothingIsPaid(Preferences keys, int level, bool won) =>
-        keys.ReachedLevel() != level ? "Only your newest level pays."
-        : !won && keys.GetInt(Keys.LossRewardTaken(level)) != 0 ? "A defeat pays only once."
+    private static string? WhyNothingIsPaid(RunningGame game, int level, bool won) =>
+        game.ReachedLevel() != level ? "Only your newest level pays."
+        : !won && game.Preferences.GetInt(Keys.LossRewardTaken(level)) != 0 ? "A defeat pays only once."
         : null;
 
     private static void AddRewards(SceneObject window, Coins coins, bool doubled)

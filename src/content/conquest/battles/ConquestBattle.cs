@@ -32,7 +32,10 @@ public sealed class ConquestBattle
 
     public static IEnumerable<SceneDefinition> Scenes => ConquestLevels.All.Select((level, index) =>
         new SceneDefinition(
-            SceneIndex.OfConquestLevel(index + 1), level.Name, scene => new ConquestBattle(scene, index + 1).Build()));
+            SceneIndex.OfConquestLevel(index + 1), level.Name, scene => new ConquestBattle(scene, index + 1).Build())
+        {
+            Series = SceneIndex.ConquestSeries,
+        });
 
     public Scene Scene { get; }
 

@@ -37,4 +37,6 @@ public static class ConquestLevels
         new("Ashen Plain", "Bathe", 4, 6, 1.75f, 6, 31000, Masons | Reserves),
         new("The Ink Throne", "Stria", 4, 6, 2.8f, 8, 32000, Advance | Masons | Reserves | WildDragon),
     ];
+
+    public static int Count => All.Length;
 }

@@ -17,7 +17,7 @@ internal static class LevelCard
         var shown = 0;
         card.Add(new EveryFrame(() =>
         {
-            var number = Math.Clamp(flag.GetCurrentLevel() - 1, 1, SceneIndex.ConquestLevelCount);
+            var number = Math.Clamp(flag.GetCurrentLevel() - 1, 1, ConquestLevels.Count);
             if (shown == number)
             {
                 return;

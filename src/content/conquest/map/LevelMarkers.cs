@@ -11,7 +11,7 @@ internal sealed class LevelMarkers
 
     public LevelMarkers(SceneObject map, MapView view, int lastFurthest)
     {
-        var levels = Enumerable.Range(1, SceneIndex.ConquestLevelCount).ToArray();
+        var levels = Enumerable.Range(1, ConquestLevels.Count).ToArray();
         Flag = map.Child("Flag").Add(new Flagposition
         {
             anchors = Array.ConvertAll(levels, level => map.Child($"Stop {level}", Realm.PlaceOf(level))),

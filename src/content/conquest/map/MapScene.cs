@@ -28,8 +28,8 @@ public static class MapScene
         land.Tinted(stored.InNormalMode() ? Color.White : InsaneLight);
         MapLife.Add(map);
 
-        var lastFurthest = Math.Clamp(stored.GetInt(stored.OfMode(Keys.CurrentLevel)) + 1, 1, SceneIndex.ConquestLevelCount);
-        var furthest = Math.Min(stored.WinsIn(stored.Mode()) + 1, SceneIndex.ConquestLevelCount);
+        var lastFurthest = Math.Clamp(stored.GetInt(stored.OfMode(Keys.CurrentLevel)) + 1, 1, ConquestLevels.Count);
+        var furthest = Math.Min(stored.WinsIn(stored.Mode(), ConquestLevels.Count) + 1, ConquestLevels.Count);
         scene.Game.Audio.Prepare([Music.OfLevel(furthest)]);
         var view = MapView.Add(camera, map, Realm.PlaceOf(furthest));
         var markers = new LevelMarkers(map, view, lastFurthest);
@@ -70,7 +70,7 @@ public static class MapScene
         LevelCard.Add(screen, flag);
         BoosterDrawer.Add(screen, shops.Opener);
         Settings(dialogs, flag, settings);
-        if (stored.WinsIn(stored.Mode()) == 0)
+        if (stored.WinsIn(stored.Mode(), ConquestLevels.Count) == 0)
         {
             Story(screen);
         }

@@ -100,10 +100,10 @@ public static class ConquestMenuScene
         card.Picture(Realm.Picture, 0, 64, PictureWidth, PictureHeight).Tinted(isNormal ? Color.White : InsaneLight);
         var progress = card.Picture(null, 0, 64, PictureWidth, PictureHeight, "Progress");
 
-        var won = screen.Scene.Game.Preferences.WinsIn(mode);
+        var won = screen.Scene.Game.Preferences.WinsIn(mode, ConquestLevels.Count);
         var bar = card.Bar("Battles won", 0, -110, PictureWidth + 10, 34, isNormal ? Tone.Blue : Tone.Red);
-        bar.Value = (float)won / SceneIndex.ConquestLevelCount;
-        bar.Owner.Heading($"{won} of {SceneIndex.ConquestLevelCount} battles won", 0, 0, 20);
+        bar.Value = (float)won / ConquestLevels.Count;
+        bar.Owner.Heading($"{won} of {ConquestLevels.Count} battles won", 0, 0, 20);
         card.Text(line, 0, -154, 21).OnPaper();
         card.Button(name, 0, -220, 300, 70, isNormal ? Tone.Blue : Tone.Red, isNormal ? Icons.Swords : Icons.Skull)
             .OnClick(enter).Caption().Text = won == 0 ? "Begin" : "Go on";

@@ -1,6 +1,6 @@
 namespace Inkmarch.Content.Lands;
 
-/// <summary>The sixteen lands, in the order of the campaign.</summary>
+/// <summary>Every land, in the order in which the campaign first comes to them. A level names its own.</summary>
 public static partial class LandTable
 {
     private const string Peaks = "far/peak-1 far/peak-3 far/peak-2";
@@ -18,9 +18,6 @@ public static partial class LandTable
         Viburn(), York(), Bravia(), Kargos(), Ekagat(), Ekrok(), Xens(), Odolis(),
         Bathe(), Frey(), Gora(), Flence(), Zhurros(), Styx(), Acheron(), Stria(),
     ];
-
-    /// <summary>The land of a campaign level; beyond the last they come round again.</summary>
-    public static Land ForLevel(int level) => All[level % All.Length];
 
     public static Land Named(string name) => All.Single(land => land.Name == name);
 }

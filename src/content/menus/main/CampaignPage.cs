@@ -1,6 +1,6 @@
 namespace Inkmarch.Content.Menus;
 
-/// <summary>The campaign: the selected land with its story and the fight button, above the strip of sixteen levels.</summary>
+/// <summary>The campaign: the selected land with its story and the fight button, above the strip of its levels.</summary>
 internal static class CampaignPage
 {
     private const float Width = 1180;
@@ -28,6 +28,7 @@ internal static class CampaignPage
         {
             TitleText = view.Title("", -476, 112, 60).Left(),
             storyText = band.Paragraph("", -118, 0, 856, 76, 22).Left(),
+            stories = [.. Campaign.Levels.Select(static level => level.Story)],
         });
         band.Button("Fight", 440, 0, 236, 70, Tone.Red, Icons.Swords)
             .OnClick(Curtain.Behind(page.Scene, frame.Progress.LoadFightScene, () => MarchOf(page.Scene, strip)));
@@ -40,11 +41,11 @@ internal static class CampaignPage
     /// <summary>The picture follows the selection and sways gently, so that its layers part.</summary>
     private static void LandView(SceneObject view, Level_Indicator strip)
     {
-        var picture = view.LandPicture(LandTable.ForLevel(0), 0, 0, Width - 16, ViewHeight - 16);
+        var picture = view.LandPicture(Campaign.Levels[0].Land, 0, 0, Width - 16, ViewHeight - 16);
         picture.HorizonAt = 0.36f;
         view.Add(new EveryFrame(() =>
         {
-            picture.Land = LandTable.ForLevel(strip.currentLevel);
+            picture.Land = Campaign.Levels[strip.currentLevel].Land;
             picture.ViewX = (float)Math.Sin(view.Scene.Game.Time.RealNow / SwaySeconds);
         }));
     }
@@ -62,7 +63,7 @@ internal static class CampaignPage
             indicator2 = Mark(lower, Level_Indicator.RowLength),
             speed = 7,
         });
-        for (var level = 0; level < SceneIndex.LevelCount; level++)
+        for (var level = 0; level < Campaign.Levels.Count; level++)
         {
             LevelShield(level < Level_Indicator.RowLength ? upper : lower, level, strip, frame);
         }

@@ -35,7 +35,7 @@ public static class MainMenuScene
         // Units of the land that pass for each unit that the camera moves.
         const float Drift = 0.09f;
         var middle = (CurrentMenu.PageX((int)MenuPage.Offers) + CurrentMenu.PageX((int)MenuPage.More)) / 2;
-        MenuBackdrop.Add(scene, LandTable.ForLevel(0), Color.Hex(0x8583a8), horizonAt: 0.44f,
+        MenuBackdrop.Add(scene, Campaign.Levels[0].Land, Color.Hex(0x8583a8), horizonAt: 0.44f,
             viewX: () => (scene.MainCamera!.Owner.Position.X - middle) * Drift);
     }
 

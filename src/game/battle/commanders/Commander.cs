@@ -16,7 +16,7 @@ public abstract class Commander : Component
     public float defx, maxDefX;
 
     /// <summary>The rearmost post, as the player's side has it; the enemy's formation is its mirror image.</summary>
-    public Vector2 defensePos_0 = new(-5.75f, -3.8f);
+    public Vector2 defensePos_0 = Formation.RearmostPost;
 
     /// <summary>Where the wall bowmen go to shoot, and where they wait.</summary>
     public Vector2 defBowAtt, defBowD;

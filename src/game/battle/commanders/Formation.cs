@@ -5,6 +5,9 @@ public static class Formation
 {
     public const int ColumnSize = 4;
 
+    /// <summary>Where the player's formations begin, near their castle; the enemy's are its mirror image.</summary>
+    public static readonly Vector2 RearmostPost = new(-5.75f, -3.8f);
+
     /// <summary>The column and row of every member of the ranks, which are given from the rear to the front.</summary>
     public static IEnumerable<(T Member, int Column, int Row)> Places<T>(int perColumn, params IReadOnlyList<T>[] ranks)
     {

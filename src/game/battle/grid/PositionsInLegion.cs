@@ -8,7 +8,7 @@ public sealed class PositionsInLegion : Component
     public List<Fighter_Controller> fighters = [];
 
     /// <summary>The formation's origin, and where it first lies beside the legion's object.</summary>
-    public Vector2 referencePos = new(-5.75f, -3.8f);
+    public Vector2 referencePos = Formation.RearmostPost;
     public float xoff, yoff;
 
     /// <summary>Columns lie numberOnLine times x apart, and rows y apart.</summary>

@@ -7,13 +7,11 @@ public sealed class SpecialLegion : Component
     private const float CycleSeconds = 1;
     private const float RoomPerArmyColumn = 0.3f;
 
-    private static readonly Vector2 RearmostOrigin = new(-5.75f, -3.8f);
-
     /// <summary>The formation's shape: rows slant by 1 / offset, columns lie 6 x apart and rows y apart.</summary>
     public float offset = 1, x, y;
 
     /// <summary>The first post, which moves forward as the army grows.</summary>
-    public Vector2 defensePos_0 = RearmostOrigin;
+    public Vector2 defensePos_0 = Formation.RearmostPost;
     public bool attack;
 
     /// <summary>The members, and the army that they have left, by kind, as last found.</summary>
@@ -94,7 +92,7 @@ public sealed class SpecialLegion : Component
     private void FormUp()
     {
         var armyColumns = Formation.Columns(ColumnSize, wizard, bowmans, giant, shieldman, swordman);
-        defensePos_0 = RearmostOrigin + new Vector2(RoomPerArmyColumn * armyColumns, 0);
+        defensePos_0 = Formation.RearmostPost + new Vector2(RoomPerArmyColumn * armyColumns, 0);
         var places = Formation.Places(ColumnSize, wizardLeg, bowmansLeg, giantLeg, shieldmanLeg, swordmanLeg);
         foreach (var (member, column, row) in places)
         {

@@ -40,7 +40,7 @@ public sealed class Level_Indicator : Component
             return;
         }
 
-        currentLevel = Math.Clamp(cl, 0, SceneIndex.LevelCount - 1);
+        currentLevel = Math.Clamp(cl, 0, Game.LevelCount - 1);
         Scene.Find<Stories>()?.SetStoryText();
         indicator1.Active = currentLevel < RowLength;
         indicator2.Active = !indicator1.Active;

@@ -17,7 +17,7 @@ public sealed class LevelsMannager : Component
 
     protected override void OnStart()
     {
-        currentLevel = chosenLevel = Preferences.ReachedLevel();
+        currentLevel = chosenLevel = Game.ReachedLevel();
         SetButtonStates();
     }
 

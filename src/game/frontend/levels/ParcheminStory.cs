@@ -6,6 +6,9 @@ public sealed class ParcheminStory : Component
     public required Level_Button indexelevelbutt;
     public Label? storyText, TitleText;
 
+    /// <summary>The older map's stories, one for each of its buttons.</summary>
+    public IReadOnlyList<Story> stories = [];
+
     protected override void OnStart() =>
-        Story.OfOlderMap.ElementAtOrDefault(indexelevelbutt.indexe - 1)?.ShowIn(TitleText, storyText);
+        stories.ElementAtOrDefault(indexelevelbutt.indexe - 1)?.ShowIn(TitleText, storyText);
 }

@@ -5,11 +5,14 @@ public sealed class Stories : Component
 {
     public Label? storyText, TitleText;
 
+    /// <summary>One for each level of the strip.</summary>
+    public IReadOnlyList<Story> stories = [];
+
     public void SetStoryText()
     {
         if (Scene.Find<Level_Indicator>() is { } li)
         {
-            Story.OfCampaign.ElementAtOrDefault(li.currentLevel)?.ShowIn(TitleText, storyText);
+            stories.ElementAtOrDefault(li.currentLevel)?.ShowIn(TitleText, storyText);
         }
     }
 

@@ -22,11 +22,11 @@ public static class ConquestRecord
 
         public bool HasWon(int level) => Medals.Contains(stored.GetString(stored.MedalKey(level)));
 
-        public int WinsIn(string mode) =>
-            Enumerable.Range(0, SceneIndex.ConquestLevelCount).Count(n => Medals.Contains(stored.GetString($"level{n}{mode}")));
+        public int WinsIn(string mode, int levels) =>
+            Enumerable.Range(0, levels).Count(n => Medals.Contains(stored.GetString($"level{n}{mode}")));
 
         /// <summary>Opens the next level, keeps the better medal and time, and pays a point for a first win.</summary>
-        public void RecordWin(int level, string medal, float seconds)
+        public void RecordWin(int level, string medal, float seconds, int levels)
         {
             var (medalKey, timeKey) = (stored.MedalKey(level), stored.OfMode(Keys.ThisLevelTime(level)));
             var first = !stored.HasWon(level);
@@ -46,7 +46,7 @@ public static class ConquestRecord
             }
 
             stored.SetString(stored.OpenKey(level + 1), Open);
-            stored.SetFloat(stored.OfMode(Keys.TotalTime), Enumerable.Range(1, SceneIndex.ConquestLevelCount)
+            stored.SetFloat(stored.OfMode(Keys.TotalTime), Enumerable.Range(1, levels)
                 .Where(stored.HasWon).Sum(won => stored.GetFloat(stored.OfMode(Keys.ThisLevelTime(won)))));
         }
     }

@@ -11,9 +11,9 @@ public static class ConquestReset
     extension(Preferences stored)
     {
         /// <summary>Locks every level, takes its medal, and puts the flag back on the first.</summary>
-        public void EraseMap(string mode)
+        public void EraseMap(string mode, int levels)
         {
-            for (var n = 0; n <= SceneIndex.ConquestLevelCount; n++)
+            for (var n = 0; n <= levels; n++)
             {
                 stored.SetString($"lv{n}{mode}", "false");
                 stored.SetString($"level{n}{mode}", "");

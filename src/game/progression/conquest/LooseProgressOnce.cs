@@ -7,8 +7,8 @@ public sealed class LooseProgressOnce : Component
 
     public void LooseProgress(string mode)
     {
-        Preferences.EraseMap(mode);
-        for (var level = 0; level <= SceneIndex.ConquestLevelCount; level++)
+        Preferences.EraseMap(mode, Game.ConquestLevelCount);
+        for (var level = 0; level <= Game.ConquestLevelCount; level++)
         {
             Preferences.SetFloat(Keys.ThisLevelTime(level) + mode, 0);
         }

@@ -3,7 +3,7 @@ namespace Inkmarch.Game.Progression;
 /// <summary>Conquest's records window: each level's time and their total, which goes to the leaderboard.</summary>
 public sealed class BetsScores : Component
 {
-    public float[] normal = new float[SceneIndex.ConquestLevelCount];
+    public float[] normal = [];
     public float norm;
     public Label? nor;
     public Label[] txtsNormal = [];
@@ -15,13 +15,14 @@ public sealed class BetsScores : Component
 
     protected override void OnStart()
     {
-        for (var i = 0; i < SceneIndex.ConquestLevelCount; i++)
+        normal = new float[Game.ConquestLevelCount];
+        for (var i = 0; i < normal.Length; i++)
         {
             normal[i] = Preferences.GetFloat(Keys.ThisLevelTime(i + 1));
             norm += normal[i];
         }
 
-        if (normal[^1] != 0)
+        if (normal is [.., not 0])
         {
             Scene.Find<TavrickServices>()?.SubmitScoreToLeaderboard((int)MathF.Round(norm, MidpointRounding.ToEven));
         }

@@ -49,7 +49,7 @@ public sealed class Coins : Component
 
     protected override void OnStart()
     {
-        Log.Write($"Result of level {Preferences.GetInt(Keys.ActualLevel)}; reached {Preferences.ReachedLevel()}");
+        Log.Write($"Result of level {Preferences.GetInt(Keys.ActualLevel)}; reached {Game.ReachedLevel()}");
         PlayFanfare();
         if (Owner.Get<Canvas>() is { } canvas)
         {
@@ -67,7 +67,7 @@ public sealed class Coins : Component
     {
         var played = Preferences.GetInt(Keys.ActualLevel);
         var consoled = looseCanvas && Preferences.GetInt(Keys.LossRewardTaken(played)) != 0;
-        if (played != Preferences.ReachedLevel() || consoled)
+        if (played != Game.ReachedLevel() || consoled)
         {
             maxCoins = 0;
             upgrade?.Show(0);

@@ -3,9 +3,6 @@ namespace Inkmarch.Game.Progression;
 /// <summary>What a result panel's buttons do: pay at most once, open the next level, and leave for the Barracks.</summary>
 public sealed class GameData : Component
 {
-    /// <summary>The last level at which <see cref="win"/> and <see cref="LooseDouble"/> pay.</summary>
-    public const int LastPaidLevel = 14;
-
     /// <summary>The last level at which <see cref="DoubleReward"/> and <see cref="Loose"/> pay.</summary>
     public const int LastBonusLevel = 12;
     public const int WinPoints = 2;
@@ -24,13 +21,13 @@ public sealed class GameData : Component
 
     private string LossKey => Keys.LossRewardTaken(Preferences.GetInt(Keys.ActualLevel));
 
-    public void win() => Advance(LastPaidLevel, bonusFactor: 0);
+    public void win() => Advance(Game.LastPaidLevel, bonusFactor: 0);
 
     public void DoubleReward() => Advance(LastBonusLevel, bonusFactor: 2);
 
     public void Loose() => Consolation(LastBonusLevel, reward => Pay(reward, LossPoints));
 
-    public void LooseDouble() => Consolation(LastPaidLevel, reward =>
+    public void LooseDouble() => Consolation(Game.LastPaidLevel, reward =>
     {
         pm?.AddDoubledReward(reward);
         Preferences.AddInt(Keys.GoldValue, 2 * reward);
@@ -39,7 +36,7 @@ public sealed class GameData : Component
     protected override void OnStart()
     {
         pm = Scene.Find<ProgressManager>();
-        GameLevel = Preferences.ReachedLevel();
+        GameLevel = Game.ReachedLevel();
     }
 
     /// <summary>Only the highest level reached pays, so that replaying earns nothing.</summary>

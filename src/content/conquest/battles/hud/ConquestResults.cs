@@ -14,13 +14,13 @@ public static class ConquestResults
     private static SceneObject Victory(ConquestBattle battle, LevelTime time)
     {
         const float Height = 400;
-        var isLast = battle.Number == SceneIndex.ConquestLevelCount;
+        var isLast = battle.Number == ConquestLevels.Count;
         var line = isLast ? "The last tower has fallen. The whole map is yours." : $"{battle.Level.Name} is yours.";
         var (panel, window) = ResultPanels.Frame(battle.Scene, won: true, line, Height, MusicVolume(battle));
         var (medal, medalName) = Reward(window, "Medal", null, -184);
         var (_, seconds) = Reward(window, "Time", Icons.Clock, 0);
         Reward(window, "Points", Icons.Point, 184).Text.Text = battle.Stored.HasWon(battle.Number) ? "0" : "+1";
-        Action keep = () => battle.Stored.RecordWin(battle.Number, time.Medal, battle.Clock.timer);
+        Action keep = () => battle.Stored.RecordWin(battle.Number, time.Medal, battle.Clock.timer, ConquestLevels.Count);
         window.Button(ResultPanels.ContinueButton, 0, 58 - (Height / 2), 256, 68, Tone.Green).OnClick(keep).OnClick(battle.LeaveForMap);
         panel.Add(new WhenQuitting(keep));
         panel.Add(new Battlesounds { winSound = Sfx.Victory });

@@ -35,7 +35,7 @@ public sealed class Flagposition : ConquestMenuPart
 
     public void LooseProg()
     {
-        Preferences.EraseMap(Preferences.Mode());
+        Preferences.EraseMap(Preferences.Mode(), Game.ConquestLevelCount);
         LooseAllProgress();
         // The buttons keep their tags until the load, and must not be counted again.
         Enabled = false;

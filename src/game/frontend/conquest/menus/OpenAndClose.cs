@@ -26,7 +26,7 @@ public sealed class OpenAndClose : ConquestMenuPart
 
     public void EraseConquests()
     {
-        Preferences.EraseMap(Preferences.Mode());
+        Preferences.EraseMap(Preferences.Mode(), Game.ConquestLevelCount);
         Preferences.EraseUpgrades(Preferences.Mode(), ConquestReset.AllElements);
         LooseProgress();
         Scene.Load(Scene.Number);
