@@ -79,32 +79,37 @@ public static class Campaign
         new("Bathe",
             "Only small bands of veterans are left here, but each new one rises behind your siege, "
             + "and the black walls shrug off half of every blow.",
-            new StarBattle { Special = true, AttacksFrom = 0, Fear = 0, LevelsPerEnemyLevel = 3.5f }),
+            new StarBattle
+            {
+                Special = true, Stars = 4, Garrison = Band(brutes: 1, mages: 1), AttacksFrom = 0, Fear = 0,
+                LevelsPerEnemyLevel = 1.5f, EnemyWalls = 2000,
+            }),
         new("Frey",
             "The priests of Frey send wizards behind shields. "
             + "A fireball kills only one, so swarm them with cheap swordmen. Bring down the castle.",
             new MineBattle(At(0, Band(shields: 2, mages: 2)), Cycle(from: 25, every: 8, Shield, Mage, Sword, Shield, Mage))
             {
                 EnemyYield = 3, EnemyCrystals = 28, AttacksFrom = 100, Fear = 0.7f, LevelsPerEnemyLevel = 4.5f,
+                EnemyWalls = 6500,
                 Extras = LegionControls.Add, ExtraTips = [LegionControls.Tip],
             }),
         new("Gora",
             "Hold the pass against ten waves. Each comes when the last has fallen, "
             + "so save your fighters: keep bows and wizards behind your shields.",
             new WaveBattle(
-                Band(swords: 1), Band(swords: 2), Band(swords: 3), Band(swords: 3, shields: 1), Band(swords: 4, shields: 2),
-                Band(swords: 5, brutes: 1), Band(swords: 10, brutes: 1), Band(shields: 8, brutes: 1), Band(swords: 5, brutes: 4),
-                Band(swords: 9, shields: 5, brutes: 5))
+                Band(swords: 2), Band(swords: 3), Band(swords: 3, brutes: 1), Band(swords: 4, shields: 2),
+                Band(swords: 5, brutes: 2), Band(shields: 4, brutes: 3), Band(swords: 10, brutes: 2), Band(shields: 8, brutes: 3),
+                Band(swords: 6, brutes: 5), Band(swords: 9, shields: 5, brutes: 6))
             {
-                Crystals = 14,
+                Crystals = 8,
             }),
         new("Flence",
             "Flence bides its time, for its stars come ever faster. "
             + "Bring down the castle before you are outnumbered.",
             new StarBattle
             {
-                Stars = 15, EnemyHaste = 0.13f, Garrison = Band(shields: 1, bows: 2), AttacksFrom = 110, Fear = 0.8f,
-                LevelsPerEnemyLevel = 4,
+                Stars = 12, EnemyHaste = 0.13f, Garrison = Band(shields: 1, bows: 2), AttacksFrom = 110, Fear = 0.6f,
+                LevelsPerEnemyLevel = 4, EnemyWalls = 5000,
             }),
         new("Zhurros",
             "Rich fields feed giants, each with an escort. "
@@ -113,7 +118,7 @@ public static class Campaign
                 At(0, Band(brutes: 1, swords: 2)),
                 Raids(from: 35, every: 32, Band(brutes: 1, swords: 4, bows: 2), Band(brutes: 1, shields: 2, bows: 2, mages: 1)))
             {
-                EnemyYield = 5, EnemyCrystals = 20, AttacksFrom = 105, Fear = 0.45f, EnemyWalls = 4000,
+                EnemyYield = 5, EnemyCrystals = 20, AttacksFrom = 105, Fear = 0.45f, EnemyWalls = 8000,
             }),
         new("Styx",
             "A horde waits in the dark, with giants at its back, and it will not wait long. "
@@ -125,7 +130,11 @@ public static class Campaign
         new("Acheron",
             "The last gate before the capital stands in fire, and its giants attack at once. "
             + "Fall back under your bows if you must, then bring down the castle.",
-            new StarBattle { Stars = 15, EnemyKinds = 4, Garrison = Band(brutes: 2, swords: 2), AttacksFrom = 20, Fear = 0.5f }),
+            new StarBattle
+            {
+                Stars = 14, EnemyKinds = 4, EnemyHaste = 0.05f, Garrison = Band(brutes: 2, swords: 2), AttacksFrom = 20,
+                Fear = 0.5f, EnemyWalls = 5000,
+            }),
         new("Stria",
             "The capital sends swords, shields, bows and giants in turn. "
             + "Meet them with a mixed army, break the mightiest walls of all and take the throne.",
@@ -134,7 +143,7 @@ public static class Campaign
                 Raids(from: 40, every: 26,
                     Band(swords: 9), Band(shields: 3, mages: 1), Band(bows: 5, shields: 1, mages: 1), Band(brutes: 2, swords: 2)))
             {
-                EnemyYield = 7, EnemyCrystals = 26, AttacksFrom = 130, Fear = 0.6f, EnemyWalls = 9000,
+                EnemyYield = 7, EnemyCrystals = 26, AttacksFrom = 130, Fear = 0.6f, EnemyWalls = 12000,
             }),
     ];
 }
