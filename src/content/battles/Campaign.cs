@@ -77,8 +77,8 @@ public static class Campaign
                 EnemyYield = 4, EnemyCrystals = 23, AttacksFrom = 100, Fear = 0.6f, LevelsPerEnemyLevel = 4.5f,
             }),
         new("Bathe",
-            "Only small bands of veterans are left here, but each new one rises behind your siege, "
-            + "and the black walls shrug off half of every blow.",
+            "A giant and a wizard march on your walls at once. Only small bands of veterans follow, but each new one "
+            + "rises behind your siege, and the black walls shrug off half of every blow.",
             new StarBattle
             {
                 Special = true, Stars = 4, Garrison = Band(brutes: 1, mages: 1), AttacksFrom = 0, Fear = 0,
@@ -94,7 +94,7 @@ public static class Campaign
                 Extras = LegionControls.Add, ExtraTips = [LegionControls.Tip],
             }),
         new("Gora",
-            "Hold the pass against ten waves. Each comes when the last has fallen, "
+            "Hold the pass against ten waves. The first is at your gate at once, and each comes when the last has fallen, "
             + "so save your fighters: keep bows and wizards behind your shields.",
             new WaveBattle(
                 Band(swords: 2), Band(swords: 3), Band(swords: 3, brutes: 1), Band(swords: 4, shields: 2),
