@@ -77,12 +77,12 @@ public static class Campaign
                 EnemyYield = 4, EnemyCrystals = 23, AttacksFrom = 100, Fear = 0.6f, LevelsPerEnemyLevel = 4.5f,
             }),
         new("Bathe",
-            "A giant and a wizard march on your walls at once. Only small bands of veterans follow, but each new one "
+            "Two giants march on your walls at once. Only small bands of veterans follow, but each new one "
             + "rises behind your siege, and the black walls shrug off half of every blow.",
             new StarBattle
             {
-                Special = true, Stars = 4, Garrison = Band(brutes: 1, mages: 1), AttacksFrom = 0, Fear = 0,
-                LevelsPerEnemyLevel = 1.5f, EnemyWalls = 2000,
+                Special = true, Stars = 4, Garrison = Band(brutes: 2), AttacksFrom = 0, Fear = 0,
+                LevelsPerEnemyLevel = 2, EnemyWalls = 2000,
             }),
         new("Frey",
             "The priests of Frey send wizards behind shields. "
@@ -132,7 +132,7 @@ public static class Campaign
             + "Fall back under your bows if you must, then bring down the castle.",
             new StarBattle
             {
-                Stars = 15, EnemyKinds = 4, Garrison = Band(brutes: 2, swords: 2), AttacksFrom = 20,
+                Stars = 16, EnemyKinds = 4, Garrison = Band(brutes: 3, swords: 2), AttacksFrom = 20,
                 Fear = 0.5f, EnemyWalls = 5000,
             }),
         new("Stria",
