@@ -99,9 +99,9 @@ public static class Campaign
             new WaveBattle(
                 Band(swords: 2), Band(swords: 3), Band(swords: 3, brutes: 1), Band(swords: 4, shields: 2),
                 Band(swords: 5, brutes: 2), Band(shields: 4, brutes: 3), Band(swords: 10, brutes: 2), Band(shields: 8, brutes: 3),
-                Band(swords: 6, brutes: 5), Band(swords: 9, shields: 5, brutes: 6))
+                Band(swords: 5, brutes: 4), Band(swords: 9, shields: 5, brutes: 5))
             {
-                Crystals = 8,
+                Crystals = 12,
             }),
         new("Flence",
             "Flence bides its time, for its stars come ever faster. "
