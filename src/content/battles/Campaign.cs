@@ -132,7 +132,7 @@ public static class Campaign
             + "Fall back under your bows if you must, then bring down the castle.",
             new StarBattle
             {
-                Stars = 16, EnemyKinds = 4, Garrison = Band(brutes: 3, swords: 2), AttacksFrom = 20,
+                Stars = 15, EnemyKinds = 4, Garrison = Band(brutes: 2, swords: 2), AttacksFrom = 20,
                 Fear = 0.5f, EnemyWalls = 5000,
             }),
         new("Stria",
