@@ -96,9 +96,13 @@ public static class Campaign
         new("Bathe",
             LandName: "Bathe",
             Intro: "You have won many battles but no the war",
-            "Only small bands of veterans are left here, but each new one rises behind your siege, "
-            + "and the black walls shrug off half of every blow.",
-            new StarBattle { Special = true, AttacksFrom = 0, Fear = 0, LevelsPerEnemyLevel = 3.5f }),
+            "Two giants march on your walls at once. Only small bands of veterans follow, but each new one "
+            + "rises behind your siege, and the black walls shrug off half of every blow.",
+            new StarBattle
+            {
+                Special = true, Stars = 4, Garrison = Band(brutes: 2), AttacksFrom = 0, Fear = 0,
+                LevelsPerEnemyLevel = 2, EnemyWalls = 2000,
+            }),
         new("Frey",
             LandName: "Frey",
             Intro: "The spiritual capital of the country ",
@@ -107,19 +111,20 @@ public static class Campaign
             new MineBattle(At(0, Band(shields: 2, mages: 2)), Cycle(from: 25, every: 8, Shield, Mage, Sword, Shield, Mage))
             {
                 EnemyYield = 3, EnemyCrystals = 28, AttacksFrom = 100, Fear = 0.7f, LevelsPerEnemyLevel = 4.5f,
+                EnemyWalls = 6500,
                 Extras = LegionControls.Add, ExtraTips = [LegionControls.Tip],
             }),
         new("Gora",
             LandName: "Gora",
             Intro: "A victory here is the only option",
-            "Hold the pass against ten waves. Each comes when the last has fallen, "
+            "Hold the pass against ten waves. The first is at your gate at once, and each comes when the last has fallen, "
             + "so save your fighters: keep bows and wizards behind your shields.",
             new WaveBattle(
-                Band(swords: 1), Band(swords: 2), Band(swords: 3), Band(swords: 3, shields: 1), Band(swords: 4, shields: 2),
-                Band(swords: 5, brutes: 1), Band(swords: 10, brutes: 1), Band(shields: 8, brutes: 1), Band(swords: 5, brutes: 4),
-                Band(swords: 9, shields: 5, brutes: 5))
+                Band(swords: 2), Band(swords: 3), Band(swords: 3, brutes: 1), Band(swords: 4, shields: 2),
+                Band(swords: 5, brutes: 2), Band(shields: 4, brutes: 3), Band(swords: 10, brutes: 2), Band(shields: 8, brutes: 3),
+                Band(swords: 5, brutes: 4), Band(swords: 9, shields: 5, brutes: 5))
             {
-                Crystals = 14,
+                Crystals = 12,
             }),
         new("Flence",
             LandName: "Flence",
@@ -128,8 +133,8 @@ public static class Campaign
             + "Bring down the castle before you are outnumbered.",
             new StarBattle
             {
-                Stars = 15, EnemyHaste = 0.13f, Garrison = Band(shields: 1, bows: 2), AttacksFrom = 110, Fear = 0.8f,
-                LevelsPerEnemyLevel = 4,
+                Stars = 12, EnemyHaste = 0.13f, Garrison = Band(shields: 1, bows: 2), AttacksFrom = 110, Fear = 0.6f,
+                LevelsPerEnemyLevel = 4, EnemyWalls = 5000,
             }),
         new("Zhurros",
             LandName: "Zhurros",
@@ -140,7 +145,7 @@ public static class Campaign
                 At(0, Band(brutes: 1, swords: 2)),
                 Raids(from: 35, every: 32, Band(brutes: 1, swords: 4, bows: 2), Band(brutes: 1, shields: 2, bows: 2, mages: 1)))
             {
-                EnemyYield = 5, EnemyCrystals = 20, AttacksFrom = 105, Fear = 0.45f, EnemyWalls = 4000,
+                EnemyYield = 5, EnemyCrystals = 20, AttacksFrom = 105, Fear = 0.45f, EnemyWalls = 8000,
             }),
         new("Styx",
             LandName: "Styx",
@@ -156,7 +161,11 @@ public static class Campaign
             Intro: "At the gates of hell",
             "The last gate before the capital stands in fire, and its giants attack at once. "
             + "Fall back under your bows if you must, then bring down the castle.",
-            new StarBattle { Stars = 15, EnemyKinds = 4, Garrison = Band(brutes: 2, swords: 2), AttacksFrom = 20, Fear = 0.5f }),
+            new StarBattle
+            {
+                Stars = 15, EnemyKinds = 4, Garrison = Band(brutes: 2, swords: 2), AttacksFrom = 20,
+                Fear = 0.5f, EnemyWalls = 5000,
+            }),
         new("Stria",
             LandName: "Stria",
             Intro: "Finale battle and last peace of the puzzle , win it and the throne is all yours",
@@ -167,7 +176,7 @@ public static class Campaign
                 Raids(from: 40, every: 26,
                     Band(swords: 9), Band(shields: 3, mages: 1), Band(bows: 5, shields: 1, mages: 1), Band(brutes: 2, swords: 2)))
             {
-                EnemyYield = 7, EnemyCrystals = 26, AttacksFrom = 130, Fear = 0.6f, EnemyWalls = 9000,
+                EnemyYield = 7, EnemyCrystals = 26, AttacksFrom = 130, Fear = 0.6f, EnemyWalls = 12000,
             }),
     ];
 }

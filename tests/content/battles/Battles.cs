@@ -61,10 +61,16 @@ internal static class Battles
             driver.Tap(place);
         }
 
-        /// <summary>Fells castles in one frame and waits until the panel has counted up.</summary>
+        /// <summary>Fells castles in one frame, however thick their walls, and waits until the panel has counted up.</summary>
         public void Fell(params SubType[] sides)
         {
-            Array.ForEach(sides, side => driver.Scene.FindTagged(Tags.Tower(side))!.Require<TowerSystem>().Hit(10_000));
+            foreach (var side in sides)
+            {
+                // Twice what is left, since the black walls of the special level halve every blow.
+                var wall = driver.Scene.FindTagged(Tags.Tower(side))!.Require<TowerSystem>();
+                wall.Hit(2 * wall.BossTower.Require<MainTower>().health);
+            }
+
             driver.Wait(3);
         }
 
