@@ -7,16 +7,18 @@ public sealed record UpgradePrices(int First, int Step)
     /// The Armoury and the Barracks share these prices. The whole army costs about 36 500 gold, and the fifteen victories
     /// before the last battle pay about 18 000 into each of the two purses. The levels are balanced for what these buy.
     /// </summary>
-    public static UpgradePrices Of(typeOfUpgradble type) => type switch
+    private static readonly Dictionary<KindRow, UpgradePrices> ByKind = new(ReferenceEqualityComparer.Instance)
     {
-        typeOfUpgradble.swordman => new(300, 400),
-        typeOfUpgradble.miner => new(320, 400),
-        typeOfUpgradble.bowman => new(350, 420),
-        typeOfUpgradble.shieldman => new(380, 450),
-        typeOfUpgradble.defBow => new(400, 460),
-        typeOfUpgradble.defence => new(450, 500),
-        typeOfUpgradble.wizard => new(500, 520),
-        typeOfUpgradble.giant => new(560, 580),
-        _ => throw new ArgumentOutOfRangeException(nameof(type)),
+        [Kinds.Swordman] = new(300, 400),
+        [Kinds.Miner] = new(320, 400),
+        [Kinds.Bowman] = new(350, 420),
+        [Kinds.Shieldman] = new(380, 450),
+        [Kinds.WallBowman] = new(400, 460),
+        [Kinds.Catapult] = new(450, 500),
+        [Kinds.Wizard] = new(500, 520),
+        [Kinds.Giant] = new(560, 580),
     };
+
+    /// <summary>The prices of the kind that this station raises; a kind without a station has none.</summary>
+    public static UpgradePrices Of(typeOfUpgradble type) => ByKind[Kinds.OfUpgrade(type)];
 }

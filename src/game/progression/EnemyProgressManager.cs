@@ -26,12 +26,14 @@ public sealed class EnemyProgressManager : Component
     public void SetAll()
     {
         LevelsDifficulty();
-        swordman?.level = swordmanLev;
-        bowman?.level = bowmanLev;
-        shieldman?.level = shieldmanLev;
-        wizard?.level = wizardLev;
-        giant?.level = giantLev;
-        catapult?.level = catapultLev;
+        foreach (var row in Kinds.All)
+        {
+            if (row.EnemyTemplate?.Invoke(this) is { } sheet && row.EnemyLevel is { } level)
+            {
+                sheet.level = level(this);
+            }
+        }
+
         castle?.castleLevel = castleLev;
     }
 

@@ -23,9 +23,6 @@ internal sealed class ElementTiles
     /// <summary>Two for each element.</summary>
     public Label[] Stats => [.. stats];
 
-    private static Sprite SecondIcon(Upgradable element) =>
-        element switch { Upgradable.Hero => Icons.Target, Upgradable.Dragon => Icons.Retry, _ => Icons.Heart };
-
     private void Tile(SceneObject panel, Upgradesysteme system, Upgradable element)
     {
         var (index, row, stored) = ((int)element, ConquestStats.Of(element), system.Preferences);
@@ -39,7 +36,7 @@ internal sealed class ElementTiles
         tile.Pips(24, 8, 0).Source = () => row.LevelIn(stored) + 1;
         var plate = tile.Inset("Stats", 58, -34, 182, 42);
         Stat(plate, Icons.Sword, -70);
-        Stat(plate, SecondIcon(element), 14);
+        Stat(plate, ElementLook.Of(element).SecondIcon, 14);
 
         if (Unlock.Order.Contains(element))
         {
@@ -53,7 +50,7 @@ internal sealed class ElementTiles
             mark.Enabled = system.upgradableElement == index;
             if (painted != (painted = row.LevelIn(stored)))
             {
-                portrait.Sprite = ElementModels.Portrait(tile.Scene, element, painted);
+                portrait.Sprite = ElementLook.Of(element).Portrait(tile.Scene, painted);
             }
         }));
     }

@@ -51,29 +51,18 @@ public static class UpgradeScene
         card.Icon(Shapes.Disc, 0, 92, 280).Tinted(Color.White, 0.55f);
         var elements = Enum.GetValues<Upgradable>();
         var stages = Array.ConvertAll(elements, element => card.Child($"{element}", 0, -46));
-        var models = Array.ConvertAll(elements, element => ElementModels.Place(stages[(int)element], element));
-        card.Add(new Switch { models = elements.ToDictionary(element => element, element => models[(int)element]) });
-        card.Add(new AvataSwitch { avatars = models[(int)Upgradable.Hero] });
+        var models = elements.ToDictionary(element => element, element => ElementLook.Place(stages[(int)element], element));
+        card.Add(new Switch { models = models });
+        card.Add(new AvataSwitch { avatars = models[Upgradable.Hero] });
         var remark = card.Text("", 0, -72, 18).OnPaper();
         card.Add(new EveryFrame(() =>
         {
             var chosen = (Upgradable)system.upgradableElement;
             stages.ShowOnly(system.upgradableElement);
             name.Text = stages[system.upgradableElement].Name;
-            remark.Text = Remark(chosen, ConquestStats.Of(chosen).LevelIn(system.Preferences));
+            remark.Text = ElementLook.Of(chosen).Remark(ConquestStats.Of(chosen).LevelIn(system.Preferences));
         }));
     }
-
-    /// <summary>What happens in battle, for the elements whose listed figures are not the ones they fight by.</summary>
-    private static string Remark(Upgradable element, int level) => element switch
-    {
-        Upgradable.Dragon => $"Damage below is a rating. Each foe it lights loses {Fired.DammageAt(level)}/s.",
-        Upgradable.Catapult => $"Damage below is a rating. Each stone deals {SiegeEngine.DammageAt(level)}.",
-        Upgradable.Hero => $"Damage below is a rating. Each fireball deals {AvatarBody.DammageAt(level)}.",
-        Upgradable.Shieldman when level < ConquestStats.TopLevel && ConquestStats.Of(element) is var row =>
-            $"He gains more than listed: {row.DammagePerLevel} damage and {row.SecondPerLevel} health.",
-        _ => "",
-    };
 
     private static void Stats(SceneObject plate, Label[] ofEveryElement, Upgradesysteme system)
     {

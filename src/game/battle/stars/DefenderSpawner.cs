@@ -22,8 +22,11 @@ public sealed class DefenderSpawner : Component, IPointerListener
     public SceneObject? spawnOtions, spawnOtions2;
     public SceneObject? cancelButton;
 
-    /// <summary>The player's templates. A catapult needs no tap: it rolls in by itself.</summary>
-    public SceneObject? swordman, bowman, shieldman, wizar, catapul;
+    /// <summary>The player's templates of the kinds placed by a tap.</summary>
+    public Dictionary<TypeOfCharracter, SceneObject?> templates = [];
+
+    /// <summary>A catapult needs no tap: it rolls in by itself.</summary>
+    public SceneObject? catapul;
 
     /// <summary>The right edge of the placement zone.</summary>
     public float closestX;
@@ -38,6 +41,38 @@ public sealed class DefenderSpawner : Component, IPointerListener
     private RandomSpawn? hand;
 
     public bool CanPay => purse.stars >= cost;
+
+    public SceneObject? swordman
+    {
+        get => TemplateOf(TypeOfCharracter.swordman);
+        set => templates[TypeOfCharracter.swordman] = value;
+    }
+
+    public SceneObject? bowman
+    {
+        get => TemplateOf(TypeOfCharracter.bowman);
+        set => templates[TypeOfCharracter.bowman] = value;
+    }
+
+    public SceneObject? shieldman
+    {
+        get => TemplateOf(TypeOfCharracter.shieldman);
+        set => templates[TypeOfCharracter.shieldman] = value;
+    }
+
+    public SceneObject? wizar
+    {
+        get => TemplateOf(TypeOfCharracter.wizard);
+        set => templates[TypeOfCharracter.wizard] = value;
+    }
+
+    public SceneObject? giant
+    {
+        get => TemplateOf(TypeOfCharracter.giant);
+        set => templates[TypeOfCharracter.giant] = value;
+    }
+
+    public SceneObject? TemplateOf(TypeOfCharracter kind) => templates.GetValueOrDefault(kind);
 
     public void SetCost(int cost) => this.cost = cost;
 

@@ -7,8 +7,6 @@ public abstract class PostController(SubType side, TypeOfCharracter kind) : Comp
 {
     public const int Block = 6;
 
-    private const float GiantLift = 0.15f;
-
     private static readonly TypeOfCharracter[] KindsInOrder =
     [
         TypeOfCharracter.wizard, TypeOfCharracter.bowman, TypeOfCharracter.giant, TypeOfCharracter.shieldman,
@@ -18,12 +16,7 @@ public abstract class PostController(SubType side, TypeOfCharracter kind) : Comp
     /// <summary>The posts as laid out for the player; the enemy mirrors them. All controllers of a side share one list.</summary>
     public SceneObject[] positions = [];
 
-    private Vector2 FullSize => kind switch
-    {
-        TypeOfCharracter.wizard => Perspective.WizardOnPost,
-        TypeOfCharracter.giant => Perspective.Giant,
-        _ => Perspective.Soldier,
-    };
+    private KindRow Row => Kinds.OfType(kind)!;
 
     /// <summary>The index of this kind's first post.</summary>
     public int FindSmartPosition()
@@ -74,11 +67,11 @@ public abstract class PostController(SubType side, TypeOfCharracter kind) : Comp
 
     private void Station(SceneObject soldier, Vector2 post)
     {
-        soldier.WalkToPlace(post + new Vector2(0, kind == TypeOfCharracter.giant ? GiantLift : 0));
+        soldier.WalkToPlace(post + new Vector2(0, Row.PostLift));
 
         // On the very post, each side faces the other.
         var x = soldier.Position.X;
-        soldier.TurnInDepth(FullSize, right: side == SubType.Good ? x <= post.X : x < post.X);
+        soldier.TurnInDepth(Row.PostSize, right: side == SubType.Good ? x <= post.X : x < post.X);
     }
 }
 

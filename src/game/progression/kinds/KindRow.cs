@@ -3,6 +3,14 @@ namespace Inkmarch.Game.Progression;
 /// <summary>One kind of unit under every name the rules know it by, with what the rules read of it.</summary>
 public sealed record KindRow(TypeOfCharracter Type, TypeOfFigfhter PlayerSheet, TypeOfFigfhter EnemySheet)
 {
+    /// <summary>The speeds that its gaits ask for.</summary>
+    public Gaits? Gaits { get; init; }
+
+    /// <summary>Its size on its post in Conquest, facing right, and how far above the post it stands.</summary>
+    public Vector2 PostSize { get; init; } = Perspective.Soldier;
+
+    public float PostLift { get; init; }
+
     /// <summary>Its family when foes are paired.</summary>
     public SubTypes Family { get; init; } = SubTypes.melee;
 
@@ -47,6 +55,9 @@ public sealed record KindRow(TypeOfCharracter Type, TypeOfFigfhter PlayerSheet, 
 
     /// <summary>The level that the enemy's army gives it.</summary>
     public Func<EnemyProgressManager, int>? EnemyLevel { get; init; }
+
+    /// <summary>The enemy's template sheet of this kind that the enemy's army hands that level to, when it links one.</summary>
+    public Func<EnemyProgressManager, Levels_Sking_Manager?>? EnemyTemplate { get; init; }
 
     /// <summary>Its level in the saved progress, and its card.</summary>
     public ProgressSlot? Progress { get; init; }

@@ -6,6 +6,7 @@ public static class Kinds
     public static KindRow Swordman { get; } = new(
         TypeOfCharracter.swordman, TypeOfFigfhter.Swordman, TypeOfFigfhter.enemySwordman)
     {
+        Gaits = Gaits.Swordman,
         Upgrade = typeOfUpgradble.swordman,
         Conquest = Upgradable.Swordman,
         LevelKey = Keys.SwordmanLevel,
@@ -16,11 +17,13 @@ public static class Kinds
         ScriptSlot = 0,
         Strikes = typeof(Melee),
         EnemyLevel = epm => epm.swordmanLev,
+        EnemyTemplate = epm => epm.swordman,
         Progress = new(pm => pm.swordmanLev, (pm, level) => pm.swordmanLev = level, pm => pm.swordman),
     };
 
     public static KindRow Bowman { get; } = new(TypeOfCharracter.bowman, TypeOfFigfhter.Bowman, TypeOfFigfhter.enemyBowman)
     {
+        Gaits = Gaits.Bowman,
         Family = SubTypes.range,
         Upgrade = typeOfUpgradble.bowman,
         Conquest = Upgradable.Bowman,
@@ -33,12 +36,14 @@ public static class Kinds
         ScriptSlot = 1,
         WaveStandIn = TypeOfCharracter.swordman,
         EnemyLevel = epm => epm.bowmanLev,
+        EnemyTemplate = epm => epm.bowman,
         Progress = new(pm => pm.bowmanLev, (pm, level) => pm.bowmanLev = level, pm => pm.bowman),
     };
 
     public static KindRow Shieldman { get; } = new(
         TypeOfCharracter.shieldman, TypeOfFigfhter.Shieldman, TypeOfFigfhter.enemyShieldman)
     {
+        Gaits = Gaits.Shieldman,
         Upgrade = typeOfUpgradble.shieldman,
         Conquest = Upgradable.Shieldman,
         LevelKey = Keys.ShieldmanLevel,
@@ -50,11 +55,14 @@ public static class Kinds
         ScriptSlot = 2,
         Strikes = typeof(Melee),
         EnemyLevel = epm => epm.shieldmanLev,
+        EnemyTemplate = epm => epm.shieldman,
         Progress = new(pm => pm.shieldmanLev, (pm, level) => pm.shieldmanLev = level, pm => pm.shieldman),
     };
 
     public static KindRow Wizard { get; } = new(TypeOfCharracter.wizard, TypeOfFigfhter.Wizard, TypeOfFigfhter.enemyWizard)
     {
+        Gaits = Gaits.Wizard,
+        PostSize = Perspective.WizardOnPost,
         Family = SubTypes.wizard,
         Upgrade = typeOfUpgradble.wizard,
         Conquest = Upgradable.Wizard,
@@ -68,11 +76,15 @@ public static class Kinds
         WaveStandIn = TypeOfCharracter.shieldman,
         Strikes = typeof(Units.Wizard),
         EnemyLevel = epm => epm.wizardLev,
+        EnemyTemplate = epm => epm.wizard,
         Progress = new(pm => pm.wizardLev, (pm, level) => pm.wizardLev = level, pm => pm.wizard),
     };
 
     public static KindRow Giant { get; } = new(TypeOfCharracter.giant, TypeOfFigfhter.Giant, TypeOfFigfhter.enemyGiant)
     {
+        Gaits = Gaits.Giant,
+        PostSize = Perspective.Giant,
+        PostLift = 0.15f,
         Family = SubTypes.giant,
         Upgrade = typeOfUpgradble.giant,
         Conquest = Upgradable.Giant,
@@ -85,12 +97,14 @@ public static class Kinds
         ScriptSlot = 4,
         Strikes = typeof(Units.Giant),
         EnemyLevel = epm => epm.giantLev,
+        EnemyTemplate = epm => epm.giant,
         Progress = new(pm => pm.giantLev, (pm, level) => pm.giantLev = level, pm => pm.giant),
     };
 
     /// <summary>The enemy's miners wear the player's sheet too, and level with the enemy's bowmen.</summary>
     public static KindRow Miner { get; } = new(TypeOfCharracter.miner, TypeOfFigfhter.Miner, TypeOfFigfhter.EnemyMiner)
     {
+        Gaits = Gaits.Miner,
         Upgrade = typeOfUpgradble.miner,
         LevelKey = Keys.MinerLevel,
         Title = "Miner",
@@ -105,6 +119,7 @@ public static class Kinds
     public static KindRow WallBowman { get; } = new(
         TypeOfCharracter.defenciveBowman, TypeOfFigfhter.defenciveBowman, TypeOfFigfhter.defenciveBowman)
     {
+        Gaits = Gaits.Bowman,
         Family = SubTypes.range,
         Upgrade = typeOfUpgradble.defBow,
         LevelKey = Keys.DefBowLevel,
@@ -136,6 +151,7 @@ public static class Kinds
         Title = "Defence",
         Panel = [StationStat.Health],
         EnemyLevel = epm => epm.catapultLev,
+        EnemyTemplate = epm => epm.catapult,
     };
 
     // The wall bowman comes before the hero, whose way of fighting is his: a search by kind finds the wall bowman.

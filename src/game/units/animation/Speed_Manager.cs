@@ -21,13 +21,13 @@ public sealed class Speed_Manager : Component
     public float giantWalkSpeed;
     public float wizardWalkSpeed;
 
-    public void RunSpeed() => desiredSpeed = Preset(bowManRunSpeed, runSpeed, shieldmanRunSpeed, miner: desiredSpeed);
+    public void RunSpeed() => desiredSpeed = Preset(Gait?.Run);
 
-    public void WalkSpeed() => desiredSpeed = Preset(walkSpeed, walkSpeed, walkSpeed, miner: walkSpeed);
+    public void WalkSpeed() => desiredSpeed = Preset(Gait?.Walk);
 
-    public void SlowWalkSpeed() => desiredSpeed = Preset(bowmanSlowWalk, slowWalkSpeed, slowWalkSpeed, miner: desiredSpeed);
+    public void SlowWalkSpeed() => desiredSpeed = Preset(Gait?.SlowWalk);
 
-    public void JoggSpeed() => desiredSpeed = Preset(joggingSpeed, joggingSpeed, joggingSpeed, miner: desiredSpeed);
+    public void JoggSpeed() => desiredSpeed = Preset(Gait?.Jog);
 
     public void SetSpeed(float desiredSpeed) => this.desiredSpeed = desiredSpeed;
 
@@ -44,14 +44,7 @@ public sealed class Speed_Manager : Component
 
     private void Initialise() => initialised = true;
 
-    private float Preset(float bowman, float swordman, float shieldman, float miner) => type switch
-    {
-        TypeOfCharracter.bowman or TypeOfCharracter.defenciveBowman => bowman,
-        TypeOfCharracter.swordman => swordman,
-        TypeOfCharracter.shieldman => shieldman,
-        TypeOfCharracter.giant => giantWalkSpeed,
-        TypeOfCharracter.wizard => wizardWalkSpeed,
-        TypeOfCharracter.miner => miner,
-        _ => desiredSpeed,
-    };
+    private Gaits? Gait => Kinds.OfType(type)?.Gaits;
+
+    private float Preset(Func<Speed_Manager, float>? gait) => gait?.Invoke(this) ?? desiredSpeed;
 }
