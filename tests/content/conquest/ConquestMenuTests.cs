@@ -185,12 +185,15 @@ public sealed class ConquestMenuTests : ConquestMenuPlay
     }
 
     [Theory]
-    [InlineData(24, "24 / 24")]
-    [InlineData(32, "32 bonus")]
-    public void Energy_past_its_limit_is_shown_as_a_bonus(int energy, string shown)
+    [InlineData(SceneIndex.ConquestMap, 24, "24 / 24")]
+    [InlineData(SceneIndex.ConquestMap, 32, "32 +8 daily")]
+    [InlineData(SceneIndex.ConquestShop, 25, "25 +1 daily")]
+    public void Energy_past_its_limit_says_what_the_daily_energy_added(int scene, int energy, string shown)
     {
-        Open(SceneIndex.ConquestMap, (Keys.Energy, energy));
-        Assert.Contains(shown, string.Join(' ', Driver.Texts));
+        Open(scene, (Keys.Energy, energy));
+        var texts = string.Join(' ', Driver.Texts);
+        Assert.Contains(shown, texts);
+        Assert.DoesNotContain("bonus", texts);
     }
 
     [Fact]
