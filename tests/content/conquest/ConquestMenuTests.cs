@@ -221,6 +221,14 @@ public sealed class ConquestMenuTests : ConquestMenuPlay
 
         Tap("Daily energy");
         Assert.Contains("Your daily energy comes back in 7 h 59 min. Till then, the shop has refills.", Driver.Texts);
+
+        // A newcomer has the story chart open, which came up over the refusal's end.
+        var notice = Driver.Scene.FindAll<Disable_After_A_While>().Single(each => each.Owner.Active).Owner;
+        var chart = Driver.Scene.FindTagged(Tags.StoryChart)!;
+        Assert.True(chart.Active);
+        Assert.False(AreaOf(notice).Overlaps(AreaOf(chart)));
+
+        static Rect AreaOf(SceneObject panel) => panel.Require<Image>().Bounds.Transformed(panel.ToWorld);
     }
 
     [Fact]
