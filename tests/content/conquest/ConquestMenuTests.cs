@@ -232,6 +232,31 @@ public sealed class ConquestMenuTests : ConquestMenuPlay
     }
 
     [Fact]
+    public void After_each_win_the_map_opens_with_the_next_level_clear_of_the_card_and_the_buttons()
+    {
+        for (var wins = 0; wins < SceneIndex.ConquestLevelCount; wins++)
+        {
+            Win(levels: wins);
+            Open(SceneIndex.ConquestMap);
+            var next = wins + 1;
+            var shown = Driver.Game.Ui.Shown();
+            var controls = shown
+                .Where(each => each.Element.Owner.Root.Name == "Controls" && each.Element is Image
+                    && (each.Element.Owner.Get<Control>() is not null || each.Element.Owner.Name == "Level card"))
+                .ToList();
+            // Its name, and its shield, whose medal and lock may stick out.
+            var stop = shown.Where(each => each.Element.Owner.Upward().Any(part => part.Name == $"Stop {next}")
+                && (each.Element is Label || each.Element.Owner.Name == $"{next}")).ToList();
+            Assert.Equal(3, stop.Count);
+            foreach (var piece in stop)
+            {
+                var covering = controls.FirstOrDefault(control => control.Area.Overlaps(piece.Area));
+                Assert.True(covering.Element is null, $"After {wins} wins {covering.Element?.Owner} covers {piece.Element.Owner}");
+            }
+        }
+    }
+
+    [Fact]
     public void The_options_show_the_frame_rate_that_the_window_measured()
     {
         Open(SceneIndex.ConquestMap);
