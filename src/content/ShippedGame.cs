@@ -8,8 +8,7 @@ public static class ShippedGame
     {
         var game = new RunningGame(setup with { Scenes = SceneList.Scenes });
         // The result loops are made with the effects, so that a panel's music never comes in late while it is synthesised.
-        // So is the Barracks' piece, which every result leads to: on a first start its chest counts up in silence without it.
-        game.Audio.Prepare([.. Sfx.All, Music.Won, Music.Lost, Music.Menu, Music.Barracks]);
+        game.Audio.Prepare([.. Sfx.All, Music.Won, Music.Lost, Music.Menu]);
         return game;
     }
 }

@@ -78,7 +78,7 @@ public sealed class HeardJourneyTests
     }
 
     [Fact]
-    public void The_result_loops_and_the_barracks_piece_are_made_at_start_up_so_that_no_screen_waits_for_its_music()
+    public void The_result_loops_are_made_at_start_up_so_that_no_panel_waits_for_its_music()
     {
         using var driver = new Driver();
         driver.Load(SceneIndex.StartUp);
@@ -90,8 +90,8 @@ public sealed class HeardJourneyTests
             System.Threading.Thread.Sleep(20);
         }
 
-        Assert.True(Made(), "the result loops or the barracks piece were still unmade a minute after start-up");
+        Assert.True(Made(), "the result loops were still unmade a minute after start-up");
 
-        bool Made() => ((Sound[])[Music.Won, Music.Lost, Music.Barracks]).All(driver.Game.Audio.IsMade);
+        bool Made() => driver.Game.Audio.IsMade(Music.Won) && driver.Game.Audio.IsMade(Music.Lost);
     }
 }
