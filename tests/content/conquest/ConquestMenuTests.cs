@@ -186,12 +186,15 @@ public sealed class ConquestMenuTests : ConquestMenuPlay
     }
 
     [Theory]
-    [InlineData(24, "24 / 24")]
-    [InlineData(32, "32 bonus")]
-    public void Energy_past_its_limit_is_shown_as_a_bonus(int energy, string shown)
+    [InlineData(SceneIndex.ConquestMap, 24, "24 / 24")]
+    [InlineData(SceneIndex.ConquestMap, 32, "32 +8 daily")]
+    [InlineData(SceneIndex.ConquestShop, 25, "25 +1 daily")]
+    public void Energy_past_its_limit_says_what_the_daily_energy_added(int scene, int energy, string shown)
     {
-        Open(SceneIndex.ConquestMap, (Keys.Energy, energy));
-        Assert.Contains(shown, string.Join(' ', Driver.Texts));
+        Open(scene, (Keys.Energy, energy));
+        var texts = string.Join(' ', Driver.Texts);
+        Assert.Contains(shown, texts);
+        Assert.DoesNotContain("bonus", texts);
     }
 
     [Fact]
@@ -219,6 +222,39 @@ public sealed class ConquestMenuTests : ConquestMenuPlay
 
         Tap("Daily energy");
         Assert.Contains("Your daily energy comes back in 7 h 59 min. Till then, the shop has refills.", Driver.Texts);
+
+        // A newcomer has the story chart open, which came up over the refusal's end.
+        var notice = Driver.Scene.FindAll<Disable_After_A_While>().Single(each => each.Owner.Active).Owner;
+        var chart = Driver.Scene.FindTagged(Tags.StoryChart)!;
+        Assert.True(chart.Active);
+        Assert.False(AreaOf(notice).Overlaps(AreaOf(chart)));
+
+        static Rect AreaOf(SceneObject panel) => panel.Require<Image>().Bounds.Transformed(panel.ToWorld);
+    }
+
+    [Fact]
+    public void After_each_win_the_map_opens_with_the_next_level_clear_of_the_card_and_the_buttons()
+    {
+        for (var wins = 0; wins < SceneIndex.ConquestLevelCount; wins++)
+        {
+            Win(levels: wins);
+            Open(SceneIndex.ConquestMap);
+            var next = wins + 1;
+            var shown = Driver.Game.Ui.Shown();
+            var controls = shown
+                .Where(each => each.Element.Owner.Root.Name == "Controls" && each.Element is Image
+                    && (each.Element.Owner.Get<Control>() is not null || each.Element.Owner.Name == "Level card"))
+                .ToList();
+            // Its name, and its shield, whose medal and lock may stick out.
+            var stop = shown.Where(each => each.Element.Owner.Upward().Any(part => part.Name == $"Stop {next}")
+                && (each.Element is Label || each.Element.Owner.Name == $"{next}")).ToList();
+            Assert.Equal(3, stop.Count);
+            foreach (var piece in stop)
+            {
+                var covering = controls.FirstOrDefault(control => control.Area.Overlaps(piece.Area));
+                Assert.True(covering.Element is null, $"After {wins} wins {covering.Element?.Owner} covers {piece.Element.Owner}");
+            }
+        }
     }
 
     [Fact]

@@ -41,6 +41,43 @@ public sealed class HeardJourneyTests
     }
 
     [Fact]
+    public void A_first_start_is_heard_without_a_cut_from_the_intro_through_both_lessons_to_the_barracks()
+    {
+        using var driver = new Driver();
+        var heard = new Recording(driver.Game);
+        driver.Load(SceneIndex.StartUp);
+        ListenUntil(() => driver.Scene.Number == SceneIndex.Tutorial, 60);
+        heard.Listen(3);
+        driver.Fell(SubType.Good);
+        ListenUntil(() => driver.Scene.Find<Steps_Flow_Special_Level>() is not null, 5);
+        heard.Listen(3);
+        driver.Tap(Vector2.Zero);
+        var flow = driver.The<Steps_Flow_Special_Level>();
+        foreach (var next in new[] { AimingStep.SecondHit, AimingStep.Done })
+        {
+            heard.Listen(1.5f);
+            var hand = flow.steps[flow.currentStep].FindChild("Hand")!;
+            driver.Drag(hand.Position, hand.FindChild(Hands.Goal)!.Position, 0.9f);
+            ListenUntil(() => flow.Step == next, 3);
+        }
+
+        ListenUntil(() => driver.Scene.Number == SceneIndex.Barracks, 10);
+        heard.Listen(3);
+        Assert.Empty(heard.Cuts());
+
+        void ListenUntil(Func<bool> condition, float seconds)
+        {
+            var end = heard.Seconds + seconds;
+            while (!condition() && heard.Seconds < end)
+            {
+                heard.Listen(0.25f);
+            }
+
+            Assert.True(condition());
+        }
+    }
+
+    [Fact]
     public void The_result_loops_are_made_at_start_up_so_that_no_panel_waits_for_its_music()
     {
         using var driver = new Driver();

@@ -56,9 +56,31 @@ public sealed class MixerTests
             Listen(frames: 7);
         }
 
+        // A removed source is released gently, so it takes a little longer to reach exact silence.
+        Listen(frames: 5);
         var steepestOfTheTone = Level * MathF.Tau * Hertz / Samples.Rate;
         Assert.InRange(left.Zip(left.Skip(1), (one, next) => MathF.Abs(next - one)).Max(), 0, 2 * steepestOfTheTone);
         Assert.Equal(0, left[^735..].Max(MathF.Abs));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_sound_that_is_stopped_or_paused_alone_takes_longer_than_a_cut_to_fall_silent(bool loops)
+    {
+        var source = new SoundSource { Sound = Tone(300, level: 0.05f), Loop = loops, PlaysAtOnce = true };
+        game.Scene.Open(scene => scene.Create("Speaker").Add(source));
+        var heard = new Recording(game);
+        heard.Listen(0.3f);
+        source.Pause();
+        heard.Listen(0.2f);
+        source.Resume();
+        heard.Listen(0.2f);
+        source.Enabled = false;
+        heard.Listen(0.3f);
+
+        Assert.Equal(float.NegativeInfinity, heard.Decibels(heard.Seconds - 0.1f, heard.Seconds));
+        Assert.Empty(heard.Cuts());
     }
 
     [Fact]

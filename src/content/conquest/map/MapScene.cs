@@ -8,7 +8,8 @@ public static class MapScene
     /// <summary>The zoom buttons sit in the bottom row, between the records and the card, where they hide no level.</summary>
     private const float ZoomX = -2, ZoomGap = 48, ZoomSize = 46;
     private const int DailyWaitHours = 8;
-    private const float RefusalY = 200;
+    /// <summary>Between the header and the top of the story chart, which would otherwise lie over the refusal's end.</summary>
+    private const float RefusalY = 224;
 
     /// <summary>What the daily reward writes while its wait runs.</summary>
     private const string NotReady = "NOT READY";

@@ -57,12 +57,13 @@ public sealed class ConquestShops
         limit.Heading("/", -3, 0, 24).Tinted(Colors.Muted);
         limit.Heading("", 9, 0, 28).Left().Tinted(Colors.Muted).Owner.Add<MaxEnergy>();
 
-        // The daily reward fills past the first limit, and "32 / 24" would look like a mistake.
-        var (bonus, stored) = (counter.Heading("bonus", -7, -2, 20).Left().Tinted(Colors.Gain), switcher.Preferences);
+        // The daily energy fills past the limit, and "32 / 24" would look like a mistake: it names what it added instead.
+        var (daily, stored) = (counter.Heading("", -9, -2, 18).Left().Within(60).Tinted(Colors.Gain), switcher.Preferences);
         counter.Add(new EveryFrame(() =>
         {
-            bonus.Enabled = stored.GetInt(Keys.Energy) > stored.EnergyLimit();
-            limit.Active = !bonus.Enabled;
+            var over = stored.GetInt(Keys.Energy) - stored.EnergyLimit();
+            (daily.Enabled, daily.Text) = (over > 0, $"+{over} daily");
+            limit.Active = !daily.Enabled;
         }));
     }
 

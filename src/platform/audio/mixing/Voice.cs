@@ -8,6 +8,9 @@ internal sealed class Voice(Playback playback, Samples samples, double startSeco
 {
     private const float QuickGlide = 1 / (0.004f * Samples.Rate);
     private const float SlowGlide = 1 / (0.08f * Samples.Rate);
+
+    /// <summary>A sound stopped or paused has no tail of its own: falling faster, it would be heard as cut off.</summary>
+    private const float ReleaseGlide = 1 / (0.015f * Samples.Rate);
     private const float Inaudible = 0.0002f;
 
     private double cursor = startSeconds * Samples.Rate;
@@ -42,7 +45,7 @@ internal sealed class Voice(Playback playback, Samples samples, double startSeco
         }
 
         var target = held ? 0 : playback.Volume;
-        var glide = playback.Sound.IsLong || playback.LeavesWithScene ? SlowGlide : QuickGlide;
+        var glide = playback.Sound.IsLong || playback.LeavesWithScene ? SlowGlide : target < gain ? ReleaseGlide : QuickGlide;
         var pitch = playback.Pitch;
         var loops = playback.Loops;
         var count = samples.Count;
