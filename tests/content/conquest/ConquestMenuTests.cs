@@ -235,7 +235,7 @@ public sealed class ConquestMenuTests : ConquestMenuPlay
     [Fact]
     public void After_each_win_the_map_opens_with_the_next_level_clear_of_the_card_and_the_buttons()
     {
-        for (var wins = 0; wins < SceneIndex.ConquestLevelCount; wins++)
+        for (var wins = 0; wins < ConquestLevels.Count; wins++)
         {
             Win(levels: wins);
             Open(SceneIndex.ConquestMap);
