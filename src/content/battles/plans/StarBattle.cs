@@ -23,6 +23,9 @@ public sealed record StarBattle : BattlePlan
     /// <summary>The enemy sends small bands, one at a time, and its castle takes half damage.</summary>
     public bool Special { get; init; }
 
+    /// <summary>The health of an unusually strong castle.</summary>
+    public int? EnemyWalls { get; init; }
+
     public override IReadOnlyList<Tip> Tips =>
     [
         new(Icons.Star, "Stars come by themselves. Click a card, then the blue ground by your castle, to place that unit."),
@@ -35,7 +38,7 @@ public sealed record StarBattle : BattlePlan
     protected override void AddSides(BattleScene battle)
     {
         battle.AddCastle(SubType.Good);
-        battle.AddCastle(SubType.Bad).specialLevel = Special;
+        battle.AddCastle(SubType.Bad, EnemyWalls).specialLevel = Special;
         Field.MarkLanes(battle.Scene);
         AddPlayer(battle);
         AddEnemy(battle);
