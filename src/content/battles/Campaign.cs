@@ -42,7 +42,7 @@ public static class Campaign
                 Raids(from: 80, every: 40, Band(mages: 2, shields: 1)))
             {
                 Roster = WithWizards, EnemyYield = 4, EnemyCrystals = 36, AttacksFrom = 70, Fear = 0.4f, LevelsPerEnemyLevel = 5,
-                EnemyWalls = 3400,
+                EnemyWalls = 3900,
             }),
         new("Ekagat",
             "Your army is away, and the fortress sends out its garrison. "
@@ -80,7 +80,7 @@ public static class Campaign
                 At(0, Band(bows: 5)),
                 Raids(from: 30, every: 21, Band(bows: 3, shields: 1), Band(bows: 3, swords: 1, mages: 1)))
             {
-                EnemyYield = 4, EnemyCrystals = 23, AttacksFrom = 100, Fear = 0.6f, LevelsPerEnemyLevel = 4.5f, EnemyWalls = 4600,
+                EnemyYield = 4, EnemyCrystals = 23, AttacksFrom = 100, Fear = 0.6f, LevelsPerEnemyLevel = 4.5f, EnemyWalls = 3900,
             }),
         new("Bathe",
             "Only small bands of veterans are left here, but each new one rises behind your siege, "
