@@ -38,16 +38,20 @@ public static class Campaign
             + "Choose your cards well, attack together and bring down the castle.",
             new StarBattle
             {
-                EnemyKinds = 5, Stars = 8, EnemyHaste = 0.1f, AttacksFrom = 60, Fear = 0.5f, LevelsPerEnemyLevel = 3,
+                EnemyKinds = 5, Stars = 8, EnemyHaste = 0.1f, Garrison = Band(mages: 1), AttacksFrom = 60, Fear = 1.5f,
+                LevelsPerEnemyLevel = 1.8f, EnemyWalls = 3000,
             }),
         new("Kargos",
             LandName: "Kargos",
             Intro: "A tactical state rich with oil and Gold",
             "Kargos marches behind a wall of shields that arrows cannot pierce. "
             + "Wizards have joined you: guard them, burn the wall and take the castle.",
-            new MineBattle(At(0, Band(shields: 4, bows: 1, mages: 1)), Cycle(from: 30, every: 12, Shield, Shield, Bow, Shield, Mage))
+            new MineBattle(
+                At(0, Band(shields: 4, bows: 1, mages: 1)), Cycle(from: 30, every: 12, Shield, Shield, Bow, Shield, Mage),
+                Raids(from: 80, every: 40, Band(mages: 2, shields: 1)))
             {
-                Roster = WithWizards, EnemyYield = 4, EnemyCrystals = 36, AttacksFrom = 80, Fear = 0.4f, LevelsPerEnemyLevel = 5,
+                Roster = WithWizards, EnemyYield = 4, EnemyCrystals = 36, AttacksFrom = 70, Fear = 0.4f, LevelsPerEnemyLevel = 5,
+                EnemyWalls = 3900,
             }),
         new("Ekagat",
             LandName: "Ekagat",
@@ -59,9 +63,11 @@ public static class Campaign
                 .. Send(from: 2, every: 5, Sword, Sword, Bow), .. Send(from: 22, every: 3, Shield, Sword, Bow, Sword),
                 .. Send(from: 46, every: 2, Shield, Sword, Sword, Bow, Mage), .. Send(from: 70, every: 3, Brute, Bow, Sword, Bow),
                 .. Send(from: 98, every: 3, Brute, Shield, Sword, Mage, Sword, Shield, Bow, Brute, Sword),
+                .. Send(from: 122, every: 0, Mage, Mage, Mage, Brute, Mage, Brute, Brute, Shield),
+                .. Send(from: 122, every: 0, Shield, Mage, Mage, Sword, Sword, Bow, Bow),
             ])
             {
-                EnemyCatapultsAt = [34, 60, 84],
+                EnemyCatapultsAt = [20, 34, 50, 60, 72, 84],
             }),
         new("Ekrok",
             LandName: "Ekrok",
@@ -70,15 +76,15 @@ public static class Campaign
             + "come in strength, or wait until a catapult wears out. Take the castle.",
             new StarBattle
             {
-                EnemyKinds = 5, Stars = 10, EnemyHaste = 0.05f, Garrison = Band(mages: 1), AttacksFrom = 60, Fear = 0.45f,
-                LevelsPerEnemyLevel = 4,
+                EnemyKinds = 5, Stars = 10, EnemyHaste = 0.05f, Garrison = Band(mages: 1), AttacksFrom = 60, Fear = 1.5f,
+                LevelsPerEnemyLevel = 2.2f, EnemyWalls = 3000,
             }),
         new("Xens",
             LandName: "Xens",
             Intro: "Despite the victories you must stay humble",
             "An ambush waits in the forest. It springs when you come near or the countdown ends, "
             + "so stay home and dig for a large army. Then kill every foe.",
-            new TrapBattle(Seconds: 110, Band(swords: 12, bows: 7, shields: 5, mages: 5))
+            new TrapBattle(Seconds: 100, Band(swords: 12, bows: 7, shields: 5, mages: 6))
             {
                 Roster = WithWizards, LevelsPerEnemyLevel = 4,
             }),
@@ -91,7 +97,7 @@ public static class Campaign
                 At(0, Band(bows: 5)),
                 Raids(from: 30, every: 21, Band(bows: 3, shields: 1), Band(bows: 3, swords: 1, mages: 1)))
             {
-                EnemyYield = 4, EnemyCrystals = 23, AttacksFrom = 100, Fear = 0.6f, LevelsPerEnemyLevel = 4.5f,
+                EnemyYield = 4, EnemyCrystals = 23, AttacksFrom = 100, Fear = 0.6f, LevelsPerEnemyLevel = 4.5f, EnemyWalls = 3900,
             }),
         new("Bathe",
             LandName: "Bathe",
