@@ -40,7 +40,7 @@ public static class AimingLesson
     {
         var (grip, pulled) = (new Vector2(120, -30), new Vector2(-110, 80));
         coach.Say("In some battles my bow is yours to aim.")
-            .Show(Rect.Around(heroOnScreen + new Vector2(0, 12), new Vector2(130, 140)), Hands.Down)
+            .Show(Rect.Around(heroOnScreen + new Vector2(0, 12), new Vector2(130, 140)), Hands.Left)
             .Step.Add(new Next_Step_By_Screen_Click { passAfterTime = true, waitTime = 8 });
         coach.Say("Pull back like a bowstring, then let go.", "Press on the field, drag up and left").Drag(grip, pulled);
         coach.Say("Hit the scarecrow!", "Pull back to draw, let go to shoot").Drag(grip, pulled);

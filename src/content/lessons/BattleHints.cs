@@ -17,10 +17,10 @@ public static class BattleHints
 
         coach.Say("Welcome, commander: this castle must not fall.").Show(Castle, Hands.Left);
         coach.Say("Your two mines yield crystals.").Show(Mines, Hands.Up);
-        coach.Say("Crystals pay for every unit you train.").Show(purse, Hands.Left);
+        coach.Say("Crystals pay for every unit you train.").Show(purse, Hands.UpLeft);
         coach.Say("Miners dig up more crystals: train one.", "Click the miner").Press(economy.Buttons[TypeOfCharracter.miner]);
         Train(TypeOfCharracter.miner, "Put a miner to work at each of your mines.", Steps_Fllow.MinersWanted);
-        coach.Say("Every miner raises your crystals per minute.").Show(purse, Hands.Left).Until(() => input.PointerPressed);
+        coach.Say("Every miner raises your crystals per minute.").Show(purse, Hands.UpLeft).Until(() => input.PointerPressed);
 
         coach.Say("Now scout the enemy at the far end of the field.", "Press on the field and drag left")
             .Drag(DragRight, DragLeft);

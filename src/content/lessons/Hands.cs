@@ -10,6 +10,9 @@ public static class Hands
 
     public static readonly Vector2 Up = Vector2.UnitY, Down = -Up, Right = Vector2.UnitX, Left = -Right;
 
+    /// <summary>From below and to the right, for a plate in a corner with others beside and below it.</summary>
+    public static readonly Vector2 UpLeft = Vector2.Normalize(Up + Left);
+
     private const string Finger = "Finger", Touch = "Touch", Gesture = "Gesture";
     private const float Size = 84;
 

@@ -8,7 +8,7 @@ public sealed record Hint(SceneObject Step)
     private const float CornerSize = 20;
 
     /// <summary>How far below a button's middle the fingertip rests, as a share of its height.</summary>
-    private const float FingertipDepth = 0.2f;
+    private const float FingertipDepth = 0.35f;
 
     /// <summary>
     /// Lights a button, with the hand on it for as long as it wants a click. The fingertip rests low on the button, so
@@ -29,12 +29,13 @@ public sealed record Hint(SceneObject Step)
         return this;
     }
 
-    /// <summary>Lights an area of the screen, with the hand beside it.</summary>
+    /// <summary>Lights an area of the screen, with the hand beside it, or at its corner if it points aslant.</summary>
     /// <param name="pointing">The way the finger points.</param>
     public Hint Show(Rect area, Vector2 pointing)
     {
         Light(Step, area);
-        Hands.Tap(Step, area.Centre - (pointing * ((area.Size / 2) + new Vector2(Margin))), pointing);
+        var toEdge = pointing / MathF.Max(MathF.Abs(pointing.X), MathF.Abs(pointing.Y));
+        Hands.Tap(Step, area.Centre - (toEdge * ((area.Size / 2) + new Vector2(Margin))), pointing);
         return this;
     }
 

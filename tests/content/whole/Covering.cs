@@ -12,6 +12,12 @@ internal static class Covering
     /// <summary>How far a pulsing frame keeps from any text outside it.</summary>
     private const float FrameClearance = 12;
 
+    /// <summary>A hand's drawing fills a disc of this share of its box about the box's middle, however it is turned.</summary>
+    private const float PalmShare = 0.4f;
+
+    /// <summary>How far from a plate a hand's fingertip may be and still point at it: it rests just outside what it lights.</summary>
+    private const float PlateReach = 10;
+
     /// <summary>How far from a text a hand's fingertip may be and still point at it.</summary>
     private const float PointingReach = 30;
 
@@ -80,5 +86,47 @@ internal static class Covering
         var button = label.Owner.Upward().FirstOrDefault(part => part.Get<Button>() is not null)?.Get<Image>();
         return letters.Grown(PointingReach).Contains(tip)
             || button?.Bounds.Transformed(button.Owner.ToWorld * toScreen).Contains(tip) == true;
+    }
+
+    /// <summary>
+    /// The plates with words or figures that a tutorial's hand lies over without pointing at them: a bar, a counter or a
+    /// button beside the one it means.
+    /// </summary>
+    public static IEnumerable<string> HandFaults(RunningGame game, SceneObject step)
+    {
+        var shown = game.Ui.Shown();
+        foreach (var (image, canvas, area) in shown.Select(each => (each.Element as Image, each.Canvas, each.Area)))
+        {
+            if (image is not { Alpha: > Faint, Sprite: not null } || canvas.InWorld
+                || image.Owner.Upward().FirstOrDefault(part => part.Get<Hands_Animation>() is not null) is not { } hand
+                || !image.Owner.Upward().Contains(step))
+            {
+                continue;
+            }
+
+            var tip = Vector2.Transform(hand.Position, canvas.WorldToScreen());
+            var (palm, palmRadius) = (area.Centre, MathF.Min(image.Bounds.Width, image.Bounds.Height) * PalmShare);
+            foreach (var (plate, plateCanvas, plateArea) in shown)
+            {
+                if (plate is Image { Alpha: > Faint, Sprite: not null } lying && !plateCanvas.InWorld
+                    && !lying.Owner.Upward().Contains(step) && Bears(lying.Owner)
+                    && Vector2.Distance(Vector2.Clamp(palm, plateArea.Min, plateArea.Max), palm) < palmRadius - Slack
+                    && !PointsAtPlate(shown, lying, plateArea, tip))
+                {
+                    yield return $"{hand} lies over {lying.Owner} without pointing at it";
+                }
+            }
+        }
+
+        // A badge on a button is part of what a hand on the button points at.
+        static bool PointsAtPlate(List<ShownElement> shown, Image plate, Rect area, Vector2 tip) =>
+            plate.Owner.Upward().FirstOrDefault(part => part.Get<Control>() is not null) is { } control
+                ? shown.Any(each => each.Element.Owner.Upward().Contains(control) && each.Area.Grown(PlateReach).Contains(tip))
+                : area.Grown(PlateReach).Contains(tip);
+
+        // A bar's track and fill are pieces of its slider.
+        static bool Bears(SceneObject plate) =>
+            plate.Children.Any(child => child.Get<Label>() is { Text: not "" })
+            || plate.Upward().Take(2).Any(part => part.Get<Control>() is not null);
     }
 }

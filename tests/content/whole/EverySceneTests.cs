@@ -27,7 +27,7 @@ public sealed class EverySceneTests : IDisposable
 
         foreach (var step in driver.Game.ShowEachStep())
         {
-            faults.AddRange(Covering.Faults(driver.Game, step, anyText: true));
+            faults.AddRange([.. Covering.Faults(driver.Game, step, anyText: true), .. Covering.HandFaults(driver.Game, step)]);
         }
 
         driver.Game.CopyEachTemplate();
