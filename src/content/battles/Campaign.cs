@@ -63,7 +63,7 @@ public static class Campaign
             + "come in strength, or wait until a catapult wears out. Take the castle.",
             new StarBattle
             {
-                EnemyKinds = 5, Stars = 10, EnemyHaste = 0.05f, Garrison = Band(mages: 1), AttacksFrom = 60, Fear = 1.5f,
+                EnemyKinds = 5, Stars = 10, EnemyHaste = 0.05f, Garrison = Band(mages: 1), AttacksFrom = 60, Fear = 2.2f,
                 LevelsPerEnemyLevel = 2.2f, EnemyWalls = 3000,
             }),
         new("Xens",
