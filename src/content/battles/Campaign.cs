@@ -27,11 +27,11 @@ public static class Campaign
                 Roster = FirstUnits, Crystals = 12, EnemyCrystals = 14, AttacksFrom = 30, Fear = 0.5f, LevelsPerEnemyLevel = 5,
             }),
         new("Bravia",
-            "No mine opens in this frost: both sides live off the stars. "
+            "No mine opens in this frost: both sides live off the stars, and bowmen guard the gate. "
             + "Choose your cards well, attack together and bring down the castle.",
             new StarBattle
             {
-                EnemyKinds = 5, Stars = 8, EnemyHaste = 0.1f, Garrison = Band(mages: 1), AttacksFrom = 60, Fear = 1.5f,
+                EnemyKinds = 5, Stars = 8, EnemyHaste = 0.1f, Garrison = Band(bows: 3, mages: 1), AttacksFrom = 50, Fear = 1.5f,
                 LevelsPerEnemyLevel = 1.8f, EnemyWalls = 3000,
             }),
         new("Kargos",
