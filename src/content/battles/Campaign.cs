@@ -34,11 +34,11 @@ public static class Campaign
         new("Bravia",
             LandName: "Bravia",
             Intro: "A mystic land in the far north of the coutnry,known for its cold and bravery",
-            "No mine opens in this frost: both sides live off the stars. "
+            "No mine opens in this frost: both sides live off the stars, and bowmen guard the gate. "
             + "Choose your cards well, attack together and bring down the castle.",
             new StarBattle
             {
-                EnemyKinds = 5, Stars = 8, EnemyHaste = 0.1f, Garrison = Band(mages: 1), AttacksFrom = 60, Fear = 1.5f,
+                EnemyKinds = 5, Stars = 8, EnemyHaste = 0.1f, Garrison = Band(bows: 3, mages: 1), AttacksFrom = 50, Fear = 1.5f,
                 LevelsPerEnemyLevel = 1.8f, EnemyWalls = 3000,
             }),
         new("Kargos",
@@ -76,7 +76,7 @@ public static class Campaign
             + "come in strength, or wait until a catapult wears out. Take the castle.",
             new StarBattle
             {
-                EnemyKinds = 5, Stars = 10, EnemyHaste = 0.05f, Garrison = Band(mages: 1), AttacksFrom = 60, Fear = 1.5f,
+                EnemyKinds = 5, Stars = 10, EnemyHaste = 0.05f, Garrison = Band(mages: 1), AttacksFrom = 60, Fear = 2.2f,
                 LevelsPerEnemyLevel = 2.2f, EnemyWalls = 3000,
             }),
         new("Xens",
