@@ -38,6 +38,7 @@ public sealed unsafe class GameWindow : IDisposable
             game.Time.PictureRate = pacer.PictureRate;
             for (var frame = 0; frame < frames; frame++)
             {
+                SceneSettling.BeforeFrame(game);
                 game.Step();
             }
 

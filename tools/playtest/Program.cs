@@ -133,7 +133,12 @@ internal static class Program
     private static Command Bench()
     {
         var command = new Command("bench", "Measure the cost of a frame with 100, 200 and 400 units fighting");
-        command.SetAction(line => Console.WriteLine(Benchmark.Run(line.GetValue(Seed)).ToJsonString()));
+        command.SetAction(line =>
+        {
+            var figures = Benchmark.Run(line.GetValue(Seed));
+            Console.WriteLine(figures.ToJsonString());
+            Benchmark.Check(figures);
+        });
         return command;
     }
 }

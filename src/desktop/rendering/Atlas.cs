@@ -12,8 +12,11 @@ internal sealed unsafe class Atlas : IDisposable
     /// <summary>At 1280x720. Larger rasters are few, and a draw call for each costs less than an atlas that holds them.</summary>
     private const int LargestSharedArea = 60_000;
 
-    /// <summary>The bytes of new rasters that one frame sends to textures, at 1280x720.</summary>
-    private const long UploadsPerFrame = 3 << 20;
+    /// <summary>
+    /// The bytes of new rasters that one frame sends to textures, at 1280x720. A megabyte takes a few milliseconds where the
+    /// graphics driver runs on the processor, and a land's largest picture still arrives within a few frames.
+    /// </summary>
+    private const long UploadsPerFrame = 1 << 20;
 
     /// <summary>A frame that fills more than this share would soon overflow again, so the atlas grows.</summary>
     private const float CrowdedShare = 0.55f;

@@ -61,7 +61,8 @@ internal sealed class SampleStore
 
         Samples Make()
         {
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            // In the background: a blocking collection would stop the game's thread too, for a tenth of a second or more.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
             return job.Samples.Value;
         }
     }
