@@ -25,10 +25,14 @@ public sealed class SkirmishPaceTests
         }
     }
 
-    /// <summary>The enemy holds its squares for a while, so that a charge from the far edge comes in one legion at a time.</summary>
+    /// <summary>
+    /// The enemy marches slowly and waits on its squares between steps: a line that lets it come meets its legions a few
+    /// at a time, while a charge from the far edge straggles in and meets all of them at once.
+    /// </summary>
     [Theory]
     [InlineData(2)]
     [InlineData(3)]
+    [InlineData(5)]
     public void On_the_grid_legions_marched_up_together_win_where_a_charge_from_the_edge_loses(int seed)
     {
         Assert.Equal((BattleResult.Won, BattleResult.Lost), (Fight(PlayerKind.Steady), Fight(PlayerKind.Rush)));

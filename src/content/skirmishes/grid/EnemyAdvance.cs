@@ -3,7 +3,9 @@ namespace Inkmarch.Content.Skirmishes;
 /// <summary>The enemy on the grid: marches up a square at a time, then falls on one legion after another.</summary>
 public sealed class EnemyAdvance : Component
 {
-    private const float FirstStepSeconds = 20, StepSeconds = 5;
+    // A slow march: between its steps a legion waits on its square until it is struck, so a line that lets it come is
+    // met a legion or two at a time, while a charge that arrives on a step is met by every legion within reach at once.
+    private const float FirstStepSeconds = 20, StepSeconds = 10;
     private const float LookSeconds = 0.25f;
 
     /// <summary>Three squares.</summary>

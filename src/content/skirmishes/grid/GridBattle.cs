@@ -11,11 +11,14 @@ public static class GridBattle
 
     private static readonly Vector2 Origin = new(-5.58f, -3.74f), Spacing = new(1.06f, -0.78f);
 
-    /// <summary>The first three of a side stand at the rear. The player has more, who count only if they get an order.</summary>
+    /// <summary>
+    /// The first three of a side stand at the rear. The enemy has one shieldman more: met all at once, its army wins,
+    /// and met a legion or two at a time, it loses.
+    /// </summary>
     private static readonly (UnitKind Kind, int Own, int Foes)[] Legions =
     [
-        (UnitKind.Giant, 2, 2), (UnitKind.Shieldman, 3, 3), (UnitKind.Wizard, 4, 3),
-        (UnitKind.Swordman, 4, 4), (UnitKind.Shieldman, 3, 3), (UnitKind.Swordman, 4, 4),
+        (UnitKind.Giant, 2, 2), (UnitKind.Shieldman, 3, 3), (UnitKind.Wizard, 4, 4),
+        (UnitKind.Swordman, 4, 4), (UnitKind.Shieldman, 3, 4), (UnitKind.Swordman, 4, 4),
     ];
 
     private static readonly Tip[] Tips =
@@ -23,7 +26,7 @@ public static class GridBattle
         new(Icons.Hand, "Click one of your blue fighters to pick his legion."),
         new(Icons.Boot, "Click a lit square to march the legion there, one square at a time."),
         new(Icons.Swords, "Or click a red fighter to attack his legion. Yours then fights to the end and takes no more orders."),
-        new(Icons.Shield, "The enemy is coming. A legion fights only once it is ordered or struck, so order them all."),
+        new(Icons.Shield, "The enemy marches slowly. Wait for it in a line, then order every legion at once."),
     ];
 
     public static void Build(Scene scene)
