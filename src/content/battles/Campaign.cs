@@ -38,7 +38,7 @@ public static class Campaign
             + "Choose your cards well, attack together and bring down the castle.",
             new StarBattle
             {
-                EnemyKinds = 5, Stars = 8, EnemyHaste = 0.1f, Garrison = Band(bows: 3, mages: 1), AttacksFrom = 50, Fear = 1.5f,
+                EnemyKinds = 5, Stars = 8, EnemyHaste = 0.07f, Garrison = Band(bows: 3, mages: 1), AttacksFrom = 40, Fear = 1.5f,
                 LevelsPerEnemyLevel = 1.8f, EnemyWalls = 3000,
             }),
         new("Kargos",
