@@ -165,12 +165,12 @@ public static class Campaign
         new("Acheron",
             LandName: "Acheron",
             Intro: "At the gates of hell",
-            "The last gate before the capital stands in fire, and its giants attack at once. "
-            + "Fall back under your bows if you must, then bring down the castle.",
+            "The last gate before the capital stands in fire. Its giants and wizards strike at once, then hold the gate: "
+            + "fall back under your bows if you must, then bring down the castle.",
             new StarBattle
             {
-                Stars = 15, EnemyKinds = 4, Garrison = Band(brutes: 2, swords: 2), AttacksFrom = 20,
-                Fear = 0.5f, EnemyWalls = 5000,
+                Stars = 15, EnemyKinds = 4, EnemyHaste = 0.08f, Garrison = Band(brutes: 2, swords: 2, mages: 2), AttacksFrom = 20,
+                Fear = 2.2f, EnemyWalls = 5000,
             }),
         new("Stria",
             LandName: "Stria",
