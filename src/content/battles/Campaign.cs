@@ -135,11 +135,11 @@ public static class Campaign
         new("Flence",
             LandName: "Flence",
             Intro: "In the middle of the desert ,hostile,but yet unavoidable to conquer the throne",
-            "Flence bides its time, for its stars come ever faster. "
-            + "Bring down the castle before you are outnumbered.",
+            "Flence sends its giant against your walls while your army is small, and its stars come ever faster. "
+            + "Beat it back, then bring down the castle before you are outnumbered.",
             new StarBattle
             {
-                Stars = 12, EnemyHaste = 0.13f, Garrison = Band(shields: 1, bows: 2), AttacksFrom = 110, Fear = 0.6f,
+                Stars = 12, EnemyHaste = 0.13f, Garrison = Band(shields: 1, bows: 2, brutes: 1), AttacksFrom = 30, Fear = 1,
                 LevelsPerEnemyLevel = 4, EnemyWalls = 5000,
             }),
         new("Zhurros",
