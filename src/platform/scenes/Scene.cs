@@ -40,6 +40,11 @@ public sealed class Scene
 
     internal FrameCallbacks Callbacks { get; }
 
+    internal Copier Copier { get; } = new();
+
+    /// <summary>Lists for gathering an object with all below it as it ends, kept since objects end by the hundred.</summary>
+    internal Stack<List<SceneItem>> SpareLists { get; } = new();
+
     public SceneObject Create(string name, Vector2 at = default) => NewRoot(name, at, isTemplate: false);
 
     public SceneObject Create(string name, float x, float y) => Create(name, new Vector2(x, y));
