@@ -156,7 +156,7 @@ public sealed partial class SceneObject : SceneItem
     /// <summary>
     /// Brings <see cref="IsLive"/> and the search index up to date below here, and lists the components concerned.
     /// </summary>
-    internal void MarkLife(List<Component> changed)
+    internal void MarkLife(List<SceneItem> changed)
     {
         var live = active && !isTemplateRoot && !IsGone && Parent is not { IsLive: false };
         if (live == IsLive)
@@ -192,7 +192,7 @@ public sealed partial class SceneObject : SceneItem
     internal override void DestroyNow()
     {
         Active = false;
-        // An ending component may end another object at once, which then needs a list of its own.
+        // Taken from a stack, so that an end that comes about inside another still has a list of its own.
         var items = Scene.SpareLists.TryPop(out var spare) ? spare : [];
         Gather(items);
         foreach (var item in items)
