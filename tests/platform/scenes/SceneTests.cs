@@ -66,6 +66,23 @@ public sealed class SceneTests
     }
 
     [Fact]
+    public void An_object_made_while_another_wakes_wakes_whole_and_so_does_the_first()
+    {
+        var pair = Scene.Template("pair");
+        pair.Add(new Probe { Heard = word => heard.Add($"pair {word}") });
+        pair.Child("second").Add(new Probe { Heard = word => heard.Add($"second {word}") });
+        var maker = Scene.Template("maker");
+        maker.Add(new Probe { Heard = word => heard.Add(word == "wake" ? $"maker made {pair.Copy().Name}" : word) });
+        maker.Child("after").Add(new Probe { Heard = word => heard.Add($"after {word}") });
+
+        maker.Copy();
+        maker.Copy();
+
+        string[] once = ["pair wake", "second wake", "maker made pair", "after wake"];
+        Assert.Equal([.. once, .. once], heard);
+    }
+
+    [Fact]
     public void Searches_see_live_objects_in_order_of_creation()
     {
         var objects = "abcd".Select(name => Scene.Create(name.ToString())).ToArray();
