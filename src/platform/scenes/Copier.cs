@@ -5,35 +5,42 @@ namespace Inkmarch.Platform.Scenes;
 
 /// <summary>
 /// Makes a deep copy of an object. Links inside the original point into the copy, whether they lie in fields, arrays, lists,
-/// dictionaries, sets, queues, structs or delegates and their closures; links to the outside stay as they are.
+/// dictionaries, sets, queues, structs or delegates and their closures; links to the outside stay as they are. A scene keeps
+/// one for all its copies, which come by the hundred in a battle, so that a copy leaves little behind but itself.
 /// </summary>
 internal sealed class Copier
 {
     private readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
+    private readonly List<SceneItem> items = [];
 
-    public static SceneObject Copy(SceneObject original)
+    public SceneObject Copy(SceneObject original)
     {
-        List<SceneItem> items = [];
-        original.Gather(items);
-        items.Sort(static (a, b) => a.Id.CompareTo(b.Id));
-
-        var copier = new Copier();
-        copier.copies.EnsureCapacity(items.Count * 3);
-        foreach (var item in items)
+        try
         {
-            var twin = (SceneItem)ShallowCopy(item);
-            twin.Id = original.Scene.NextId();
-            copier.copies[item] = twin;
-        }
+            original.Gather(items);
+            items.Sort(static (a, b) => a.Id.CompareTo(b.Id));
+            copies.EnsureCapacity(items.Count * 3);
+            foreach (var item in items)
+            {
+                var twin = (SceneItem)ShallowCopy(item);
+                twin.Id = original.Scene.NextId();
+                copies[item] = twin;
+            }
 
-        foreach (var item in items)
+            foreach (var item in items)
+            {
+                Relink(copies[item]);
+            }
+
+            var copy = (SceneObject)copies[original];
+            copy.Orphan();
+            return copy;
+        }
+        finally
         {
-            copier.Relink(copier.copies[item]);
+            items.Clear();
+            copies.Clear();
         }
-
-        var copy = (SceneObject)copier.copies[original];
-        copy.Orphan();
-        return copy;
     }
 
     [UnsafeAccessor(UnsafeAccessorKind.Method, Name = "MemberwiseClone")]
@@ -84,9 +91,19 @@ internal sealed class Copier
 
     // A call does not own the collections it uses: one that holds no link into the original stays shared.
     private object? FollowCaptured(object? value) =>
-        value is ICollection items && !copies.ContainsKey(value) && !items.OfType<object>().Any(copies.ContainsKey)
-            ? value
-            : Follow(value);
+        value is ICollection held && !copies.ContainsKey(value) && !HoldsAnyCopied(held) ? value : Follow(value);
+
+    private bool HoldsAnyCopied(ICollection held)
+    {
+        foreach (var item in held)
+        {
+            if (item is not null && copies.ContainsKey(item))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
 
     private IList FollowItems(IList list, CopyPlan plan)
     {

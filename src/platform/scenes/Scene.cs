@@ -40,6 +40,11 @@ public sealed class Scene
 
     internal FrameCallbacks Callbacks { get; }
 
+    internal Copier Copier { get; } = new();
+
+    /// <summary>Lists for gathering what comes to life or ends, kept since objects come and go by the hundred.</summary>
+    internal Stack<List<SceneItem>> SpareLists { get; } = new();
+
     public SceneObject Create(string name, Vector2 at = default) => NewRoot(name, at, isTemplate: false);
 
     public SceneObject Create(string name, float x, float y) => Create(name, new Vector2(x, y));
@@ -106,14 +111,21 @@ public sealed class Scene
             return;
         }
 
-        List<Component> changed = [];
+        // A component that wakes may make more objects, which then take a list of their own.
+        var changed = SpareLists.TryPop(out var spare) ? spare : [];
         foreach (var top in objects)
         {
             top.MarkLife(changed);
         }
 
         changed.Sort(static (a, b) => a.Id.CompareTo(b.Id));
-        changed.ForEach(static component => component.Synchronise());
+        foreach (var component in changed)
+        {
+            ((Component)component).Synchronise();
+        }
+
+        changed.Clear();
+        SpareLists.Push(changed);
     }
 
     internal void EndFrame()

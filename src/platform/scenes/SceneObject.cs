@@ -124,7 +124,7 @@ public sealed partial class SceneObject : SceneItem
     /// <summary>A deep copy with this object's local place, under a parent if one is given. It wakes at once.</summary>
     public SceneObject Copy(SceneObject? parent = null)
     {
-        var copy = Copier.Copy(this);
+        var copy = Scene.Copier.Copy(this);
         copy.Enter(parent);
         return copy;
     }
@@ -132,7 +132,7 @@ public sealed partial class SceneObject : SceneItem
     /// <summary>A deep copy at a world place. It wakes at once and starts before its first frame.</summary>
     public SceneObject Copy(Vector2 position, float rotation = 0, SceneObject? parent = null)
     {
-        var copy = Copier.Copy(this);
+        var copy = Scene.Copier.Copy(this);
         copy.Link(parent);
         (copy.Position, copy.Rotation) = (position, rotation);
         Scene.RefreshLife(copy);
@@ -156,7 +156,7 @@ public sealed partial class SceneObject : SceneItem
     /// <summary>
     /// Brings <see cref="IsLive"/> and the search index up to date below here, and lists the components concerned.
     /// </summary>
-    internal void MarkLife(List<Component> changed)
+    internal void MarkLife(List<SceneItem> changed)
     {
         var live = active && !isTemplateRoot && !IsGone && Parent is not { IsLive: false };
         if (live == IsLive)
@@ -192,7 +192,8 @@ public sealed partial class SceneObject : SceneItem
     internal override void DestroyNow()
     {
         Active = false;
-        List<SceneItem> items = [];
+        // Taken from a stack, so that an end that comes about inside another still has a list of its own.
+        var items = Scene.SpareLists.TryPop(out var spare) ? spare : [];
         Gather(items);
         foreach (var item in items)
         {
@@ -208,6 +209,8 @@ public sealed partial class SceneObject : SceneItem
             }
         }
 
+        items.Clear();
+        Scene.SpareLists.Push(items);
         Leave();
     }
 

@@ -40,7 +40,7 @@ public sealed class SceneTests
     }
 
     [Fact]
-    public void A_copy_wakes_at_once_and_its_links_and_calls_follow_it()
+    public void A_copy_wakes_at_once_and_its_links_and_calls_follow_it_even_after_another()
     {
         var outside = Scene.Create("outside").Add<Probe>();
         var template = Scene.Template("template");
@@ -52,15 +52,34 @@ public sealed class SceneTests
         Assert.Equal([outside], Scene.FindAll<Probe>().AsEnumerable());
 
         inner.Count = 100;
+        var earlier = template.Copy().Require<Probe>();
         var copy = template.Copy(new Vector2(2, 3)).Require<Probe>();
         copy.Calls.ForEach(call => call());
 
         var innerCopy = copy.Owner.Children[0].Require<Probe>();
-        Assert.Equal(["wake"], heard);
+        Assert.Equal(["wake", "wake"], heard);
         Assert.Same(innerCopy.Owner, copy.Link);
+        Assert.Same(earlier.Owner.Children[0], earlier.Link);
         Assert.Equal([innerCopy, outside], copy.Others);
         Assert.Equal((111, 100, 1), (innerCopy.Count, inner.Count, outside.Count));
         Assert.Equal(new Vector2(2, 3), innerCopy.Owner.Position);
+    }
+
+    [Fact]
+    public void An_object_made_while_another_wakes_wakes_whole_and_so_does_the_first()
+    {
+        var pair = Scene.Template("pair");
+        pair.Add(new Probe { Heard = word => heard.Add($"pair {word}") });
+        pair.Child("second").Add(new Probe { Heard = word => heard.Add($"second {word}") });
+        var maker = Scene.Template("maker");
+        maker.Add(new Probe { Heard = word => heard.Add(word == "wake" ? $"maker made {pair.Copy().Name}" : word) });
+        maker.Child("after").Add(new Probe { Heard = word => heard.Add($"after {word}") });
+
+        maker.Copy();
+        maker.Copy();
+
+        string[] once = ["pair wake", "second wake", "maker made pair", "after wake"];
+        Assert.Equal([.. once, .. once], heard);
     }
 
     [Fact]

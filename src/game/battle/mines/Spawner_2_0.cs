@@ -26,9 +26,9 @@ public sealed class Spawner_2_0 : Recruiter
     /// <summary>The dial that shows how much haste is left, and the seconds it stands for.</summary>
     public Image? accelerate;
     public int timeToAccelerate;
-    public int MinerLimit => initialPoses.Sum(mine => mine.limit);
+    public int MinerLimit => SumOverMines(static mine => mine.limit);
 
-    public int GetNumberOfMiners() => initialPoses.Sum(mine => mine.Crew);
+    public int GetNumberOfMiners() => SumOverMines(static mine => mine.Crew);
 
     /// <summary>False for a miner once those at work and those in the queue fill the mines.</summary>
     public bool HasRoomFor(SceneObject template) =>
@@ -96,5 +96,16 @@ public sealed class Spawner_2_0 : Recruiter
             count[i]?.Owner.Active = queued > 0;
             cancels[i]?.Active = queued > 0;
         }
+    }
+
+    // Asked several times a frame: a loop over the list itself, unlike a query, leaves nothing to collect.
+    private int SumOverMines(Func<Mine, int> each)
+    {
+        var sum = 0;
+        foreach (var mine in initialPoses)
+        {
+            sum += each(mine);
+        }
+        return sum;
     }
 }
