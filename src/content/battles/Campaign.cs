@@ -140,7 +140,7 @@ public static class Campaign
             new StarBattle
             {
                 Stars = 12, EnemyHaste = 0.13f, Garrison = Band(shields: 1, bows: 2, brutes: 1), AttacksFrom = 30, Fear = 1,
-                LevelsPerEnemyLevel = 4, EnemyWalls = 5000,
+                LevelsPerEnemyLevel = 4, EnemyWalls = 5000, EnemyCatapultSlot = new(0, -4),
             }),
         new("Zhurros",
             LandName: "Zhurros",
