@@ -140,7 +140,7 @@ public static class Campaign
             new StarBattle
             {
                 Stars = 12, EnemyHaste = 0.13f, Garrison = Band(shields: 1, bows: 2, brutes: 1), AttacksFrom = 30, Fear = 1,
-                LevelsPerEnemyLevel = 4, EnemyWalls = 5000,
+                LevelsPerEnemyLevel = 4, EnemyWalls = 5000, EnemyCatapultSlot = new(0, -4),
             }),
         new("Zhurros",
             LandName: "Zhurros",
@@ -169,8 +169,8 @@ public static class Campaign
             + "fall back under your bows if you must, then bring down the castle.",
             new StarBattle
             {
-                Stars = 15, EnemyKinds = 4, EnemyHaste = 0.08f, Garrison = Band(brutes: 2, swords: 2, mages: 2), AttacksFrom = 20,
-                Fear = 2.2f, EnemyWalls = 5000,
+                Stars = 18, EnemyKinds = 5, EnemyHaste = 0.06f, Garrison = Band(brutes: 2, swords: 2, mages: 2), AttacksFrom = 20,
+                Fear = 2.2f, EnemyWalls = 5000, EnemyCatapultSlot = new(0, -4),
             }),
         new("Stria",
             LandName: "Stria",

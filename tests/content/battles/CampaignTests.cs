@@ -43,6 +43,21 @@ public sealed class CampaignTests
         Assert.Equal(((MineBattle)Campaign.Levels[^1].Battle).EnemyWalls, (int)driver.The<HealthBar>().bhealth);
     }
 
+    [Theory]
+    [InlineData("Bravia", 6.4f)]
+    [InlineData("Flence", 0)]
+    public void A_catapult_that_a_star_level_buys_rolls_to_the_slot_of_its_row(string name, float slotX)
+    {
+        using var driver = Battles.Begin(Campaign.Levels.ToList().FindIndex(level => level.Name == name));
+        var (spawner, purse) = (driver.The<EnemySpawnSysteme>(), driver.The<EnemyResourceSysteme>());
+        (purse.paused, purse.stars, spawner.nextSpwan) = (true, 10, 5);
+        spawner.ChangeElementToSpawn();
+        driver.Wait(12);
+        var catapult = Assert.Single(driver.Scene.FindAllTagged(Tags.EnemyCatapult));
+        Assert.Equal(slotX, catapult.Position.X, 0.01f);
+        Assert.Equal(Catapults.BehindTheArmy.Y, catapult.Position.Y, 0.01f);
+    }
+
     private static int[] Army(Driver driver) =>
         [.. Enum.GetValues<typeOfUpgradble>().Select(type => driver.Preferences.GetInt(Keys.LevelOf(type)))];
 }

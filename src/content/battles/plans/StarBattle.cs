@@ -26,6 +26,9 @@ public sealed record StarBattle : BattlePlan
     /// <summary>The health of an unusually strong castle.</summary>
     public int? EnemyWalls { get; init; }
 
+    /// <summary>The first slot of the enemy's catapults, as it would be on the player's half; by default behind its army.</summary>
+    public Vector2? EnemyCatapultSlot { get; init; }
+
     public override IReadOnlyList<Tip> Tips =>
     [
         new(Icons.Star, "Stars come by themselves. Click a card, then the blue ground by your castle, to place that unit."),
@@ -118,7 +121,7 @@ public sealed record StarBattle : BattlePlan
             bow = army.Bowman,
             shield = army.Shieldman,
             wizard = army.Wizard,
-            cata = Artillery.AddEnemys(battle, Catapults.BehindTheArmy).Owner,
+            cata = Artillery.AddEnemys(battle, EnemyCatapultSlot ?? Catapults.BehindTheArmy).Owner,
             giant = army.Giant,
             lastUnlockedCharracter = EnemyKinds + 1,
             inSpecialLevel = Special,
