@@ -23,13 +23,13 @@ public static class Campaign
         new("York",
             LandName: "York",
             Intro: "The Victory in Viburn was just the begining",
-            "York strikes early, with packs of swordmen. "
+            "York strikes early, with packs of swordmen, and the first comes for your walls at once. "
             + "Train a few fighters before your miners, then take the castle between two packs.",
             new MineBattle(
-                At(20, Band(swords: 3)),
+                At(15, Band(swords: 5)),
                 Raids(from: 50, every: 32, Band(swords: 4), Band(swords: 4, bows: 1), Band(swords: 6)))
             {
-                Roster = FirstUnits, Crystals = 12, EnemyCrystals = 14, AttacksFrom = 30, Fear = 0.5f, LevelsPerEnemyLevel = 5,
+                Roster = FirstUnits, Crystals = 12, EnemyCrystals = 14, AttacksFrom = 15, Fear = 0.5f, LevelsPerEnemyLevel = 5,
             }),
         new("Bravia",
             LandName: "Bravia",
