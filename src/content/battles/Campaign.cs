@@ -23,13 +23,13 @@ public static class Campaign
         new("York",
             LandName: "York",
             Intro: "The Victory in Viburn was just the begining",
-            "York strikes early, with packs of swordmen. "
+            "York strikes early, with packs of swordmen, and the first comes for your walls at once. "
             + "Train a few fighters before your miners, then take the castle between two packs.",
             new MineBattle(
-                At(20, Band(swords: 3)),
+                At(15, Band(swords: 5)),
                 Raids(from: 50, every: 32, Band(swords: 4), Band(swords: 4, bows: 1), Band(swords: 6)))
             {
-                Roster = FirstUnits, Crystals = 12, EnemyCrystals = 14, AttacksFrom = 30, Fear = 0.5f, LevelsPerEnemyLevel = 5,
+                Roster = FirstUnits, Crystals = 12, EnemyCrystals = 14, AttacksFrom = 15, Fear = 0.5f, LevelsPerEnemyLevel = 5,
             }),
         new("Bravia",
             LandName: "Bravia",
@@ -135,12 +135,12 @@ public static class Campaign
         new("Flence",
             LandName: "Flence",
             Intro: "In the middle of the desert ,hostile,but yet unavoidable to conquer the throne",
-            "Flence sends its giant against your walls while your army is small, and its stars come ever faster. "
-            + "Beat it back, then bring down the castle before you are outnumbered.",
+            "Flence sends its giant and its wizard against your walls at once, then masses while its stars come ever faster. "
+            + "Beat back the first blow, then bring down the castle before you are outnumbered.",
             new StarBattle
             {
-                Stars = 12, EnemyHaste = 0.13f, Garrison = Band(shields: 1, bows: 2, brutes: 1), AttacksFrom = 30, Fear = 1,
-                LevelsPerEnemyLevel = 4, EnemyWalls = 5000, EnemyCatapultSlot = new(0, -4),
+                Stars = 12, EnemyHaste = 0.06f, Garrison = Band(shields: 1, bows: 2, mages: 1, brutes: 1), AttacksFrom = 20,
+                Fear = 1.8f, LevelsPerEnemyLevel = 4, EnemyWalls = 5000,
             }),
         new("Zhurros",
             LandName: "Zhurros",

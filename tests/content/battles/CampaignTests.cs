@@ -45,7 +45,7 @@ public sealed class CampaignTests
 
     [Theory]
     [InlineData("Bravia", 6.4f)]
-    [InlineData("Flence", 0)]
+    [InlineData("Acheron", 0)]
     public void A_catapult_that_a_star_level_buys_rolls_to_the_slot_of_its_row(string name, float slotX)
     {
         using var driver = Battles.Begin(Campaign.Levels.ToList().FindIndex(level => level.Name == name));
